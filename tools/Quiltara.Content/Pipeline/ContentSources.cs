@@ -1,0 +1,8 @@
+namespace Quiltara.Content;
+
+/// <summary>Everything that declares content.</summary>
+public static class ContentSources
+{
+    /// <summary>The sources of an ordinary build.</summary>
+    public static IContentSource[] All() => [];
+}
