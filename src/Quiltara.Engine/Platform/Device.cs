@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Quiltara.Engine;
+
+/// <summary>Facts about the machine.</summary>
+public static class Device
+{
+    private const string IdKey = "Device.Id";
+
+    /// <summary>The player's language as a two-letter code, such as "fr".</summary>
+    public static string LanguageCode => App.Options.Language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    /// <summary>The English name of the player's language, such as "French".</summary>
+    public static string SystemLanguage =>
+        LanguageCode switch
+        {
+            "en" => "English",
+            "fr" => "French",
+            "de" => "German",
+            "it" => "Italian",
+            "es" => "Spanish",
+            "pt" => "Portuguese",
+            "ru" => "Russian",
+            _ => "Unknown",
+        };
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    /// <summary>Made up once for each data folder, so that it says nothing about the hardware.</summary>
+    public static string UniqueId
+    {
+        get
+        {
+            if (!Preferences.HasKey(IdKey))
+                Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
+            return Preferences.GetString(IdKey);
+        }
+    }
+}

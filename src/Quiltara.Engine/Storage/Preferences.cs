@@ -1,0 +1,97 @@
+namespace Quiltara.Engine;
+
+/// <summary>
+/// The persistent key-value store. Reads and writes are in memory; what changed is committed in the background
+/// between frames, so a commit never holds half a frame. Keys are case-sensitive.
+/// </summary>
+public static class Preferences
+{
+    /// <summary>Leaves the disk a second in which to keep the promise that a change is safe within two.</summary>
+    private const double CommitDelaySeconds = 0.75;
+
+    private static Dictionary<string, PreferenceValue> values = [];
+    private static Dictionary<string, PreferenceValue?> changes = [];
+    private static PreferenceStore? store;
+    private static double changedAt;
+
+    /// <summary>What to tell the player when the store was damaged at start-up; otherwise null.</summary>
+    public static string? RecoveryNotice => store?.RecoveryNotice;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>The default stands in for a missing key and for one that holds a text.</summary>
+    public static int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var value) && value.Text is null ? value.Number : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") =>
+        values.GetValueOrDefault(key).Text ?? defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, new PreferenceValue(value, null));
+
+    public static void SetString(string key, string value) => Set(key, new PreferenceValue(0, value));
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            NoteChange(key, null);
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var key in values.Keys.ToArray())
+            DeleteKey(key);
+    }
+
+    /// <summary>Commits now and waits for the disk. False means that it failed; the changes are tried again later.</summary>
+    public static bool Flush()
+    {
+        Commit();
+        return store?.WaitUntilWritten() ?? false;
+    }
+
+    internal static void Open(string folder)
+    {
+        store = PreferenceStore.Open(folder, out values);
+        changes = [];
+    }
+
+    internal static void EndFrame()
+    {
+        if (changes.Count > 0 && Time.RealPrecise - changedAt >= CommitDelaySeconds)
+            Commit();
+    }
+
+    internal static void Close()
+    {
+        store?.Dispose();
+        (store, values, changes) = (null, [], []);
+    }
+
+    private static void Set(string key, PreferenceValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        values[key] = value;
+        NoteChange(key, value);
+    }
+
+    private static void NoteChange(string key, PreferenceValue? value)
+    {
+        if (changes.Count == 0)
+            changedAt = Time.RealPrecise;
+        changes[key] = value;
+    }
+
+    private static void Commit()
+    {
+        if (changes.Count == 0)
+            return;
+        store?.Write(changes);
+        changes = [];
+    }
+}
+
+/// <summary>A text, or, when there is none, a number.</summary>
+internal readonly record struct PreferenceValue(int Number, string? Text);

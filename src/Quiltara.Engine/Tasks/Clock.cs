@@ -1,0 +1,21 @@
+namespace Quiltara.Engine;
+
+/// <summary>The wall clock. All dates come from here, so that a launch option or a test can set them.</summary>
+public static class Clock
+{
+    public static TimeProvider Provider { get; set; } = TimeProvider.System;
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Provider.GetLocalNow().DateTime;
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>A clock that starts at a local time and runs on from there.</summary>
+    public static TimeProvider StartingAt(DateTime localTime) =>
+        new Shifted(new DateTimeOffset(localTime) - TimeProvider.System.GetUtcNow());
+
+    private sealed class Shifted(TimeSpan offset) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + offset;
+    }
+}
