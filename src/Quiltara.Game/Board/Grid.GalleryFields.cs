@@ -1,0 +1,44 @@
+namespace Quiltara.Game;
+
+public partial class Grid
+{
+    private const int GalleryCapacity = 150;
+
+    /// <summary>The kind of a gallery entry.</summary>
+    public enum PackType
+    {
+        REGULAR,
+        COLOR,
+        ENCYCLOPEDIA,
+        EVENT,
+        MOSAICEVENT,
+    }
+
+    /// <summary>A pack's gallery picture, the atlas (1 to 4) that holds it and the text key of its name.</summary>
+    public readonly record struct gallerydata(PackType ptype, string pngname, int renderer, string namestring);
+
+    // State
+    public bool InGallery;
+    public bool InGallerySingleScene;
+
+    /// <summary>The entry on view, counted from 1.</summary>
+    public int InGallerySingleScenePack;
+
+    public float GalleryY;
+    public float gallerymaxy;
+
+    // Touch
+    public bool gallerymadepresseddecision;
+
+    /// <summary>The entry under the finger, counted from 1; 0 for none.</summary>
+    public int gallerybuttontouchnum;
+
+    public static Vector2 gallerytouchpos;
+    public static Vector2 galleryinitialtouchpos;
+    public static float galleryyscrollspeed;
+    public static bool gallerytouchingscroll;
+
+    // The list
+
+    // The single-picture view
+}

@@ -1,0 +1,64 @@
+namespace Quiltara.Game;
+
+public partial class Grid
+{
+    // View
+    /// <summary>The eased view: 0 board, 1 pack map.</summary>
+    public float viewMode;
+
+    public float viewModeAim;
+    public float oldviewMode;
+
+    /// <summary>Makes the map redraw.</summary>
+    public bool viewModeChangedFlag;
+
+    /// <summary>Frames left before the map's frame and layers show.</summary>
+    public int NextFrameTurnOnMap;
+
+    // The map cursor, GRIDTILESIZE units a tile.
+    public float gridX;
+    public float gridY;
+
+    // Zoom and scroll
+    /// <summary>0 shows the whole map, 1 is zoomed in.</summary>
+    public float mapzoomMode;
+
+    public float mapzoomModeAim;
+
+    /// <summary>Seconds before the map zooms out again.</summary>
+    public float mapzoomModeTimer;
+
+    public float mapzoomModeXoffset;
+    public float mapzoomModeYoffset;
+    public float mapzoomModeXoffsetAim;
+    public float mapzoomModeYoffsetAim;
+
+    // Frame and token-cost tip
+    public float mapframescale;
+    public float mapframeyco;
+
+    /// <summary>The zoom has arrived, so the tip may show.</summary>
+    public bool toolTokenFlag;
+
+    // Highlighted and free puzzles; -1 for none
+    public int highlightaffordablepuzzle;
+
+    /// <summary>The highlighted puzzle is offered for a rewarded advert.</summary>
+    public bool flashvideopuzzle;
+
+    public int VIPDailyFreePuzzleNumber;
+    public int VIPDailyFreePuzzlePack;
+    public bool AllowDailyVIPPick;
+
+    // The pack's picture behind the map, one control for each picture atlas
+
+    // Scene backgrounds
+    public int encyclopediabackgroundindex;
+    public int eventstreambackgroundindex;
+    public int mosaiceventstreambackgroundindex;
+
+    // Where the drop-in of a solved mosaic picture starts
+    public Vector2 pic3initialsize;
+    public Vector3 pic3initialpos;
+    public Vector2 frameinitialsize;
+}

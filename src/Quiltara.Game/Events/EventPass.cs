@@ -1,0 +1,86 @@
+namespace Quiltara.Game;
+
+/// <summary>The timed event pass: its schedule, its packs and their pictures.</summary>
+public sealed partial class EventPass : Component
+{
+    /// <summary>The event packs built into this version.</summary>
+    public const int NUMPACKSINTEGRATED = 24;
+
+    public static EventPass m_component = null!;
+
+    /// <summary>The single instance.</summary>
+    public static EventPass comp => m_component;
+
+    protected override void OnCreate() => m_component = this;
+
+    public static bool includeeventtasks;
+
+    /// <summary>The packs' names in release order, ended by "NULL".</summary>
+    public readonly string[] eventorder = [.. PackTable.Events.Select(pack => pack.Word), "NULL"];
+
+    // TODO(events): fill the picture lists, which are indexed by visual style, pack or award, at start.
+    public string[] evpicanimations = [];
+    public static string[] evdecorations = [];
+    public static string[] pwicons2 = [];
+    public static string[] bacpicslist = [];
+    public static string[] framepics = [];
+    public static string[] extrapics = [];
+    public static string[] headerslist = [];
+    public static string[] gallerystyleitemset = [];
+    public static string[] gallerystyleitembackgrounds = [];
+    public static string[] gallerystyleitemheader = [];
+    public static string[] gallerystyleitemframe = [];
+    public static string[] gallerystyleitemextra = [];
+
+    // TODO(events): read the schedule.
+    public static bool HasEventStarted() => false;
+
+    // TODO(events): read the schedule.
+    public static bool HasEventEnded() => true;
+
+    // TODO(events): read the schedule.
+    public static bool IsEventInGracePeriodToCollectRewards() => false;
+
+    // TODO(events): whether an event runs for this player.
+    public bool InAnEventActive() => false;
+
+    // TODO(events): the seconds left.
+    public int HowLongToRun() => 0;
+
+    // TODO(events): count the completed puzzles.
+    public bool HasPlayerBeatenEnoughPuzzlesToPlayEvent() => false;
+
+    // TODO(events): the packs released so far.
+    public int HowManyEventPacksVisible() => 0;
+
+    // TODO(events): the newest of them.
+    public int WhichPackIsActive() => 0;
+
+    // TODO(events): whether there is any.
+    public bool IsEventStreamVisible() => false;
+
+    /// <summary>The name of an event pack, counted from 0; "NULL" for one that is not built in.</summary>
+    public string GetEventPackName(int packnum) =>
+        packnum is >= 0 and < NUMPACKSINTEGRATED ? eventorder[packnum] : "NULL";
+
+    // TODO(events): the running event's title.
+    public string GetEventNameString() => "";
+
+    // TODO(events): its pack's title.
+    public string GetEventPackNameString() => "";
+
+    // TODO(events): load every pack's puzzles.
+    public void InitialiseEventPuzzleData() { }
+
+    // TODO(events): unlock a group of puzzles.
+    public void UnlockEventPuzzlesFromData(int typetounlock) { }
+
+    // TODO(events): write the garland's badge; true hides it.
+    public bool WorkOutGarlandNotifications() => true;
+
+    // TODO(events): enable the menu again if it is showing.
+    public void RestoreScreenandButtonsOnEventPanelDismiss() { }
+
+    // TODO(events): enable the menu again.
+    public void ForceRestoreScreenandButtonsOnEventPanelDismiss() { }
+}

@@ -1,0 +1,27 @@
+namespace Quiltara.Game;
+
+public partial class FrontEnd
+{
+    public float VibrateTime;
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForButtonPress() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForRoworColumnSolved() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForPuzzleSolved() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForCoinOrTokenRewardLanding() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForBeatPackConfettiExplosion() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForSpinTheWheelTick() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForTreasureChestRattle() { }
+}

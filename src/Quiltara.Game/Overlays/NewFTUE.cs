@@ -1,0 +1,26 @@
+namespace Quiltara.Game;
+
+/// <summary>The first-time experience: the duck's guided walk through the first-time pack.</summary>
+public sealed partial class NewFTUE : Component
+{
+    public static NewFTUE m_component = null!;
+
+    /// <summary>The single instance.</summary>
+    public static NewFTUE comp => m_component;
+
+    protected override void OnCreate() => m_component = this;
+
+    public NewFTUEStage newftuestage;
+
+    /// <summary>The board greys the cells that may not be touched.</summary>
+    public bool usegreyout;
+
+    // TODO(overlays): begin a stage.
+    public void Changenewftuestage(NewFTUEStage newstage) { }
+
+    // TODO(overlays): allow only the stage's cells.
+    public bool CanSquareBePressed(int x, int y) => true;
+
+    // TODO(overlays): note that a hint was used in this stage.
+    public void SetUsedHintFlag() { }
+}

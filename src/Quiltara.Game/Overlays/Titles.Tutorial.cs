@@ -1,0 +1,13 @@
+namespace Quiltara.Game;
+
+public partial class Titles
+{
+    // TODO(overlays): step the scripted tutorial.
+    public void TutorialUpdate() { }
+
+    // TODO(overlays): allow only the step's cells.
+    public bool TutorialAllowTouchInGrid(int x, int y) => true;
+
+    // TODO(overlays): allow only the step's clue.
+    public bool TutorialAllowTouchInClue(int x, int y) => true;
+}
