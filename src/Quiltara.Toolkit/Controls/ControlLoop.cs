@@ -1,0 +1,62 @@
+namespace Quiltara.Toolkit;
+
+/// <summary>
+/// The one per-frame step of all controls. It visits only those that are marked, and those that take touches only
+/// while a finger is down, so a control that sits still costs nothing.
+/// </summary>
+internal sealed class ControlLoop : Component
+{
+    private static ControlLoop? current;
+
+    private readonly List<NuiBaseControl> marked = [];
+    private readonly List<NuiBaseControl> touchable = [];
+    private bool hadTouches;
+    private bool anyDestroyed;
+
+    public static ControlLoop Current =>
+        current ??= new SceneObject(nameof(ControlLoop)) { Persistent = true }.AddComponent<ControlLoop>();
+
+    public override FramePhase Phase => FramePhase.Controls;
+
+    public void QueueSync(NuiBaseControl control) => marked.Add(control);
+
+    public void AddTouchable(NuiBaseControl control) => touchable.Add(control);
+
+    public void NoteDestroyed() => anyDestroyed = true;
+
+    protected override void OnDestroy() => current = null;
+
+    // What a touch handler changes is synced in the next frame, all at once and after the managers have reacted
+    // to it, so that no frame shows half a change.
+    protected override void Update()
+    {
+        if (anyDestroyed)
+            touchable.RemoveAll(static control => control.IsDestroyed);
+        anyDestroyed = false;
+        SyncMarked();
+        OfferTouches();
+    }
+
+    private void SyncMarked()
+    {
+        // Texts create their quads when they sync, and a quad's age is its draw order: a text must not come out
+        // under its own shadow because it happened to be marked first.
+        marked.Sort(static (a, b) => a.InstanceId - b.InstanceId);
+        // The list grows meanwhile: a sync can mark other controls.
+        for (var i = 0; i < marked.Count; i++)
+            marked[i].RunSync();
+        marked.Clear();
+    }
+
+    private void OfferTouches()
+    {
+        // One more round after the last finger has gone lets a box notice that it missed the end.
+        var wanted = hadTouches || CustomInput.touchCount > 0;
+        hadTouches = CustomInput.touchCount > 0;
+        if (!wanted)
+            return;
+        // Read anew for each control, because a handler can switch the input off.
+        for (var i = 0; i < touchable.Count; i++)
+            touchable[i].OfferTouches(CustomInput.touches);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Quiltara.Toolkit;
+
+// What the controls that take touches have in common: one touch box, and the press that it follows.
+public abstract partial class NuiBaseControl
+{
+    private TouchBox? touchBox;
+
+    /// <summary>The control's touch box, if it takes touches.</summary>
+    public IReadOnlyList<TouchBox> touchBoxes => touchBox == null ? [] : [touchBox];
+
+    /// <summary>Offers the control every finger rather than only the first.</summary>
+    public bool multiTouch { get; set; }
+
+    /// <summary>A finger that went down on the control is still on it.</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Neither hidden, disabled nor locked.</summary>
+    public bool IsInteractive => !(m_Hidden || m_Disabled || m_Locked);
+
+    internal void OfferTouches(ReadOnlySpan<CustomTouch> touches)
+    {
+        if (!IsInteractive || !IsRunning)
+            return;
+        try
+        {
+            touchBox!.Update(multiTouch || touches.IsEmpty ? touches : touches[..1]);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || touchBox == null)
+            return;
+        touchBox.Release();
+        SetPressed(false);
+    }
+
+    /// <summary>Gives the control its touch box. Handlers added to it see <see cref="IsPressed"/> already updated.</summary>
+    protected TouchBox CreateTouchBox()
+    {
+        touchBox = new TouchBox();
+        TouchBox.EventHandler release = (_, _) => SetPressed(false);
+        touchBox.onTouchBegan += (_, _) => SetPressed(true);
+        touchBox.onTouchEnded += release;
+        touchBox.onTouchMovedInsideToOutside += release;
+        touchBox.onTouchCanceled += release;
+        m_Renderer.renderingCamera.onPositionChanged += OnCameraMoved;
+        loop.AddTouchable(this);
+        return touchBox;
+    }
+
+    /// <summary>The touch rectangle in world units, margins included; null when there is nothing to touch.</summary>
+    protected virtual Rect? TouchRect() => null;
+
+    protected virtual void SyncTouchBoxes()
+    {
+        var rect = IsInteractive ? TouchRect() : null;
+        touchBox!.disabled = rect == null;
+        if (rect is { } world)
+            touchBox.rect = NuiHelper.TransformTouchBoxRect(world, m_Renderer);
+    }
+
+    private void OnCameraMoved(NuiCamera camera)
+    {
+        // A marked control is about to fit its box anyway.
+        if (!m_SyncRequired && !IsDestroyed)
+            SyncTouchBoxes();
+    }
+
+    private void SetPressed(bool pressed)
+    {
+        if (IsPressed == pressed)
+            return;
+        IsPressed = pressed;
+        SyncRequired(false);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Quiltara.Toolkit;
+
+/// <summary>Takes the frame's snapshot of touches for the controls. While it is disabled they get none.</summary>
+public sealed class CustomInput : Component
+{
+    private static CustomTouch[] m_Touches = new CustomTouch[10];
+
+    /// <summary>The scene's input component, enabled or not.</summary>
+    public static CustomInput? instance { get; private set; }
+
+    /// <summary>This frame's touches, in the engine's order.</summary>
+    public static ReadOnlySpan<CustomTouch> touches => m_Touches.AsSpan(0, touchCount);
+
+    /// <summary>How many fingers touch the screen.</summary>
+    public static int touchCount { get; private set; }
+
+    public override FramePhase Phase => FramePhase.Input;
+
+    /// <summary>A copy of one of this frame's touches.</summary>
+    public static CustomTouch GetTouch(int index) => touches[index];
+
+    /// <summary>Turns screen pixels from the bottom left into -1 to 1 on each axis.</summary>
+    public static Vector2 ConvertPosition(Vector2 position) => position / Screen.Size * 2 - Vector2.One;
+
+    /// <summary>Turns an engine touch into one that does not depend on the resolution.</summary>
+    public static CustomTouch ConvertTouch(Touch src) =>
+        new(ConvertPosition(src.Position))
+        {
+            fingerId = src.FingerId,
+            deltaPosition = src.DeltaPosition / Screen.Size * 2,
+            deltaTime = src.DeltaTime,
+            tapCount = src.TapCount,
+            phase = src.Phase,
+        };
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    // With the snapshot empty, every box cancels the finger that it follows.
+    protected override void OnDisable() => touchCount = 0;
+
+    protected override void Update()
+    {
+        touchCount = Input.TouchCount;
+        if (touchCount > m_Touches.Length)
+            m_Touches = new CustomTouch[touchCount];
+        for (var i = 0; i < touchCount; i++)
+            m_Touches[i] = ConvertTouch(Input.GetTouch(i));
+    }
+}
