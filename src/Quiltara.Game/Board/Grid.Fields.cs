@@ -30,6 +30,10 @@ public partial class Grid
     public readonly int[] downcluesnums = new int[MaxSide * ClueSlotsPerLine];
     public readonly int[] acrosscluecolours = new int[MaxSide * ClueSlotsPerLine];
     public readonly int[] downcluecolours = new int[MaxSide * ClueSlotsPerLine];
+    public readonly NuiText[] acrosscluetext = new NuiText[MaxSide];
+    public readonly NuiFlowingText[] downcluetext = new NuiFlowingText[MaxSide];
+    public readonly NuiText[] acrosscluecolourtext = new NuiText[MaxSide * ColourCluesPerLine];
+    public readonly NuiText[] downcluecolourtext = new NuiText[MaxSide * ColourCluesPerLine];
 
     // 1 while the line agrees with its clues.
     public readonly int[] acrosssolved = new int[MaxSide];
@@ -48,6 +52,7 @@ public partial class Grid
     public int revealprogressspritestatus;
 
     // Touch and cursor
+    public NuiTouchArea gridtouch = null!;
 
     /// <summary>0 direct touch, 1 cursor.</summary>
     public int controlmode;
@@ -124,6 +129,8 @@ public partial class Grid
     /// <summary>1 while the first-time pack is played.</summary>
     public int doingnewFTUE;
 
+    public NuiPicture PuzzleDuck = null!;
+
     // Adverts and rating
     /// <summary>Skip the next interstitial.</summary>
     public bool suppressChartboostThisTime;
@@ -143,9 +150,43 @@ public partial class Grid
     public float GridTouchBaseY;
     public float GridBoxOffset;
     public float HUDBoxOffset;
+    public NuiContainer gridContainer = null!;
+    public NuiContainer navButtonsContainer = null!;
+    public NuiButton resetButton = null!;
 
     // Top bar
+    public NuiMultiPicture HudBar = null!;
+    public NuiPicture HudBarBack = null!;
+    public NuiButton Coinsbackground = null!;
+    public NuiButton Tokensbackground = null!;
+    public NuiButton FreePlayHUDbackground = null!;
+    public NuiButton progressbackground = null!;
+    public NuiPicture CoinsPlus = null!;
+    public NuiPicture TokensPlus = null!;
+    public NuiPicture Hudframes = null!;
+    public NuiPicture Hudbombs = null!;
+    public NuiPicture Hudcoaches = null!;
+    public NuiText Hudframestext = null!;
+    public NuiText Hudbombstext = null!;
+    public NuiText Hudcoachestext = null!;
 
     // Main-menu controls, which the front end shows and moves
+    public NuiButton standardgamebutton = null!;
+    public NuiButton encyclopediabutton = null!;
+    public NuiButton eventbutton = null!;
+    public NuiButton gallerybutton = null!;
+    public NuiButton likethisbutton = null!;
+    public NuiButton googleSignIn = null!;
+    public NuiButton googleAchievements = null!;
+    public NuiText standardgamebuttontext = null!;
+    public NuiText encyclopediabuttontext = null!;
+    public NuiText eventbuttontext = null!;
+    public NuiText gallerybuttontext = null!;
+    public NuiText likethistrythese = null!;
+    public NuiPicture moregamesexclamation = null!;
+    public NuiPicture modehighlightpicture = null!;
+    public NuiPicture logo = null!;
+    public NuiPicture logotext = null!;
+    public NuiPicture logostars = null!;
     public float logoanim;
 }

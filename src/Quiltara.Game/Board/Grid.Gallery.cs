@@ -2,6 +2,9 @@ namespace Quiltara.Game;
 
 public partial class Grid
 {
+    // TODO(map): build the scene backgrounds and the gallery.
+    public void Createbackground(NuiRoot root) { }
+
     // TODO(map): scale the background for the screen.
     public void SetStandardBackgroundScale() { }
 

@@ -28,6 +28,7 @@ public partial class Grid
     public float gallerymaxy;
 
     // Touch
+    public NuiTouchArea GalleryTouch = null!;
     public bool gallerymadepresseddecision;
 
     /// <summary>The entry under the finger, counted from 1; 0 for none.</summary>
@@ -39,6 +40,25 @@ public partial class Grid
     public static bool gallerytouchingscroll;
 
     // The list
+    public NuiContainer GalleryContainer = null!;
+    public NuiMultiPicture gallerybackground = null!;
+    public NuiPicture gallerybackgroundtop = null!;
+    public NuiPicture gallerybackgroundbottom = null!;
+    public NuiButton gallerybackbutton = null!;
+    public NuiText gallerybackbuttontext = null!;
+    public NuiText galleryname = null!;
+    public NuiText galleryregularpacks = null!;
+    public NuiText gallerycolorpacks = null!;
+    public NuiText galleryencyclopediapacks = null!;
+    public NuiText galleryeventpacks = null!;
+    public NuiText gallerymosaicpacks = null!;
+    public readonly NuiPicture[] gallerysceneimages = new NuiPicture[GalleryCapacity];
+    public readonly NuiText[] galleryscenenames = new NuiText[GalleryCapacity];
 
     // The single-picture view
+    public NuiPicture gallerysingletitlebackground = null!;
+    public NuiButton gallerybackbuttoninsingle = null!;
+    public NuiButton gallerystylebutton = null!;
+    public NuiText gallerybackbuttoninsingletext = null!;
+    public NuiText gallerystylebuttontext = null!;
 }

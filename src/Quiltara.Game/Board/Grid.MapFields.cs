@@ -34,11 +34,15 @@ public partial class Grid
     public float mapzoomModeYoffsetAim;
 
     // Frame and token-cost tip
+    public NuiPicture MapFrame = null!;
     public float mapframescale;
     public float mapframeyco;
 
     /// <summary>The zoom has arrived, so the tip may show.</summary>
     public bool toolTokenFlag;
+
+    public NuiPicture tokenTip = null!;
+    public NuiText tokenTipLabel = null!;
 
     // Highlighted and free puzzles; -1 for none
     public int highlightaffordablepuzzle;
@@ -51,8 +55,16 @@ public partial class Grid
     public bool AllowDailyVIPPick;
 
     // The pack's picture behind the map, one control for each picture atlas
+    public NuiMultiPicture gridbackground = null!;
+    public NuiMultiPicture gridbackground2 = null!;
+    public NuiMultiPicture gridbackground3 = null!;
+    public NuiMultiPicture gridbackground4 = null!;
 
     // Scene backgrounds
+    public NuiMultiPicture background = null!;
+    public NuiMultiPicture backgroundextra = null!;
+    public NuiMultiPicture pictureframe = null!;
+    public NuiPicture backgroundgradient = null!;
     public int encyclopediabackgroundindex;
     public int eventstreambackgroundindex;
     public int mosaiceventstreambackgroundindex;

@@ -11,6 +11,9 @@ public partial class Grid
     // TODO(map): ease the view, the zoom and the scroll.
     public void DealWithToggleViewMode() { }
 
+    // TODO(map): place the board camera and lay the map out.
+    public void ScrollAroundGrid(NuiControlRenderer fontRenderer) { }
+
     // TODO(map): select the puzzle under the map cursor.
     public void updateValidGrids() { }
 

@@ -14,7 +14,11 @@ public partial class Popup
     public bool wascloudsigningin;
     public bool wascloudalreadysignedin;
 
+    public NuiMultiPicture appleorgoolgeicon = null!;
+
     // The box that says progress came from the cloud
+    public NuiPicture cloudnotificationbox = null!;
+    public NuiFlowingText cloudnotificationtext = null!;
 
     /// <summary>Seconds that it has shown; 0 when idle, and 0.01 starts it.</summary>
     public float cloudnotificationcontrol;

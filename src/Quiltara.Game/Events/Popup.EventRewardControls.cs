@@ -3,6 +3,7 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     // Scrolling and touch
+    public NuiTouchArea eventpanelrewardtouch = null!;
     public Vector2 eventpanelinitialtouchpos;
     public Vector2 eventpaneloriginaltouchpos;
     public float eventpanelxscroll;
@@ -18,6 +19,26 @@ public partial class Popup
     public int eventrewardbuttontouchnum;
 
     // Four columns of cards, reused along the strip
+    public NuiPicture eventrewardsdivider = null!;
+    public readonly NuiPicture[] eventpanelrewardcardpremium = new NuiPicture[4];
+    public readonly NuiFlowingText[] eventpanelrewardcardpremiumtext = new NuiFlowingText[4];
+    public readonly NuiMultiPicture[] eventpanelrewardcardpremiumicon = new NuiMultiPicture[4];
+    public NuiMultiPicture eventpanelpremiumanimatedpack = null!;
+    public readonly NuiMultiPicture[] eventpanelrewardcardpremiumlockortick = new NuiMultiPicture[4];
+    public readonly NuiPicture[] eventpanelrewardcardpremiumclaimframe = new NuiPicture[4];
+    public readonly NuiButton[] eventpanelrewardcardpremiumclaimbutton = new NuiButton[4];
+    public readonly NuiText[] eventpanelrewardcardpremiumclaimbuttontext = new NuiText[4];
+    public readonly NuiPicture[] eventpanelrewardcardregular = new NuiPicture[4];
+    public readonly NuiFlowingText[] eventpanelrewardcardregulartext = new NuiFlowingText[4];
+    public readonly NuiMultiPicture[] eventpanelrewardcardregularicon = new NuiMultiPicture[4];
+    public NuiMultiPicture eventpanelregularanimatedpack = null!;
+    public NuiMultiPicture eventpanelregulardecorations = null!;
+    public readonly NuiPicture[] eventpanelrewarddiamond = new NuiPicture[4];
+    public readonly NuiMultiPicture[] eventpanelrewarddiamondNumber = new NuiMultiPicture[4];
+    public readonly NuiMultiPicture[] eventpanelrewardcardregularlockortick = new NuiMultiPicture[4];
+    public readonly NuiPicture[] eventpanelrewardcardregularclaimframe = new NuiPicture[4];
+    public readonly NuiButton[] eventpanelrewardcardregularclaimbutton = new NuiButton[4];
+    public readonly NuiText[] eventpanelrewardcardregularclaimbuttontext = new NuiText[4];
 
     // The level that each column shows.
     public readonly int[] whichcardisthisgraphic = new int[4];
@@ -36,12 +57,41 @@ public partial class Popup
     public bool regulardecorationshidden;
 
     // Bonus prize
+    public NuiPicture eventpanelpremiumbonusprizebackground = null!;
+    public NuiMultiPicture eventpanelpremiumbonusprizeicon = null!;
+    public NuiMultiPicture eventpanelpremiumbonusprizelockortick = null!;
+    public NuiButton eventpanelpremiumbonusprizeclaimbutton = null!;
+    public NuiText eventpanelpremiumbonusprizeclaimbuttontext = null!;
     public float eventpanelpremiumprizeclaimcontrol;
 
     // A card's explanation
+    public NuiPicture eventpanelrewardexplain = null!;
+    public NuiButton eventpanelrewardexplainbar = null!;
+    public NuiPicture eventpanelrewardexplainpointer = null!;
+    public NuiButton eventpanelrewardexplainxbutton = null!;
+    public NuiFlowingText eventpanelrewardexplaintext = null!;
+    public NuiFlowingText eventpanelrewardexplainbartext = null!;
     public bool touchingexplainx;
 
     // The reward overlay
+    public NuiPicture eventpanelfullscreenoverlay = null!;
+    public NuiPicture eventpanelfullscreenoverlaypulse = null!;
+    public NuiMultiPicture eventpanelfullscreenoverlayicon = null!;
+    public NuiMultiPicture eventpanelfullscreenoverlaytreasurechest = null!;
+    public NuiPicture eventpanelfullscreenoverlaytreasurechestcoin = null!;
+    public NuiText eventpanelfullscreenoverlaytreasurechestcointext = null!;
+    public NuiPicture eventpanelfullscreenoverlaytreasurechesttoken = null!;
+    public NuiText eventpanelfullscreenoverlaytreasurechesttokentext = null!;
+    public NuiPicture eventpanelfullscreenoverlaytreasurechestframe = null!;
+    public NuiText eventpanelfullscreenoverlaytreasurechestframetext = null!;
+    public NuiPicture eventpanelfullscreenoverlaytreasurechestcoach = null!;
+    public NuiText eventpanelfullscreenoverlaytreasurechestcoachtext = null!;
+    public NuiPicture eventpanelfullscreenoverlaytreasurechestbomb = null!;
+    public NuiText eventpanelfullscreenoverlaytreasurechestbombtext = null!;
+    public NuiText eventpanelfullscreenoverlaytext = null!;
+    public NuiFlowingText eventpanelfullscreenoverlayexplaintext = null!;
+    public NuiButton eventpanelfullscreenoverlaycollect = null!;
+    public NuiText eventpanelfullscreenoverlaycollecttext = null!;
     public EventPass.PAWARDS eventpanelrewardtype;
     public int eventpanelrewardamount;
 

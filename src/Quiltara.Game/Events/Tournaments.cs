@@ -85,6 +85,39 @@ public sealed partial class Tournaments : Component
     // TODO(events): read the prize table.
     public int LastPrizePosition() => 0;
 
+    // TODO(events): read the prize table.
+    public int GetTop3PrizeTokens() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetTop3PrizeCoins() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetTop3PrizeFrames() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetTop3PrizeBombs() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetTop3PrizeCoaches() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetSprintPrizeTokens() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetSprintPrizeCoins() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetSprintPrizeFrames() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetSprintPrizeBombs() => 0;
+
+    // TODO(events): read the prize table.
+    public int GetSprintPrizeCoaches() => 0;
+
+    // TODO(events): set the sprint animation's clock.
+    public void setsprintanimcontrol(float value) { }
+
     // TODO(events): start a sprint when one is due.
     public void SeeIfTriggerSprint() { }
 

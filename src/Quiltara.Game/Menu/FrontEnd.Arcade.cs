@@ -29,20 +29,37 @@ public partial class FrontEnd
     ];
 
     // Screen
+    public NuiContainer CardCollectionContainer = null!;
+    public NuiPicture BackgroundCardCollection = null!;
+    public NuiTouchArea gachatouch = null!;
 
     // Sets and their machines
+    public readonly NuiMultiPicture[] CardBackgrounds = new NuiMultiPicture[ArcadeSets];
+    public readonly NuiMultiPicture[] CardGachaMachines = new NuiMultiPicture[ArcadeSets];
+    public readonly NuiMultiPicture[] CardTokensCost10s = new NuiMultiPicture[ArcadeSets];
+    public readonly NuiMultiPicture[] CardTokensCost1s = new NuiMultiPicture[ArcadeSets];
+    public readonly NuiText[] CardTitlesText = new NuiText[ArcadeSets];
+    public readonly NuiText[] CardTitlesShadowText = new NuiText[ArcadeSets];
+    public readonly NuiPicture[] CardTokens = new NuiPicture[ArcadeSets];
     public readonly float[] CardGachaMachinesAnimDelay = new float[ArcadeSets];
     public readonly int[] CardBackgroundYcos = new int[ArcadeSets];
     public readonly bool[] CardSetIsOnScreen = new bool[ArcadeSets];
 
     // Card sprites, lent to the cards in view
+    public readonly KvSprite[] gachacardsprites = new KvSprite[ArcadeCardSprites];
     public readonly bool[] gachacardspriteused = new bool[ArcadeCardSprites];
     public readonly int[] cardusesthisgachacardsprite = new int[600];
+    public KvSprite gachacardrewardsprite = null!;
 
     /// <summary>Seconds into the won card's fly-in; 0 when idle.</summary>
     public float ControlGachaRewardCount;
 
     // The chosen machine
+    public NuiPicture CardCollectionPopup = null!;
+    public NuiFlowingText CardCollectionPopupText = null!;
+    public NuiButton CardCollectionPopupBackButton = null!;
+    public NuiButton CardCollectionPopupOKButton = null!;
+    public NuiText CardCollectionPopupOkButtonText = null!;
     public float CardCollectionPopuponcontrol;
     public bool gachapressed;
     public int gachabuttontouchnum;
@@ -51,6 +68,7 @@ public partial class FrontEnd
     /// <summary>One past the set's last card.</summary>
     public int lastcardinthiscollection;
 
+    public NuiMultiPicture animatedcapsule = null!;
     public float gachacapsuleanimation;
 
     // Scrolling

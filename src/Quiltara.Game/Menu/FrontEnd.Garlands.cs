@@ -2,6 +2,20 @@ namespace Quiltara.Game;
 
 public partial class FrontEnd
 {
+    public NuiButton EventGarland = null!;
+    public NuiButton MosaicEventGarlandM = null!;
+    public NuiButton TournamentGarland = null!;
+    public NuiText EventGarlandText = null!;
+    public NuiText MosaicEventGarlandText = null!;
+    public NuiText TournamentGarlandText = null!;
+    public NuiPicture EventGarlandNotification = null!;
+    public NuiPicture MosaicEventGarlandNotification = null!;
+    public NuiPicture TournamentGarlandNotification = null!;
+    public NuiText EventGarlandNotificationText = null!;
+    public NuiText MosaicEventGarlandNotificationText = null!;
+    public NuiText TournamentGarlandNotificationText = null!;
+    public NuiMultiPicture MosaicEventGarlandOverlayPicture = null!;
+    public NuiPicture TournamentHand = null!;
     public static bool shownintro;
     public static bool showntournamentintro;
 

@@ -2,6 +2,7 @@ namespace Quiltara.Game;
 
 public partial class FrontEnd
 {
+    public NuiPicture VibrationIndicatorPicture = null!;
     public float VibrateTime;
 
     // TODO(menu): haptic feedback.

@@ -32,6 +32,9 @@ public sealed partial class FrontEnd : Component
     public float fadeDir;
     public float fadeVal;
 
+    /// <summary>Dims the screen behind popups.</summary>
+    public NuiPicture fadebackground = null!;
+
     /// <summary>Brightness of the menu's background.</summary>
     public float backcolour;
 

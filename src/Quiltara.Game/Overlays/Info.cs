@@ -38,6 +38,9 @@ public sealed partial class Info : Component
         return at < 0 ? text : string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + search.Length));
     }
 
+    // TODO(overlays): build the display.
+    public void CreateInfo(NuiControlRenderer fontRenderer, NuiControlRenderer popupFontRenderer, NuiRoot root) { }
+
     // TODO(overlays): write the coin and token counts.
     public void UpDateVCText() { }
 

@@ -15,6 +15,14 @@ public sealed partial class NewFTUE : Component
     /// <summary>The board greys the cells that may not be touched.</summary>
     public bool usegreyout;
 
+    public NuiPicture newftueduck = null!;
+    public NuiPicture newftuesmalltextbox = null!;
+    public NuiFlowingText ducktext = null!;
+    public NuiButton newftuenextbutton = null!;
+
+    // TODO(overlays): build the duck and its props.
+    public void CreateNewFTUEItems(NuiRoot root, NuiControlRenderer fontRenderer) { }
+
     // TODO(overlays): begin a stage.
     public void Changenewftuestage(NewFTUEStage newstage) { }
 

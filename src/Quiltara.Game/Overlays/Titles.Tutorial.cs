@@ -2,6 +2,12 @@ namespace Quiltara.Game;
 
 public partial class Titles
 {
+    public NuiPicture tutorialboxbackground = null!;
+    public NuiButton tutorialforward = null!;
+    public NuiFlowingText tutorialtext = null!;
+    public NuiPicture tutorialarrow1 = null!;
+    public NuiPicture tutorialarrow2 = null!;
+
     // TODO(overlays): step the scripted tutorial.
     public void TutorialUpdate() { }
 

@@ -16,6 +16,14 @@ public sealed partial class Titles : Component
     /// <summary>The puzzle in the box is today's free one.</summary>
     public bool freeVIPpuzzle;
 
+    /// <summary>Hidden while the box is closed.</summary>
+    public NuiContainer titleboxContainer = null!;
+
+    public NuiText puzzleTitle_label = null!;
+
+    // TODO(overlays): build the title box, the grid title and the tutorial box.
+    public void CreateTitles(NuiRoot root, NuiControlRenderer fontRenderer) { }
+
     // TODO(overlays): fill and show the box.
     public void SwitchOnTitleBox(
         int headingtype,

@@ -46,9 +46,13 @@ public sealed partial class Tutorials : Component
 
     public tutorialstatus tutorialStatus;
     public bool restartTimerFlag;
+    public NuiContainer tutorialContainer = null!;
 
     /// <summary>Seconds that the pointing hand has shown; 0 when it is off.</summary>
     public float animatehandcontrol;
+
+    // TODO(overlays): build the help box and the flying pictures.
+    public void CreateTutorial(NuiRoot root) { }
 
     // TODO(overlays): run the queue.
     public void processTutorial() { }

@@ -3,22 +3,50 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     /// <summary>A set of three trophies on the trophies page.</summary>
-    public struct TrophySet { }
+    public struct TrophySet
+    {
+        public NuiButton button;
+        public NuiText trophysetTitle;
+        public NuiMultiPicture trophy1;
+        public NuiMultiPicture trophy2;
+        public NuiMultiPicture trophy3;
+        public NuiPicture Trophy1Background;
+        public NuiPicture Trophy2Background;
+        public NuiPicture Trophy3Background;
+    }
 
     /// <summary>A row of the achievements page.</summary>
-    public struct achievement { }
+    public struct achievement
+    {
+        public NuiMultiPicture trophyPic;
+        public NuiText textTitle;
+        public NuiText textTask;
+    }
 
     // Profile and statistics
+    public NuiContainer secretmessageMenuItemContainer = null!;
+    public NuiFlowingText secretmessageLabel = null!;
+    public NuiContainer statsMenuItemContainer = null!;
+    public readonly NuiText[] statsLabel = new NuiText[9];
+    public readonly NuiText[] statsDataLabel = new NuiText[9];
+    public NuiPicture statsPanel = null!;
 
     // Achievements
+    public NuiContainer achievementsMenuItemContainer = null!;
     public readonly achievement[] achievements = new achievement[10];
+    public NuiButton page1Button = null!;
+    public NuiButton page2Button = null!;
+    public NuiText page1ButtonText = null!;
+    public NuiText page2ButtonText = null!;
     public int currentAchievement;
 
     /// <summary>Draw the next achievements page without its back button.</summary>
     public bool disableBackButton;
 
     // Trophies
+    public NuiContainer trophyContainer = null!;
     public readonly TrophySet[] trophySet = new TrophySet[15];
+    public readonly NuiButton[] circleButton = new NuiButton[3];
     public int whichTrophySet;
     public static int trophytobuy;
 

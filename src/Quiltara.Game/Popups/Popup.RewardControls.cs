@@ -14,6 +14,16 @@ public partial class Popup
     public int facebookposttype;
 
     // Treasure chest
+    public NuiMultiPicture TreasureChestPictureShadow = null!;
+    public NuiMultiPicture TreasureChestPicture = null!;
+    public NuiPicture TreasureBoxBubble = null!;
+    public NuiText TreasureBoxBubbleText1 = null!;
+    public NuiText TreasureBoxBubbleText2 = null!;
+    public NuiPicture TreasureBoxFreePlay = null!;
+    public NuiPicture rewardwatchAdBarPicture = null!;
+    public NuiButton rewardwatchadvertButton = null!;
+    public NuiFlowingText rewardwatchadvertText = null!;
+    public NuiFlowingText TreasureBoxFreePlayText = null!;
     public bool offerrewardedadbonus;
     public bool donetokens;
     public int treasureSFXCount;
@@ -22,6 +32,11 @@ public partial class Popup
     public float rattlecount;
 
     // Daily rewards
+    public NuiButton collectButton = null!;
+    public NuiFlowingText collectButtonText = null!;
+    public NuiButton doubleButton = null!;
+    public NuiFlowingText doubleButtonText = null!;
+    public NuiPicture doubleButtonPicture = null!;
 
     // A gift from support
     public int giftedcoins;

@@ -18,8 +18,50 @@ public partial class Popup
     public TABHIGHLIGHTED gallerytab;
 
     // Panels
+    public NuiTouchArea styletouch = null!;
+    public NuiPicture ingallerystylepanelback = null!;
+    public NuiPicture ingallerystylepanelback2 = null!;
+    public NuiPicture stylepanelleftmask = null!;
+    public NuiPicture stylepanelrightmask = null!;
+    public NuiPicture ingallerystylepanelfront = null!;
+    public NuiPicture ingallerystylepanelfront2 = null!;
+    public NuiText ingallerystylepaneltext1 = null!;
+    public NuiText ingallerystylepaneltext2 = null!;
+    public NuiButton ingallerystyleclosebutton = null!;
+    public NuiTouchArea ingallerystyletouch = null!;
 
     // Strips
+    public NuiContainer ingallerysetspicturescontainer = null!;
+    public NuiContainer ingallerybackgroundpicturescontainer = null!;
+    public NuiContainer ingalleryheaderpicturescontainer = null!;
+    public readonly NuiMultiPicture[] styleSetsPicture = new NuiMultiPicture[6];
+    public readonly NuiMultiPicture[] styleBackgroundPicture = new NuiMultiPicture[6];
+    public readonly NuiMultiPicture[] styleHeaderPicture = new NuiMultiPicture[6];
+    public NuiPicture styleheadertick = null!;
+    public NuiContainer ingalleryframepicturescontainer = null!;
+    public NuiContainer ingalleryextrapicturescontainer = null!;
+    public readonly NuiMultiPicture[] styleFramePicture = new NuiMultiPicture[6];
+    public readonly NuiMultiPicture[] styleExtraPicture = new NuiMultiPicture[6];
+    public NuiPicture styletick = null!;
+    public readonly NuiPicture[] stylelock = new NuiPicture[6];
+    public readonly NuiPicture[] stylelock2 = new NuiPicture[6];
 
     // Tabs
+    public NuiContainer ingallerycontainer = null!;
+    public NuiPicture ingallerytab = null!;
+    public NuiButton ingallerysetsbuttonoff = null!;
+    public NuiButton ingalleryheaderbuttonoff = null!;
+    public NuiButton ingallerybackgroundbuttonoff = null!;
+    public NuiButton ingalleryframebuttonoff = null!;
+    public NuiButton ingalleryextrabuttonoff = null!;
+    public NuiButton ingallerysetsbuttonon = null!;
+    public NuiButton ingalleryheaderbuttonon = null!;
+    public NuiButton ingallerybackgroundbuttonon = null!;
+    public NuiButton ingalleryframebuttonon = null!;
+    public NuiButton ingalleryextrabuttonon = null!;
+    public NuiText ingallerysetstext = null!;
+    public NuiText ingalleryheadertext = null!;
+    public NuiText ingallerybackgroundtext = null!;
+    public NuiText ingalleryframetext = null!;
+    public NuiText ingalleryextratext = null!;
 }

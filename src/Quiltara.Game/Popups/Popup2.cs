@@ -10,6 +10,9 @@ public sealed partial class Popup2 : Component
 
     protected override void OnCreate() => m_component = this;
 
+    // TODO(popups): build every group of controls.
+    public void CreatePopup(NuiRoot root) { }
+
     // TODO(popups): queue the quests' progress text for the banner.
     public void QueueAQuestProgress() { }
 

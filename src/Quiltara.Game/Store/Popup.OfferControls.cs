@@ -3,13 +3,34 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     // Special offers
+    public NuiMultiPicture specialofferbackground = null!;
+    public NuiButton specialofferlowerpanel = null!;
+    public NuiPicture specialoffertag = null!;
+    public NuiText specialoffertagtext = null!;
+    public NuiButton specialoffercloseButton = null!;
 
     // Buy a pack
+    public NuiPicture buypackIAPbackground = null!;
+    public NuiMultiPicture oneofeachPicture = null!;
+    public NuiMultiPicture oneofeachPicture2 = null!;
+    public NuiMultiPicture oneofeachPicture3 = null!;
+    public NuiPicture buypackIAPhidenumber = null!;
+    public NuiText buypackIAPhidenumbertext = null!;
+    public NuiButton buypackIAPlowerpanel = null!;
 
     /// <summary>The frame of the pack's picture.</summary>
     public float animcount;
 
     // Piggy bank
+    public NuiButton piggybankbutton = null!;
+    public NuiMultiPicture piggybankpiggy = null!;
+    public NuiPicture piggybankbar = null!;
+    public NuiPicture piggybankbarcover = null!;
+    public NuiPicture piggybankbarmilestone1 = null!;
+    public NuiText piggybankbarmilestone1text = null!;
+    public NuiButton piggybankcloseButton = null!;
+    public NuiPicture piggybanktokensTag = null!;
+    public NuiText piggybanktokensTagtext = null!;
     public float piggybanktimer;
     public bool piggybankrattle;
 
@@ -29,6 +50,28 @@ public partial class Popup
     ];
 
     // Endless treasure
+    public NuiPicture endlesstreasuretitlepicture = null!;
+    public NuiPicture endlesstreasuretimebox = null!;
+    public NuiText endlesstreasuretimeboxtext = null!;
+    public readonly NuiPicture[] endlesstreasurepanel = new NuiPicture[4];
+    public readonly NuiPicture[] endlesstreasuretokens = new NuiPicture[4];
+    public readonly NuiText[] endlesstreasuretokenstext = new NuiText[4];
+    public readonly NuiPicture[] endlesstreasuretokenstick = new NuiPicture[4];
+    public readonly NuiPicture[] endlesstreasurecoins = new NuiPicture[4];
+    public readonly NuiText[] endlesstreasurecoinstext = new NuiText[4];
+    public readonly NuiPicture[] endlesstreasurecoinstick = new NuiPicture[4];
+    public readonly NuiPicture[] endlesstreasurebombs = new NuiPicture[4];
+    public readonly NuiText[] endlesstreasurebombstext = new NuiText[4];
+    public readonly NuiPicture[] endlesstreasurebombstick = new NuiPicture[4];
+    public readonly NuiPicture[] endlesstreasureedges = new NuiPicture[4];
+    public readonly NuiText[] endlesstreasureedgestext = new NuiText[4];
+    public readonly NuiPicture[] endlesstreasureedgestick = new NuiPicture[4];
+    public readonly NuiPicture[] endlesstreasurecoaches = new NuiPicture[4];
+    public readonly NuiText[] endlesstreasurecoachestext = new NuiText[4];
+    public readonly NuiPicture[] endlesstreasurecoachestick = new NuiPicture[4];
+    public readonly NuiButton[] endlesstreasurepanelclaim = new NuiButton[4];
+    public readonly NuiButton[] endlesstreasurepanelclaimlock = new NuiButton[4];
+    public readonly NuiText[] endlesstreasurepanelclaimtext = new NuiText[4];
     public readonly string[] endlesstreasurebundleformattedprice = [.. Enumerable.Repeat("", 10)];
 
     // The three stages of a claim; 0 when idle.

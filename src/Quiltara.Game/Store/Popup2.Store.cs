@@ -22,6 +22,12 @@ public partial class Popup2
     // TODO(store): show an advert towards a mosaic card.
     public void DealWithMosaicAdsWatchAnAd() { }
 
+    // TODO(store): prefer a video for that advert.
+    public void RVThenInterstitial() { }
+
+    // TODO(store): prefer an interstitial for it.
+    public void InterstitialThenRV() { }
+
     // TODO(store): open the offerwall.
     public void ProcessTapjoyFreeTokensPressed() { }
 
