@@ -5,8 +5,7 @@ public sealed class AddGoogleItems : Component
 {
     protected override void OnCreate()
     {
-        if (!AndroidUtils.isAmazonBuild)
-            new SceneObject("GoogleReviewSystem", Transform).AddComponent<AndroidReview>();
+        new SceneObject("GoogleReviewSystem", Transform).AddComponent<AndroidReview>();
     }
 }
 
