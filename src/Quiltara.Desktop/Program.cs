@@ -1,1 +1,4 @@
-return 0;
+using Quiltara.Desktop;
+using Quiltara.Game;
+
+return CommandLine.Run(args, options => DesktopHost.Run(options, GameApp.Launch));

@@ -1,0 +1,198 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quiltara.Desktop;
+
+/// <summary>The SDL window with its OpenGL context. It turns the system's events into the engine's input.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int MouseFinger = 0;
+    private const float DesktopShare = 0.9f;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>The system's finger ids; a finger's number in the game is its slot here plus one.</summary>
+    private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
+    private Vector2 pixelSize;
+
+    public GameWindow((int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // Without a display SDL falls back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException($"{App.Name} needs a display, and none could be opened.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        var (width, height) = size ?? SizeForDesktop();
+        window = SDL_CreateWindow(
+            App.Name,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new LaunchException($"{App.Name} needs OpenGL 3.3, which is not available: {SDL_GetError()}");
+
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(window);
+        SetIcon();
+        Fit();
+    }
+
+    /// <summary>Where the game lies in the window, in pixels from the bottom left.</summary>
+    public Rect GameArea { get; private set; }
+
+    public static nint GetGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"'{url}' could not be opened: {SDL_GetError()}");
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Minimise() => SDL_MinimizeWindow(window);
+
+    /// <summary>Handles every waiting event, after sleeping up to the given time for the first.</summary>
+    public void PumpEvents(int waitMilliseconds = 0)
+    {
+        if (waitMilliseconds > 0)
+            SDL_WaitEventTimeout(null, waitMilliseconds);
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static (int, int) SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return (640, 960);
+        var third = (int)(Math.Min(desktop.h / 3f, desktop.w / 2f) * DesktopShare);
+        return (2 * third, 3 * third);
+    }
+
+    private static Key? KeyOf(SDL_KeyboardEvent press) =>
+        press.key switch
+        {
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            _ when press.repeat => null,
+            SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_F1 => Key.F1,
+            _ => null,
+        };
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Fit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Runtime.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Runtime.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                QueueMouse(e.button.down ? TouchPhase.Began : TouchPhase.Ended, e.button.x, e.button.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                QueueMouse(TouchPhase.Moved, e.motion.x, e.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.QueueWheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                QueueFinger(TouchPhase.Began, e.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                QueueFinger(TouchPhase.Moved, e.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                QueueFinger(TouchPhase.Ended, e.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                QueueFinger(TouchPhase.Canceled, e.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
+                Input.QueueKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.QueueText(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void QueueMouse(TouchPhase phase, float x, float y)
+    {
+        // The pointer names a pixel by its corner; the player aims at the pixel's middle.
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window) + new Vector2(0.5f);
+        Input.QueueTouch(MouseFinger, phase, ToScreen(pixel));
+    }
+
+    private void QueueFinger(TouchPhase phase, in SDL_TouchFingerEvent finger)
+    {
+        var slot = Array.IndexOf(fingers, finger.fingerID);
+        if (slot < 0 && phase == TouchPhase.Began)
+            slot = Array.IndexOf(fingers, null);
+        if (slot < 0)
+            return;
+        fingers[slot] = phase is TouchPhase.Ended or TouchPhase.Canceled ? null : finger.fingerID;
+        Input.QueueTouch(slot + 1, phase, ToScreen(new Vector2(finger.x, finger.y) * pixelSize));
+    }
+
+    private Vector2 ToScreen(Vector2 fromTopLeft) => new Vector2(fromTopLeft.X, pixelSize.Y - fromTopLeft.Y) - GameArea.Min;
+
+    private void Fit()
+    {
+        int width;
+        int height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        pixelSize = new Vector2(width, height);
+        GameArea = Screen.FitInto(width, height);
+    }
+
+    private void SetIcon()
+    {
+        if (!Assets.Exists("icon.png"))
+            return;
+        var icon = Assets.LoadTexture("icon.png");
+        fixed (byte* pixels = icon.ReadPixels())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quiltara.Journeys;
+
+public sealed partial class Player
+{
+    private string Describe() => DataDirectory;
+}

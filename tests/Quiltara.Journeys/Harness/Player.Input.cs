@@ -1,0 +1,49 @@
+namespace Quiltara.Journeys;
+
+// Raw input. Points are in UI units: (0, 0) is the middle of the screen, y is up, and the top edge is at 512.
+public sealed partial class Player
+{
+    public Player Press(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Began, point);
+
+    public Player MoveTo(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Moved, point);
+
+    public Player Release(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Ended, point);
+
+    /// <summary>A quick click, and two frames for the game to act on it.</summary>
+    public Player Tap(Vector2 point) => Press(point).Release(point).Step(2);
+
+    public Player Tap(float x, float y) => Tap(new Vector2(x, y));
+
+    /// <summary>Drags in even steps, one a frame. Resting before the release leaves a list without momentum.</summary>
+    public Player Drag(Vector2 from, Vector2 to, int frames = 12, int restFrames = 0)
+    {
+        Press(from);
+        for (var i = 1; i <= frames; i++)
+            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        return Step(restFrames).Release(to).Step(2);
+    }
+
+    public Player PressKey(Key key) => Do(() => Input.QueueKey(key)).Step(3);
+
+    /// <summary>Presses Escape, the back key.</summary>
+    public Player Back() => PressKey(Key.Escape);
+
+    public Player Type(string text) => Do(() => Input.QueueText(text)).Step(2);
+
+    /// <summary>Turns the wheel; negative is towards the player, the pinch.</summary>
+    public Player Wheel(float notches) => Do(() => Input.QueueWheel(notches)).Step(2);
+
+    public Player SetFocus(bool focused) => Do(() => Runtime.SetFocus(focused)).Step();
+
+    public Player SetOnline(bool online) => Do(() => App.IsOnline = online).Step();
+
+    private Player Touch(int finger, TouchPhase phase, Vector2 point) =>
+        Do(() =>
+        {
+            Input.QueueTouch(finger, phase, (point / HalfScreen + Vector2.One) / 2 * Screen.Size);
+            Inside.Host.Step();
+        });
+
+    /// <summary>The top right corner of the screen.</summary>
+    public static Vector2 HalfScreen => new Vector2(Screen.Aspect, 1) * Screen.OrthographicSize;
+}

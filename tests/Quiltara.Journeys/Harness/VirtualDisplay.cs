@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quiltara.Journeys;
+
+/// <summary>A private X server on which a real program runs, is clicked and is photographed.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly List<Process> processes = [];
+    private readonly string display = "";
+
+    public VirtualDisplay(int width = 640, int height = 960)
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24");
+        display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The game: the published one when QUILTARA_PROGRAM names it, otherwise this build's.</summary>
+    public static string Game =>
+        Environment.GetEnvironmentVariable("QUILTARA_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Quiltara");
+
+    /// <summary>Waits in real time, which a busy machine may need plenty of.</summary>
+    public static void WaitUntil(Func<bool> condition, string what, double seconds = 60)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"Timed out waiting until {what}.");
+    }
+
+    /// <summary>Starts a program on this display, with its output redirected. It is killed with the display.</summary>
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        processes.Add(Process.Start(start)!);
+        return processes[^1];
+    }
+
+    /// <summary>Runs xdotool with these words.</summary>
+    public void Xdotool(string command) => Run("xdotool", command.Split(' '));
+
+    /// <summary>Clicks a pixel, counted from the top left.</summary>
+    public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click --delay 0 1");
+
+    /// <summary>Asks a program to end, as a system shutdown does.</summary>
+    public void Terminate(Process process)
+    {
+        Run("sh", "-c", $"kill -TERM {process.Id}");
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not end.");
+    }
+
+    public SKBitmap Capture() => SKBitmap.Decode(Run("import", "-silent", "-window", "root", "-depth", "8", "bmp3:-"));
+
+    public void Dispose()
+    {
+        foreach (var process in processes.Skip(1))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        // Killed outright, the server would leave its socket behind.
+        Terminate(processes[0]);
+    }
+
+    private byte[] Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        processes.Remove(process);
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} failed: {process.StandardError.ReadToEnd()}");
+        return output.ToArray();
+    }
+}
