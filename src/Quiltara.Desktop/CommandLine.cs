@@ -46,7 +46,17 @@ public static class CommandLine
         Option<bool> offline = new("--offline") { Description = "Plays as if no service could be reached." };
         Option<bool> controlPanel = new("--control-panel") { Description = "Lets F1 open the developer pages." };
 
-        RootCommand command = new("Quiltara, a picture logic game.") { dataDir, cloudDir, language, now, size, url, offline, controlPanel };
+        RootCommand command = new("Quiltara, a picture logic game.")
+        {
+            dataDir,
+            cloudDir,
+            language,
+            now,
+            size,
+            url,
+            offline,
+            controlPanel,
+        };
         command.SetAction(parsed =>
         {
             var launch = new LaunchOptions
@@ -63,7 +73,8 @@ public static class CommandLine
         });
 
         var result = command.Parse(args);
-        var problem = result.Errors is [var error, ..] ? error.Message
+        var problem =
+            result.Errors is [var error, ..] ? error.Message
             : result.GetValue(dataDir) is "" || result.GetValue(cloudDir) is "" ? "A folder's name cannot be empty."
             : null;
         if (problem is null)
@@ -74,7 +85,10 @@ public static class CommandLine
 
     private static string DefaultDataDirectory() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             App.Name
         );
 
@@ -90,7 +104,10 @@ public static class CommandLine
     {
         var text = argument.Tokens[0].Value;
         string[] forms = ["yyyy-MM-ddTHH:mm:ss", "yyyy-MM-ddTHH:mm", "yyyy-MM-dd"];
-        if (DateTime.TryParseExact(text, forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) && time.Year is > 1 and < 9999)
+        if (
+            DateTime.TryParseExact(text, forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+            && time.Year is > 1 and < 9999
+        )
             return time;
         argument.AddError($"--now takes a time such as 2027-03-01T12:00:00, not '{text}'.");
         return null;
@@ -99,12 +116,16 @@ public static class CommandLine
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
         static int? Side(string text) =>
-            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+                ? side
+                : null;
 
         var text = argument.Tokens[0].Value;
         if (text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
             return (width, height);
-        argument.AddError($"--size takes a size such as 640x960, each side {SmallestSide} to {LargestSide}, not '{text}'.");
+        argument.AddError(
+            $"--size takes a size such as 640x960, each side {SmallestSide} to {LargestSide}, not '{text}'."
+        );
         return null;
     }
 }

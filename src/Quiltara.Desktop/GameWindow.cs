@@ -31,7 +31,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
@@ -40,7 +43,9 @@ internal sealed unsafe class GameWindow : IDisposable
             App.Name,
             width,
             height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -123,8 +128,8 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Runtime.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 QueueMouse(e.button.down ? TouchPhase.Began : TouchPhase.Ended, e.button.x, e.button.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -172,7 +177,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Input.QueueTouch(slot + 1, phase, ToScreen(new Vector2(finger.x, finger.y) * pixelSize));
     }
 
-    private Vector2 ToScreen(Vector2 fromTopLeft) => new Vector2(fromTopLeft.X, pixelSize.Y - fromTopLeft.Y) - GameArea.Min;
+    private Vector2 ToScreen(Vector2 fromTopLeft) =>
+        new Vector2(fromTopLeft.X, pixelSize.Y - fromTopLeft.Y) - GameArea.Min;
 
     private void Fit()
     {
@@ -190,7 +196,13 @@ internal sealed unsafe class GameWindow : IDisposable
         var icon = Assets.LoadTexture("icon.png");
         fixed (byte* pixels = icon.ReadPixels())
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                icon.Width * 4
+            );
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

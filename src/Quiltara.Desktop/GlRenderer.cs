@@ -50,7 +50,14 @@ public sealed unsafe class GlRenderer
         foreach (var (index, floats) in new[] { 3, 2, 4 }.Index())
         {
             gl.EnableVertexAttribArray((uint)index);
-            gl.VertexAttribPointer((uint)index, floats, VertexAttribPointerType.Float, false, (uint)sizeof(DrawVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)index,
+                floats,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(DrawVertex),
+                (void*)offset
+            );
             offset += floats * sizeof(float);
         }
         gl.Enable(EnableCap.DepthTest);
@@ -146,7 +153,17 @@ public sealed unsafe class GlRenderer
             return;
         }
         Premultiply(pixels);
-        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D<byte>(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
 
         var (minify, magnify) = texture.Filter switch
         {
@@ -169,7 +186,13 @@ public sealed unsafe class GlRenderer
     private uint BuildProgram()
     {
         var program = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, VertexShader), (ShaderType.FragmentShader, FragmentShader) })
+        foreach (
+            var (type, source) in new[]
+            {
+                (ShaderType.VertexShader, VertexShader),
+                (ShaderType.FragmentShader, FragmentShader),
+            }
+        )
         {
             var shader = gl.CreateShader(type);
             gl.ShaderSource(shader, source);
@@ -178,7 +201,9 @@ public sealed unsafe class GlRenderer
         }
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new LaunchException($"{App.Name} needs OpenGL 3.3: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}");
+            throw new LaunchException(
+                $"{App.Name} needs OpenGL 3.3: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}"
+            );
         return program;
     }
 }

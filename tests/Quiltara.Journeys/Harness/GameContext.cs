@@ -31,7 +31,12 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
     private static bool IsOurs(string? assembly) => assembly?.StartsWith("Quiltara", StringComparison.Ordinal) == true;
 
     private static bool IsLive(Type? type) =>
-        type is not null && (type.FullName == typeof(Component).FullName || type.FullName == typeof(SceneObject).FullName || IsLive(type.BaseType));
+        type is not null
+        && (
+            type.FullName == typeof(Component).FullName
+            || type.FullName == typeof(SceneObject).FullName
+            || IsLive(type.BaseType)
+        );
 
     private MethodInfo Translate(MethodInfo method, AssemblyLoadContext to)
     {
@@ -41,7 +46,8 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
         return method.IsGenericMethod ? twin.MakeGenericMethod(Translate(method.GetGenericArguments(), to)) : twin;
     }
 
-    private Type[] Translate(Type[] arguments, AssemblyLoadContext to) => Array.ConvertAll(arguments, type => Translate(type, to));
+    private Type[] Translate(Type[] arguments, AssemblyLoadContext to) =>
+        Array.ConvertAll(arguments, type => Translate(type, to));
 
     private Type Translate(Type type, AssemblyLoadContext to)
     {
@@ -50,7 +56,8 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
         if (type.IsArray)
             twin = type.IsSZArray ? Translate(type.GetElementType()!, to).MakeArrayType() : type;
         else if (type.IsConstructedGenericType)
-            twin = Translate(type.GetGenericTypeDefinition(), to).MakeGenericType(Translate(type.GenericTypeArguments, to));
+            twin = Translate(type.GetGenericTypeDefinition(), to)
+                .MakeGenericType(Translate(type.GenericTypeArguments, to));
         else if (type.Assembly.GetName() is var assembly && IsOurs(assembly.Name))
             twin = to.LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken);
         return types[(type, to)] = twin ?? type;
@@ -69,7 +76,9 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
         if (type.IsEnum)
             return Enum.ToObject(type, Convert.ToInt64(value));
         if (IsLive(type))
-            throw new InvalidOperationException($"A {type.Name} cannot leave its launch; read the values that you need.");
+            throw new InvalidOperationException(
+                $"A {type.Name} cannot leave its launch; read the values that you need."
+            );
         if (seen.Find(pair => ReferenceEquals(pair.From, value)).To is { } known)
             return known;
 
@@ -84,8 +93,15 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
         var copy = RuntimeHelpers.GetUninitializedObject(type);
         if (!type.IsValueType)
             seen.Add((value, copy));
-        for (var (from, into) = ((Type?)value.GetType(), (Type?)type); from is not null; (from, into) = (from.BaseType, into!.BaseType))
-            foreach (var field in from.GetFields(Declared).Where(field => !field.Name.StartsWith("<>9__", StringComparison.Ordinal)))
+        for (
+            var (from, into) = ((Type?)value.GetType(), (Type?)type);
+            from is not null;
+            (from, into) = (from.BaseType, into!.BaseType)
+        )
+            foreach (
+                var field in from.GetFields(Declared)
+                    .Where(field => !field.Name.StartsWith("<>9__", StringComparison.Ordinal))
+            )
                 into!.GetField(field.Name, Declared)!.SetValue(copy, Copy(field.GetValue(value), to, seen));
         return copy;
     }

@@ -11,7 +11,13 @@ internal static class Inside
 
     public static OffscreenCanvas? Canvas { get; set; }
 
-    public static void Launch(LaunchOptions options, DateTime now, int seed, (int Width, int Height) window, Action? beforeFirstFrame)
+    public static void Launch(
+        LaunchOptions options,
+        DateTime now,
+        int seed,
+        (int Width, int Height) window,
+        Action? beforeFirstFrame
+    )
     {
         using var _ = MainThread.Enter();
         Log.Logged += (type, message, stackTrace) =>

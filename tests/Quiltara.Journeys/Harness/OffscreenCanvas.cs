@@ -28,9 +28,25 @@ internal sealed class OffscreenCanvas : IDisposable
 
         eglInitialize(display, 0, 0);
         eglBindAPI(OpenGlApi);
-        int[] wanted = [config.SurfaceType, Pbuffer, config.RenderableType, OpenGl, config.RedSize, 8, config.DepthSize, 24, End];
+        int[] wanted =
+        [
+            config.SurfaceType,
+            Pbuffer,
+            config.RenderableType,
+            OpenGl,
+            config.RedSize,
+            8,
+            config.DepthSize,
+            24,
+            End,
+        ];
         eglChooseConfig(display, wanted, out var chosen, 1, out _);
-        context = eglCreateContext(display, chosen, 0, [version.Major, 3, version.Minor, 3, version.Profile, Core, End]);
+        context = eglCreateContext(
+            display,
+            chosen,
+            0,
+            [version.Major, 3, version.Minor, 3, version.Profile, Core, End]
+        );
         surface = eglCreatePbufferSurface(display, chosen, [size.Width, Screen.Width, size.Height, Screen.Height, End]);
         Assert.True(context != 0 && eglMakeCurrent(display, surface, surface, context), "Screenshots need Mesa's EGL.");
         renderer = new GlRenderer(eglGetProcAddress);
@@ -70,7 +86,13 @@ internal sealed class OffscreenCanvas : IDisposable
     private static extern bool eglBindAPI(int api);
 
     [DllImport(Egl)]
-    private static extern bool eglChooseConfig(nint display, int[] attributes, out nint config, int room, out int found);
+    private static extern bool eglChooseConfig(
+        nint display,
+        int[] attributes,
+        out nint config,
+        int room,
+        out int found
+    );
 
     [DllImport(Egl)]
     private static extern nint eglCreateContext(nint display, nint config, nint shared, int[] attributes);

@@ -63,7 +63,12 @@ public sealed partial class Player : IDisposable
             LaunchUrl = Setup.LaunchUrl,
             Settings = Setup.Settings,
         };
-        var (now, seed, window, beforeFirstFrame) = (clockWhileClosed, Setup.Seed, Setup.Window, Setup.BeforeFirstFrame);
+        var (now, seed, window, beforeFirstFrame) = (
+            clockWhileClosed,
+            Setup.Seed,
+            Setup.Window,
+            Setup.BeforeFirstFrame
+        );
         game = new GameContext();
         Do(() => Inside.Launch(options, now, seed, window, beforeFirstFrame));
         return waitForMainScene ? WaitUntil(() => Scenes.Current == "Main").Step(3) : this;
@@ -106,7 +111,11 @@ public sealed partial class Player : IDisposable
     public Player Wait(double seconds) => Step(FramesIn(seconds));
 
     /// <summary>Steps until a condition, evaluated inside the game, holds; fails if it does not in time.</summary>
-    public Player WaitUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Player WaitUntil(
+        Func<bool> condition,
+        double seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!Eventually(condition, seconds))
             Assert.Fail($"After {seconds} s still not {what}\n{Describe()}");

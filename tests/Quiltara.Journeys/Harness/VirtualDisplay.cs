@@ -11,8 +11,19 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 640, int height = 960)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24");
-        display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-nolisten",
+            "tcp",
+            "-screen",
+            "0",
+            $"{width}x{height}x24"
+        );
+        display =
+            ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
     /// <summary>The game: the published one when QUILTARA_PROGRAM names it, otherwise this build's.</summary>
@@ -29,7 +40,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display, with its output redirected. It is killed with the display.</summary>
     public Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
