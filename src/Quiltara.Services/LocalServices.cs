@@ -4,5 +4,8 @@ namespace Quiltara.Services;
 public static class LocalServices
 {
     /// <summary>Registers every service with <see cref="Backends"/>.</summary>
-    public static void Install() { }
+    public static void Install()
+    {
+        Backends.Register<ICrashService>(new LocalCrashService(App.DataPath(LocalCrashService.FileName)));
+    }
 }

@@ -14,24 +14,46 @@ public static class Input
     private static Key? key;
     private static string pendingText = "";
     private static float pendingWheel;
+    private static int heldSince;
 
-    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
+    /// <summary>While true, only the GUI gets touches, keys and the wheel. A change cancels the fingers that are down.</summary>
+    public static bool HeldByGui
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            (field, heldSince) = (value, Time.Frame);
+            CancelTouches();
+        }
+    }
 
-    public static int TouchCount => touches.Count;
+    // The game still sees the frame after the hold began: that is the one in which its touches are cancelled.
+    public static ReadOnlySpan<Touch> Touches => HeldByGui && Time.Frame > heldSince + 1 ? [] : AllTouches;
+
+    public static int TouchCount => Touches.Length;
 
     /// <summary>Notches turned this frame: positive away from the player (spread), negative towards them (pinch).</summary>
-    public static float Wheel { get; private set; }
+    public static float Wheel => HeldByGui ? 0 : AllWheel;
 
     /// <summary>The characters typed this frame.</summary>
     public static string TypedText { get; private set; } = "";
 
-    public static Touch GetTouch(int index) => touches[index];
+    internal static ReadOnlySpan<Touch> AllTouches => CollectionsMarshal.AsSpan(touches);
+
+    internal static float AllWheel { get; private set; }
+
+    public static Touch GetTouch(int index) => Touches[index];
 
     /// <summary>True for the one frame in which the key went down.</summary>
-    public static bool WasPressed(Key wanted) => key == wanted;
+    public static bool WasPressed(Key wanted) => !HeldByGui && key == wanted;
 
     /// <summary>As <see cref="WasPressed"/>, and hides the press from everything that runs later in the frame.</summary>
-    public static bool TakePress(Key wanted)
+    public static bool TakePress(Key wanted) => !HeldByGui && TakeAnyPress(wanted);
+
+    /// <summary>As <see cref="TakePress"/>, also while the input is <see cref="HeldByGui"/>.</summary>
+    public static bool TakeAnyPress(Key wanted)
     {
         if (key != wanted)
             return false;
@@ -63,7 +85,7 @@ public static class Input
     {
         key = keys.TryDequeue(out var next) ? next : null;
         (TypedText, pendingText) = (pendingText, "");
-        (Wheel, pendingWheel) = (pendingWheel, 0);
+        (AllWheel, pendingWheel) = (pendingWheel, 0);
 
         touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
@@ -82,6 +104,7 @@ public static class Input
 
     internal static void Clear()
     {
+        HeldByGui = false;
         touches.Clear();
         pending.Clear();
         keys.Clear();

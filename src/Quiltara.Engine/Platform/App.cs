@@ -1,11 +1,28 @@
 namespace Quiltara.Engine;
 
+/// <summary>How the program came onto the device.</summary>
+public enum InstallMode
+{
+    Store,
+    Adhoc,
+    DeveloperBuild,
+}
+
 /// <summary>The running program, as game code sees it.</summary>
 public static class App
 {
     public const string Name = "Quiltara";
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>A run with the developer control panel counts as a development build.</summary>
+    public static bool IsDevelopmentBuild => Options.ControlPanel;
+
+    /// <summary>The setting "install-mode"; without one, the game counts as installed from the store.</summary>
+    public static InstallMode InstallMode =>
+        Enum.TryParse(Options.Setting("install-mode"), ignoreCase: true, out InstallMode mode)
+            ? mode
+            : InstallMode.Store;
 
     public static LaunchOptions Options { get; internal set; } = null!;
 

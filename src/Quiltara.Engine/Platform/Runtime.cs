@@ -43,6 +43,7 @@ public static class Runtime
         Scenes.Update(FramePhase.Cameras);
         Scenes.Update(FramePhase.Controls);
         Scenes.Update(FramePhase.Batches);
+        Gui.BeginFrame();
         Scenes.DrawGui();
         Host.Draw();
         TaskRunner.Resume(endOfFrame: true);
@@ -87,6 +88,7 @@ public static class Runtime
         TaskRunner.Clear();
         MainThread.Clear();
         Input.Clear();
+        Gui.Clear();
         Log.Close();
         folderLock?.Dispose();
     }

@@ -13,10 +13,14 @@ public static class Scenes
     [
         .. Enum.GetValues<FramePhase>().Select(_ => new List<Component>()),
     ];
+    private static readonly HashSet<string> loaded = [];
     private static bool anyDestroyed;
 
     /// <summary>The name of the scene that was loaded last.</summary>
     public static string Current { get; private set; } = "";
+
+    /// <summary>Whether a scene has been loaded and not replaced since.</summary>
+    public static bool IsLoaded(string name) => loaded.Contains(name);
 
     /// <summary>Names a scene. <paramref name="build"/> creates its objects; they start in the order of creation.</summary>
     public static void Register(string name, Action build) => builders[name] = build;
@@ -87,6 +91,7 @@ public static class Scenes
         loads.Clear();
         starting.Clear();
         builders.Clear();
+        loaded.Clear();
         anyDestroyed = true;
         BeginFrame();
         Current = "";
@@ -95,8 +100,12 @@ public static class Scenes
     private static void Build(SceneLoad load)
     {
         if (!load.Additive)
+        {
             foreach (var root in objects.FindAll(static o => o.Transform.Parent is null && !o.Persistent))
                 root.Destroy();
+            loaded.Clear();
+        }
+        loaded.Add(load.Name);
         Current = load.Name;
         Log.Guard(builders[load.Name]);
         load.Finish();

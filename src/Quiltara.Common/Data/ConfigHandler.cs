@@ -1,0 +1,54 @@
+namespace Quiltara.Common;
+
+/// <summary>The tuning table: a row of values for each key. Keys ignore case, and a missing one reads as 0.</summary>
+public static class ConfigHandler
+{
+    private static Dictionary<string, string[]>? m_Dictionary;
+
+    /// <summary>Whether a table has been loaded.</summary>
+    public static bool isReady => m_Dictionary is not null;
+
+    /// <summary>Replaces the table. Of two rows with one key, the first holds.</summary>
+    public static void Init(string? filetext)
+    {
+        m_Dictionary = new(StringComparer.OrdinalIgnoreCase);
+        foreach (string[] cells in TextUtils.Rows(filetext))
+            m_Dictionary.TryAdd(cells[0], cells[1..]);
+    }
+
+    /// <summary>Replaces the table with that of an asset, by default the shipped one.</summary>
+    public static void Init(DataFile? file = null) => Init((file ?? DataFile.Shipped("config"))?.text);
+
+    /// <summary>A task that ends once a table has been loaded.</summary>
+    public static IEnumerator WaitUntilReady()
+    {
+        while (!isReady)
+            yield return null;
+    }
+
+    /// <summary>Whether the table has a row for the key.</summary>
+    public static bool KeyExists(string key) => m_Dictionary?.ContainsKey(key) ?? false;
+
+    /// <summary>A value of the key's row, or the empty text.</summary>
+    public static string GetString(string key, int index = 0) =>
+        m_Dictionary?.GetValueOrDefault(key) is { } values && (uint)index < values.Length ? values[index] : "";
+
+    /// <summary>A value as a whole number, or 0.</summary>
+    public static int GetInt(string key, int index = 0) =>
+        int.TryParse(GetString(key, index), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+            ? value
+            : 0;
+
+    /// <summary>A value as a decimal number, or 0.</summary>
+    public static float GetFloat(string key, int index = 0) =>
+        float.TryParse(GetString(key, index), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            ? value
+            : 0;
+
+    /// <summary>Replaces the key's row with one value for the rest of this run.</summary>
+    public static void SetInt(string key, int value)
+    {
+        m_Dictionary ??= new(StringComparer.OrdinalIgnoreCase);
+        m_Dictionary[key] = [value.ToString(CultureInfo.InvariantCulture)];
+    }
+}
