@@ -43,7 +43,7 @@ public sealed class ControlPanel : Component
         IsShown = true;
         (savedTimeScale, Time.Scale) = (Time.Scale, 0);
         Input.HeldByGui = true;
-        Log.Guard(() => Gui.Font = font ??= ControlPanelFont.Load());
+        Gui.Font = (font ??= ControlPanelFont.Load()) ?? Gui.Font;
         FindPages();
         Announce(ControlPanelEvent.Show);
     }

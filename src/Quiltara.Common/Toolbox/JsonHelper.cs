@@ -46,10 +46,15 @@ public static class JsonHelper
         }
         catch (Exception e)
         {
-            e.Log();
-            // The text itself can be a receipt or a token, so it stays out of the report.
+            // The text can be a receipt or a token. It stays out of the logs, as does the parser's message, which quotes it.
+            var failure = e is JsonException fault
+                ? new JsonException(
+                    $"Invalid JSON for {type.Name} at line {fault.LineNumber + 1}, byte {fault.BytePositionInLine}."
+                )
+                : e;
+            failure.Log();
             FrbsCrashlytics.ReportException(
-                e,
+                failure,
                 $"Could not read {type.Name} from {json?.Length ?? 0} characters of JSON"
             );
             return null;
