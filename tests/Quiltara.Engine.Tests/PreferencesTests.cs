@@ -1,0 +1,114 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quiltara.Engine.Tests;
+
+public class PreferencesTests
+{
+    private static string Store => App.DataPath("preferences.db");
+
+    private static string Copy => App.DataPath("preferences.backup.db");
+
+    [Fact]
+    public void ChangesCommitByThemselvesAndKeepTheirKinds()
+    {
+        using var engine = new TestEngine();
+        Preferences.SetInt("gone", 1);
+        Preferences.Flush();
+        Preferences.DeleteKey("gone");
+        Preferences.SetInt("number", int.MinValue);
+        Preferences.SetString("text", "007");
+
+        engine.Wait(1);
+        engine.Restart(crash: true);
+
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.Equal(
+            (int.MinValue, "007", -1),
+            (Preferences.GetInt("number"), Preferences.GetString("text"), Preferences.GetInt("text", -1))
+        );
+    }
+
+    [Fact]
+    public void LosingFocusSavesAtOnce()
+    {
+        using var engine = new TestEngine();
+        Preferences.SetInt("coins", 5);
+
+        Runtime.SetFocus(false);
+
+        Assert.Equal(5, PreferenceFile.TryRead(Store)!["coins"].Number);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    [InlineData("garbled page")]
+    public void ADamagedStoreIsSetAsideAndItsCopyIsUsed(string damage)
+    {
+        using var engine = new TestEngine();
+        for (var i = 0; i < 1000; i++)
+            Preferences.SetInt($"key{i}", i);
+        byte[] damaged = [];
+
+        engine.Restart(whileStopped: () =>
+        {
+            var good = File.ReadAllBytes(Store);
+            damaged = damage switch
+            {
+                "empty" => [],
+                "truncated" => good[..(good.Length / 2)],
+                "garbled" => [.. good.Select(b => (byte)~b)],
+                _ => [.. good[..8192], .. new byte[4096], .. good[12288..]],
+            };
+            File.WriteAllBytes(Store, damaged);
+        });
+
+        Assert.Equal((1000, 999), (Preferences.Keys.Count, Preferences.GetInt("key999")));
+        Assert.Equal(damaged, File.ReadAllBytes(Store + ".damaged-1"));
+        Assert.Contains("restored", Preferences.RecoveryNotice);
+        Assert.Single(engine.TakeErrors());
+    }
+
+    [Fact]
+    public void WithNoGoodCopyBothFilesAreKeptAndThePlayerIsTold()
+    {
+        using var engine = new TestEngine();
+
+        engine.Restart(whileStopped: () =>
+        {
+            File.WriteAllText(Store, "not a database at all");
+            File.WriteAllText(Copy, "nor is this one a database");
+        });
+
+        Assert.Contains("new game", Assert.Single(engine.TakeErrors()));
+        Assert.Equal("nor is this one a database", File.ReadAllText(Copy + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsIsReportedLosesNothingAndIsTriedAgain()
+    {
+        using var engine = new TestEngine();
+        Preferences.SetInt("coins", 1);
+        Preferences.Flush();
+        Execute("CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk is full'); END");
+        Preferences.SetInt("coins", 2);
+
+        Assert.False(Preferences.Flush());
+        engine.Step();
+        Assert.Contains("disk is full", Assert.Single(engine.TakeErrors()));
+        Assert.Equal(1, PreferenceFile.TryRead(Store)!["coins"].Number);
+
+        Execute("DROP TRIGGER full");
+        engine.Restart();
+        Assert.Equal(2, Preferences.GetInt("coins"));
+    }
+
+    private static void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Store};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
