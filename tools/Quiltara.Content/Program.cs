@@ -1,1 +1,35 @@
-return 0;
+using Quiltara.Content;
+
+const string Usage = """
+    build                             makes the assets that are out of date
+    sheet FILE|FOLDER|ATLAS [TEXT] [2x]   draws a contact sheet of the pictures whose names hold TEXT
+    find WORD...                      searches the names of illustrations and glyphs
+    """;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var problems = new Problems();
+problems.Try(null, () => Run(Workspace.Find()));
+foreach (string message in problems.Messages)
+    Console.Error.WriteLine(message);
+return problems.Any ? 1 : 0;
+
+void Run(Workspace workspace)
+{
+    switch (args)
+    {
+        case [] or ["build"]:
+            ContentBuild
+                .Run(workspace, ContentSources.All(), asset => Console.WriteLine($"  made {asset}"))
+                .ThrowIfAny();
+            break;
+        case ["sheet", var subject, .. var options]:
+            ArtCommands.Sheet(workspace, subject, options);
+            break;
+        case ["find", _, ..]:
+            ArtCommands.Find(workspace, args[1..]);
+            break;
+        default:
+            Console.Error.WriteLine(Usage);
+            throw new ContentException($"unknown command '{string.Join(' ', args)}'");
+    }
+}

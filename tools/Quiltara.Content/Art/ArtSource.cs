@@ -6,18 +6,29 @@ namespace Quiltara.Content;
 public sealed class ArtSource : IContentSource
 {
     /// <inheritdoc/>
-    public void Declare(Workspace workspace, Declarations declarations) => declarations.Pictures.AddRange(Read(workspace));
+    public void Declare(Workspace workspace, Declarations declarations) =>
+        declarations.Pictures.AddRange(Read(workspace));
 
     /// <summary>All pictures, and those of one more file that may lie anywhere.</summary>
     internal static List<Picture> Read(Workspace workspace, string? extraFile = null)
     {
         var problems = new Problems();
         var macros = new Macros(Path.Combine(workspace.Content, "art", "shared"));
-        var files = workspace.Files("art", "*.art").Append(extraFile).OfType<string>().Distinct().Select(SourceText.ReadOutline).ToList();
+        var files = workspace
+            .Files("art", "*.art")
+            .Append(extraFile)
+            .OfType<string>()
+            .Distinct()
+            .Select(SourceText.ReadOutline)
+            .ToList();
         foreach (Outline line in files.SelectMany(lines => lines).Where(ArtFile.IsMacro))
             problems.Try(line.Where, () => macros.Define(line));
 
-        var read = files.AsParallel().AsOrdered().Select(lines => new ArtFile(workspace, macros, problems).Read(lines)).ToList();
+        var read = files
+            .AsParallel()
+            .AsOrdered()
+            .Select(lines => new ArtFile(workspace, macros, problems).Read(lines))
+            .ToList();
         List<Picture> pictures = [.. read.SelectMany(file => file.Pictures)];
         // An alias of a picture that failed would only repeat the mistake.
         problems.ThrowIfAny();

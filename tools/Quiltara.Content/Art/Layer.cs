@@ -36,7 +36,8 @@ internal sealed record Layer(SKSize Size)
 
     /// <summary>Whether the layer shows no edge inside a picture of this size.</summary>
     public bool IsSoft(SKSize picture) =>
-        Mask is null && Piece?.Piece.Name switch
+        Mask is null
+        && Piece?.Piece.Name switch
         {
             "none" or "glow" or "shadow" => true,
             "fill" or "gradient" => Size == picture && At.IsEmpty && Rotation == 0,

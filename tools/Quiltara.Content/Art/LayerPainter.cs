@@ -15,7 +15,12 @@ internal static class LayerPainter
         var box = SKRect.Create(-layer.Size.Width / 2, -layer.Size.Height / 2, layer.Size.Width, layer.Size.Height);
         if (NeedsOwnSurface(layer))
         {
-            using var paint = new SKPaint { Color = SKColors.White.Alpha(layer.Opacity), BlendMode = layer.Blend, ImageFilter = Effects(layer) };
+            using var paint = new SKPaint
+            {
+                Color = SKColors.White.Alpha(layer.Opacity),
+                BlendMode = layer.Blend,
+                ImageFilter = Effects(layer),
+            };
             canvas.SaveLayer(paint);
         }
         if (layer.Mask is not null)
@@ -38,7 +43,18 @@ internal static class LayerPainter
 
     // Children that clip or erase must only meet their own siblings.
     private static bool NeedsOwnSurface(Layer layer) =>
-        layer is not { Opacity: 1, Tint: null, Solid: null, Grey: false, Blur: 0, Shadow: 0, Outline: null, Shine: 0, Blend: SKBlendMode.SrcOver }
+        layer
+            is not {
+                Opacity: 1,
+                Tint: null,
+                Solid: null,
+                Grey: false,
+                Blur: 0,
+                Shadow: 0,
+                Outline: null,
+                Shine: 0,
+                Blend: SKBlendMode.SrcOver
+            }
         || layer.Children.Any(child => child.Blend != SKBlendMode.SrcOver);
 
     private static SKImageFilter? Effects(Layer layer)
@@ -53,11 +69,22 @@ internal static class LayerPainter
         if (layer.Solid is { } solid)
             Recolour(SKColorFilter.CreateBlendMode(solid, SKBlendMode.SrcIn));
         if (layer.Outline is { } outline)
-            filter = SKImageFilter.CreateBlendMode(SKBlendMode.SrcOver, Silhouette(outline, layer.OutlineWidth), filter);
+            filter = SKImageFilter.CreateBlendMode(
+                SKBlendMode.SrcOver,
+                Silhouette(outline, layer.OutlineWidth),
+                filter
+            );
         if (layer.Blur > 0)
             filter = SKImageFilter.CreateBlur(layer.Blur, layer.Blur, filter);
         if (layer.Shadow > 0)
-            filter = SKImageFilter.CreateDropShadow(0, layer.Shadow * 0.8f, layer.Shadow * 0.6f, layer.Shadow * 0.6f, Palette.Shade.Alpha(0.35f), filter);
+            filter = SKImageFilter.CreateDropShadow(
+                0,
+                layer.Shadow * 0.8f,
+                layer.Shadow * 0.6f,
+                layer.Shadow * 0.6f,
+                Palette.Shade.Alpha(0.35f),
+                filter
+            );
         return filter;
     }
 
@@ -72,17 +99,26 @@ internal static class LayerPainter
     {
         SKColorF c = colour;
         float[] matrix = [0, 0, 0, 0, c.Red, 0, 0, 0, 0, c.Green, 0, 0, 0, 0, c.Blue, 0, 0, 0, 14, -0.5f];
-        return SKImageFilter.CreateColorFilter(SKColorFilter.CreateColorMatrix(matrix), SKImageFilter.CreateBlur(width * 0.68f, width * 0.68f));
+        return SKImageFilter.CreateColorFilter(
+            SKColorFilter.CreateColorMatrix(matrix),
+            SKImageFilter.CreateBlur(width * 0.68f, width * 0.68f)
+        );
     }
 
     private static void DrawShine(SKCanvas canvas, SKRect box, float phase)
     {
-        float x = box.Left + box.Width * (phase * 1.4f - 0.2f), reach = Math.Min(box.Width, box.Height) * 0.2f;
+        float x = box.Left + box.Width * (phase * 1.4f - 0.2f),
+            reach = Math.Min(box.Width, box.Height) * 0.2f;
         SKColor[] colours = [SKColors.White.Alpha(0), SKColors.White.Alpha(0.7f), SKColors.White.Alpha(0)];
         using var paint = new SKPaint
         {
             BlendMode = SKBlendMode.SrcATop,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(x - reach, -reach / 2), new SKPoint(x + reach, reach / 2), colours, SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(x - reach, -reach / 2),
+                new SKPoint(x + reach, reach / 2),
+                colours,
+                SKShaderTileMode.Clamp
+            ),
         };
         canvas.DrawPaint(paint);
     }

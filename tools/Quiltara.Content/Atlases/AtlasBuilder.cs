@@ -9,6 +9,9 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
     /// <summary>The pictures of this "atlas" are written as files of their own, beside the folders.</summary>
     public const string LooseFiles = "files";
 
+    /// <summary>The examples of the kit, which are only for contact sheets.</summary>
+    private const string Sampler = "sampler";
+
     private const string MissingName = "Missing.png";
     private static readonly Drawing Magenta = new("missing", 4, 4, canvas => canvas.Clear(SKColors.Magenta));
 
@@ -23,9 +26,14 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
     /// <summary>The frame that stands in for any that is missing.</summary>
     public static Picture Missing(string atlas) => new(atlas, MissingName, new SKSize(64, 64), Magenta, default);
 
-    public static IEnumerable<BuildJob> Jobs(Workspace workspace, List<Picture> all, BuildCache cache, Problems problems)
+    public static IEnumerable<BuildJob> Jobs(
+        Workspace workspace,
+        List<Picture> all,
+        BuildCache cache,
+        Problems problems
+    )
     {
-        foreach (var atlas in all.GroupBy(picture => picture.Atlas))
+        foreach (var atlas in all.GroupBy(picture => picture.Atlas).Where(atlas => atlas.Key != Sampler))
         {
             List<Picture> pictures = Distinct(atlas.Append(Missing(atlas.Key)), problems);
             if (atlas.Key == LooseFiles)
@@ -40,7 +48,8 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         }
     }
 
-    private static string Signature(Picture picture) => $"{picture.Size} {picture.Region} {picture.Nearest} {Identity(picture.Drawing)}";
+    private static string Signature(Picture picture) =>
+        $"{picture.Size} {picture.Region} {picture.Nearest} {Identity(picture.Drawing)}";
 
     private static string Identity(Drawing drawing) => $"{drawing.Width}x{drawing.Height} {drawing.Key}";
 
@@ -50,7 +59,10 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         foreach (Picture picture in pictures)
         {
             if (!byName.TryAdd(picture.Name, picture) && Signature(byName[picture.Name]) != Signature(picture))
-                problems.Add(picture.Where, $"'{picture.Name}' in {picture.Atlas} is drawn differently at {byName[picture.Name].Where}");
+                problems.Add(
+                    picture.Where,
+                    $"'{picture.Name}' in {picture.Atlas} is drawn differently at {byName[picture.Name].Where}"
+                );
         }
         return [.. byName.Values];
     }
@@ -103,19 +115,33 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         return layout.SheetHash == HashOf(png) ? (Pixmap.Decode(png), layout.Corners) : (null, []);
     }
 
-    private static string HashOf(byte[] bytes) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes));
+    private static string HashOf(byte[] bytes) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes));
 
     private byte[] Describe(SKSizeI sheet, Func<Picture, SKRectI> placeOf)
     {
         object Frame(Picture picture)
         {
-            SKRectI place = placeOf(picture), part = picture.Region ?? SKRectI.Create(place.Size);
+            SKRectI place = placeOf(picture),
+                part = picture.Region ?? SKRectI.Create(place.Size);
             return new
             {
-                frame = new { x = place.Left + part.Left, y = place.Top + part.Top, w = part.Width, h = part.Height },
+                frame = new
+                {
+                    x = place.Left + part.Left,
+                    y = place.Top + part.Top,
+                    w = part.Width,
+                    h = part.Height,
+                },
                 rotated = false,
                 trimmed = false,
-                spriteSourceSize = new { x = 0, y = 0, w = part.Width, h = part.Height },
+                spriteSourceSize = new
+                {
+                    x = 0,
+                    y = 0,
+                    w = part.Width,
+                    h = part.Height,
+                },
                 sourceSize = new { w = part.Width, h = part.Height },
                 size = new { w = picture.Size.Width, h = picture.Size.Height },
             };
@@ -130,6 +156,8 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
             scale = 1,
             filter = _nearest ? "nearest" : "linear",
         };
-        return JsonSerializer.SerializeToUtf8Bytes(new { frames = pictures.ToDictionary(picture => picture.Name, Frame), meta });
+        return JsonSerializer.SerializeToUtf8Bytes(
+            new { frames = pictures.ToDictionary(picture => picture.Name, Frame), meta }
+        );
     }
 }

@@ -13,7 +13,13 @@ internal static class Packer
     public static (SKSizeI Sheet, SKRectI[] Places) Pack(IReadOnlyList<SKSizeI> sizes, int margin)
     {
         SKSizeI[] cells = [.. sizes.Select(size => new SKSizeI(size.Width + 2 * margin, size.Height + 2 * margin))];
-        int[] order = [.. Enumerable.Range(0, cells.Length).OrderByDescending(i => cells[i].Height).ThenByDescending(i => cells[i].Width)];
+        int[] order =
+        [
+            .. Enumerable
+                .Range(0, cells.Length)
+                .OrderByDescending(i => cells[i].Height)
+                .ThenByDescending(i => cells[i].Width),
+        ];
         double side = Math.Sqrt(cells.Sum(cell => (double)cell.Width * cell.Height));
         int widest = cells.Max(cell => cell.Width);
 
@@ -24,7 +30,9 @@ internal static class Packer
             .ToList();
         return layouts.Count > 0
             ? layouts.MinBy(layout => layout.Sheet.Width * layout.Sheet.Height)
-            : throw new ContentException($"the pictures don't fit in {MaxSide} x {MaxSide} pixels: lower their density");
+            : throw new ContentException(
+                $"the pictures don't fit in {MaxSide} x {MaxSide} pixels: lower their density"
+            );
     }
 
     private static (SKSizeI Sheet, SKRectI[] Places) Place(SKSizeI[] cells, int[] order, int width, int margin)

@@ -44,7 +44,13 @@ internal sealed class Pixmap(int width, int height)
     public void Copy(Pixmap source, SKRectI from, SKPointI to)
     {
         for (int row = 0; row < from.Height; row++)
-            Array.Copy(source.Pixels, (from.Top + row) * source.Width + from.Left, Pixels, (to.Y + row) * width + to.X, from.Width);
+            Array.Copy(
+                source.Pixels,
+                (from.Top + row) * source.Width + from.Left,
+                Pixels,
+                (to.Y + row) * width + to.X,
+                from.Width
+            );
     }
 
     /// <summary>Repeats a frame's outermost pixels around it, so that filtering never reaches a neighbour.</summary>
@@ -56,11 +62,18 @@ internal sealed class Pixmap(int width, int height)
             row.Slice(frame.Left - margin, margin).Fill(row[frame.Left]);
             row.Slice(frame.Right, margin).Fill(row[frame.Right - 1]);
         }
-        int left = frame.Left - margin, length = frame.Width + 2 * margin;
+        int left = frame.Left - margin,
+            length = frame.Width + 2 * margin;
         for (int step = 1; step <= margin; step++)
         {
             Array.Copy(Pixels, frame.Top * width + left, Pixels, (frame.Top - step) * width + left, length);
-            Array.Copy(Pixels, (frame.Bottom - 1) * width + left, Pixels, (frame.Bottom - 1 + step) * width + left, length);
+            Array.Copy(
+                Pixels,
+                (frame.Bottom - 1) * width + left,
+                Pixels,
+                (frame.Bottom - 1 + step) * width + left,
+                length
+            );
         }
     }
 

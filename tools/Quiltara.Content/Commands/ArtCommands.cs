@@ -10,7 +10,13 @@ internal static class ArtCommands
     {
         float zoom = options.FirstOrDefault(IsZoom) is { } given ? SourceText.Number(given[..^1]) : 1;
         string filter = options.FirstOrDefault(option => !IsZoom(option)) ?? "";
-        List<Picture> pictures = [.. Select(workspace, subject).Where(picture => picture.Where != default && picture.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        List<Picture> pictures =
+        [
+            .. Select(workspace, subject)
+                .Where(picture =>
+                    picture.Where != default && picture.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)
+                ),
+        ];
         if (pictures.Count == 0)
             throw new ContentException($"'{subject}' is not a file, folder or atlas with such pictures");
 
@@ -22,7 +28,10 @@ internal static class ArtCommands
             File.WriteAllBytes(file, png);
             Console.WriteLine(file);
         }
-        double pixels = pictures.Select(picture => picture.Drawing).DistinctBy(drawing => drawing.Key).Sum(drawing => (double)drawing.Width * drawing.Height);
+        double pixels = pictures
+            .Select(picture => picture.Drawing)
+            .DistinctBy(drawing => drawing.Key)
+            .Sum(drawing => (double)drawing.Width * drawing.Height);
         Console.WriteLine($"{pictures.Count} pictures, {pixels * 4 / 1e6:0.0} MB of texture");
     }
 
@@ -31,12 +40,26 @@ internal static class ArtCommands
     {
         const int MostShown = 30;
         var skinTone = new Regex("-(light|medium|dark)(-|$)");
-        string[] icons = [.. Illustrations.ColourSets.AsParallel().SelectMany(workspace.Illustrations.Names).Distinct().Where(name => !skinTone.IsMatch(name))];
+        string[] icons =
+        [
+            .. Illustrations
+                .ColourSets.AsParallel()
+                .SelectMany(workspace.Illustrations.Names)
+                .Distinct()
+                .Where(name => !skinTone.IsMatch(name)),
+        ];
         string[] glyphs = [.. workspace.Illustrations.Names(Illustrations.GlyphSet)];
         foreach (string word in words)
         {
             string Matches(string[] names) =>
-                string.Join(' ', names.Where(name => name.Contains(word, StringComparison.OrdinalIgnoreCase)).OrderBy(name => name.Length).ThenBy(name => name, StringComparer.Ordinal).Take(MostShown));
+                string.Join(
+                    ' ',
+                    names
+                        .Where(name => name.Contains(word, StringComparison.OrdinalIgnoreCase))
+                        .OrderBy(name => name.Length)
+                        .ThenBy(name => name, StringComparer.Ordinal)
+                        .Take(MostShown)
+                );
             Console.WriteLine($"{word}\n  icon: {Matches(icons)}\n  glyph: {Matches(glyphs)}");
         }
     }
@@ -49,7 +72,9 @@ internal static class ArtCommands
         if (File.Exists(path))
             return ArtSource.Read(workspace, path).Where(picture => picture.Where.File == path);
         if (Directory.Exists(path))
-            return ArtSource.Read(workspace).Where(picture => picture.Where.File?.StartsWith(path, StringComparison.Ordinal) == true);
+            return ArtSource
+                .Read(workspace)
+                .Where(picture => picture.Where.File?.StartsWith(path, StringComparison.Ordinal) == true);
 
         var problems = new Problems();
         Declarations declared = ContentBuild.Declare(workspace, ContentSources.All(), problems);

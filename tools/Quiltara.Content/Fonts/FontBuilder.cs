@@ -27,7 +27,14 @@ internal static class FontBuilder
     /// <summary>Characters that the typeface may lack, and what to draw for them.</summary>
     private static readonly Dictionary<char, char> StandIns = new() { ['\u202F'] = '\u2009', ['\u2011'] = '-' };
 
-    private sealed record Sheet(string Name, string Weight, float Size, float LineHeight, float Baseline, float Density);
+    private sealed record Sheet(
+        string Name,
+        string Weight,
+        float Size,
+        float LineHeight,
+        float Baseline,
+        float Density
+    );
 
     private sealed record Glyph(char Id, SKPath Outline, SKRectI Bounds, int Advance);
 
@@ -36,11 +43,20 @@ internal static class FontBuilder
         List<BuildJob> jobs = [];
         foreach (var (line, where) in SourceText.Lines(Path.Combine(workspace.Content, "fonts.txt")))
         {
-            problems.Try(where, () =>
-            {
-                Sheet sheet = Parse(line);
-                jobs.Add(new BuildJob([$"fonts/{sheet.Name}.fnt", $"fonts/{sheet.Name}.png"], line, () => Build(workspace, sheet)));
-            });
+            problems.Try(
+                where,
+                () =>
+                {
+                    Sheet sheet = Parse(line);
+                    jobs.Add(
+                        new BuildJob(
+                            [$"fonts/{sheet.Name}.fnt", $"fonts/{sheet.Name}.png"],
+                            line,
+                            () => Build(workspace, sheet)
+                        )
+                    );
+                }
+            );
         }
         return jobs;
     }
@@ -49,12 +65,15 @@ internal static class FontBuilder
     public static SortedSet<char> Characters(Workspace workspace)
     {
         using SKFont font = Typefaces.Font(workspace, Typefaces.Bold, 12);
-        var wanted = Ranges.SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1)).Select(code => (char)code);
+        var wanted = Ranges
+            .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1))
+            .Select(code => (char)code);
         return [.. wanted.Where(character => font.ContainsGlyph(StandIns.GetValueOrDefault(character, character)))];
     }
 
     private static Sheet Parse(string line) =>
-        SourceText.Words(line) is [var name, var weight, .. var rest] && rest.ConvertAll(SourceText.Number) is [var size, var height, var baseline, var density]
+        SourceText.Words(line) is [var name, var weight, .. var rest]
+        && rest.ConvertAll(SourceText.Number) is [var size, var height, var baseline, var density]
             ? new Sheet(name, weight, size, height, baseline, density)
             : throw new ContentException("expected: name, weight, size, line height, baseline, density");
 
@@ -69,7 +88,9 @@ internal static class FontBuilder
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
             foreach (var (glyph, place) in glyphs.Zip(places))
             {
-                canvas.SetMatrix(SKMatrix.CreateTranslation(place.Left - glyph.Bounds.Left, place.Top - glyph.Bounds.Top));
+                canvas.SetMatrix(
+                    SKMatrix.CreateTranslation(place.Left - glyph.Bounds.Left, place.Top - glyph.Bounds.Top)
+                );
                 canvas.DrawPath(glyph.Outline, white);
             }
         }
@@ -101,7 +122,9 @@ internal static class FontBuilder
             $"chars count={glyphs.Count}",
         ];
         foreach (var (glyph, place) in glyphs)
-            lines.Add($"char id={(int)glyph.Id} x={place.Left} y={place.Top} width={place.Width} height={place.Height} xoffset={glyph.Bounds.Left} yoffset={baseline + glyph.Bounds.Top} xadvance={glyph.Advance} page=0 chnl=15");
+            lines.Add(
+                $"char id={(int)glyph.Id} x={place.Left} y={place.Top} width={place.Width} height={place.Height} xoffset={glyph.Bounds.Left} yoffset={baseline + glyph.Bounds.Top} xadvance={glyph.Advance} page=0 chnl=15"
+            );
         return string.Concat(lines.Select(line => FormattableString.Invariant(line) + "\n"));
     }
 }

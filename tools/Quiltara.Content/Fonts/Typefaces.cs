@@ -17,9 +17,21 @@ internal static class Typefaces
 
     public static SKFont Font(Workspace workspace, string weight, float size)
     {
-        string path = Path.Combine(workspace.NodeModules, "@expo-google-fonts", "nunito", weight, $"Nunito_{weight}.ttf");
-        SKTypeface face = Loaded.GetOrAdd(path, _ => new(() => SKTypeface.FromFile(path))).Value
+        string path = Path.Combine(
+            workspace.NodeModules,
+            "@expo-google-fonts",
+            "nunito",
+            weight,
+            $"Nunito_{weight}.ttf"
+        );
+        SKTypeface face =
+            Loaded.GetOrAdd(path, _ => new(() => SKTypeface.FromFile(path))).Value
             ?? throw new ContentException($"the font {path} is not installed");
-        return new SKFont(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        return new SKFont(face, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
     }
 }

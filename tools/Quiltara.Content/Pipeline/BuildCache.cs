@@ -10,7 +10,8 @@ namespace Quiltara.Content;
 public sealed record BuildJob(string[] Outputs, string Inputs, Func<byte[][]> Make)
 {
     /// <summary>A file whose text is already known.</summary>
-    public static BuildJob Text(string output, string text) => new([output], text, () => [Encoding.UTF8.GetBytes(text)]);
+    public static BuildJob Text(string output, string text) =>
+        new([output], text, () => [Encoding.UTF8.GetBytes(text)]);
 }
 
 /// <summary>Remembers what each asset was made from, so that only what changed is made again.</summary>
@@ -33,7 +34,12 @@ public sealed class BuildCache(Workspace workspace)
         {
             try
             {
-                return File.Open(Path.Combine(workspace.Cache, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                return File.Open(
+                    Path.Combine(workspace.Cache, "lock"),
+                    FileMode.OpenOrCreate,
+                    FileAccess.Write,
+                    FileShare.None
+                );
             }
             catch (IOException) when (attempt < 3000)
             {
@@ -85,7 +91,10 @@ public sealed class BuildCache(Workspace workspace)
     public void RemoveAllBut(IEnumerable<string> outputs)
     {
         var wanted = outputs.Select(output => Path.GetFullPath(Path.Combine(workspace.Assets, output))).ToHashSet();
-        foreach (FileInfo file in AllFiles(new DirectoryInfo(workspace.Assets)).Where(file => !wanted.Contains(file.FullName)))
+        foreach (
+            FileInfo file in AllFiles(new DirectoryInfo(workspace.Assets))
+                .Where(file => !wanted.Contains(file.FullName))
+        )
             file.Delete();
     }
 
@@ -95,16 +104,25 @@ public sealed class BuildCache(Workspace workspace)
     {
         if (!paths.All(File.Exists))
             return null;
-        string note = ReadOrEmpty(NoteFile(name)), stamp = Stamp(paths.Select(path => new FileInfo(path)));
+        string note = ReadOrEmpty(NoteFile(name)),
+            stamp = Stamp(paths.Select(path => new FileInfo(path)));
         return note.StartsWith(stamp, StringComparison.Ordinal) ? note[stamp.Length..] : null;
     }
 
     private string AssetStamp() => Stamp(AllFiles(new DirectoryInfo(workspace.Assets)));
 
     private string Stamp(IEnumerable<FileInfo> files) =>
-        VersionedHash(string.Join('\n', files.Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}").Order(StringComparer.Ordinal)));
+        VersionedHash(
+            string.Join(
+                '\n',
+                files
+                    .Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}")
+                    .Order(StringComparer.Ordinal)
+            )
+        );
 
-    private static FileInfo[] AllFiles(DirectoryInfo folder) => folder.Exists ? folder.GetFiles("*", SearchOption.AllDirectories) : [];
+    private static FileInfo[] AllFiles(DirectoryInfo folder) =>
+        folder.Exists ? folder.GetFiles("*", SearchOption.AllDirectories) : [];
 
     private static string ReadOrEmpty(string file) => File.Exists(file) ? File.ReadAllText(file) : "";
 }

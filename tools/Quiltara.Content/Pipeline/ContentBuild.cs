@@ -17,7 +17,10 @@ public static class ContentBuild
             return problems;
 
         List<BuildJob> jobs = Plan(workspace, Declare(workspace, sources, problems), cache, problems);
-        foreach (var twins in jobs.GroupBy(job => job.Outputs[0], StringComparer.OrdinalIgnoreCase).Where(twins => twins.Count() > 1))
+        foreach (
+            var twins in jobs.GroupBy(job => job.Outputs[0], StringComparer.OrdinalIgnoreCase)
+                .Where(twins => twins.Count() > 1)
+        )
             problems.Add(null, $"{twins.Key} is made twice (some file systems ignore case)");
         if (problems.Any)
             return problems;
@@ -48,11 +51,19 @@ public static class ContentBuild
         return all;
     }
 
-    private static List<BuildJob> Plan(Workspace workspace, Declarations declared, BuildCache cache, Problems problems) =>
+    private static List<BuildJob> Plan(
+        Workspace workspace,
+        Declarations declared,
+        BuildCache cache,
+        Problems problems
+    ) =>
         [
             .. AtlasBuilder.Jobs(workspace, declared.Pictures, cache, problems),
             .. FontBuilder.Jobs(workspace, problems),
-            BuildJob.Text("data/ingametext.txt", TextTable.Merge(declared.Texts, FontBuilder.Characters(workspace), problems)),
+            BuildJob.Text(
+                "data/ingametext.txt",
+                TextTable.Merge(declared.Texts, FontBuilder.Characters(workspace), problems)
+            ),
             .. declared.DataFiles.Select(file => BuildJob.Text($"data/{file.Name}.txt", file.Text)),
             .. Licences.Jobs(workspace),
         ];

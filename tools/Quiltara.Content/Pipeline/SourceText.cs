@@ -49,14 +49,20 @@ public static class SourceText
     public static List<string> Split(string text, char separator)
     {
         List<string> parts = [];
-        int start = 0, depth = 0;
+        int start = 0,
+            depth = 0;
         bool quoted = false;
         for (int i = 0; i < text.Length; i++)
         {
             quoted ^= text[i] == '"';
             if (quoted)
                 continue;
-            depth += text[i] switch { '(' or '{' => 1, ')' or '}' => -1, _ => 0 };
+            depth += text[i] switch
+            {
+                '(' or '{' => 1,
+                ')' or '}' => -1,
+                _ => 0,
+            };
             if (depth == 0 && text[i] == separator)
             {
                 parts.Add(text[start..i]);
@@ -68,7 +74,8 @@ public static class SourceText
     }
 
     /// <summary>The blank-separated words of a line; quotes and brackets keep a word together.</summary>
-    public static List<string> Words(string text) => Split(text.Replace('\t', ' '), ' ').FindAll(word => word.Length > 0);
+    public static List<string> Words(string text) =>
+        Split(text.Replace('\t', ' '), ' ').FindAll(word => word.Length > 0);
 
     /// <summary>Runs a step, blaming <paramref name="where"/> for any mistake that has no line yet.</summary>
     public static T At<T>(SourceLine where, Func<T> step)
@@ -86,7 +93,11 @@ public static class SourceText
     // The slashes of a web address follow a colon, so only those after a blank start a comment.
     private static string WithoutComment(string line)
     {
-        for (int at = line.IndexOf("//", StringComparison.Ordinal); at >= 0; at = line.IndexOf("//", at + 2, StringComparison.Ordinal))
+        for (
+            int at = line.IndexOf("//", StringComparison.Ordinal);
+            at >= 0;
+            at = line.IndexOf("//", at + 2, StringComparison.Ordinal)
+        )
         {
             if (at == 0 || char.IsWhiteSpace(line[at - 1]))
                 return line[..at];

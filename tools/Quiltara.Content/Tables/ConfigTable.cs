@@ -34,7 +34,9 @@ public sealed class ConfigTable : IContentSource
     {
         if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } key, var values])
         {
-            var cohorts = SourceText.Split(values, '|').ConvertAll(part => string.Join('\t', SourceText.Words(part).Select(SourceText.Unquote)));
+            var cohorts = SourceText
+                .Split(values, '|')
+                .ConvertAll(part => string.Join('\t', SourceText.Words(part).Select(SourceText.Unquote)));
             if (cohorts.Count <= 2 && !cohorts.Contains(""))
                 return new Setting(key, cohorts[0], cohorts[^1], where);
         }

@@ -9,7 +9,9 @@ public sealed class DataTables : IContentSource
         foreach (string file in workspace.Files("data", "*.txt").Concat(workspace.Files("puzzles", "*.txt")))
         {
             string text = File.ReadAllText(file).ReplaceLineEndings("\n");
-            declarations.DataFiles.Add(new DataFile(Path.GetFileNameWithoutExtension(file), text, new SourceLine(file, 1)));
+            declarations.DataFiles.Add(
+                new DataFile(Path.GetFileNameWithoutExtension(file), text, new SourceLine(file, 1))
+            );
         }
     }
 }

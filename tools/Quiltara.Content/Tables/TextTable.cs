@@ -7,7 +7,16 @@ namespace Quiltara.Content;
 public sealed partial class TextTable : IContentSource
 {
     /// <summary>The table's columns.</summary>
-    public static readonly string[] Languages = ["ENGLISH", "FRENCH", "GERMAN", "ITALIAN", "SPANISH", "PORTUGUESE", "RUSSIAN"];
+    public static readonly string[] Languages =
+    [
+        "ENGLISH",
+        "FRENCH",
+        "GERMAN",
+        "ITALIAN",
+        "SPANISH",
+        "PORTUGUESE",
+        "RUSSIAN",
+    ];
 
     /// <inheritdoc/>
     public void Declare(Workspace workspace, Declarations declarations)
@@ -25,7 +34,10 @@ public sealed partial class TextTable : IContentSource
     public static string Merge(IEnumerable<TextRow> rows, IReadOnlySet<char> font, Problems problems)
     {
         var table = new StringBuilder($"languagefilenames\t{string.Join('\t', Languages)}\t0\n");
-        foreach (var sameKey in rows.GroupBy(row => row.Key.ToLowerInvariant()).OrderBy(sameKey => sameKey.Key, StringComparer.Ordinal))
+        foreach (
+            var sameKey in rows.GroupBy(row => row.Key.ToLowerInvariant())
+                .OrderBy(sameKey => sameKey.Key, StringComparer.Ordinal)
+        )
         {
             TextRow first = sameKey.First();
             foreach (string fault in Faults(first, font))
@@ -60,7 +72,9 @@ public sealed partial class TextTable : IContentSource
     }
 
     private static string Placeholders(string text) =>
-        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+        string.Concat(
+            Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal)
+        );
 
     [GeneratedRegex(@"\[\w{1,2}\]|\{\d\}")]
     private static partial Regex Placeholder();

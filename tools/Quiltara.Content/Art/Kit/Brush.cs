@@ -27,7 +27,12 @@ internal sealed class Brush(SKCanvas canvas, SKRect box, Dictionary<string, obje
 
     public void Fill(SKPath path, SKColor colour, float blur = 0)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = colour, MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = colour,
+            MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
+        };
         canvas.DrawPath(path, paint);
     }
 
@@ -44,7 +49,8 @@ internal sealed class Brush(SKCanvas canvas, SKRect box, Dictionary<string, obje
     public static SKShader Gradient(SKRect area, SKColor from, SKColor to, float angle = 0)
     {
         var (sin, cos) = float.SinCosPi(angle / 180);
-        SKPoint centre = new(area.MidX, area.MidY), reach = new(sin * area.Width / 2, cos * area.Height / 2);
+        SKPoint centre = new(area.MidX, area.MidY),
+            reach = new(sin * area.Width / 2, cos * area.Height / 2);
         SKColor[] colours = [from.Alpha == 0 ? to.Alpha(0) : from, to.Alpha == 0 ? from.Alpha(0) : to];
         return SKShader.CreateLinearGradient(centre - reach, centre + reach, colours, SKShaderTileMode.Clamp);
     }
@@ -86,7 +92,8 @@ internal sealed class Brush(SKCanvas canvas, SKRect box, Dictionary<string, obje
     }
 
     /// <summary>The box less the room that <see cref="DropShadow"/> needs.</summary>
-    public SKRect InsideShadow() => new(box.Left + 2.6f * Detail, box.Top + 1.6f * Detail, box.Right - 2.6f * Detail, box.Bottom - 3.6f * Detail);
+    public SKRect InsideShadow() =>
+        new(box.Left + 2.6f * Detail, box.Top + 1.6f * Detail, box.Right - 2.6f * Detail, box.Bottom - 3.6f * Detail);
 
     /// <summary>Moves the canvas until disposed.</summary>
     public IDisposable Shifted(float x, float y)

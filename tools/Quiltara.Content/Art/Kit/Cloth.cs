@@ -24,9 +24,11 @@ internal static class Cloth
     public static void Button(Brush brush)
     {
         SKRect box = brush.InsideShadow();
-        float lip = 3.6f * brush.Detail, radius = Math.Min(brush.Side * 0.3f, 22 * brush.Detail);
+        float lip = 3.6f * brush.Detail,
+            radius = Math.Min(brush.Side * 0.3f, 22 * brush.Detail);
         SKColor colour = brush.Colour;
-        SKPath whole = Outline(brush, box, radius), face = Outline(brush, box with { Bottom = box.Bottom - lip }, radius);
+        SKPath whole = Outline(brush, box, radius),
+            face = Outline(brush, box with { Bottom = box.Bottom - lip }, radius);
         brush.DropShadow(whole);
         brush.Fill(whole, colour.Darker(0.26f));
         brush.Fill(face, colour.Lighter(0.16f), colour.Darker(0.03f));
@@ -51,22 +53,46 @@ internal static class Cloth
     public static void Ribbon(Brush brush)
     {
         SKRect box = brush.InsideShadow();
-        float drop = box.Height * 0.18f, tail = Math.Min(box.Height * 0.5f, box.Width * 0.14f), fold = tail * 0.55f;
+        float drop = box.Height * 0.18f,
+            tail = Math.Min(box.Height * 0.5f, box.Width * 0.14f),
+            fold = tail * 0.55f;
         var band = new SKRect(box.Left + tail, box.Top, box.Right - tail, box.Bottom - drop);
         foreach (int side in (int[])[-1, 1])
         {
-            float end = side * box.Right, edge = side * band.Right, inner = edge - side * fold, top = box.Top + drop;
-            SKPath flag = Shapes.Polygon(2 * brush.Detail, end, top, inner, top, inner, box.Bottom, end, box.Bottom, end - side * tail * 0.5f, (top + box.Bottom) / 2);
+            float end = side * box.Right,
+                edge = side * band.Right,
+                inner = edge - side * fold,
+                top = box.Top + drop;
+            SKPath flag = Shapes.Polygon(
+                2 * brush.Detail,
+                end,
+                top,
+                inner,
+                top,
+                inner,
+                box.Bottom,
+                end,
+                box.Bottom,
+                end - side * tail * 0.5f,
+                (top + box.Bottom) / 2
+            );
             brush.DropShadow(flag);
             Fabric(brush, flag, brush.Colour.Darker(0.14f));
-            brush.Fill(Shapes.Polygon(0, edge, band.Bottom - 2, inner, band.Bottom - 2, inner, box.Bottom), brush.Colour.Darker(0.45f));
+            brush.Fill(
+                Shapes.Polygon(0, edge, band.Bottom - 2, inner, band.Bottom - 2, inner, box.Bottom),
+                brush.Colour.Darker(0.45f)
+            );
         }
         SKPath front = Shapes.Rect(band, 3 * brush.Detail);
         brush.DropShadow(front);
         Fabric(brush, front, brush.Colour, printed: true);
         float margin = 5 * brush.Detail;
         foreach (float y in (float[])[band.Top + margin, band.Bottom - margin])
-            brush.Stitch(Shapes.Line(band.Left + margin, y, band.Right - margin, y), ThreadOn(brush, brush.Colour), brush.Detail);
+            brush.Stitch(
+                Shapes.Line(band.Left + margin, y, band.Right - margin, y),
+                ThreadOn(brush, brush.Colour),
+                brush.Detail
+            );
     }
 
     /// <summary>A hollow: the track of a bar, a slot, a text field.</summary>
@@ -78,36 +104,104 @@ internal static class Cloth
         SKPath outline = Shapes.Rect(brush.Box, brush.Number("radius") ?? brush.Side / 2);
         brush.Fill(outline, brush.Colour.Lighter(0.18f), brush.Colour.Darker(0.1f));
         Texture(brush, outline, brush.Colour, printed: true);
-        SKRect gleam = SKRect.Inflate(brush.Box, -(brush.Number("radius") ?? brush.Side / 2) * 0.7f, -brush.Side * 0.15f);
-        brush.Fill(Shapes.Rect(gleam with { Bottom = gleam.Top + brush.Side * 0.18f }, brush.Number("radius") ?? brush.Side), SKColors.White.Alpha(0.35f));
+        SKRect gleam = SKRect.Inflate(
+            brush.Box,
+            -(brush.Number("radius") ?? brush.Side / 2) * 0.7f,
+            -brush.Side * 0.15f
+        );
+        brush.Fill(
+            Shapes.Rect(gleam with { Bottom = gleam.Top + brush.Side * 0.18f }, brush.Number("radius") ?? brush.Side),
+            SKColors.White.Alpha(0.35f)
+        );
     }
 
     /// <summary>A binding with nothing inside it.</summary>
     public static void Frame(Brush brush)
     {
         float width = brush.Number("width") ?? 10 * brush.Detail;
-        SKPath outline = Outline(brush, brush.Box, 12 * brush.Detail), hole = Shapes.Shrunk(outline, width);
+        SKPath outline = Outline(brush, brush.Box, 12 * brush.Detail),
+            hole = Shapes.Shrunk(outline, width);
         using (brush.Clipped(outline))
             brush.Stroke(hole, Palette.Shade.Alpha(0.3f), 2 * brush.Detail, blur: 1.3f * brush.Detail);
         using (brush.Clipped(hole, SKClipOperation.Difference))
             Fabric(brush, outline, brush.Colour, printed: true);
-        brush.Stitch(Shapes.Shrunk(outline, width / 2), ThreadOn(brush, brush.Colour), Math.Min(brush.Detail, width / 6));
+        brush.Stitch(
+            Shapes.Shrunk(outline, width / 2),
+            ThreadOn(brush, brush.Colour),
+            Math.Min(brush.Detail, width / 6)
+        );
     }
 
     public static void Bubble(Brush brush)
     {
         SKRect box = brush.InsideShadow();
-        float length = Math.Min(brush.Side * 0.2f, 26), along = brush.Number("along")!.Value, radius = 16 * brush.Detail;
+        float length = Math.Min(brush.Side * 0.2f, 26),
+            along = brush.Number("along")!.Value,
+            radius = 16 * brush.Detail;
         // Each tail reaches into the body, so that the two join.
         var (body, tail) = brush.Word("tail") switch
         {
-            "down" => (box with { Bottom = box.Bottom - length }, new[] { along, box.Bottom, along - length * 1.4f, box.Bottom - length * 2, along + length * 1.4f, box.Bottom - length * 2 }),
-            "up" => (box with { Top = box.Top + length }, [along, box.Top, along - length * 1.4f, box.Top + length * 2, along + length * 1.4f, box.Top + length * 2]),
-            "left" => (box with { Left = box.Left + length }, [box.Left, -along, box.Left + length * 2, -along - length * 1.4f, box.Left + length * 2, -along + length * 1.4f]),
-            "right" => (box with { Right = box.Right - length }, [box.Right, -along, box.Right - length * 2, -along - length * 1.4f, box.Right - length * 2, -along + length * 1.4f]),
+            "down" => (
+                box with
+                {
+                    Bottom = box.Bottom - length,
+                },
+                new[]
+                {
+                    along,
+                    box.Bottom,
+                    along - length * 1.4f,
+                    box.Bottom - length * 2,
+                    along + length * 1.4f,
+                    box.Bottom - length * 2,
+                }
+            ),
+            "up" => (
+                box with
+                {
+                    Top = box.Top + length,
+                },
+                [
+                    along,
+                    box.Top,
+                    along - length * 1.4f,
+                    box.Top + length * 2,
+                    along + length * 1.4f,
+                    box.Top + length * 2,
+                ]
+            ),
+            "left" => (
+                box with
+                {
+                    Left = box.Left + length,
+                },
+                [
+                    box.Left,
+                    -along,
+                    box.Left + length * 2,
+                    -along - length * 1.4f,
+                    box.Left + length * 2,
+                    -along + length * 1.4f,
+                ]
+            ),
+            "right" => (
+                box with
+                {
+                    Right = box.Right - length,
+                },
+                [
+                    box.Right,
+                    -along,
+                    box.Right - length * 2,
+                    -along - length * 1.4f,
+                    box.Right - length * 2,
+                    -along + length * 1.4f,
+                ]
+            ),
             _ => throw new ContentException("a bubble's tail points down, up, left or right"),
         };
-        SKPath rounded = Shapes.Rect(body, radius), outline = rounded.Op(Shapes.Polygon(3 * brush.Detail, tail), SKPathOp.Union);
+        SKPath rounded = Shapes.Rect(body, radius),
+            outline = rounded.Op(Shapes.Polygon(3 * brush.Detail, tail), SKPathOp.Union);
         brush.DropShadow(outline);
         Fabric(brush, outline, brush.Colour);
         Seam(brush, rounded, brush.Colour, 5.5f);

@@ -11,15 +11,21 @@ internal static class Figures
     {
         using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(brush.Colour, SKBlendMode.SrcIn) };
         brush.Canvas.SaveLayer(brush.Box, paint);
-        Illustrations.Draw(brush.Canvas, brush.Workspace.Illustrations.Picture(Illustrations.GlyphSet, brush.Word("name")!), brush.Box);
+        Illustrations.Draw(
+            brush.Canvas,
+            brush.Workspace.Illustrations.Picture(Illustrations.GlyphSet, brush.Word("name")!),
+            brush.Box
+        );
         brush.Canvas.Restore();
     }
 
     /// <summary>An illustration repeated like wallpaper.</summary>
     public static void Motif(Brush brush)
     {
-        float cell = Math.Max(8, brush.Number("cell")!.Value), half = cell * 0.26f;
-        int columns = (int)(brush.Box.Right / cell) + 1, rows = (int)(brush.Box.Bottom / cell) + 1;
+        float cell = Math.Max(8, brush.Number("cell")!.Value),
+            half = cell * 0.26f;
+        int columns = (int)(brush.Box.Right / cell) + 1,
+            rows = (int)(brush.Box.Bottom / cell) + 1;
         SKPicture picture = Illustration(brush);
         using IDisposable clip = brush.Clipped(Shapes.Rect(brush.Box));
         for (int row = -rows; row <= rows; row++)
@@ -36,7 +42,8 @@ internal static class Figures
     /// <summary>One line with its capitals centred; the box's height is the font size, unless the line is too long.</summary>
     public static void Text(Brush brush)
     {
-        const float Em = 100, EdgeWidth = 17;
+        const float Em = 100,
+            EdgeWidth = 17;
         using SKFont font = Typefaces.Font(brush.Workspace, Typefaces.Black, Em);
         string text = brush.Word("text")!;
         if (!font.ContainsGlyphs(text))
@@ -45,7 +52,9 @@ internal static class Figures
         SKColor? edge = brush.ColourOf("edge");
         SKPath letters = font.GetTextPath(text);
         SKRect bounds = letters.TightBounds;
-        brush.Canvas.Scale(Math.Min(brush.Box.Height / Em, brush.Box.Width / (bounds.Width + (edge is null ? 1 : EdgeWidth))));
+        brush.Canvas.Scale(
+            Math.Min(brush.Box.Height / Em, brush.Box.Width / (bounds.Width + (edge is null ? 1 : EdgeWidth)))
+        );
         brush.Canvas.Translate(-bounds.MidX, Em * Typefaces.CapHeight / 2);
         if (edge is { } colour)
         {
@@ -59,9 +68,13 @@ internal static class Figures
     /// <summary>SVG path data on a 100 x 100 square (y downwards) stretched over the box.</summary>
     public static void Path(Brush brush)
     {
-        SKPath data = SKPath.ParseSvgPathData(brush.Word("data")) ?? throw new ContentException("the path data is malformed");
+        SKPath data =
+            SKPath.ParseSvgPathData(brush.Word("data")) ?? throw new ContentException("the path data is malformed");
         SKRect box = brush.Box;
-        SKPath path = Shapes.Transformed(data, SKMatrix.CreateScaleTranslation(box.Width / 100, box.Height / 100, box.Left, box.Top));
+        SKPath path = Shapes.Transformed(
+            data,
+            SKMatrix.CreateScaleTranslation(box.Width / 100, box.Height / 100, box.Left, box.Top)
+        );
         if (brush.Number("stroke") is > 0 and var width)
             brush.Stroke(path, brush.Colour, width);
         else
@@ -76,6 +89,12 @@ internal static class Figures
         if (name.Split(':') is [var set, var icon])
             return sets.Picture(set, icon);
         string? found = Illustrations.ColourSets.FirstOrDefault(candidate => sets.Contains(candidate, name));
-        return sets.Picture(found ?? throw new ContentException($"no illustration '{name}' (try: scripts/content find {name.Split('-')[0]})"), name);
+        return sets.Picture(
+            found
+                ?? throw new ContentException(
+                    $"no illustration '{name}' (try: scripts/content find {name.Split('-')[0]})"
+                ),
+            name
+        );
     }
 }

@@ -38,7 +38,11 @@ internal static class Kit
         new("text", "text colour=white edge=auto", Figures.Text) { IsFigure = true },
         new("path", "data colour=ink stroke=0", Figures.Path),
         new("svg", "markup", SvgMarkup.Draw),
-        .. Shapes.Names.Select(shape => new Piece(shape, "colour=white to=auto angle=0 radius=0 stroke=0", brush => Flat(brush, shape))),
+        .. Shapes.Names.Select(shape => new Piece(
+            shape,
+            "colour=white to=auto angle=0 radius=0 stroke=0",
+            brush => Flat(brush, shape)
+        )),
     ];
 
     private static readonly Dictionary<string, Piece> ByName = Pieces.ToDictionary(piece => piece.Name);
@@ -67,7 +71,13 @@ internal static class Kit
     {
         SKPath area = Shapes.Rect(brush.Box);
         brush.Fill(area, brush.Colour);
-        Patterns.Print(brush, area, brush.Word("pattern")!, brush.ColourOf("ink") ?? Patterns.InkFor(brush.Colour), brush.Number("cell")!.Value);
+        Patterns.Print(
+            brush,
+            area,
+            brush.Word("pattern")!,
+            brush.ColourOf("ink") ?? Patterns.InkFor(brush.Colour),
+            brush.Number("cell")!.Value
+        );
         Patterns.Weave(brush, area, brush.Colour.Alpha / 255f);
     }
 }

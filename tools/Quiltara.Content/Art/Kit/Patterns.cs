@@ -22,20 +22,41 @@ internal static class Patterns
         ["scales"] = ("M0 0a10 10 0 0 0 20 0M-10 10a10 10 0 0 0 20 0a10 10 0 0 0 20 0", 1.3f),
         ["crosses"] = ("M3 3l4 4m0-4l-4 4M13 13l4 4m0-4l-4 4", 1.4f),
         ["quilted"] = ("M1 1l3 3m2 2l3 3m2 2l3 3m2 2l3 3M19 1l-3 3m-2 2l-3 3m-2 2l-3 3m-2 2l-3 3", 0.7f),
-        ["flowers"] = ("M10 6.6h.01M13.2 9h.01M12 12.8h.01M8 12.8h.01M6.8 9h.01M0 0h.01M20 0h.01M0 20h.01M20 20h.01", 3.7f),
-        ["hearts"] = ("M10 8c1.500-3.500 5.500-2 5 1c-.4 2.200-3 4-5 5.500c-2-1.500-4.600-3.300-5-5.500c-.5-3 3.500-4.500 5-1z", 0),
-        ["stars"] = ("M6 1q.7 4.300 5 5q-4.300.7-5 5q-.7-4.300-5-5q4.300-.7 5-5zM15 12q.4 2.600 3 3q-2.600.4-3 3q-.4-2.600-3-3q2.600-.4 3-3z", 0),
+        ["flowers"] = (
+            "M10 6.6h.01M13.2 9h.01M12 12.8h.01M8 12.8h.01M6.8 9h.01M0 0h.01M20 0h.01M0 20h.01M20 20h.01",
+            3.7f
+        ),
+        ["hearts"] = ("M10 8c1.5-3.5 5.5-2 5 1c-.4 2.2-3 4-5 5.5c-2-1.5-4.6-3.3-5-5.5c-.5-3 3.5-4.5 5-1z", 0),
+        ["stars"] = (
+            "M6 1q.7 4.3 5 5q-4.3.7-5 5q-.7-4.3-5-5q4.3-.7 5-5zM15 12q.4 2.6 3 3q-2.6.4-3 3q-.4-2.6-3-3q2.6-.4 3-3z",
+            0
+        ),
     };
 
-    private static readonly string[] PatchPrints = ["dots", "stripes", "gingham", "flowers", "plain", "crosses", "zigzag", "hearts", "triangles"];
+    private static readonly string[] PatchPrints =
+    [
+        "dots",
+        "stripes",
+        "gingham",
+        "flowers",
+        "plain",
+        "crosses",
+        "zigzag",
+        "hearts",
+        "triangles",
+    ];
     private static readonly Lazy<SKImage> Threads = new(WeaveThreads);
 
     public static string Checked(string name) =>
-        Tiles.ContainsKey(name) ? name : throw new ContentException($"no pattern '{name}' ({string.Join(' ', Tiles.Keys)})");
+        Tiles.ContainsKey(name)
+            ? name
+            : throw new ContentException($"no pattern '{name}' ({string.Join(' ', Tiles.Keys)})");
 
     /// <summary>A quiet ink for a print on this cloth.</summary>
     public static SKColor InkFor(SKColor cloth) =>
-        cloth.Alpha == 0 ? SKColors.White.Alpha(0.2f) : cloth.IsPale() ? cloth.Darker(0.2f).Alpha(0.28f) : SKColors.White.Alpha(0.17f);
+        cloth.Alpha == 0 ? SKColors.White.Alpha(0.2f)
+        : cloth.IsPale() ? cloth.Darker(0.2f).Alpha(0.28f)
+        : SKColors.White.Alpha(0.17f);
 
     public static void Print(Brush brush, SKPath area, string name, SKColor ink, float cell)
     {
@@ -43,12 +64,23 @@ internal static class Patterns
         var (data, pen) = Tiles[name];
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(SKRect.Create(Tile, Tile));
-        using var paint = new SKPaint { IsAntialias = true, Color = ink, IsStroke = pen > 0, StrokeWidth = pen, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = ink,
+            IsStroke = pen > 0,
+            StrokeWidth = pen,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         foreach (string part in data.Split('|'))
             canvas.DrawPath(SKPath.ParseSvgPathData(part), paint);
         using SKPicture tile = recorder.EndRecording();
         SKMatrix scale = SKMatrix.CreateScale(cell / Tile, cell / Tile);
-        brush.Fill(area, tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, scale, tile.CullRect));
+        brush.Fill(
+            area,
+            tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, scale, tile.CullRect)
+        );
     }
 
     /// <summary>The faint warp and weft that make a flat colour read as cloth.</summary>
@@ -59,7 +91,12 @@ internal static class Patterns
         {
             IsAntialias = true,
             Color = SKColors.White.Alpha(strength),
-            Shader = Threads.Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling, SKMatrix.CreateScale(1.25f, 1.25f)),
+            Shader = Threads.Value.ToShader(
+                SKShaderTileMode.Repeat,
+                SKShaderTileMode.Repeat,
+                sampling,
+                SKMatrix.CreateScale(1.25f, 1.25f)
+            ),
         };
         brush.Canvas.DrawPath(area, paint);
     }
@@ -71,7 +108,8 @@ internal static class Patterns
         if (colours is [var only])
             colours = [only, only.Lighter(0.22f), only.Darker(0.1f), only.Lighter(0.42f)];
         float cell = Math.Max(4, brush.Number("cell") ?? Math.Min(110, brush.Side / 3));
-        int columns = Math.Max(1, (int)MathF.Round(brush.Box.Width / cell)), rows = Math.Max(1, (int)MathF.Round(brush.Box.Height / cell));
+        int columns = Math.Max(1, (int)MathF.Round(brush.Box.Width / cell)),
+            rows = Math.Max(1, (int)MathF.Round(brush.Box.Height / cell));
         var random = new Random((int)brush.Number("seed")!.Value);
         var size = new SKSize(brush.Box.Width / columns, brush.Box.Height / rows);
 
@@ -80,9 +118,18 @@ internal static class Patterns
         for (int i = 0; i < rows * columns; i++)
         {
             int column = i % columns;
-            int[] free = [.. Enumerable.Range(0, colours.Length).Where(pick => pick != above[column + 1] && pick != above[column]).DefaultIfEmpty(0)];
+            int[] free =
+            [
+                .. Enumerable
+                    .Range(0, colours.Length)
+                    .Where(pick => pick != above[column + 1] && pick != above[column])
+                    .DefaultIfEmpty(0),
+            ];
             SKColor colour = colours[above[column + 1] = free[random.Next(free.Length)]];
-            var square = SKRect.Create(new SKPoint(brush.Box.Left + column * size.Width, brush.Box.Top + i / columns * size.Height), size);
+            var square = SKRect.Create(
+                new SKPoint(brush.Box.Left + column * size.Width, brush.Box.Top + i / columns * size.Height),
+                size
+            );
             Patch(brush, square, colour, PatchPrints[random.Next(PatchPrints.Length)]);
         }
         Weave(brush, Shapes.Rect(brush.Box));
@@ -90,7 +137,8 @@ internal static class Patterns
 
     private static void Patch(Brush brush, SKRect square, SKColor colour, string print)
     {
-        float side = Math.Min(square.Width, square.Height), detail = MathF.Sqrt(side) / 10;
+        float side = Math.Min(square.Width, square.Height),
+            detail = MathF.Sqrt(side) / 10;
         SKPath patch = Shapes.Rect(square);
         using (brush.Clipped(patch))
         {
@@ -98,14 +146,19 @@ internal static class Patterns
             Print(brush, patch, print, InkFor(colour), side / 3.5f);
             brush.Stroke(patch, colour.Darker(0.35f).Alpha(0.4f), 2 * detail, blur: 2 * detail);
         }
-        brush.Stitch(Shapes.Rect(Brush.Inset(square, 6 * detail), 2 * detail), colour.Thread().Alpha(0.8f), detail * 0.85f);
+        brush.Stitch(
+            Shapes.Rect(Brush.Inset(square, 6 * detail), 2 * detail),
+            colour.Thread().Alpha(0.8f),
+            detail * 0.85f
+        );
     }
 
     private static SKImage WeaveThreads()
     {
         const int Size = 96;
         var random = new Random(7);
-        float[] warp = [.. Enumerable.Range(0, Size).Select(_ => random.NextSingle())], weft = [.. warp.Select(_ => random.NextSingle())];
+        float[] warp = [.. Enumerable.Range(0, Size).Select(_ => random.NextSingle())],
+            weft = [.. warp.Select(_ => random.NextSingle())];
         SKColor Crossing(int i)
         {
             float light = warp[i % Size] + weft[i / Size] + random.NextSingle() - 1.5f;

@@ -9,7 +9,17 @@ internal sealed class Piece(string name, string signature, Action<Brush> draw)
     private const string Automatic = "auto";
 
     private static readonly HashSet<string> ColourNames = ["colour", "to", "border", "thread", "ink", "edge"];
-    private static readonly HashSet<string> WordNames = ["name", "text", "data", "markup", "shape", "pattern", "tail", "colours"];
+    private static readonly HashSet<string> WordNames =
+    [
+        "name",
+        "text",
+        "data",
+        "markup",
+        "shape",
+        "pattern",
+        "tail",
+        "colours",
+    ];
 
     public string Name => name;
     public Action<Brush> Draw => draw;
@@ -32,7 +42,9 @@ internal sealed class Piece(string name, string signature, Action<Brush> draw)
                 _ => Expression.Evaluate(text, scope, Math.Min(size.Width, size.Height)),
             };
 
-        var values = written.Where(pair => pair.Value != Automatic).ToDictionary(pair => pair.Key, pair => Read(pair.Key, pair.Value));
+        var values = written
+            .Where(pair => pair.Value != Automatic)
+            .ToDictionary(pair => pair.Key, pair => Read(pair.Key, pair.Value));
         return new BoundPiece(this, values, where);
     }
 }
@@ -54,5 +66,6 @@ internal sealed class BoundPiece(Piece piece, Dictionary<string, object> values,
         }
     }
 
-    public override string ToString() => $"{piece.Name} {string.Join(' ', values.OrderBy(pair => pair.Key, StringComparer.Ordinal))}";
+    public override string ToString() =>
+        $"{piece.Name} {string.Join(' ', values.OrderBy(pair => pair.Key, StringComparer.Ordinal))}";
 }

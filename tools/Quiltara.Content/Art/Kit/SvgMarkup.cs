@@ -13,9 +13,12 @@ internal static partial class SvgMarkup
         if (source.EndsWith(".svg", StringComparison.Ordinal))
         {
             string file = Path.Combine(Path.GetDirectoryName(where.File)!, source);
-            source = File.Exists(file) ? scope.Substitute(File.ReadAllText(file)) : throw new ContentException($"there is no file {file}");
+            source = File.Exists(file)
+                ? scope.Substitute(File.ReadAllText(file))
+                : throw new ContentException($"there is no file {file}");
         }
-        source = Paint().Replace(source, paint => Palette.TryParse(paint.Value) is { } colour ? Css(colour) : paint.Value);
+        source = Paint()
+            .Replace(source, paint => Palette.TryParse(paint.Value) is { } colour ? Css(colour) : paint.Value);
         return source.Contains("<svg")
             ? source
             : $"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100"><g stroke-linecap="round" stroke-linejoin="round">{source}</g></svg>""";

@@ -26,7 +26,11 @@ internal sealed partial class Arguments
                 continue;
             if (named.Success && parameters.Any(parameter => parameter.Name == named.Groups[1].Value))
                 Values[named.Groups[1].Value] = SourceText.Unquote(named.Groups[2].Value);
-            else if (unnamed.Count + parameters.Take(required).Count(parameter => Values.ContainsKey(parameter.Name)) < required && !Named().IsMatch(written))
+            else if (
+                unnamed.Count + parameters.Take(required).Count(parameter => Values.ContainsKey(parameter.Name))
+                    < required
+                && !Named().IsMatch(written)
+            )
                 unnamed.Add(word);
             else if (named.Success)
                 Modifiers[named.Groups[1].Value] = SourceText.Unquote(named.Groups[2].Value);
@@ -35,7 +39,11 @@ internal sealed partial class Arguments
             else if (LayerModifiers.Flags.Contains(word))
                 Modifiers[word] = "";
             else if (IsSize(word))
-                Size = Size is null ? word : throw new ContentException($"'{kind}' has two sizes, {Size} and {word}; other numbers need their name");
+                Size = Size is null
+                    ? word
+                    : throw new ContentException(
+                        $"'{kind}' has two sizes, {Size} and {word}; other numbers need their name"
+                    );
             else
                 unnamed.Add(word);
         }
@@ -46,13 +54,17 @@ internal sealed partial class Arguments
     public Dictionary<string, string> Values { get; } = [];
     public Dictionary<string, string> Modifiers { get; } = [];
 
-    public static bool IsSize(string word) => SourceText.Split(word, 'x') is { Count: <= 2 } sides && sides.All(Side().IsMatch);
+    public static bool IsSize(string word) =>
+        SourceText.Split(word, 'x') is { Count: <= 2 } sides && sides.All(Side().IsMatch);
 
     /// <summary>Reads "60", "60x40" or "80%x(h-8)" inside a box.</summary>
     public static SKSize ReadSize(string word, Scope scope, SKSize box)
     {
         List<string> sides = SourceText.Split(word, 'x');
-        return new SKSize(Expression.Evaluate(sides[0], scope, box.Width), Expression.Evaluate(sides[^1], scope, box.Height));
+        return new SKSize(
+            Expression.Evaluate(sides[0], scope, box.Width),
+            Expression.Evaluate(sides[^1], scope, box.Height)
+        );
     }
 
     private void Bind(string kind, IReadOnlyList<Parameter> parameters, Queue<string> unnamed, Scope scope)
@@ -63,9 +75,14 @@ internal sealed partial class Arguments
         {
             Values[parameter.Name] = unnamed.TryDequeue(out string? word)
                 ? SourceText.Unquote(word)
-                : scope.Substitute(parameter.Default ?? throw new ContentException($"'{parameter.Name}' is missing ({Usage()})"));
+                : scope.Substitute(
+                    parameter.Default ?? throw new ContentException($"'{parameter.Name}' is missing ({Usage()})")
+                );
         }
-        if ((unnamed.FirstOrDefault() ?? Modifiers.Keys.FirstOrDefault(key => !LayerModifiers.IsKnown(key))) is { } extra)
+        if (
+            (unnamed.FirstOrDefault() ?? Modifiers.Keys.FirstOrDefault(key => !LayerModifiers.IsKnown(key))) is
+            { } extra
+        )
             throw new ContentException($"'{extra}' is neither a modifier nor a value for '{Usage()}'");
     }
 

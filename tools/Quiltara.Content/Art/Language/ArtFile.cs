@@ -73,12 +73,21 @@ internal sealed partial class ArtFile(Workspace workspace, Macros macros, Proble
         var (patterns, size, options) = SplitHeader(halves[0], scope);
         if (halves.Count == 1 || size is null)
             throw new ContentException("expected 'Name.png 120x80: layers' or 'Name.png = Other.png'");
-        List<LayerSyntax> layers = [.. LayerSyntax.Parse(string.Join(':', halves[1..]), line.Where), .. LayerSyntax.Parse(line.Children)];
+        List<LayerSyntax> layers =
+        [
+            .. LayerSyntax.Parse(string.Join(':', halves[1..]), line.Where),
+            .. LayerSyntax.Parse(line.Children),
+        ];
         List<PictureName> names = PictureNames.Expand(patterns, scope);
         foreach (var (index, name) in names.Index())
         {
             Scope own = WithChoices(scope, name);
-            var header = new Arguments("picture", PictureOptions, [.. _atlasOptions, .. options, .. name.Modifiers], own);
+            var header = new Arguments(
+                "picture",
+                PictureOptions,
+                [.. _atlasOptions, .. options, .. name.Modifiers],
+                own
+            );
             own = WithClock(own, index, names.Count, header.Values["frames"]);
             Drawing drawing = Draw(layers, size.Value, header, own, line.Where);
             Pictures.AddRange(_atlases.Select(atlas => new Picture(atlas, name.Text, size.Value, drawing, line.Where)));
@@ -89,14 +98,24 @@ internal sealed partial class ArtFile(Workspace workspace, Macros macros, Proble
     {
         var (patterns, size, _) = SplitHeader(header, scope);
         foreach (PictureName name in PictureNames.Expand(patterns, scope))
-            Aliases.AddRange(_atlases.Select(atlas => new Alias(atlas, name.Text, size, WithChoices(scope, name).Substitute(original), where)));
+            Aliases.AddRange(
+                _atlases.Select(atlas => new Alias(
+                    atlas,
+                    name.Text,
+                    size,
+                    WithChoices(scope, name).Substitute(original),
+                    where
+                ))
+            );
     }
 
     /// <summary>Parts "names 120x80 options" at the size: the last such word, since names can hold numbers.</summary>
     private static (string Patterns, SKSize? Size, List<string> Options) SplitHeader(string header, Scope scope)
     {
         List<string> words = SourceText.Split(header.TrimEnd(), ' ');
-        int at = words.FindLastIndex(word => !word.Contains(".png") && !word.Contains('=') && Arguments.IsSize(scope.Substitute(word)));
+        int at = words.FindLastIndex(word =>
+            !word.Contains(".png") && !word.Contains('=') && Arguments.IsSize(scope.Substitute(word))
+        );
         if (at < 1)
             return (header, null, []);
         SKSize size = Arguments.ReadSize(scope.Substitute(words[at]), scope, default);
@@ -111,31 +130,46 @@ internal sealed partial class ArtFile(Workspace workspace, Macros macros, Proble
     // Neighbouring names get the same time, hence the same drawing and the same pixels.
     private static Scope WithClock(Scope scope, int index, int count, string frameOption)
     {
-        int frames = Math.Clamp(frameOption.Length > 0 ? (int)Expression.Evaluate(frameOption, scope) : DefaultFrames, 1, count);
+        int frames = Math.Clamp(
+            frameOption.Length > 0 ? (int)Expression.Evaluate(frameOption, scope) : DefaultFrames,
+            1,
+            count
+        );
         float frame = index * frames / count;
-        return scope.With("t", scope.Find("t") ?? Scope.Format(frame / frames)).With("progress", scope.Find("progress") ?? Scope.Format(frame / Math.Max(1, frames - 1)));
+        return scope
+            .With("t", scope.Find("t") ?? Scope.Format(frame / frames))
+            .With("progress", scope.Find("progress") ?? Scope.Format(frame / Math.Max(1, frames - 1)));
     }
 
     private Drawing Draw(List<LayerSyntax> layers, SKSize size, Arguments header, Scope scope, SourceLine where)
     {
         var root = new Layer(size) { Children = new LayerExpander(macros, where.File).Expand(layers, scope, size) };
         root = LayerModifiers.Apply(root, header.Modifiers, scope, size);
-        float density = header.Values["density"] is { Length: > 0 } given ? Expression.Evaluate(given, scope) : AutomaticDensity(root);
+        float density = header.Values["density"] is { Length: > 0 } given
+            ? Expression.Evaluate(given, scope)
+            : AutomaticDensity(root);
 
         int Pixels(float units) => Math.Max(2, (int)MathF.Round(units * density));
-        int width = Pixels(size.Width), height = Pixels(size.Height);
-        return new Drawing(BuildCache.Hash(root.Describe()), width, height, canvas =>
-        {
-            canvas.Scale(width / size.Width, height / size.Height);
-            canvas.Translate(size.Width / 2, size.Height / 2);
-            LayerPainter.Draw(canvas, root, workspace);
-        });
+        int width = Pixels(size.Width),
+            height = Pixels(size.Height);
+        return new Drawing(
+            BuildCache.Hash(root.Describe()),
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / size.Width, height / size.Height);
+                canvas.Translate(size.Width / 2, size.Height / 2);
+                LayerPainter.Draw(canvas, root, workspace);
+            }
+        );
     }
 
     /// <summary>Two pixels a unit up to 200 x 200, falling to one at 800 x 800; far fewer for a picture without edges.</summary>
     private static float AutomaticDensity(Layer root)
     {
-        const float FullDensityArea = 200 * 200, SoftSide = 128;
+        const float FullDensityArea = 200 * 200,
+            SoftSide = 128;
         float density = Math.Min(2, 2 * MathF.Pow(FullDensityArea / (root.Size.Width * root.Size.Height), 0.25f));
         bool soft = root.Mask is null && root.Children.All(layer => layer.IsSoft(root.Size));
         return soft ? Math.Min(density, SoftSide / Math.Max(root.Size.Width, root.Size.Height)) : density;

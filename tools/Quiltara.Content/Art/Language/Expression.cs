@@ -88,7 +88,9 @@ internal sealed class Expression(string text, Scope scope, double whole)
             ("min", _) => arguments.Min(),
             ("max", _) => arguments.Max(),
             ("rand", [var seed]) => new Random((int)(seed * 7919) ^ 0x5F3759).NextDouble(),
-            _ => throw new ContentException($"no function {function} of {arguments.Count} (sin cos abs floor mod min max rand)"),
+            _ => throw new ContentException(
+                $"no function {function} of {arguments.Count} (sin cos abs floor mod min max rand)"
+            ),
         };
 
     private bool Take(string symbol)

@@ -34,7 +34,10 @@ internal sealed class LayerExpander(Macros macros, string file)
                 var (turns, body) = SourceText.At(syntax.Where, () => scope.Loop(loop));
                 turns.ForEach(turn => Append(expanded, LayerSyntax.Parse(body), turn, box));
             }
-            else if (SourceText.At(syntax.Where, () => Expand(Resolve(syntax, scope), scope, box, expanded.Count == 0)) is { } layer)
+            else if (
+                SourceText.At(syntax.Where, () => Expand(Resolve(syntax, scope), scope, box, expanded.Count == 0)) is
+                { } layer
+            )
                 expanded.Add(layer);
         }
     }
@@ -46,19 +49,31 @@ internal sealed class LayerExpander(Macros macros, string file)
             return syntax;
         List<LayerSyntax> held = LayerSyntax.Parse(scope.Substitute(syntax.Head), syntax.Where);
         return held is [var only] && !only.Words.Any(word => word[0] == '@' || Arguments.IsSize(word))
-            ? only with { Words = [.. only.Words, .. syntax.Words] }
-            : syntax with { Head = LayerSyntax.Group, Children = held };
+            ? only with
+            {
+                Words = [.. only.Words, .. syntax.Words],
+            }
+            : syntax with
+            {
+                Head = LayerSyntax.Group,
+                Children = held,
+            };
     }
 
     private Layer? Expand(LayerSyntax syntax, Scope scope, SKSize parent, bool first)
     {
-        if (syntax.Words.Find(word => word.StartsWith("if=", StringComparison.Ordinal)) is { } test && !Holds(scope.Substitute(test[3..]), scope))
+        if (
+            syntax.Words.Find(word => word.StartsWith("if=", StringComparison.Ordinal)) is { } test
+            && !Holds(scope.Substitute(test[3..]), scope)
+        )
             return null;
 
         Piece? piece = Kit.Find(syntax.Head);
         Macro? macro = macros.Find(syntax.Head, syntax.Where.File) ?? macros.Find(syntax.Head, file);
         if (piece is null && macro is null && syntax.Head != LayerSyntax.Group)
-            throw new ContentException($"'{syntax.Head}' is neither a piece of the kit nor a macro of this folder or of art/shared");
+            throw new ContentException(
+                $"'{syntax.Head}' is neither a piece of the kit nor a macro of this folder or of art/shared"
+            );
 
         var arguments = new Arguments(syntax.Head, piece?.Parameters ?? macro?.Parameters ?? [], syntax.Words, scope);
         SKSize size = SizeOf(arguments, scope, parent, figure: piece?.IsFigure ?? macro?.Canvas is not null, first);
@@ -80,16 +95,26 @@ internal sealed class LayerExpander(Macros macros, string file)
 
         SKSize canvas = macro.Canvas ?? size;
         float zoom = Math.Min(size.Width / canvas.Width, size.Height / canvas.Height);
-        return new Layer(new SKSize(canvas.Width * zoom, canvas.Height * zoom)) { Zoom = zoom, Children = Expand(macro.Body, scope, canvas) };
+        return new Layer(new SKSize(canvas.Width * zoom, canvas.Height * zoom))
+        {
+            Zoom = zoom,
+            Children = Expand(macro.Body, scope, canvas),
+        };
     }
 
     private static SKSize SizeOf(Arguments arguments, Scope scope, SKSize parent, bool figure, bool first)
     {
         bool hasInset = arguments.Modifiers.TryGetValue("inset", out string? inset);
         bool needsRoom = arguments.Modifiers.Keys.Any(name => name is "shadow" or "sticker" or "outline" or "motion");
-        float share = !figure || hasInset ? 1 : !first ? FigureOnBackground : needsRoom ? FigureWithEdge : 1;
+        float share =
+            !figure || hasInset ? 1
+            : !first ? FigureOnBackground
+            : needsRoom ? FigureWithEdge
+            : 1;
 
-        SKSize size = arguments.Size is { } written ? Arguments.ReadSize(written, scope, parent) : new SKSize(parent.Width * share, parent.Height * share);
+        SKSize size = arguments.Size is { } written
+            ? Arguments.ReadSize(written, scope, parent)
+            : new SKSize(parent.Width * share, parent.Height * share);
         SKPoint margin = hasInset ? LayerModifiers.Pair(inset!, scope, parent) : default;
         return new SKSize(size.Width - 2 * margin.X, size.Height - 2 * margin.Y);
     }
@@ -98,7 +123,9 @@ internal sealed class LayerExpander(Macros macros, string file)
     private static bool Holds(string condition, Scope scope)
     {
         string[] sides = condition.Split(["==", "!="], StringSplitOptions.None);
-        bool words = sides.Length == 2 && sides.All(side => side.All(char.IsLetter) && scope.Find(side) is null);
+        bool words =
+            sides.Length == 2
+            && sides.All(side => side is [>= 'A', ..] && side.All(char.IsLetterOrDigit) && scope.Find(side) is null);
         return words ? sides[0] == sides[1] == condition.Contains("==") : Expression.Evaluate(condition, scope) != 0;
     }
 }

@@ -6,9 +6,35 @@ namespace Quiltara.Content;
 internal static class LayerModifiers
 {
     /// <summary>The modifiers that need no value.</summary>
-    public static readonly HashSet<string> Flags = ["flip", "flipy", "grey", "shadow", "sticker", "outline", "clip", "erase", "pressed", "disabled"];
+    public static readonly HashSet<string> Flags =
+    [
+        "flip",
+        "flipy",
+        "grey",
+        "shadow",
+        "sticker",
+        "outline",
+        "clip",
+        "erase",
+        "pressed",
+        "disabled",
+    ];
 
-    private static readonly HashSet<string> Others = ["at", "inset", "rot", "scale", "opacity", "tint", "solid", "blur", "mask", "corners", "motion", "if"];
+    private static readonly HashSet<string> Others =
+    [
+        "at",
+        "inset",
+        "rot",
+        "scale",
+        "opacity",
+        "tint",
+        "solid",
+        "blur",
+        "mask",
+        "corners",
+        "motion",
+        "if",
+    ];
 
     public static bool IsKnown(string name) => Flags.Contains(name) || Others.Contains(name);
 
@@ -24,14 +50,18 @@ internal static class LayerModifiers
     public static SKPoint Pair(string text, Scope scope, SKSize whole)
     {
         List<string> parts = SourceText.Split(text, ',');
-        return new SKPoint(Expression.Evaluate(parts[0], scope, whole.Width), Expression.Evaluate(parts[^1], scope, whole.Height));
+        return new SKPoint(
+            Expression.Evaluate(parts[0], scope, whole.Width),
+            Expression.Evaluate(parts[^1], scope, whole.Height)
+        );
     }
 
     private static Layer Apply(Layer layer, string name, string value, Scope scope, SKSize parent)
     {
         float side = Math.Min(layer.Size.Width, layer.Size.Height);
         float softEdge = Math.Clamp(side * 0.03f, 1, 5);
-        float Number(string text, float fallback = 0, float whole = 1) => text.Length == 0 ? fallback : Expression.Evaluate(text, scope, whole);
+        float Number(string text, float fallback = 0, float whole = 1) =>
+            text.Length == 0 ? fallback : Expression.Evaluate(text, scope, whole);
 
         return name switch
         {
@@ -48,7 +78,12 @@ internal static class LayerModifiers
             "pressed" => Scaled(layer, new SKPoint(0.96f, 0.96f)) with { Tint = new SKColor(212, 208, 216) },
             "blur" => layer with { Blur = Number(value) },
             "shadow" => layer with { Shadow = Number(value, softEdge) },
-            "sticker" => layer with { Outline = SKColors.White, OutlineWidth = Number(value, softEdge * 1.2f), Shadow = softEdge * 0.7f },
+            "sticker" => layer with
+            {
+                Outline = SKColors.White,
+                OutlineWidth = Number(value, softEdge * 1.2f),
+                Shadow = softEdge * 0.7f,
+            },
             "outline" => layer with
             {
                 Outline = Palette.Parse(value.Length == 0 ? "ink" : value.Split(',')[0]),
@@ -63,11 +98,16 @@ internal static class LayerModifiers
         };
     }
 
-    private static Layer Scaled(Layer layer, SKPoint by) => layer with { Scale = new SKPoint(layer.Scale.X * by.X, layer.Scale.Y * by.Y) };
+    private static Layer Scaled(Layer layer, SKPoint by) =>
+        layer with
+        {
+            Scale = new SKPoint(layer.Scale.X * by.X, layer.Scale.Y * by.Y),
+        };
 
     private static Layer Move(Layer layer, string[] motion, Scope scope)
     {
-        float Value(string formula) => Expression.Evaluate(formula, scope.With("a", motion.ElementAtOrDefault(1) ?? "1"));
+        float Value(string formula) =>
+            Expression.Evaluate(formula, scope.With("a", motion.ElementAtOrDefault(1) ?? "1"));
         Layer Grown(string formula) => Scaled(layer, new SKPoint(Value(formula), Value(formula)));
 
         return motion[0] switch

@@ -41,7 +41,8 @@ internal sealed record LayerSyntax(string Head, List<string> Words, SourceLine W
 
     private static List<LayerSyntax> ParseWithChildren(Outline line)
     {
-        List<LayerSyntax> layers = Parse(line.Text, line.Where), indented = Parse(line.Children);
+        List<LayerSyntax> layers = Parse(line.Text, line.Where),
+            indented = Parse(line.Children);
         (layers is [.., { Head: Group } group] ? group.Children : layers).AddRange(indented);
         return layers;
     }
@@ -57,7 +58,10 @@ internal sealed record LayerSyntax(string Head, List<string> Words, SourceLine W
                 continue;
             List<LayerSyntax> children = head == "[" ? Sequence(tokens, where) : [];
             if (head == "[" && !tokens.TryDequeue(out _))
-                throw new ContentException("a '[' has no ']' on its line (for several lines, indent them under 'group')", where);
+                throw new ContentException(
+                    "a '[' has no ']' on its line (for several lines, indent them under 'group')",
+                    where
+                );
 
             List<string> words = [];
             while (tokens.TryPeek(out string? word) && word is not ("|" or "[" or "]"))

@@ -3,7 +3,13 @@ using SkiaSharp;
 namespace Quiltara.Content;
 
 /// <summary>A named drawing. One with a <paramref name="Canvas"/> is drawn at that size and scaled to fit; any other fills its box.</summary>
-internal sealed record Macro(string Name, List<Parameter> Parameters, SKSize? Canvas, List<LayerSyntax> Body, SourceLine Where);
+internal sealed record Macro(
+    string Name,
+    List<Parameter> Parameters,
+    SKSize? Canvas,
+    List<LayerSyntax> Body,
+    SourceLine Where
+);
 
 /// <summary>All macros. A file sees its own first, then its folder's, then the shared ones.</summary>
 internal sealed class Macros(string sharedFolder)
@@ -23,7 +29,12 @@ internal sealed class Macros(string sharedFolder)
 
         var macro = new Macro(
             name,
-            [.. words.Where(word => !Arguments.IsSize(word)).Select(Parameter.Parse).OrderBy(parameter => parameter.Default is not null)],
+            [
+                .. words
+                    .Where(word => !Arguments.IsSize(word))
+                    .Select(Parameter.Parse)
+                    .OrderBy(parameter => parameter.Default is not null),
+            ],
             words.Find(Arguments.IsSize) is { } size ? Arguments.ReadSize(size, Scope.Empty, default) : null,
             [.. LayerSyntax.Parse(string.Join(':', halves[1..]), line.Where), .. LayerSyntax.Parse(line.Children)],
             line.Where
@@ -38,7 +49,9 @@ internal sealed class Macros(string sharedFolder)
     {
         if (!_byName.TryGetValue(name, out List<Macro>? macros))
             return null;
-        return macros.Find(macro => macro.Where.File == file) ?? OnlyIn(macros, Path.GetDirectoryName(file)) ?? OnlyIn(macros, sharedFolder);
+        return macros.Find(macro => macro.Where.File == file)
+            ?? OnlyIn(macros, Path.GetDirectoryName(file))
+            ?? OnlyIn(macros, sharedFolder);
     }
 
     private static Macro? OnlyIn(List<Macro> macros, string? folder) =>
@@ -46,6 +59,8 @@ internal sealed class Macros(string sharedFolder)
         {
             [] => null,
             [var only] => only,
-            var several => throw new ContentException($"'{several[0].Name}' is defined both at {several[0].Where} and at {several[1].Where}"),
+            var several => throw new ContentException(
+                $"'{several[0].Name}' is defined both at {several[0].Where} and at {several[1].Where}"
+            ),
         };
 }

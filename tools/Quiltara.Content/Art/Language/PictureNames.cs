@@ -9,7 +9,13 @@ internal sealed record PictureName(string Text, string[] Choices, string[] Modif
 internal static partial class PictureNames
 {
     public static List<PictureName> Expand(string patterns, Scope scope) =>
-        [.. SourceText.Split(patterns, ',').SelectMany(pattern => Expand(new PictureName(scope.Substitute(SourceText.Unquote(pattern.Trim())), [], [])))];
+        [
+            .. SourceText
+                .Split(patterns, ',')
+                .SelectMany(pattern =>
+                    Expand(new PictureName(scope.Substitute(SourceText.Unquote(pattern.Trim())), [], []))
+                ),
+        ];
 
     private static IEnumerable<PictureName> Expand(PictureName name)
     {
@@ -17,11 +23,20 @@ internal static partial class PictureNames
             throw new ContentException("a picture needs a name");
         if (Braces().Match(name.Text) is not { Success: true } braces)
             return [name];
-        return braces.Groups[1].Value.Split(',').SelectMany(Scope.Range).Select(choice => choice.Split('=', 2)).SelectMany(choice =>
-            Expand(new PictureName(
-                name.Text[..braces.Index] + choice[0] + name.Text[(braces.Index + braces.Length)..],
-                [.. name.Choices, choice[0]],
-                [.. name.Modifiers, .. choice[1..].SelectMany(SourceText.Words)])));
+        return braces
+            .Groups[1]
+            .Value.Split(',')
+            .SelectMany(Scope.Range)
+            .Select(choice => choice.Split('=', 2))
+            .SelectMany(choice =>
+                Expand(
+                    new PictureName(
+                        name.Text[..braces.Index] + choice[0] + name.Text[(braces.Index + braces.Length)..],
+                        [.. name.Choices, choice[0]],
+                        [.. name.Modifiers, .. choice[1..].SelectMany(SourceText.Words)]
+                    )
+                )
+            );
     }
 
     [GeneratedRegex(@"\{([^{}]*)\}")]

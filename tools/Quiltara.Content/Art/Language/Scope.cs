@@ -25,22 +25,41 @@ internal sealed partial class Scope(ImmutableDictionary<string, string> variable
         List<string> words = SourceText.Words(loop.Text)[1..];
         int keyword = words.IndexOf("in");
         List<string> names = keyword < 0 ? words : words[..keyword];
-        List<List<string>> rows = keyword < 0 ? [] : [.. words[(keyword + 1)..].SelectMany(word => Range(Substitute(word))).Chunk(Math.Max(1, names.Count)).Select(row => row.ToList())];
+        List<List<string>> rows =
+            keyword < 0
+                ? []
+                :
+                [
+                    .. words[(keyword + 1)..]
+                        .SelectMany(word => Range(Substitute(word)))
+                        .Chunk(Math.Max(1, names.Count))
+                        .Select(row => row.ToList()),
+                ];
         if (names.Count == 0 || rows.Any(row => row.Count != names.Count))
-            throw new ContentException("expected 'for a b in 1 red 2 blue', with as many values as variables in each turn");
+            throw new ContentException(
+                "expected 'for a b in 1 red 2 blue', with as many values as variables in each turn"
+            );
 
         foreach (Outline row in loop.Children.Where(IsRow))
         {
             rows.Add(SourceText.Words(Substitute(row.Text[2..])));
             if (rows[^1].Count != names.Count)
-                throw new ContentException($"expected {names.Count} values ({string.Join(' ', names)}); quote those with blanks", row.Where);
+                throw new ContentException(
+                    $"expected {names.Count} values ({string.Join(' ', names)}); quote those with blanks",
+                    row.Where
+                );
         }
 
         List<Outline> body = loop.Children.FindAll(line => !IsRow(line));
         if (rows.Count == 0 || body.Count == 0)
             throw new ContentException("a 'for' needs values, and indented lines to repeat");
         Scope Turn(List<string> row, int index) =>
-            names.Zip(row).Aggregate(With("index", index), (scope, cell) => scope.With(cell.First, SourceText.Unquote(cell.Second)));
+            names
+                .Zip(row)
+                .Aggregate(
+                    With("index", index),
+                    (scope, cell) => scope.With(cell.First, SourceText.Unquote(cell.Second))
+                );
         return ([.. rows.Select(Turn)], body);
     }
 
@@ -50,11 +69,17 @@ internal sealed partial class Scope(ImmutableDictionary<string, string> variable
         if (NumberRange().Match(word) is not { Success: true } range)
             return [word];
         string from = range.Groups[1].Value;
-        int first = (int)SourceText.Number(from), last = (int)SourceText.Number(range.Groups[2].Value);
-        return Enumerable.Range(0, Math.Abs(last - first) + 1).Select(step => Format(first + step * Math.Sign(last - first)).PadLeft(from[0] == '0' ? from.Length : 0, '0'));
+        int first = (int)SourceText.Number(from),
+            last = (int)SourceText.Number(range.Groups[2].Value);
+        return Enumerable
+            .Range(0, Math.Abs(last - first) + 1)
+            .Select(step =>
+                Format(first + step * Math.Sign(last - first)).PadLeft(from[0] == '0' ? from.Length : 0, '0')
+            );
     }
 
-    public static string Format(float value, string format = "0.###") => value.ToString(format, CultureInfo.InvariantCulture);
+    public static string Format(float value, string format = "0.###") =>
+        value.ToString(format, CultureInfo.InvariantCulture);
 
     private static bool IsRow(Outline line) => line.Text.StartsWith("- ", StringComparison.Ordinal);
 
@@ -66,7 +91,9 @@ internal sealed partial class Scope(ImmutableDictionary<string, string> variable
         if (Find(name) is { } value)
             return value;
         if (reference.Value[1] != '{')
-            throw new ContentException($"no variable ${name} (write ${{name}} when letters follow, $$ for a dollar sign)");
+            throw new ContentException(
+                $"no variable ${name} (write ${{name}} when letters follow, $$ for a dollar sign)"
+            );
         string[] parts = name.Split(':', 2);
         return Format(Expression.Evaluate(parts[0], this), parts.Length > 1 ? parts[1] : "0.###");
     }
