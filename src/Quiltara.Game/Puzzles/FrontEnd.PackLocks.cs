@@ -107,21 +107,14 @@ public partial class FrontEnd
 
     private bool TryReleaseVolumeSet(int set)
     {
-        var (releaseTime, clearReleaseTime) = set switch
-        {
-            2 => (PlayerProgress.EncyclopediaSet2OpenTime, (Action)PlayerProgress.SetEncyclopediaSet2OpenTimeToZero),
-            3 => (PlayerProgress.EncyclopediaSet3OpenTime, PlayerProgress.SetEncyclopediaSet3OpenTimeToZero),
-            4 => (PlayerProgress.EncyclopediaSet4OpenTime, PlayerProgress.SetEncyclopediaSet4OpenTimeToZero),
-            5 => (PlayerProgress.EncyclopediaSet5OpenTime, PlayerProgress.SetEncyclopediaSet5OpenTimeToZero),
-            _ => (PlayerProgress.EncyclopediaSet6OpenTime, PlayerProgress.SetEncyclopediaSet6OpenTimeToZero),
-        };
+        int releaseTime = PlayerProgress.GetEncyclopediaSetOpenTime(set);
         if (releaseTime == 0)
             return true;
         if (unchecked(FindADateHourMinuteSecondTimeStampForNow() - releaseTime) < 0)
             return false;
 
         // The player may be watching the countdown on the locked popup at this very moment.
-        clearReleaseTime();
+        PlayerProgress.SetEncyclopediaSetOpenTimeToZero(set);
         LockedPopup.hiddenRecursive = true;
         frontendtouch.disabledRecursive = false;
         return true;

@@ -1,0 +1,77 @@
+namespace Quiltara.Game;
+
+// Moving cells between the board in play and the paused boards that survive a restart.
+public static partial class PlayerProgress
+{
+    /// <summary>The puzzle whose board was last opened or marked for saving.</summary>
+    public static int whichgridtosave;
+
+    private static readonly PausedBoard ArcadeBoard = new(new BoardKeys("gachagridbitwise", Puzzle: null, IsColour: false));
+
+    // The boards themselves rather than puzzle numbers: the current pack may change before the save comes.
+    private static readonly HashSet<PausedBoard> UnsavedBoards = [];
+
+    private static (int Pack, int Puzzle) puzzleOnBoard = (Packs.None, None);
+
+    private static (int Pack, int Puzzle) PuzzleInView => InArcade ? (Packs.Arcade, 0) : (CurrentPack, SelectedPuzzle);
+
+    // The view's aim alone does not tell: it also rests on the board in the main menu, where the cells are those of
+    // whichever puzzle was played last.
+    private static bool IsAPuzzleOpen =>
+        Example.gameStatus == Example.PLAYING_GAME && Board.viewModeAim == 0 && puzzleOnBoard == PuzzleInView;
+
+    /// <summary>Copies the board in play into a puzzle's paused board and marks it for saving.</summary>
+    public static void UpDateSaveForThisPuzzle(int puzzlenum)
+    {
+        if (FindBoard(puzzlenum) is not { } paused || FindBoard(SelectedPuzzle) is null)
+            return;
+        paused.CopyFrom(Board.pixelsonoff, Board.pixelscolours);
+        MarkForSave(paused, puzzlenum);
+    }
+
+    /// <summary>Puts a puzzle's paused board onto the board in play.</summary>
+    public static void RestorePuzzleFromSaveData(int puzzlenum)
+    {
+        FindBoard(puzzlenum)?.CopyTo(Board.pixelsonoff, Board.pixelscolours);
+        puzzleOnBoard = InArcade ? PuzzleInView : (CurrentPack, puzzlenum);
+        if (InArcade)
+            return;
+
+        int size = TextDataCreator.comp.getpuzzlesize(puzzlenum);
+        Board.anysquaresfilled = Board.pixelsonoff.AsSpan(0, size * size).ContainsAnyExcept(0);
+
+        var hud = Info.comp;
+        hud.HelperButtonBomb.localX = AllowCoachPowerup ? 600 : -700;
+        hud.HelperButtonEdges.localX = 700;
+        hud.HelperButtonCoach.localX = 800;
+        hud.HelperButtonAutoComplete.localX = 500;
+    }
+
+    /// <summary>Empties a puzzle's paused board, so that it starts afresh.</summary>
+    public static void ClearPauseLockedFlags(int puzzlenum)
+    {
+        if (FindBoard(puzzlenum) is not { } paused)
+            return;
+        paused.Clear();
+        MarkForSave(paused, puzzlenum);
+    }
+
+    private static PausedBoard? FindBoard(int puzzle) =>
+        InArcade ? ArcadeBoard
+        : FindPack(CurrentPack) is { } pack && pack.Has(puzzle) ? pack.BoardOf(puzzle)
+        : null;
+
+    private static void MarkForSave(PausedBoard paused, int puzzle)
+    {
+        if (paused == ArcadeBoard)
+        {
+            NeedtoSave |= SAVE_GACHA;
+            return;
+        }
+        Store(ref whichgridtosave, puzzle, SAVE_JUSTONEPUZZLE);
+
+        // The first-time puzzles are scripted from an empty board, so theirs are never stored.
+        if (CurrentPack != Packs.FirstTime)
+            UnsavedBoards.Add(paused);
+    }
+}

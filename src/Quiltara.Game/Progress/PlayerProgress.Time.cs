@@ -1,0 +1,121 @@
+namespace Quiltara.Game;
+
+// The clocks by which the game measures time (all local), play time, and durations as texts.
+public static partial class PlayerProgress
+{
+    private const int Minute = 60;
+    private const int Hour = 3600;
+    private const int Day = 86400;
+
+    /// <summary>Total play time in seconds.</summary>
+    public static int PuzzleTime;
+
+    /// <summary>The short time stamp of the last save of the scalar values.</summary>
+    public static int timestamp;
+
+    /// <summary>Templates of the compact duration texts, looked up on first use.</summary>
+    public static string dhstring = "", dhmstring = "", hmstring = "", hmsstring = "", msstring = "";
+
+    /// <summary>Seconds on a scale that runs on across years; events, tournaments and the cloud document use it.</summary>
+    public static int GetBigTimeStamp() => BigTimeStampOf(Clock.Now);
+
+    /// <summary>
+    /// The long time stamp of a moment; 1 January 2022 begins at 86400. It skips a day as a leap year begins and
+    /// repeats one as it ends. Stored stamps are on this scale, so it must stay so.
+    /// </summary>
+    public static int BigTimeStampOf(DateTime time) =>
+        unchecked(((time.Year - 2022) * 365 + time.DayOfYear + (time.Year - 2020) / 4) * Day + SecondOfDay(time));
+
+    /// <summary>Seconds within the year; offers, free play and advert pacing use it.</summary>
+    public static int GetTimeStamp()
+    {
+        var now = Clock.Now;
+        return now.DayOfYear * Day + SecondOfDay(now);
+    }
+
+    /// <summary>Seconds within the month: the scale of <see cref="TokenTime"/>.</summary>
+    public static int GetTokenClock()
+    {
+        var now = Clock.Now;
+        return now.Day * Day + SecondOfDay(now);
+    }
+
+    /// <summary>Today as year x 365 + day of the year, so that differences count days.</summary>
+    public static int TodayAsDayNumber()
+    {
+        var now = Clock.Now;
+        return now.Year * 365 + now.DayOfYear;
+    }
+
+    /// <summary>Today as yyyymmdd.</summary>
+    public static int TodayAsDateNumber()
+    {
+        var now = Clock.Now;
+        return now.Year * 10000 + now.Month * 100 + now.Day;
+    }
+
+    /// <summary>Counts one second of play; <see cref="SetMainTimeSave"/> saves it.</summary>
+    public static void IncMainTime() => PuzzleTime++;
+
+    public static int getMainTime() => PuzzleTime;
+
+    /// <summary>Marks the play time and the token clock for saving, with the board if a puzzle is open.</summary>
+    public static void SetMainTimeSave()
+    {
+        NeedtoSave |= SAVE_MAINTIME;
+        if (IsAPuzzleOpen)
+            UpDateSaveForThisPuzzle(SelectedPuzzle);
+    }
+
+    /// <summary>The total play time as text.</summary>
+    public static string getTimeString() => makeatimestring(PuzzleTime);
+
+    /// <summary>The days, if any, then hh:mm:ss.</summary>
+    public static string makeatimestring(int totalTime)
+    {
+        var span = Duration(totalTime);
+        return $"{DaysText(span.Days)}{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
+    }
+
+    /// <summary>The days, if any, then hh:mm; whole days stand alone.</summary>
+    public static string makeasimpletimestring(int totalTime)
+    {
+        var span = Duration(totalTime);
+        string days = DaysText(span.Days);
+
+        // The day texts end in a separator of two characters.
+        return span is { Days: > 0, Hours: 0, Minutes: 0 } ? days[..^2] : $"{days}{span.Hours:00}:{span.Minutes:00}";
+    }
+
+    /// <summary>mm:ss within the hour.</summary>
+    public static string makeasmalltimestring(int totalTime)
+    {
+        var span = Duration(totalTime);
+        return $"{span.Minutes:00}:{span.Seconds:00}";
+    }
+
+    /// <summary>The largest units of a duration, in the language's own abbreviations.</summary>
+    public static string makeacompacttimestring(int totalTime)
+    {
+        var span = Duration(totalTime);
+        var (template, x, y, z) = totalTime switch
+        {
+            >= Day => (Cached(ref dhmstring, "QZdhmTimeMess"), span.Days, span.Hours, span.Minutes),
+            >= Hour => (Cached(ref hmsstring, "QZhmsTimeMess"), span.Hours, span.Minutes, span.Seconds),
+            _ => (Cached(ref msstring, "QZmsTimeMess"), span.Minutes, span.Seconds, 0),
+        };
+        return FillIn(FillIn(FillIn(template, "[X]", x), "[Y]", y), "[Z]", z);
+
+        static string Cached(ref string text, string key) => text.Length > 0 ? text : text = TextHandler.GetString(key);
+    }
+
+    private static int SecondOfDay(DateTime time) => time.Hour * Hour + time.Minute * Minute + time.Second;
+
+    private static TimeSpan Duration(int seconds) => TimeSpan.FromSeconds(Math.Max(seconds, 0));
+
+    private static string DaysText(int days) =>
+        days == 0 ? "" : $"{days} {TextHandler.GetString(days == 1 ? "dayMess" : "daysMess")}";
+
+    private static string FillIn(string text, string placeholder, int value) =>
+        Info.ReplaceFirst(text, placeholder, value.ToString(CultureInfo.InvariantCulture));
+}
