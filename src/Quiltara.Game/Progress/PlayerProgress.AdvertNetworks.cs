@@ -7,36 +7,77 @@ public static partial class PlayerProgress
     public static int TapjoyOn;
 
     /// <summary>Settings of single networks.</summary>
-    public static int ChartBoostOnBootup, FacebookInterstitialAllowed, VungleGender, VungleAge;
+    public static int ChartBoostOnBootup,
+        FacebookInterstitialAllowed,
+        VungleGender,
+        VungleAge;
 
     /// <summary>Each network's place in the rewarded-video rotation; 0 leaves it out.</summary>
-    public static int EngineRewardedAdsPriority, VungleRewardedAdsPriority, FlurryRewardedAdsPriority, TapjoyRewardedAdsPriority, ChartboostRewardedAdsPriority, AdMobRewardedAdsPriority, FacebookRewardedAdsPriority, IronSourceRewardedAdsPriority, InMobiRewardedAdsPriority, AppLovinRewardedAdsPriority;
+    public static int EngineRewardedAdsPriority,
+        VungleRewardedAdsPriority,
+        FlurryRewardedAdsPriority,
+        TapjoyRewardedAdsPriority,
+        ChartboostRewardedAdsPriority,
+        AdMobRewardedAdsPriority,
+        FacebookRewardedAdsPriority,
+        IronSourceRewardedAdsPriority,
+        InMobiRewardedAdsPriority,
+        AppLovinRewardedAdsPriority;
 
     /// <summary>1 when the network may serve interstitials.</summary>
-    public static int ChartboostInterstitialOn, AmazonInterstitialOn, FacebookInterstitialOn, InMobiInterstitialOn, AppLovinInterstitialOn, TapjoyInterstitialOn, AdMobInterstitialOn, IronSourceInterstitialOn;
+    public static int ChartboostInterstitialOn,
+        AmazonInterstitialOn,
+        FacebookInterstitialOn,
+        InMobiInterstitialOn,
+        AppLovinInterstitialOn,
+        TapjoyInterstitialOn,
+        AdMobInterstitialOn,
+        IronSourceInterstitialOn;
 
     public static bool GetTapjoyOn() => TapjoyOn == 1;
+
     public static int GetChartBoostOnBootup() => ChartBoostOnBootup;
+
     public static int GetFacebookInterstitialAllowed() => FacebookInterstitialAllowed;
+
     public static int GetVungleGender() => VungleGender;
+
     public static int GetVungleAge() => VungleAge;
+
     public static int GetEngineRewardedAdsPriority() => EngineRewardedAdsPriority;
+
     public static int GetVungleRewardedAdsPriority() => VungleRewardedAdsPriority;
+
     public static int GetFlurryRewardedAdsPriority() => FlurryRewardedAdsPriority;
+
     public static int GetTapjoyRewardedAdsPriority() => TapjoyRewardedAdsPriority;
+
     public static int GetChartboostRewardedAdsPriority() => ChartboostRewardedAdsPriority;
+
     public static int GetAdMobRewardedAdsPriority() => AdMobRewardedAdsPriority;
+
     public static int GetFacebookRewardedAdsPriority() => FacebookRewardedAdsPriority;
+
     public static int GetIronSourceRewardedAdsPriority() => IronSourceRewardedAdsPriority;
+
     public static int GetInMobiRewardedAdsPriority() => InMobiRewardedAdsPriority;
+
     public static int GetAppLovinRewardedAdsPriority() => AppLovinRewardedAdsPriority;
+
     public static int GetChartboostInterstitialOn() => ChartboostInterstitialOn;
+
     public static int GetAmazonInterstitialOn() => AmazonInterstitialOn;
+
     public static int GetFacebookInterstitialOn() => FacebookInterstitialOn;
+
     public static int GetInMobiInterstitialOn() => InMobiInterstitialOn;
+
     public static int GetAppLovinInterstitialOn() => AppLovinInterstitialOn;
+
     public static int GetTapjoyInterstitialOn() => TapjoyInterstitialOn;
+
     public static int GetAdMobInterstitialOn() => AdMobInterstitialOn;
+
     public static int GetIronSourceInterstitialOn() => IronSourceInterstitialOn;
 
     private static void ReadAdvertTuning()

@@ -16,16 +16,20 @@ public static partial class PlayerProgress
     public static int NewNoAdvertsExpiryDateTime;
 
     /// <summary>Rewarded adverts still allowed today.</summary>
-    public static int NumFreeTokensLeftForWatchingAds, NumFreeCoinsLeftForWatchingAds;
+    public static int NumFreeTokensLeftForWatchingAds,
+        NumFreeCoinsLeftForWatchingAds;
 
     /// <summary>Adverts watched towards the next free token, and how many make one.</summary>
-    public static int AdvertsWatchedCount, AdvertsNeededToGetAToken;
+    public static int AdvertsWatchedCount,
+        AdvertsNeededToGetAToken;
 
     /// <summary>Where the rotation of rewarded-video providers starts.</summary>
     public static int VideoAdvertStartPoint;
 
     /// <summary>Lifetime counts.</summary>
-    public static int totalRVsWatched, totalInterstitialsWatched, NumTimesShownDoublerAdvert;
+    public static int totalRVsWatched,
+        totalInterstitialsWatched,
+        NumTimesShownDoublerAdvert;
 
     /// <summary>The balance last seen on the offerwall.</summary>
     public static int LastTapjoyAmount;
@@ -42,12 +46,15 @@ public static partial class PlayerProgress
     public static bool justwatchedaninterstitial;
 
     /// <summary>The least distance between two interstitials, in completed puzzles and in seconds.</summary>
-    public static int numberofpuzzlescompletebeforeinterstitial, minimumtimebetweeninterstitials;
+    public static int numberofpuzzlescompletebeforeinterstitial,
+        minimumtimebetweeninterstitials;
 
     /// <summary>When the last interstitial showed: in engine seconds (-1 for never), and as a short time stamp.</summary>
-    public static int lasttimeshowninterstitial, timestampforlastinterstitialshown;
+    public static int lasttimeshowninterstitial,
+        timestampforlastinterstitialshown;
 
-    public static int AllowMidPuzzleInterstitials, TimeBetweenMidPuzzleInterstitials;
+    public static int AllowMidPuzzleInterstitials,
+        TimeBetweenMidPuzzleInterstitials;
 
     /// <summary>1 when every purchase also removes adverts for a while.</summary>
     public static int AllowNoAdsForAnyPurchase;
@@ -62,7 +69,8 @@ public static partial class PlayerProgress
     public static bool madeagdecision;
 
     /// <summary>The media source and the campaign that the install is attributed to.</summary>
-    public static string AFmediasource = "", AFcampaignname = "";
+    public static string AFmediasource = "",
+        AFcampaignname = "";
 
     /// <summary>Whether adverts are removed, for good or for now.</summary>
     public static bool GetNoAdverts() =>
@@ -116,29 +124,55 @@ public static partial class PlayerProgress
     }
 
     public static int GetTotalInterstitialsWatched() => totalInterstitialsWatched;
+
     public static bool GetInterstitialJustTriggered() => justwatchedaninterstitial;
+
     public static void resetjustwatchedaninterstitial() => justwatchedaninterstitial = false;
+
     public static int GetNewNoAdvertsExpiryDateTime() => NewNoAdvertsExpiryDateTime;
+
     public static void ZeroNewNoAdvertsExpiryDateTime() => Store(ref NewNoAdvertsExpiryDateTime, 0);
+
     public static int GetNumFreeTokensFromWatchingAd() => NumFreeTokensLeftForWatchingAds;
-    public static void SetNumFreeTokensLeftForWatchingAdverts(int num) => Store(ref NumFreeTokensLeftForWatchingAds, num);
+
+    public static void SetNumFreeTokensLeftForWatchingAdverts(int num) =>
+        Store(ref NumFreeTokensLeftForWatchingAds, num);
+
     public static int GetNumFreeCoinsFromWatchingAd() => NumFreeCoinsLeftForWatchingAds;
+
     public static void SetNumFreeCoinsLeftForWatchingAdverts(int num) => Store(ref NumFreeCoinsLeftForWatchingAds, num);
+
     public static int GetAdvertsNeededToGetAToken() => AdvertsNeededToGetAToken;
+
     public static int GetAdvertsWatchedCount() => AdvertsWatchedCount;
+
     public static void SetAdvertsWatchedCount(int num) => Store(ref AdvertsWatchedCount, num);
+
     public static int GetVideoAdvertStartPoint() => VideoAdvertStartPoint;
+
     public static void SetVideoAdvertStartPoint(int num) => Store(ref VideoAdvertStartPoint, num);
+
     public static int GetTotalRVsWatched() => totalRVsWatched;
+
     public static void IncreaseTotalRVsWatched() => Store(ref totalRVsWatched, totalRVsWatched + 1);
+
     public static int GetNumTimesShownDoublerAdvert() => NumTimesShownDoublerAdvert;
+
     public static void SetNumTimesShownDoublerAdvert(int num) => Store(ref NumTimesShownDoublerAdvert, num);
+
     public static int GetLastTapjoyAmount() => LastTapjoyAmount;
+
     public static void SetLastTapjoyAmount(int num) => Store(ref LastTapjoyAmount, num);
+
     public static int GetTapJoyPressed() => tapjoyhasbeenpressed;
+
     public static void setTapJoyPressed() => tapjoyhasbeenpressed = 1;
+
     public static int GetSuppressBanners() => suppressbanners;
+
     public static void setsuppressbanners(int val) => suppressbanners = val;
+
     public static int GetReplayPuzzleOfferRewardCount() => ReplayPuzzleOfferRewardCount;
+
     public static void setReplayPuzzleOfferRewardCount(int val) => Store(ref ReplayPuzzleOfferRewardCount, val);
 }

@@ -18,10 +18,14 @@ public static partial class PlayerProgress
     public static readonly int[] gachaprices = new int[ArcadeMachines];
 
     /// <summary>The puzzle in play: its status, the pack and puzzle behind it, and the card that it wins.</summary>
-    public static int GachaPuzzleStatus, GachaWhichPuzzlePack, GachaWhichPuzzle, GachaCardNum;
+    public static int GachaPuzzleStatus,
+        GachaWhichPuzzlePack,
+        GachaWhichPuzzle,
+        GachaCardNum;
 
     /// <summary>Where the arcade was scrolled to, and the machine, when the puzzle in play was started.</summary>
-    public static int GachaYscroll, GachaWhichButtonTouchNum;
+    public static int GachaYscroll,
+        GachaWhichButtonTouchNum;
 
     /// <summary>What a play on a machine costs right now.</summary>
     public static int GetGachaPrice(int num) => GetFreePlayActive() == 1 ? 0 : gachaprices[num];
@@ -72,12 +76,19 @@ public static partial class PlayerProgress
     }
 
     public static int GetNumberOfGachaPuzzlesCompleted() => GachaPuzzlesBeaten.AsSpan(0, ArcadeCards).Count(1);
+
     public static bool IsThisGachaPuzzleBeaten(int pnum) => GachaPuzzlesBeaten[pnum] == 1;
+
     public static int GetGachaSectionsBeaten(int num) => GachaSectionsBeaten[num];
+
     public static int GetGachaWhichPuzzlePack() => GachaWhichPuzzlePack;
+
     public static int GetGachaWhichPuzzle() => GachaWhichPuzzle;
+
     public static int GetGachaButtonTouchNum() => GachaWhichButtonTouchNum;
+
     public static int GetGachaCardNum() => GachaCardNum;
+
     public static float GetGachaYscroll() => GachaYscroll;
 
     private static void UpdateArcadeStatus(int status)

@@ -6,7 +6,9 @@ public static partial class PlayerProgress
     /// <summary>The puzzle whose board was last opened or marked for saving.</summary>
     public static int whichgridtosave;
 
-    private static readonly PausedBoard ArcadeBoard = new(new BoardKeys("gachagridbitwise", Puzzle: null, IsColour: false));
+    private static readonly PausedBoard ArcadeBoard = new(
+        new BoardKeys("gachagridbitwise", Puzzle: null, IsColour: false)
+    );
 
     // The boards themselves rather than puzzle numbers: the current pack may change before the save comes.
     private static readonly HashSet<PausedBoard> UnsavedBoards = [];
@@ -41,10 +43,10 @@ public static partial class PlayerProgress
         Board.anysquaresfilled = Board.pixelsonoff.AsSpan(0, size * size).ContainsAnyExcept(0);
 
         var hud = Info.comp;
-        hud.HelperButtonBomb.localX = AllowCoachPowerup ? 600 : -700;
-        hud.HelperButtonEdges.localX = 700;
-        hud.HelperButtonCoach.localX = 800;
-        hud.HelperButtonAutoComplete.localX = 500;
+        hud.HelperButtonBomb.localPositionX = AllowCoachPowerup ? 600 : -700;
+        hud.HelperButtonEdges.localPositionX = 700;
+        hud.HelperButtonCoach.localPositionX = 800;
+        hud.HelperButtonAutoComplete.localPositionX = 500;
     }
 
     /// <summary>Empties a puzzle's paused board, so that it starts afresh.</summary>

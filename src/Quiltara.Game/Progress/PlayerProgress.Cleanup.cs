@@ -38,7 +38,10 @@ public static partial class PlayerProgress
     public static int DeleteUnusedLockedandStatus()
     {
         int visibleEvents = EventPass.comp.HowManyEventPacksVisible();
-        var beaten = StandardPacks.Concat(VolumePacks).Concat(EventPacks.Take(visibleEvents)).Where(pack => pack.StoredSummary == PackStatus.AllBeaten);
+        var beaten = StandardPacks
+            .Concat(VolumePacks)
+            .Concat(EventPacks.Take(visibleEvents))
+            .Where(pack => pack.StoredSummary == PackStatus.AllBeaten);
 
         // With the clock set back, a pack that has been played looks as if it were still to come.
         var unreleased = EventPacks.Skip(visibleEvents).Where(pack => visibleEvents > 0 && pack.CountStarted() == 0);

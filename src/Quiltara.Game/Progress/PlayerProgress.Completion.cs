@@ -9,7 +9,9 @@ public static partial class PlayerProgress
     public static int LastThemedPuzzleCompleted;
 
     /// <summary>Counts since start-up; the last is the one that the daily reward goes by.</summary>
-    public static int numpuzzlesopenthissession, numpuzzlesbeatenthissession, fordailyrewardnumpuzzlesbeatenthissession;
+    public static int numpuzzlesopenthissession,
+        numpuzzlesbeatenthissession,
+        fordailyrewardnumpuzzlesbeatenthissession;
 
     /// <summary>
     /// Changes the status of the puzzle under the map position, whatever coordinates are given, and celebrates and
@@ -53,7 +55,8 @@ public static partial class PlayerProgress
     }
 
     /// <summary>The value stored for a request that is not a completion.</summary>
-    public static int QuickGetStatus(int newstatus) => PuzzleStatus.IsBeingPlayed(newstatus) ? newstatus : PuzzleStatus.NotStarted;
+    public static int QuickGetStatus(int newstatus) =>
+        PuzzleStatus.IsBeingPlayed(newstatus) ? newstatus : PuzzleStatus.NotStarted;
 
     /// <summary>As <see cref="QuickGetStatus"/>, and marks a save when that value is a change.</summary>
     public static int NewQuickGetStatus(int newstatus, int oldstatus)
@@ -103,7 +106,10 @@ public static partial class PlayerProgress
         FrontEnd.comp.VibrateForPuzzleSolved();
         Board.solvedsequencestarted = true;
         DealWithEarlyDayPuzzleCompletedCountAndEvents();
-        Popup.comp.QueueAPopup(isMosaic ? Popup.popupid.MOSAIC_THEMED_SECTION_BEATEN : Popup.popupid.THEMED_SECTION_BEATEN, includehelp: false);
+        Popup.comp.QueueAPopup(
+            isMosaic ? Popup.popupid.MOSAIC_THEMED_SECTION_BEATEN : Popup.popupid.THEMED_SECTION_BEATEN,
+            includehelp: false
+        );
         numpuzzlesbeatenthissession++;
         fordailyrewardnumpuzzlesbeatenthissession++;
         Board.lastpuzzlesolved = puzzle;

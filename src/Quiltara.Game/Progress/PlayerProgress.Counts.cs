@@ -30,13 +30,17 @@ public static partial class PlayerProgress
             return pack.CachedCompleted;
 
         pack.CachedCompleted = pack.CountCompleted();
-        if (pack.CachedCompleted == pack.Count && packNumber - Packs.FirstEvent is >= 0 and < PassEventSlots and var eventIndex)
+        if (
+            pack.CachedCompleted == pack.Count
+            && packNumber - Packs.FirstEvent is >= 0 and < PassEventSlots and var eventIndex
+        )
             Seteventpassdecorationscollected(eventIndex);
         return pack.CachedCompleted;
     }
 
     /// <summary>Completed puzzles of all standard packs; it also refreshes <see cref="QuickHowManyComplete"/>.</summary>
-    public static int GetTotalNumberofSectionsCompletedOverallPacks() => QuickHowManyComplete = CountCompleted(StandardPacks);
+    public static int GetTotalNumberofSectionsCompletedOverallPacks() =>
+        QuickHowManyComplete = CountCompleted(StandardPacks);
 
     /// <summary>Completed puzzles of all standard packs, as last counted.</summary>
     public static int GetQuickHowManyComplete() =>
@@ -58,7 +62,8 @@ public static partial class PlayerProgress
     public static int GetNumberOfSectionsStarted() => FindPack(CurrentPack)?.CountStarted() ?? 0;
 
     /// <summary>Unlocked puzzles of the current pack; 0 for the arcade and the first-time pack.</summary>
-    public static int HowManyPuzzlesUnlocked() => CurrentPack == Packs.FirstTime ? 0 : FindPack(CurrentPack)?.CountUnlocked() ?? 0;
+    public static int HowManyPuzzlesUnlocked() =>
+        CurrentPack == Packs.FirstTime ? 0 : FindPack(CurrentPack)?.CountUnlocked() ?? 0;
 
     public static int GetNumberOfSquaresFound() => NumberOfSquaresSolved;
 

@@ -13,12 +13,16 @@ public static partial class PlayerProgress
     public static int EventPassCurrentPackOpen;
 
     /// <summary>The pass's start (a long time stamp), its length, and the seconds for collecting rewards after it.</summary>
-    public static int EventPassStartTimeStamp, EventTimeLengthInSeconds, EventGracePeriodToCollectRewards;
+    public static int EventPassStartTimeStamp,
+        EventTimeLengthInSeconds,
+        EventGracePeriodToCollectRewards;
 
     /// <summary>Stars earned, and stars that the progress bar has counted so far.</summary>
-    public static int eventpassstarsheld, eventpassstarsdisplayed;
+    public static int eventpassstarsheld,
+        eventpassstarsdisplayed;
 
-    public static int eventpasspremiumprizecollected, EverBeenInAnEvent;
+    public static int eventpasspremiumprizecollected,
+        EverBeenInAnEvent;
 
     /// <summary>By level: 1 once the card is collected.</summary>
     public static readonly int[] eventpassnormalrewardscollected = new int[PassLevels],
@@ -29,7 +33,8 @@ public static partial class PlayerProgress
         eventpassdecorationscollected = new int[PassEventSlots];
 
     /// <summary>Opens one puzzle of the event pack with that index (0 is the first event pack).</summary>
-    public static void UnlockAnEventPuzzle(int packnum, int puzzlenum) => UnlockIfLocked(Packs.FirstEvent + packnum, puzzlenum);
+    public static void UnlockAnEventPuzzle(int packnum, int puzzlenum) =>
+        UnlockIfLocked(Packs.FirstEvent + packnum, puzzlenum);
 
     /// <summary>Opens the puzzles of every claimed card again, in case their locks were reset or restored since.</summary>
     public static void SweepToOpenEventPuzzlesIfClaimed()
@@ -38,9 +43,15 @@ public static partial class PlayerProgress
             return;
         for (int level = 0; level < PassLevels; level++)
         {
-            if (eventpassnormalrewardscollected[level] == 1 && EventPass.regularrewards[level].type == EventPass.rewardtypes.PUZZLES)
+            if (
+                eventpassnormalrewardscollected[level] == 1
+                && EventPass.regularrewards[level].type == EventPass.rewardtypes.PUZZLES
+            )
                 EventPass.comp.UnlockEventPuzzlesFromData(EventPass.regularrewards[level].data2);
-            if (eventpasspremiumrewardscollected[level] == 1 && EventPass.premiumrewards[level].type == EventPass.rewardtypes.PUZZLES)
+            if (
+                eventpasspremiumrewardscollected[level] == 1
+                && EventPass.premiumrewards[level].type == EventPass.rewardtypes.PUZZLES
+            )
                 EventPass.comp.UnlockEventPuzzlesFromData(EventPass.premiumrewards[level].data2);
         }
     }
@@ -55,23 +66,46 @@ public static partial class PlayerProgress
     }
 
     public static int GetEventPassCurrentPackOpen() => EventPassCurrentPackOpen;
+
     public static int GetEventPassStartTimeStamp() => EventPassStartTimeStamp;
+
     public static int GetEventTimeLengthInSeconds() => EventTimeLengthInSeconds;
+
     public static int GetEventGracePeriodToCollectRewards() => EventGracePeriodToCollectRewards;
+
     public static int GetEventPassStarsHeld() => eventpassstarsheld;
+
     public static void SetEventPassStarsHeld(int num) => Store(ref eventpassstarsheld, num, SAVE_EVENTPASS);
+
     public static int GetEventPassStarsDisplayed() => eventpassstarsdisplayed;
+
     public static void Seteventpassstarsdisplayed(int num) => Store(ref eventpassstarsdisplayed, num, SAVE_EVENTPASS);
+
     public static int GetEventPassPremiumPrizeCollected() => eventpasspremiumprizecollected;
-    public static void Seteventpasspremiumprizecollected(int num) => Store(ref eventpasspremiumprizecollected, num, SAVE_EVENTPASS);
+
+    public static void Seteventpasspremiumprizecollected(int num) =>
+        Store(ref eventpasspremiumprizecollected, num, SAVE_EVENTPASS);
+
     public static int GetEventPassNormalRewardsCollected(int rewardnum) => eventpassnormalrewardscollected[rewardnum];
-    public static void Seteventpassnormalrewardscollected(int rewardnum, int num) => Store(ref eventpassnormalrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
+    public static void Seteventpassnormalrewardscollected(int rewardnum, int num) =>
+        Store(ref eventpassnormalrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
     public static int GetEventPassPremiumRewardsCollected(int rewardnum) => eventpasspremiumrewardscollected[rewardnum];
-    public static void Seteventpasspremiumrewardscollected(int rewardnum, int num) => Store(ref eventpasspremiumrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
+    public static void Seteventpasspremiumrewardscollected(int rewardnum, int num) =>
+        Store(ref eventpasspremiumrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
     public static int GetIsThisEventsPremiumStreamUnlocked(int eventnum) => isthiseventspremiumstreamunlocked[eventnum];
-    public static void SetIsThisEventsPremiumStreamUnlocked(int eventnum) => Store(ref isthiseventspremiumstreamunlocked[eventnum], 1, SAVE_EVENTPASS);
+
+    public static void SetIsThisEventsPremiumStreamUnlocked(int eventnum) =>
+        Store(ref isthiseventspremiumstreamunlocked[eventnum], 1, SAVE_EVENTPASS);
+
     public static int GetIsThisEventsDecorationsUnlocked(int eventnum) => eventpassdecorationscollected[eventnum];
-    public static void Seteventpassdecorationscollected(int eventnum) => StoreIfChanged(ref eventpassdecorationscollected[eventnum], 1, SAVE_EVENTPASS);
+
+    public static void Seteventpassdecorationscollected(int eventnum) =>
+        StoreIfChanged(ref eventpassdecorationscollected[eventnum], 1, SAVE_EVENTPASS);
+
     public static int GetEverBeenInAnEvent() => EverBeenInAnEvent;
 
     /// <summary>Records, once, that the player has been admitted to an event.</summary>

@@ -10,7 +10,10 @@ public static partial class PlayerProgress
     public static int NewAorB;
 
     /// <summary>Whether the player was considered for, and given, the first-time experience (two generations).</summary>
-    public static int ConsideredForNewFTUE, UsingNewFTUEFlag, V2ConsideredForNewFTUE, V2UsingNewFTUEFlag;
+    public static int ConsideredForNewFTUE,
+        UsingNewFTUEFlag,
+        V2ConsideredForNewFTUE,
+        V2UsingNewFTUEFlag;
 
     /// <summary>1 when a new player is offered the coach during the first puzzles.</summary>
     public static int AllowEnhancedFTUECoaching;
@@ -73,7 +76,8 @@ public static partial class PlayerProgress
     public static bool IsUsingNewFTUE() => UsingNewFTUEFlag == 1;
 
     /// <summary>For analytics: 0 the tutorial puzzle, 1 the first-time experience, 2 not decided.</summary>
-    public static int GetNewFTUEAnalyticStatus() => V2ConsideredForNewFTUE == 1 && V2UsingNewFTUEFlag is 0 or 1 ? V2UsingNewFTUEFlag : 2;
+    public static int GetNewFTUEAnalyticStatus() =>
+        V2ConsideredForNewFTUE == 1 && V2UsingNewFTUEFlag is 0 or 1 ? V2UsingNewFTUEFlag : 2;
 
     /// <summary>Whether the player is through the introduction, whichever of the two it was.</summary>
     public static bool HasPlayerBeatenFirstPuzzle() =>

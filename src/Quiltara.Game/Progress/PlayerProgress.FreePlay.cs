@@ -11,7 +11,8 @@ public static partial class PlayerProgress
     /// <summary>The short time stamp at which free play ends.</summary>
     public static int FreePlayEndTime;
 
-    public static int FreePlayNumberofPuzzlesOpened, FreePlayNumberofPuzzlesAllowedToComplete;
+    public static int FreePlayNumberofPuzzlesOpened,
+        FreePlayNumberofPuzzlesAllowedToComplete;
 
     /// <summary>1 while free play may still be given as a reward today.</summary>
     public static int allowfreeplayrewardtoday;
@@ -47,10 +48,17 @@ public static partial class PlayerProgress
     }
 
     public static int GetFreePlayEndTime() => FreePlayEndTime;
+
     public static void SetFreePlayEndTime(int val) => Store(ref FreePlayEndTime, val);
+
     public static int GetFreePlayNumberofPuzzlesOpened() => FreePlayNumberofPuzzlesOpened;
+
     public static void SetFreePlayNumberofPuzzlesOpened(int val) => Store(ref FreePlayNumberofPuzzlesOpened, val);
+
     public static int GetFreePlayNumberofPuzzlesCompleted() => FreePlayNumberofPuzzlesAllowedToComplete;
-    public static void SetFreePlayNumberofPuzzlesCompleted(int val) => Store(ref FreePlayNumberofPuzzlesAllowedToComplete, val);
+
+    public static void SetFreePlayNumberofPuzzlesCompleted(int val) =>
+        Store(ref FreePlayNumberofPuzzlesAllowedToComplete, val);
+
     public static void Setallowfreeplayrewardtoday(int val) => Store(ref allowfreeplayrewardtoday, val);
 }

@@ -140,10 +140,7 @@ public static partial class PlayerProgress
             new("DaysFromFirstSessionToFirstPurchase", () => ref DaysFromFirstSessionToFirstPurchase, Missing: None),
         ];
 
-        public static readonly StoredInt[] Achievements =
-        [
-            .. StoredInt.Indexed("AchievementsWon", AchievementsWon),
-        ];
+        public static readonly StoredInt[] Achievements = [.. StoredInt.Indexed("AchievementsWon", AchievementsWon)];
 
         public static readonly StoredInt[] Quests =
         [
@@ -176,12 +173,20 @@ public static partial class PlayerProgress
 
         public static readonly StoredInt[] Tournament =
         [
-            new("SimpleTournamentGracePeriodToCollectRewards", () => ref SimpleTournamentGracePeriodToCollectRewards, Missing: Day),
+            new(
+                "SimpleTournamentGracePeriodToCollectRewards",
+                () => ref SimpleTournamentGracePeriodToCollectRewards,
+                Missing: Day
+            ),
             new("SimpleTournamentpointsheld", () => ref SimpleTournamentpointsheld),
             new("SimpleTournamentpointsdisplayed", () => ref SimpleTournamentpointsdisplayed),
             new("SimpleTournamentHasEntered", () => ref SimpleTournamentHasEntered, Missing: None),
             new("SimpleTournamentHasCollected", () => ref SimpleTournamentHasCollected),
-            new("LastOrCurrentActiveSimpleTournamentStartTimeStamp", () => ref LastOrCurrentActiveSimpleTournamentStartTimeStamp, Missing: None),
+            new(
+                "LastOrCurrentActiveSimpleTournamentStartTimeStamp",
+                () => ref LastOrCurrentActiveSimpleTournamentStartTimeStamp,
+                Missing: None
+            ),
             new("sprintstatus", () => ref sprintstatus),
             new("positionforsprintprize", () => ref positionforsprintprize, Missing: None, FirstRun: 0),
             new("sprintendtime", () => ref sprintendtime),
@@ -216,7 +221,17 @@ public static partial class PlayerProgress
             .. StoredInt.Indexed("MEPisthiseventspremiumstreamunlocked", isthismosaiceventspremiumstreamunlocked),
         ];
 
-        public static readonly StoredInt[] All = [.. Settings, .. Achievements, .. Quests, .. Trophies, .. Times, .. Arcade, .. Tournament, .. Passes];
+        public static readonly StoredInt[] All =
+        [
+            .. Settings,
+            .. Achievements,
+            .. Quests,
+            .. Trophies,
+            .. Times,
+            .. Arcade,
+            .. Tournament,
+            .. Passes,
+        ];
 
         public static readonly (string Prefix, int[] Choices)[] Decorations =
         [

@@ -9,15 +9,25 @@ public static partial class PlayerProgress
     private const int FirstWeek = 7;
 
     /// <summary>Puzzles completed on each of the first seven days; -1 for a day without any.</summary>
-    public static int D0puzzlessolved, D1puzzlessolved, D2puzzlessolved, D3puzzlessolved, D4puzzlessolved, D5puzzlessolved, D6puzzlessolved;
+    public static int D0puzzlessolved,
+        D1puzzlessolved,
+        D2puzzlessolved,
+        D3puzzlessolved,
+        D4puzzlessolved,
+        D5puzzlessolved,
+        D6puzzlessolved;
 
     /// <summary>1 once the first three days, or the first week, have been reported.</summary>
-    public static int SentD3plusStatusEvent, SentD7plusStatusEvent;
+    public static int SentD3plusStatusEvent,
+        SentD7plusStatusEvent;
 
     /// <summary>Days from the first start until that many puzzles were completed; -1 until then.</summary>
-    public static int HowManyDaysFromFirstSessionTo50Puzzles, HowManyDaysFromFirstSessionTo100Puzzles,
-        HowManyDaysFromFirstSessionTo200Puzzles, HowManyDaysFromFirstSessionTo300Puzzles,
-        HowManyDaysFromFirstSessionTo400Puzzles, HowManyDaysFromFirstSessionTo500Puzzles;
+    public static int HowManyDaysFromFirstSessionTo50Puzzles,
+        HowManyDaysFromFirstSessionTo100Puzzles,
+        HowManyDaysFromFirstSessionTo200Puzzles,
+        HowManyDaysFromFirstSessionTo300Puzzles,
+        HowManyDaysFromFirstSessionTo400Puzzles,
+        HowManyDaysFromFirstSessionTo500Puzzles;
 
     private static readonly int[] ReportedTotals = [3, 5, 10, 20, 50, 75, 100, 125, 150, 200, 300, 500];
 

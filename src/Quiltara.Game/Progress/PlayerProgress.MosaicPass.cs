@@ -10,15 +10,19 @@ public static partial class PlayerProgress
     public static int MosaicEventPassCurrentPackOpen;
 
     /// <summary>The pass's start (a long time stamp), its length, and the seconds for collecting rewards after it.</summary>
-    public static int MosaicEventPassStartTimeStamp, MosaicEventTimeLengthInSeconds, MosaicEventGracePeriodToCollectRewards;
+    public static int MosaicEventPassStartTimeStamp,
+        MosaicEventTimeLengthInSeconds,
+        MosaicEventGracePeriodToCollectRewards;
 
     /// <summary>Marks a trial run of a mosaic. When the server changes it, the running pack's progress is cleared.</summary>
     public static int MosaicIsThisATest;
 
     /// <summary>Stars earned, and stars that the progress bar has counted so far.</summary>
-    public static int mosaiceventpassstarsheld, mosaiceventpassstarsdisplayed;
+    public static int mosaiceventpassstarsheld,
+        mosaiceventpassstarsdisplayed;
 
-    public static int mosaiceventpasspremiumprizecollected, MosaicEverBeenInAnEvent;
+    public static int mosaiceventpasspremiumprizecollected,
+        MosaicEverBeenInAnEvent;
 
     /// <summary>By level: 1 once the card is collected.</summary>
     public static readonly int[] mosaiceventpassnormalrewardscollected = new int[PassLevels],
@@ -43,7 +47,8 @@ public static partial class PlayerProgress
     public static bool AllowAdsForMosaicPuzzles = true;
 
     /// <summary>Opens one puzzle of the mosaic pack with that index (0 is the first mosaic pack).</summary>
-    public static void UnlockAMosaicEventPuzzle(int packnum, int puzzlenum) => UnlockIfLocked(Packs.FirstMosaic + packnum, puzzlenum);
+    public static void UnlockAMosaicEventPuzzle(int packnum, int puzzlenum) =>
+        UnlockIfLocked(Packs.FirstMosaic + packnum, puzzlenum);
 
     /// <summary>Opens the puzzles of every claimed card again, in case their locks were reset or restored since.</summary>
     public static void SweepToOpenMosaicEventPuzzlesIfClaimed()
@@ -52,9 +57,15 @@ public static partial class PlayerProgress
             return;
         for (int level = 0; level < PassLevels; level++)
         {
-            if (mosaiceventpassnormalrewardscollected[level] == 1 && MosaicEventPass.regularrewards[level].type == EventPass.rewardtypes.PUZZLES)
+            if (
+                mosaiceventpassnormalrewardscollected[level] == 1
+                && MosaicEventPass.regularrewards[level].type == EventPass.rewardtypes.PUZZLES
+            )
                 MosaicEventPass.comp.UnlockEventPuzzlesFromData(MosaicEventPass.regularrewards[level].data2);
-            if (mosaiceventpasspremiumrewardscollected[level] == 1 && MosaicEventPass.premiumrewards[level].type == EventPass.rewardtypes.PUZZLES)
+            if (
+                mosaiceventpasspremiumrewardscollected[level] == 1
+                && MosaicEventPass.premiumrewards[level].type == EventPass.rewardtypes.PUZZLES
+            )
                 MosaicEventPass.comp.UnlockEventPuzzlesFromData(MosaicEventPass.premiumrewards[level].data2);
         }
     }
@@ -62,7 +73,10 @@ public static partial class PlayerProgress
     /// <summary>How many puzzles of the running mosaic wait to be played; a replay counts as one.</summary>
     public static int GetNumberOfMosaicPuzzlesOpenAndNotCompleted()
     {
-        if (!MosaicEventPass.comp.IsAMosaicEventActive() || FindPack(Packs.FirstMosaic + MosaicEventPass.comp.WhichPackIsActive()) is not { } pack)
+        if (
+            !MosaicEventPass.comp.IsAMosaicEventActive()
+            || FindPack(Packs.FirstMosaic + MosaicEventPass.comp.WhichPackIsActive()) is not { } pack
+        )
             return 0;
         int count = 0;
         for (int i = 0; i < pack.Count; i++)
@@ -110,28 +124,57 @@ public static partial class PlayerProgress
         if (mosaicadsavailable >= MaxMosaicAds)
             return;
         Store(ref mosaicadsavailable, mosaicadsavailable + 1);
-        mosaicadsavailableTimeStamp = mosaicadsavailable == MaxMosaicAds ? None : mosaicadsavailableTimeStamp + mosaicadsavailableTimeStampPeriod;
+        mosaicadsavailableTimeStamp =
+            mosaicadsavailable == MaxMosaicAds ? None : mosaicadsavailableTimeStamp + mosaicadsavailableTimeStampPeriod;
     }
 
     public static int GetMosaicIsThisATest() => MosaicIsThisATest;
+
     public static int GetMosaicEventPassCurrentPackOpen() => MosaicEventPassCurrentPackOpen;
+
     public static int GetMosaicEventPassStartTimeStamp() => MosaicEventPassStartTimeStamp;
+
     public static int GetMosaicEventTimeLengthInSeconds() => MosaicEventTimeLengthInSeconds;
+
     public static int GetMosaicEventGracePeriodToCollectRewards() => MosaicEventGracePeriodToCollectRewards;
+
     public static int GetMosaicEventPassStarsHeld() => mosaiceventpassstarsheld;
+
     public static void SetMosaicEventPassStarsHeld(int num) => Store(ref mosaiceventpassstarsheld, num, SAVE_EVENTPASS);
+
     public static int GetMosaicEventPassStarsDisplayed() => mosaiceventpassstarsdisplayed;
-    public static void SetMosaiceventpassstarsdisplayed(int num) => Store(ref mosaiceventpassstarsdisplayed, num, SAVE_EVENTPASS);
+
+    public static void SetMosaiceventpassstarsdisplayed(int num) =>
+        Store(ref mosaiceventpassstarsdisplayed, num, SAVE_EVENTPASS);
+
     public static int GetMosaicEventPassPremiumPrizeCollected() => mosaiceventpasspremiumprizecollected;
-    public static void SetMosaiceventpasspremiumprizecollected(int num) => Store(ref mosaiceventpasspremiumprizecollected, num, SAVE_EVENTPASS);
-    public static int GetMosaicEventPassNormalRewardsCollected(int rewardnum) => mosaiceventpassnormalrewardscollected[rewardnum];
-    public static void SetMosaiceventpassnormalrewardscollected(int rewardnum, int num) => Store(ref mosaiceventpassnormalrewardscollected[rewardnum], num, SAVE_EVENTPASS);
-    public static int GetMosaicEventPassPremiumRewardsCollected(int rewardnum) => mosaiceventpasspremiumrewardscollected[rewardnum];
-    public static void SetMosaiceventpasspremiumrewardscollected(int rewardnum, int num) => Store(ref mosaiceventpasspremiumrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
+    public static void SetMosaiceventpasspremiumprizecollected(int num) =>
+        Store(ref mosaiceventpasspremiumprizecollected, num, SAVE_EVENTPASS);
+
+    public static int GetMosaicEventPassNormalRewardsCollected(int rewardnum) =>
+        mosaiceventpassnormalrewardscollected[rewardnum];
+
+    public static void SetMosaiceventpassnormalrewardscollected(int rewardnum, int num) =>
+        Store(ref mosaiceventpassnormalrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
+    public static int GetMosaicEventPassPremiumRewardsCollected(int rewardnum) =>
+        mosaiceventpasspremiumrewardscollected[rewardnum];
+
+    public static void SetMosaiceventpasspremiumrewardscollected(int rewardnum, int num) =>
+        Store(ref mosaiceventpasspremiumrewardscollected[rewardnum], num, SAVE_EVENTPASS);
+
     public static int GetMosaiceventpasspremiumadswatched(int rewardnum) => mosaiceventpasspremiumadswatched[rewardnum];
-    public static void SetMosaiceventpasspremiumadswatched(int rewardnum, int num) => Store(ref mosaiceventpasspremiumadswatched[rewardnum], num, SAVE_EVENTPASS);
-    public static int GetIsThisMosaicEventsPremiumStreamUnlocked(int eventnum) => isthismosaiceventspremiumstreamunlocked[eventnum];
-    public static void SetIsThisMosaicEventsPremiumStreamUnlocked(int eventnum) => Store(ref isthismosaiceventspremiumstreamunlocked[eventnum], 1, SAVE_EVENTPASS);
+
+    public static void SetMosaiceventpasspremiumadswatched(int rewardnum, int num) =>
+        Store(ref mosaiceventpasspremiumadswatched[rewardnum], num, SAVE_EVENTPASS);
+
+    public static int GetIsThisMosaicEventsPremiumStreamUnlocked(int eventnum) =>
+        isthismosaiceventspremiumstreamunlocked[eventnum];
+
+    public static void SetIsThisMosaicEventsPremiumStreamUnlocked(int eventnum) =>
+        Store(ref isthismosaiceventspremiumstreamunlocked[eventnum], 1, SAVE_EVENTPASS);
+
     public static int GetMosaicEverBeenInAnEvent() => MosaicEverBeenInAnEvent;
 
     /// <summary>Records, once, that the player has been admitted to a mosaic event.</summary>

@@ -8,17 +8,43 @@ public static partial class PlayerProgress
     public static int salepromotionthreshold;
 
     /// <summary>The piggy bank; its time is in seconds.</summary>
-    public static int AllowPiggyBank, PiggyBankTimeToEarn, PiggyBankCompletedPuzzles;
+    public static int AllowPiggyBank,
+        PiggyBankTimeToEarn,
+        PiggyBankCompletedPuzzles;
 
-    public static int EndlessTreasureCompletedPuzzles, EndlessTreasureTimeOnOffer, EndlessTreasureDaysBetween;
+    public static int EndlessTreasureCompletedPuzzles,
+        EndlessTreasureTimeOnOffer,
+        EndlessTreasureDaysBetween;
 
-    public static int SpecialOffer1Available, SpecialOffer1LowCoinsThreshold, SpecialOffer1TimeOnOffer, SpecialOffer1DaysBetween, SpecialOffer1CompletedPuzzles, SpecialOffer1Extra;
+    public static int SpecialOffer1Available,
+        SpecialOffer1LowCoinsThreshold,
+        SpecialOffer1TimeOnOffer,
+        SpecialOffer1DaysBetween,
+        SpecialOffer1CompletedPuzzles,
+        SpecialOffer1Extra;
 
-    public static int SpecialOffer2Available, SpecialOffer2LowCoinsThreshold, SpecialOffer2TimeSinceLastPurchase, SpecialOffer2TimeOnOffer, SpecialOffer2DaysBetween, SpecialOffer2CompletedPuzzles, SpecialOffer2Extra;
+    public static int SpecialOffer2Available,
+        SpecialOffer2LowCoinsThreshold,
+        SpecialOffer2TimeSinceLastPurchase,
+        SpecialOffer2TimeOnOffer,
+        SpecialOffer2DaysBetween,
+        SpecialOffer2CompletedPuzzles,
+        SpecialOffer2Extra;
 
-    public static int SpecialOffer3Available, SpecialOffer3LowTokensThreshold, SpecialOffer3TimeOnOffer, SpecialOffer3DaysBetween, SpecialOffer3CompletedPuzzles, SpecialOffer3Extra;
+    public static int SpecialOffer3Available,
+        SpecialOffer3LowTokensThreshold,
+        SpecialOffer3TimeOnOffer,
+        SpecialOffer3DaysBetween,
+        SpecialOffer3CompletedPuzzles,
+        SpecialOffer3Extra;
 
-    public static int SpecialOffer4Available, SpecialOffer4LowCoinsThreshold, SpecialOffer4TimeSinceLastPurchase, SpecialOffer4TimeOnOffer, SpecialOffer4DaysBetween, SpecialOffer4CompletedPuzzles, SpecialOffer4Extra;
+    public static int SpecialOffer4Available,
+        SpecialOffer4LowCoinsThreshold,
+        SpecialOffer4TimeSinceLastPurchase,
+        SpecialOffer4TimeOnOffer,
+        SpecialOffer4DaysBetween,
+        SpecialOffer4CompletedPuzzles,
+        SpecialOffer4Extra;
 
     private static void ReadOfferTuning()
     {

@@ -4,7 +4,8 @@ namespace Quiltara.Game;
 public static partial class PlayerProgress
 {
     /// <summary>The configured sale covers this currency today.</summary>
-    public static bool CoinsOnSale, TokensOnSale;
+    public static bool CoinsOnSale,
+        TokensOnSale;
 
     /// <summary>The sale's last day as yyyymmdd.</summary>
     public static int SaleEndDate;
@@ -13,28 +14,36 @@ public static partial class PlayerProgress
     public static int salepromotiontimer;
 
     /// <summary>1 while a special offer on this currency runs.</summary>
-    public static int CoinsOnSpecialOffer, TokensOnSpecialOffer;
+    public static int CoinsOnSpecialOffer,
+        TokensOnSpecialOffer;
 
     /// <summary>The bonus of the running sale or special offer.</summary>
-    public static int CoinsExtraPercentage, TokensExtraPercentage;
+    public static int CoinsExtraPercentage,
+        TokensExtraPercentage;
 
     /// <summary>The short time stamp at which the running offer ends.</summary>
     public static int SpecialOfferTimeStamp;
 
     /// <summary>When the offer was last made, as yyyymmdd; -1 for never.</summary>
-    public static int SpecialOffer1LastDateOffered, SpecialOffer2LastDateOffered, SpecialOffer3LastDateOffered,
-        SpecialOffer4LastDateOffered, EndlessTreasureLastDateOffered;
+    public static int SpecialOffer1LastDateOffered,
+        SpecialOffer2LastDateOffered,
+        SpecialOffer3LastDateOffered,
+        SpecialOffer4LastDateOffered,
+        EndlessTreasureLastDateOffered;
 
-    public static int PiggyBankLive, AlreadyLaunchedPiggyBank;
+    public static int PiggyBankLive,
+        AlreadyLaunchedPiggyBank;
 
     /// <summary>The piggy bank's contents, and what they were before the last change.</summary>
-    public static int TokensInPiggyBank, OldTokensInPiggyBank;
+    public static int TokensInPiggyBank,
+        OldTokensInPiggyBank;
 
     /// <summary>0 never considered for the piggy bank, 1 given it, 2 not given it.</summary>
     public static int ExposedToPiggyBankStatus;
 
     /// <summary>Whether the endless treasure runs, and the level that is claimed next.</summary>
-    public static int EndlessTreasureLive, EndlessTreasureTopLevel;
+    public static int EndlessTreasureLive,
+        EndlessTreasureTopLevel;
 
     /// <summary>Works out whether the configured sale is on today. A running special offer comes first.</summary>
     public static void SetupSaleIfRequired()
@@ -48,7 +57,10 @@ public static partial class PlayerProgress
         TokensExtraPercentage = ConfigHandler.GetInt("TokensExtra");
 
         int today = TodayAsDateNumber();
-        bool saleOn = ConfigHandler.GetInt("SaleOn") == 1 && today >= ConfigHandler.GetInt("SaleStartDate") && today <= SaleEndDate;
+        bool saleOn =
+            ConfigHandler.GetInt("SaleOn") == 1
+            && today >= ConfigHandler.GetInt("SaleStartDate")
+            && today <= SaleEndDate;
         CoinsOnSale = saleOn && CoinsExtraPercentage > 0;
         TokensOnSale = saleOn && TokensExtraPercentage > 0;
     }
@@ -87,13 +99,27 @@ public static partial class PlayerProgress
     }
 
     public static void SwitchOffEndlessTreasure() => SetEndlessTreasureLive(0);
+
     public static void SetEndlessTreasureTopLevel(int num) => Store(ref EndlessTreasureTopLevel, num);
+
     public static int GetTokensInPiggyBank() => TokensInPiggyBank;
+
     public static int GetOldTokensInPiggyBank() => OldTokensInPiggyBank;
+
     public static void SwitchOffPiggyBank() => Store(ref PiggyBankLive, 0);
-    public static void SetSpecialOffer1LastDateOffered() => Store(ref SpecialOffer1LastDateOffered, TodayAsDateNumber());
-    public static void SetSpecialOffer2LastDateOffered() => Store(ref SpecialOffer2LastDateOffered, TodayAsDateNumber());
-    public static void SetSpecialOffer3LastDateOffered() => Store(ref SpecialOffer3LastDateOffered, TodayAsDateNumber());
-    public static void SetSpecialOffer4LastDateOffered() => Store(ref SpecialOffer4LastDateOffered, TodayAsDateNumber());
-    public static void SetEndlessTreasureLastDateOffered() => Store(ref EndlessTreasureLastDateOffered, TodayAsDateNumber());
+
+    public static void SetSpecialOffer1LastDateOffered() =>
+        Store(ref SpecialOffer1LastDateOffered, TodayAsDateNumber());
+
+    public static void SetSpecialOffer2LastDateOffered() =>
+        Store(ref SpecialOffer2LastDateOffered, TodayAsDateNumber());
+
+    public static void SetSpecialOffer3LastDateOffered() =>
+        Store(ref SpecialOffer3LastDateOffered, TodayAsDateNumber());
+
+    public static void SetSpecialOffer4LastDateOffered() =>
+        Store(ref SpecialOffer4LastDateOffered, TodayAsDateNumber());
+
+    public static void SetEndlessTreasureLastDateOffered() =>
+        Store(ref EndlessTreasureLastDateOffered, TodayAsDateNumber());
 }

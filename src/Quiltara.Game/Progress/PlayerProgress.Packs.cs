@@ -13,7 +13,8 @@ public static partial class PlayerProgress
     }
 
     /// <summary>Puzzles in each pack of the family.</summary>
-    public const int MAXEVENTPACKPUZZLES = EventWidth * EventWidth, MAXMOSAICEVENTPACKPUZZLES = MosaicWidth * MosaicWidth;
+    public const int MAXEVENTPACKPUZZLES = EventWidth * EventWidth,
+        MAXMOSAICEVENTPACKPUZZLES = MosaicWidth * MosaicWidth;
 
     private const int EventWidth = 10;
     private const int MosaicWidth = 15;
@@ -72,20 +73,40 @@ public static partial class PlayerProgress
 
     // These come after the tables that they are views of.
     private static readonly PackProgress[] StandardPacks = ListedPacks(
-        PackTable.Standard.Where(pack => pack.Number != Packs.Arcade), 0,
-        new(RegularPackStatus, normalpacksavestatus, normalpackbeaten), NormalPuzzlesLocked, NormalPuzzlesStatus);
+        PackTable.Standard.Where(pack => pack.Number != Packs.Arcade),
+        0,
+        new(RegularPackStatus, normalpacksavestatus, normalpackbeaten),
+        NormalPuzzlesLocked,
+        NormalPuzzlesStatus
+    );
 
     private static readonly PackProgress[] VolumePacks = ListedPacks(
-        PackTable.Volumes, Packs.FirstVolume,
-        new(EncyclopediaPackStatus, saveencyclopediastatus, encyclopediabeaten), EncyclopediaPuzzlesLocked, EncyclopediaPuzzleStatus);
+        PackTable.Volumes,
+        Packs.FirstVolume,
+        new(EncyclopediaPackStatus, saveencyclopediastatus, encyclopediabeaten),
+        EncyclopediaPuzzlesLocked,
+        EncyclopediaPuzzleStatus
+    );
 
     private static readonly PackProgress[] EventPacks = SlottedPacks(
-        Packs.FirstEvent, EventWidth, "EventPack", "evpbw",
-        new(EventPackStatus, saveeventpackstatus, eventpackbeaten), EventPackPuzzlesLocked, EventPackPuzzleStatus);
+        Packs.FirstEvent,
+        EventWidth,
+        "EventPack",
+        "evpbw",
+        new(EventPackStatus, saveeventpackstatus, eventpackbeaten),
+        EventPackPuzzlesLocked,
+        EventPackPuzzleStatus
+    );
 
     private static readonly PackProgress[] MosaicPacks = SlottedPacks(
-        Packs.FirstMosaic, MosaicWidth, "MEP", "mevpbw",
-        new(MosaicEventPackStatus, savemosaiceventpackstatus, mosaiceventpackbeaten), MosaicEventPackPuzzlesLocked, MosaicEventPackPuzzleStatus);
+        Packs.FirstMosaic,
+        MosaicWidth,
+        "MEP",
+        "mevpbw",
+        new(MosaicEventPackStatus, savemosaiceventpackstatus, mosaiceventpackbeaten),
+        MosaicEventPackPuzzlesLocked,
+        MosaicEventPackPuzzleStatus
+    );
 
     private static readonly PackProgress[] AllPacks = [.. StandardPacks, .. EventPacks, .. MosaicPacks, .. VolumePacks];
 
@@ -109,7 +130,13 @@ public static partial class PlayerProgress
     private static int[][] PuzzleTables(int firstPack, int count) =>
         [.. Enumerable.Range(firstPack, count).Select(number => new int[PackTable.Find(number)!.Slots])];
 
-    private static PackProgress[] ListedPacks(IEnumerable<PackInfo> packs, int firstPack, PackFamily family, int[][] locks, int[][] statuses) =>
+    private static PackProgress[] ListedPacks(
+        IEnumerable<PackInfo> packs,
+        int firstPack,
+        PackFamily family,
+        int[][] locks,
+        int[][] statuses
+    ) =>
         [
             .. from pack in packs
             let slot = pack.Number - firstPack
@@ -123,7 +150,15 @@ public static partial class PlayerProgress
             },
         ];
 
-    private static PackProgress[] SlottedPacks(int firstPack, int width, string keyStem, string boardKeyStem, PackFamily family, int[] locks, int[] statuses) =>
+    private static PackProgress[] SlottedPacks(
+        int firstPack,
+        int width,
+        string keyStem,
+        string boardKeyStem,
+        PackFamily family,
+        int[] locks,
+        int[] statuses
+    ) =>
         [
             .. from slot in Enumerable.Range(0, family.Summaries.Length)
             select new PackProgress(family, slot, locks, statuses, first: slot * width * width)

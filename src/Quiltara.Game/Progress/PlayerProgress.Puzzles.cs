@@ -6,7 +6,8 @@ public static partial class PlayerProgress
     private const int MainMapWidth = 20;
 
     /// <summary>The tile of the main pack's map on which the player starts.</summary>
-    public static int firstpuzzleX = 9, firstpuzzleY = 7;
+    public static int firstpuzzleX = 9,
+        firstpuzzleY = 7;
 
     /// <summary>The puzzle, outside the main pack, that the player opened last.</summary>
     public static int LastSectionUnlocked;
@@ -26,7 +27,9 @@ public static partial class PlayerProgress
 
     /// <summary>Whether a puzzle of the current pack is locked; one outside the pack is.</summary>
     public static bool IsThisPuzzleLocked(int pnum) =>
-        FindPack(CurrentPack) is { } pack ? !pack.Has(pnum) || pack.IsLocked(pnum) : pnum >= GetNumberOfSectionsInPack(CurrentPack);
+        FindPack(CurrentPack) is { } pack
+            ? !pack.Has(pnum) || pack.IsLocked(pnum)
+            : pnum >= GetNumberOfSectionsInPack(CurrentPack);
 
     /// <summary>Unlocks a puzzle of the current pack.</summary>
     /// <param name="quick">Neither refresh the map nor report it.</param>
@@ -92,9 +95,13 @@ public static partial class PlayerProgress
         if (FindPack(CurrentPack) is not { } pack)
             return false;
         if (Packs.IsEvent(pack.Number))
-            return pack.Number - Packs.FirstEvent == EventPass.comp.WhichPackIsActive() && EventPass.comp.InAnEventActive() && pack.CountUnlocked() > 0;
+            return pack.Number - Packs.FirstEvent == EventPass.comp.WhichPackIsActive()
+                && EventPass.comp.InAnEventActive()
+                && pack.CountUnlocked() > 0;
         if (Packs.IsMosaic(pack.Number))
-            return pack.Number - Packs.FirstMosaic == MosaicEventPass.comp.WhichPackIsActive() && MosaicEventPass.comp.IsAMosaicEventActive() && pack.CountUnlocked() > 0;
+            return pack.Number - Packs.FirstMosaic == MosaicEventPass.comp.WhichPackIsActive()
+                && MosaicEventPass.comp.IsAMosaicEventActive()
+                && pack.CountUnlocked() > 0;
 
         for (int i = 0; i < pack.Count; i++)
         {

@@ -4,7 +4,9 @@ namespace Quiltara.Game;
 public static partial class PlayerProgress
 {
     /// <summary>Slots in the stored tables; the game uses fewer.</summary>
-    public const int MAXACHIEVEMENTS = 20, MAXQUESTS = 100, MAXTROPHIES = 50;
+    public const int MAXACHIEVEMENTS = 20,
+        MAXQUESTS = 100,
+        MAXTROPHIES = 50;
 
     /// <summary>The progress value of a quest that has been beaten.</summary>
     public const int QuestBeaten = 65535;
@@ -19,7 +21,9 @@ public static partial class PlayerProgress
     public static readonly int[] DoesPlayerOwnTrophies = new int[MAXTROPHIES];
 
     /// <summary>The one recorded last, for popups and analytics.</summary>
-    public static int LastAchievementWon, LastQuestBeaten, LastTrophyFound;
+    public static int LastAchievementWon,
+        LastQuestBeaten,
+        LastTrophyFound;
 
     /// <summary>Records an achievement, once.</summary>
     public static void SetAchievementWon(int whichachievement)
@@ -49,10 +53,16 @@ public static partial class PlayerProgress
     }
 
     public static int GetAchievementWon(int whichachievement) => AchievementsWon[whichachievement];
+
     public static int GetHasPlayerBeatenQuests(int questnum) => HasPlayerBeatenQuests[questnum];
+
     public static int GetDoesPlayerOwnTrophy(int trophynum) => DoesPlayerOwnTrophies[trophynum];
+
     public static int GetLastTrophyFound() => LastTrophyFound;
+
     public static int getNumberOfAchievements() => AchievementsWon.AsSpan(0, AchievementsInUse).Count(1);
+
     public static int GetNumberOfQuestsBeaten() => HasPlayerBeatenQuests.AsSpan().Count(QuestBeaten);
+
     public static int GetNumberOfTrophiesOwned() => MAXTROPHIES - DoesPlayerOwnTrophies.AsSpan().Count(0);
 }

@@ -47,7 +47,8 @@ public static partial class PlayerProgress
             RemindOfTournament(tomorrow);
     }
 
-    private static void Remind(int delay, string textKey) => PreLocalNotifications(delay, TextHandler.GetString(textKey));
+    private static void Remind(int delay, string textKey) =>
+        PreLocalNotifications(delay, TextHandler.GetString(textKey));
 
     private static int RandomBetween(int start, int end) => TextDataCreator.GetIntRandomRange(start, end);
 
@@ -80,7 +81,10 @@ public static partial class PlayerProgress
         foreach (var (firstDay, interval) in new[] { (7, 2), (33, 5) })
         {
             for (int i = 0; i < texts.Length; i++)
-                PreLocalNotifications(tomorrow + (firstDay + i * interval) * Day + RandomBetween(0, 8 * Hour), texts[i]);
+                PreLocalNotifications(
+                    tomorrow + (firstDay + i * interval) * Day + RandomBetween(0, 8 * Hour),
+                    texts[i]
+                );
         }
 
         static void Shuffle(Span<string> items)
@@ -107,7 +111,9 @@ public static partial class PlayerProgress
         [
             Early(1),
             Early(2),
-            pack == Packs.None ? longTime : Info.ReplaceFirst(FillIn(Early(3), "[X]", FrontEnd.puzzleslefttocompletethispack), "[Y]", packName),
+            pack == Packs.None
+                ? longTime
+                : Info.ReplaceFirst(FillIn(Early(3), "[X]", FrontEnd.puzzleslefttocompletethispack), "[Y]", packName),
             NamingPack(Early(4), otherwise: longTime),
             hasAHundredLeft ? FillIn(FillIn(Early(5), "[X]", beaten), "[Y]", beaten / 100 * 100 + 100) : Early(7),
             Early(6),
@@ -122,15 +128,28 @@ public static partial class PlayerProgress
 
         static string Early(int number) => TextHandler.GetString($"QZlocalnotificationsdaytwotoseven{number}Mess");
         static string Late(int number) => TextHandler.GetString($"QZlocalnotificationsdaysevenplus{number}Mess");
-        string NamingPack(string text, string otherwise) => pack == Packs.None ? otherwise : Info.ReplaceFirst(text, "[X]", packName);
+        string NamingPack(string text, string otherwise) =>
+            pack == Packs.None ? otherwise : Info.ReplaceFirst(text, "[X]", packName);
     }
 
     // An hour before each ends.
     private static void RemindOfOffers(DateTime now)
     {
         const string runningOut = "QZlocalnotificationrunoutMess";
-        if ((CoinsOnSale || TokensOnSale) && DateTime.TryParseExact($"{SaleEndDate}", "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var lastDay))
-            Remind((int)Math.Min((lastDay.AddHours(23) - now.Date).TotalSeconds - SecondOfDay(now), int.MaxValue), runningOut);
+        if (
+            (CoinsOnSale || TokensOnSale)
+            && DateTime.TryParseExact(
+                $"{SaleEndDate}",
+                "yyyyMMdd",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var lastDay
+            )
+        )
+            Remind(
+                (int)Math.Min((lastDay.AddHours(23) - now.Date).TotalSeconds - SecondOfDay(now), int.MaxValue),
+                runningOut
+            );
         if (CoinsOnSpecialOffer == 1 || TokensOnSpecialOffer == 1)
             Remind(SpecialOfferTimeStamp - GetTimeStamp() - Hour, runningOut);
     }
@@ -148,10 +167,16 @@ public static partial class PlayerProgress
 
     private static void RemindOfTournament(int tomorrow)
     {
-        int left = Tournaments.comp.GetSimpleTournamentStartTimeStamp() + Tournaments.comp.GetSimpleTournamentTimeLengthInSeconds() - GetBigTimeStamp();
+        int left =
+            Tournaments.comp.GetSimpleTournamentStartTimeStamp()
+            + Tournaments.comp.GetSimpleTournamentTimeLengthInSeconds()
+            - GetBigTimeStamp();
         Remind(left - 6 * Hour, "QZlocalnotificationtournamentlastday6hoursMess");
         Remind(left - 3 * Hour, "QZlocalnotificationtournamentlastday3hoursMess");
         for (int day = 1; day < left / Day; day++)
-            Remind(tomorrow + day * Day + RandomBetween(Hour / 2, 2 * Hour), "QZlocalnotificationtournamentfirst4hoursMess");
+            Remind(
+                tomorrow + day * Day + RandomBetween(Hour / 2, 2 * Hour),
+                "QZlocalnotificationtournamentfirst4hoursMess"
+            );
     }
 }

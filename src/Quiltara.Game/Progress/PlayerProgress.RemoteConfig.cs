@@ -4,20 +4,32 @@ namespace Quiltara.Game;
 public static partial class PlayerProgress
 {
     /// <summary>The balances of a new player.</summary>
-    public static int InitialCoins, InitialTokens;
+    public static int InitialCoins,
+        InitialTokens;
 
     /// <summary>Staged for the advert pacing.</summary>
-    public static int MinimumTimeBetweenInterstitials, NumberOfPuzzlesCompleteBeforeInterstitial;
+    public static int MinimumTimeBetweenInterstitials,
+        NumberOfPuzzlesCompleteBeforeInterstitial;
 
     /// <summary>Staged for the field of the same name without the prefix.</summary>
-    public static int FromFBUseScrollingStore, FromFBAllowNoAdsForAnyPurchase, FromFBAllowEnhancedFTUECoaching,
-        FromFBAllowMidPuzzleInterstitials, FromFBTimeBetweenMidPuzzleInterstitials;
+    public static int FromFBUseScrollingStore,
+        FromFBAllowNoAdsForAnyPurchase,
+        FromFBAllowEnhancedFTUECoaching,
+        FromFBAllowMidPuzzleInterstitials,
+        FromFBTimeBetweenMidPuzzleInterstitials;
 
     /// <summary>The remote schedules; -1 where there is no value.</summary>
-    public static int FBEventPassCurrentPackOpen = None, FBEventPassStartTimeStamp = None, FBEventTimeLengthInSeconds = None,
-        FBEventGracePeriodToCollectRewards = None, FBMosaicEventPassCurrentPackOpen = None, FBMosaicEventPassStartTimeStamp = None,
-        FBMosaicEventTimeLengthInSeconds = None, FBMosaicEventGracePeriodToCollectRewards = None, FBMosaicIsThisATest = None,
-        FBTournamentsActive = None, FBSimpleTournamentGracePeriodToCollectRewards = None;
+    public static int FBEventPassCurrentPackOpen = None,
+        FBEventPassStartTimeStamp = None,
+        FBEventTimeLengthInSeconds = None,
+        FBEventGracePeriodToCollectRewards = None,
+        FBMosaicEventPassCurrentPackOpen = None,
+        FBMosaicEventPassStartTimeStamp = None,
+        FBMosaicEventTimeLengthInSeconds = None,
+        FBMosaicEventGracePeriodToCollectRewards = None,
+        FBMosaicIsThisATest = None,
+        FBTournamentsActive = None,
+        FBSimpleTournamentGracePeriodToCollectRewards = None;
 
     /// <summary>Media sources and campaigns, in turn and with commas between, that get the closer advert pacing.</summary>
     public static string FBAggressiveAds = "";
@@ -25,10 +37,13 @@ public static partial class PlayerProgress
     /// <summary>The entries of <see cref="FBAggressiveAds"/>.</summary>
     public static readonly List<string> FBAggressiveAdPairs = [];
 
-    public static bool AllowCloudSaveSignIn, AllowFreePlayRewards, AllowSuppressDailyRewardIfHoldingLotsOfTokens;
+    public static bool AllowCloudSaveSignIn,
+        AllowFreePlayRewards,
+        AllowSuppressDailyRewardIfHoldingLotsOfTokens;
 
     /// <summary>1 when the feature is offered.</summary>
-    public static int AllowEndlessTreasure, AllowSprintsInTournaments;
+    public static int AllowEndlessTreasure,
+        AllowSprintsInTournaments;
 
     /// <summary>Read by no rule.</summary>
     public static int MenuVideoAdsTokenReward;
@@ -56,7 +71,8 @@ public static partial class PlayerProgress
             FBMosaicEventPassCurrentPackOpen = FBMosaicEventPassStartTimeStamp = None;
     }
 
-    public static bool RemoteConfigContainsKey(string key) => FrbsRemoteConfig.Instance is not null && FrbsRemoteConfig.ContainsKey(key);
+    public static bool RemoteConfigContainsKey(string key) =>
+        FrbsRemoteConfig.Instance is not null && FrbsRemoteConfig.ContainsKey(key);
 
     public static long RemoteConfigGetLong(string key, long defaultValue) =>
         RemoteConfigContainsKey(key) ? FrbsRemoteConfig.GetLong(key, defaultValue) : defaultValue;

@@ -39,7 +39,10 @@ public static partial class PlayerProgress
             NeedtoSave |= SAVE_EVENTPASS;
         }
 
-        mosaicneedtozerocloudrewardscollected = Follow(ref MosaicEventPassCurrentPackOpen, FBMosaicEventPassCurrentPackOpen);
+        mosaicneedtozerocloudrewardscollected = Follow(
+            ref MosaicEventPassCurrentPackOpen,
+            FBMosaicEventPassCurrentPackOpen
+        );
         if (mosaicneedtozerocloudrewardscollected)
             RestartMosaicEventPass();
         Follow(ref MosaicEventPassStartTimeStamp, FBMosaicEventPassStartTimeStamp);
@@ -67,7 +70,11 @@ public static partial class PlayerProgress
     private static void SetPassProgressBar()
     {
         Popup.oldbarscale = MosaicEventPass.comp.IsAMosaicEventActive()
-            ? Fraction(mosaiceventpassstarsdisplayed, MosaicEventPass.comp.GetLevelAt, MosaicEventPass.comp.StarsNeededForLevel)
+            ? Fraction(
+                mosaiceventpassstarsdisplayed,
+                MosaicEventPass.comp.GetLevelAt,
+                MosaicEventPass.comp.StarsNeededForLevel
+            )
             : Fraction(eventpassstarsdisplayed, EventPass.comp.GetLevelAt, EventPass.comp.StarsNeededForLevel);
 
         static float Fraction(int stars, Func<int, int> levelAt, Func<int, int> starsFor)

@@ -11,7 +11,8 @@ public static partial class PlayerProgress
     private const int FirstEventStyle = 10;
 
     /// <summary>The chosen styles of the board and of the headers.</summary>
-    public static int visualstyle, headervisualstyle;
+    public static int visualstyle,
+        headervisualstyle;
 
     /// <summary>The decoration chosen for each gallery entry, 0 to 255: three share one stored integer.</summary>
     public static readonly int[] setforpack = new int[MAXNUMPACKS],
@@ -42,19 +43,32 @@ public static partial class PlayerProgress
     public static void Setheadervisualstyle(int style) => TryChooseStyle(ref headervisualstyle, style);
 
     public static int Getvisualstyle() => visualstyle;
+
     public static int GetSetNumberForPack(int pack) => GetDecoration(setforpack, pack);
+
     public static int GetBackgroundNumberForPack(int pack) => GetDecoration(backgroundforpack, pack);
+
     public static int GetHeaderNumberForPack(int pack) => GetDecoration(headerforpack, pack);
+
     public static int GetFrameNumberForPack(int pack) => GetDecoration(frameforpack, pack);
+
     public static int GetExtraNumberForPack(int pack) => GetDecoration(extraforpack, pack);
+
     public static void SetSetNumberForPack(int pack, int number) => SetDecoration(setforpack, pack, number);
-    public static void SetBackgroundNumberForPack(int pack, int number) => SetDecoration(backgroundforpack, pack, number);
+
+    public static void SetBackgroundNumberForPack(int pack, int number) =>
+        SetDecoration(backgroundforpack, pack, number);
+
     public static void SetHeaderNumberForPack(int pack, int number) => SetDecoration(headerforpack, pack, number);
+
     public static void SetFrameNumberForPack(int pack, int number) => SetDecoration(frameforpack, pack, number);
+
     public static void SetExtraNumberForPack(int pack, int number) => SetDecoration(extraforpack, pack, number);
 
     private static int? CurrentEventStyle =>
-        CurrentPack is >= Packs.FirstEvent and < Packs.FirstMosaic ? FirstEventStyle + CurrentPack - Packs.FirstEvent : null;
+        CurrentPack is >= Packs.FirstEvent and < Packs.FirstMosaic
+            ? FirstEventStyle + CurrentPack - Packs.FirstEvent
+            : null;
 
     private static bool TryChooseStyle(ref int field, int style)
     {

@@ -14,7 +14,11 @@ public static partial class PlayerProgress
     public static int timestamp;
 
     /// <summary>Templates of the compact duration texts, looked up on first use.</summary>
-    public static string dhstring = "", dhmstring = "", hmstring = "", hmsstring = "", msstring = "";
+    public static string dhstring = "",
+        dhmstring = "",
+        hmstring = "",
+        hmsstring = "",
+        msstring = "";
 
     /// <summary>Seconds on a scale that runs on across years; events, tournaments and the cloud document use it.</summary>
     public static int GetBigTimeStamp() => BigTimeStampOf(Clock.Now);

@@ -93,9 +93,14 @@ public static partial class PlayerProgress
     }
 
     public static int GetTokens() => Tokens;
+
     public static int getTokenTime() => TokenTime;
+
     public static int getMaxRegenTokens() => MaxRegenTokens;
+
     public static int getLastTokenReward() => LastTokenReward;
+
     public static int GetRewardedTokens() => RewardedTokens;
+
     public static int GetTapjoyTokensAwarded() => tapjoytokensawarded;
 }

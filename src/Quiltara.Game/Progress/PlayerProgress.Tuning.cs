@@ -6,17 +6,28 @@ public static partial class PlayerProgress
     private const int ReplayTokenPrice = 5;
 
     /// <summary>Prices in coins; the timed challenge is the replay of a completed puzzle.</summary>
-    public static int costperreveal, costperbin, costpertrophy, costpertimedchallenge, CostPerQuest;
+    public static int costperreveal,
+        costperbin,
+        costpertrophy,
+        costpertimedchallenge,
+        CostPerQuest;
 
     /// <summary>Reward sizes.</summary>
-    public static int GiftCoins, RewardForTrophyWord, RewardForFindingWord, RewardScreenRewardTokens;
+    public static int GiftCoins,
+        RewardForTrophyWord,
+        RewardForFindingWord,
+        RewardScreenRewardTokens;
 
     /// <summary>Completed puzzles before the encyclopedia and the After Dark pack show and open.</summary>
-    public static int EncyclopediaAppearsAfter, EncyclopediaOpenAfter, ShowLockedAfterDarkAfterXPuzzlesComplete,
+    public static int EncyclopediaAppearsAfter,
+        EncyclopediaOpenAfter,
+        ShowLockedAfterDarkAfterXPuzzlesComplete,
         ShowAndUnlockAfterDarkAfterXPuzzlesComplete;
 
     /// <summary>1 when the feature is offered.</summary>
-    public static int allowwatchadtounlockpuzzlefeature, allowpurchasepacks, AllowBombsAndEdges;
+    public static int allowwatchadtounlockpuzzlefeature,
+        allowpurchasepacks,
+        AllowBombsAndEdges;
 
     public static bool AllowVibration;
     public static bool AllowGallery = true;
@@ -43,15 +54,25 @@ public static partial class PlayerProgress
         IsReplayPuzzleCostCoins(!forceuselast) ? costpertimedchallenge : ReplayTokenPrice;
 
     public static int getcostperbin() => costperbin;
+
     public static int getcostpertrophy() => costpertrophy;
+
     public static int getCostPerQuest() => CostPerQuest;
+
     public static int getGiftCoins() => GiftCoins;
+
     public static int getRewardForTrophyWord() => RewardForTrophyWord;
+
     public static int getRewardForFindingWord() => RewardForFindingWord;
+
     public static int GetRewardScreenRewardTokens() => RewardScreenRewardTokens;
+
     public static int getEncyclopediaAppearsAfter() => EncyclopediaAppearsAfter;
+
     public static int getEncyclopediaOpenAfter() => EncyclopediaOpenAfter;
+
     public static int Getallowwatchadtounlockpuzzlefeature() => allowwatchadtounlockpuzzlefeature;
+
     public static int Getallowpurchasepacks() => allowpurchasepacks;
 
     private static void ReadTuningValues()
@@ -69,7 +90,9 @@ public static partial class PlayerProgress
         EncyclopediaAppearsAfter = ConfigHandler.GetInt("EncyclopediaAppearsAfter");
         EncyclopediaOpenAfter = ConfigHandler.GetInt("EncyclopediaOpenAfter");
         ShowLockedAfterDarkAfterXPuzzlesComplete = ConfigHandler.GetInt("ShowLockedAfterDarkAfterXPuzzlesComplete");
-        ShowAndUnlockAfterDarkAfterXPuzzlesComplete = ConfigHandler.GetInt("ShowAndUnlockAfterDarkAfterXPuzzlesComplete");
+        ShowAndUnlockAfterDarkAfterXPuzzlesComplete = ConfigHandler.GetInt(
+            "ShowAndUnlockAfterDarkAfterXPuzzlesComplete"
+        );
         allowwatchadtounlockpuzzlefeature = ConfigHandler.GetInt("allowwatchadtounlockpuzzlefeature");
         allowpurchasepacks = ConfigHandler.GetInt("allowpurchasepacks");
         AllowBombsAndEdges = ConfigHandler.GetInt("AllowBombsAndEdges");

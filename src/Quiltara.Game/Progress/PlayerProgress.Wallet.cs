@@ -21,10 +21,14 @@ public static partial class PlayerProgress
     public static int CoinDoubler;
 
     /// <summary>Lifetime totals.</summary>
-    public static int TotalCoinsSpent, TotalCoinsWon, TotalCoinsPurchased, TotalTokensPurchased;
+    public static int TotalCoinsSpent,
+        TotalCoinsWon,
+        TotalCoinsPurchased,
+        TotalTokensPurchased;
 
     /// <summary>Date of the last purchase as yyyymmdd; -1 for none.</summary>
-    public static int DateOfLastCoinsPurchase, DateOfLastTokensPurchase;
+    public static int DateOfLastCoinsPurchase,
+        DateOfLastTokensPurchase;
 
     /// <summary>Sum of the price tiers of all purchases; 0 for a player who has never paid.</summary>
     public static int lifetimeIAPvalue;
@@ -40,10 +44,14 @@ public static partial class PlayerProgress
     private const string NoPurchaseID = "none";
 
     /// <summary>Power-ups held.</summary>
-    public static int Bombs, Edges, Coaches;
+    public static int Bombs,
+        Edges,
+        Coaches;
 
     /// <summary>Power-ups used, lifetime.</summary>
-    public static int BombsUsed, EdgesUsed, CoachesUsed;
+    public static int BombsUsed,
+        EdgesUsed,
+        CoachesUsed;
 
     /// <summary>Sets the balance, and the counter with it.</summary>
     public static void SetCoins(int num)
@@ -89,10 +97,12 @@ public static partial class PlayerProgress
     }
 
     /// <summary>Records bought coins; the caller pays them.</summary>
-    public static void LogCoinsPurchase(int num) => LogPurchase(ref TotalCoinsPurchased, ref DateOfLastCoinsPurchase, num);
+    public static void LogCoinsPurchase(int num) =>
+        LogPurchase(ref TotalCoinsPurchased, ref DateOfLastCoinsPurchase, num);
 
     /// <summary>Records bought tokens; the caller pays them.</summary>
-    public static void LogTokensPurchase(int num) => LogPurchase(ref TotalTokensPurchased, ref DateOfLastTokensPurchase, num);
+    public static void LogTokensPurchase(int num) =>
+        LogPurchase(ref TotalTokensPurchased, ref DateOfLastTokensPurchase, num);
 
     /// <summary>Remembers when the first purchase came and what it was.</summary>
     public static void StoreFirstPurchaseData(int days, string purchaseID)
@@ -102,27 +112,49 @@ public static partial class PlayerProgress
     }
 
     public static int GetCoins() => Coins;
+
     public static int GetTotalCoinsSpent() => TotalCoinsSpent;
+
     public static int GetTotalCoinsWon() => TotalCoinsWon;
+
     public static int getCoinsShowing() => coinsshowing;
+
     public static void SetCoinsShowing(int num) => coinsshowing = num;
+
     public static int getlastCoinsReward() => lastCoinsReward;
+
     public static float getlastCoinsRewardshowtime() => lastCoinsRewardshowtime;
+
     public static void setlastCoinsRewardshowtime(float tt) => lastCoinsRewardshowtime = tt;
+
     public static int GetCoinDoubler() => CoinDoubler;
+
     public static void SetCoinDoubler() => Store(ref CoinDoubler, 1);
+
     public static int GetlifetimeIAPvalue() => lifetimeIAPvalue;
+
     public static int GetBombsRemaining() => Bombs;
+
     public static int GetEdgesRemaining() => Edges;
+
     public static int GetCoachesRemaining() => Coaches;
+
     public static void SetBombs(int num) => Store(ref Bombs, num);
+
     public static void SetEdges(int num) => Store(ref Edges, num);
+
     public static void SetCoaches(int num) => Store(ref Coaches, num);
+
     public static int GetBombsUsed() => BombsUsed;
+
     public static int GetEdgesUsed() => EdgesUsed;
+
     public static int GetCoachesUsed() => CoachesUsed;
+
     public static void IncreaseBombsUsed() => Store(ref BombsUsed, BombsUsed + 1);
+
     public static void IncreaseEdgesUsed() => Store(ref EdgesUsed, EdgesUsed + 1);
+
     public static void IncreaseCoachesUsed() => Store(ref CoachesUsed, CoachesUsed + 1);
 
     private static void LogPurchase(ref int total, ref int date, int amount)
