@@ -19,7 +19,7 @@ public abstract class CatalogueFixture : IDisposable
 
     protected TextDataCreator Catalogue { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Engine.Dispose();
         assets.Dispose();
