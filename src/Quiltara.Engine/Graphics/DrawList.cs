@@ -57,7 +57,9 @@ public sealed class DrawList
     private bool Add(MeshRenderer renderer, bool clearDepth)
     {
         var first = vertices.Count;
-        AddTriangles(renderer.Mesh!, renderer.Transform.LocalToWorld * renderer.Camera!.WorldToClip);
+        var toWorld = renderer.Transform.LocalToWorld;
+        toWorld.M43 += renderer.DepthOffset;
+        AddTriangles(renderer.Mesh!, toWorld * renderer.Camera!.WorldToClip);
         var command = new DrawCommand(
             renderer.Material!,
             renderer.Camera.Viewport,

@@ -17,6 +17,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Forgets all depth before this draw order, even while the renderer itself has nothing to show.</summary>
     public bool ClearDepth { get; set; }
 
+    /// <summary>Added to the depth of all that it draws, to slot it between other layers without moving its object.</summary>
+    public float DepthOffset { get; set; }
+
     internal static List<MeshRenderer> All { get; } = [];
 
     internal long Serial { get; } = created++;
@@ -28,6 +31,7 @@ public sealed class MeshRenderer : Component
     {
         var other = (MeshRenderer)original;
         (Mesh, Material, Camera, DrawOrder) = (other.Mesh, other.Material, other.Camera, other.DrawOrder);
+        DepthOffset = other.DepthOffset;
     }
 
     protected override void OnCreate() => All.Add(this);
