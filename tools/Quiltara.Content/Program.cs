@@ -4,6 +4,8 @@ const string Usage = """
     build                             makes the assets that are out of date
     sheet FILE|FOLDER|ATLAS [TEXT] [2x]   draws a contact sheet of the pictures whose names hold TEXT
     find WORD...                      searches the names of illustrations and glyphs
+    puzzles generate                  makes the puzzle files that are missing
+    puzzles sheets [PACK...]          draws contact sheets of answers, reveal pictures and names
     """;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -27,6 +29,12 @@ void Run(Workspace workspace)
             break;
         case ["find", _, ..]:
             ArtCommands.Find(workspace, args[1..]);
+            break;
+        case ["puzzles", "generate"]:
+            PuzzleCommands.Generate(workspace);
+            break;
+        case ["puzzles", "sheets", .. var packs]:
+            PuzzleCommands.Sheets(workspace, packs);
             break;
         default:
             Console.Error.WriteLine(Usage);

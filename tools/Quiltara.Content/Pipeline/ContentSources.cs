@@ -4,5 +4,13 @@ namespace Quiltara.Content;
 public static class ContentSources
 {
     /// <summary>The sources of an ordinary build.</summary>
-    public static IContentSource[] All() => [new ArtSource(), new TextTable(), new ConfigTable(), new DataTables()];
+    public static IContentSource[] All() =>
+        [
+            new ArtSource(),
+            new TextTable(),
+            new ConfigTable(),
+            new DataTables(),
+            new PuzzleTexts(),
+            new PuzzlePictures(),
+        ];
 }

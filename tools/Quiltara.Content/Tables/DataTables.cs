@@ -6,7 +6,7 @@ public sealed class DataTables : IContentSource
     /// <inheritdoc/>
     public void Declare(Workspace workspace, Declarations declarations)
     {
-        foreach (string file in workspace.Files("data", "*.txt").Concat(workspace.Files("puzzles", "*.txt")))
+        foreach (string file in workspace.Files("data", "*.txt").Concat(workspace.Files("puzzles/packs", "*.txt")))
         {
             string text = File.ReadAllText(file).ReplaceLineEndings("\n");
             declarations.DataFiles.Add(

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+
+namespace Quiltara.Content;
+
+/// <summary>A certified puzzle that a pack could use.</summary>
+public sealed record Candidate(Tile Tile, Puzzle Puzzle, float Score)
+{
+    public Candidate Mirrored() =>
+        new(
+            Tile with
+            {
+                Cutout = Tile.Cutout with { Mirrored = true },
+            },
+            Puzzle with
+            {
+                Answer = Puzzle.Answer.Mirrored(),
+            },
+            Score
+        );
+}
+
+/// <summary>The best few puzzles that each drawing of each subject gives at each side.</summary>
+public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
+{
+    private const int Kept = 8;
+    private const int Tried = 30;
+    private const float NudgeCost = 0.015f;
+
+    private readonly ConcurrentDictionary<Subject, ILookup<int, Candidate>> _bySubject = new();
+    private readonly HashSet<string> _rejected =
+    [
+        .. library.Rows("rejected.txt").SelectMany(row => row.Fields[0].Split(' ')),
+    ];
+
+    /// <summary>Traces subjects ahead of time, on all cores.</summary>
+    public void Prepare(IEnumerable<Subject> subjects) => Parallel.ForEach(subjects, subject => For(subject, 0));
+
+    /// <summary>The candidates of a side, best first.</summary>
+    public IEnumerable<Candidate> For(Subject subject, int side) => _bySubject.GetOrAdd(subject, Trace)[side];
+
+    private ILookup<int, Candidate> Trace(Subject subject) =>
+        library
+            .Art.Drawings(subject)
+            .Where(drawing => coloured || !_rejected.Contains(drawing))
+            .SelectMany(drawing => Trace(subject, new Tones(library.Art, drawing)))
+            .OrderByDescending(candidate => candidate.Score)
+            .ToLookup(candidate => candidate.Puzzle.Answer.Side);
+
+    private IEnumerable<Candidate> Trace(Subject subject, Tones tones)
+    {
+        Func<int, IEnumerable<Sketch>> trace = coloured ? new ColourTracer(tones).Trace : new InkTracer(tones).Trace;
+        return PuzzleRules
+            .Sides.SelectMany(side =>
+                trace(side)
+                    .Where(sketch => PuzzleRules.IsWellFilled(sketch.Answer))
+                    .OrderByDescending(sketch => sketch.Score)
+                    .DistinctBy(sketch => sketch.Answer)
+                    .Take(Tried)
+                    .Select(sketch => Certify(subject, tones, sketch))
+                    .OfType<Candidate>()
+                    .Take(Kept)
+            )
+            .SelectMany(candidate => new[] { candidate, candidate.Mirrored() });
+    }
+
+    private static Candidate? Certify(Subject subject, Tones tones, Sketch sketch)
+    {
+        // A nudge could take a colour's only cell, and colour clues seldom need one.
+        int nudges = sketch.Palette.Length == 0 ? 2 : 0;
+        if (Nudger.Rescue(sketch.Answer, sketch.Doubt, nudges) is not var (answer, work, changes))
+            return null;
+        if (!PuzzleRules.IsWellFilled(answer))
+            return null;
+        return new Candidate(
+            new Tile(subject, sketch.Layout.Cutout(tones)),
+            new Puzzle(answer, sketch.Palette, PuzzleRules.Difficulty(answer.Side, work)),
+            sketch.Score - changes * NudgeCost
+        );
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quiltara.Content;
+
+/// <summary>Rescues a picture that line logic cannot finish by changing the cells that matter least to the eye.</summary>
+public static class Nudger
+{
+    /// <summary>The picture after at most this many changes, once it can be solved; otherwise null.</summary>
+    public static (Answer Answer, int Work, int Changes)? Rescue(Answer answer, float[] doubt, int maxChanges)
+    {
+        if (!PuzzleRules.CluesFit(answer))
+            return null;
+
+        Solution solution = ExactSolver.Solve(answer);
+        int changes = 0;
+        for (; !solution.Solved; changes++)
+        {
+            if (changes == maxChanges)
+                return null;
+            Answer current = answer;
+            (answer, solution) = solution
+                .Open.OrderByDescending(cell => doubt[cell])
+                .Take(3 * maxChanges) // More freedom also widens the choice.
+                .Select(cell => Flip(current, cell))
+                .Where(PuzzleRules.CluesFit)
+                .DefaultIfEmpty(current)
+                .Select(nudged => (nudged, Solution: ExactSolver.Solve(nudged)))
+                .MinBy(attempt => attempt.Solution.Open.Count);
+        }
+        return (answer, solution.Work, changes);
+    }
+
+    private static Answer Flip(Answer answer, int cell)
+    {
+        (int y, int x) = Math.DivRem(cell, answer.Side);
+        int[] neighbours = [answer[x - 1, y], answer[x + 1, y], answer[x, y - 1], answer[x, y + 1], 1];
+        return answer.With(x, y, answer[x, y] == 0 ? neighbours.First(colour => colour != 0) : 0);
+    }
+}

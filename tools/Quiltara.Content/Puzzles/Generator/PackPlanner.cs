@@ -1,0 +1,162 @@
+using Quiltara.Game;
+
+namespace Quiltara.Content;
+
+/// <summary>Fills packs one after another with the best candidates that the game does not have yet.</summary>
+public sealed class PackPlanner(PuzzleLibrary library)
+{
+    // What each of these is worth against a candidate's score.
+    private const float LateInTheme = 0.14f;
+    private const float SecondInPack = 0.13f;
+    private const float OffTheme = 0.4f;
+    private const float SeenInArcadeSet = 0.06f;
+    private const float SeenAtThisSide = 0.03f;
+    private const float SeenElsewhere = 0.003f;
+    private const float Mirrored = 0.004f;
+    private const float Trophy = 1;
+    private const float WantedByEncyclopedia = 0.2f;
+
+    // Of every fifty puzzles. Small boards are few because few drawings survive them.
+    private static readonly (int Side, int Count)[] SideShares = [(8, 4), (10, 10), (12, 16), (15, 20)];
+
+    private readonly HashSet<Answer> _taken = [];
+    private readonly Dictionary<object, int> _uses = [];
+    private readonly int[] _volumeSupply = new int[PackTable.Volumes.Count];
+    private readonly Dictionary<Subject, int> _volumeOf = library.Subjects.Values.ToDictionary(
+        subject => subject,
+        subject => Encyclopedia.VolumeOf(subject.English)
+    );
+
+    private readonly CandidatePool _twoState = new(library, coloured: false);
+    private readonly CandidatePool _coloured = new(library, coloured: true);
+
+    /// <summary>Notes a puzzle that the game has, so that no later one repeats it.</summary>
+    public void Remember(PackInfo pack, Tile tile, Answer answer)
+    {
+        _taken.Add(answer);
+        // After Dark shows the main pack in a mirror.
+        if (pack.Kind == PackKind.Main)
+            _taken.Add(answer.Mirrored());
+        Count(tile.Cutout.Drawing);
+        Count((tile.Cutout.Drawing, answer.Side));
+        if (Encyclopedia.IsSource(pack))
+            _volumeSupply[_volumeOf[tile.Subject]]++;
+    }
+
+    /// <summary>Chooses a pack's puzzles, around those that are given.</summary>
+    public Candidate[] Plan(PackInfo pack, IReadOnlyDictionary<int, Candidate> given)
+    {
+        var chosen = new Dictionary<int, Candidate>(given);
+        if (given.Count < pack.Slots)
+        {
+            CandidatePool pool = pack.Kind == PackKind.Colour ? _coloured : _twoState;
+            pool.Prepare(library.Themes[pack.Word]);
+            foreach (Slot slot in Slots(pack).Where(slot => !given.ContainsKey(slot.Puzzle)))
+            {
+                Candidate best = chosen[slot.Puzzle] = Choose(pack, pool, slot, chosen.Values);
+                Remember(pack, best.Tile, best.Puzzle.Answer);
+                Count((slot.ArcadeGroup, best.Tile.Subject));
+            }
+        }
+        return [.. chosen.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
+    }
+
+    // The hardest slots to fill come first: openers, then arcade cards, then small boards.
+    private IEnumerable<Slot> Slots(PackInfo pack)
+    {
+        Dictionary<int, string> arcade = library.ArcadeGroups(pack);
+        int[] openers = pack.Kind switch
+        {
+            PackKind.Main => PuzzleRules.OpeningOrder,
+            PackKind.Seasonal => PuzzleRules.SeasonalOpeners,
+            _ => [],
+        };
+        int[] shares = [.. SideShares.SelectMany(share => Enumerable.Repeat(share.Side, share.Count))];
+        int[] order = [.. Enumerable.Range(0, pack.Size)];
+        new Random(pack.Number).Shuffle(order);
+
+        return order
+            .Select(
+                (puzzle, rank) =>
+                    Array.IndexOf(openers, puzzle) is >= 0 and int place
+                        ? new Slot(puzzle, place < 5 ? 8 : 10, true, arcade.GetValueOrDefault(puzzle))
+                        : new Slot(
+                            puzzle,
+                            shares[rank * shares.Length / pack.Size],
+                            false,
+                            arcade.GetValueOrDefault(puzzle)
+                        )
+            )
+            .OrderBy(slot => (!slot.Opener, slot.ArcadeGroup is null, slot.Side));
+    }
+
+    private Candidate Choose(PackInfo pack, CandidatePool pool, Slot slot, IEnumerable<Candidate> chosen)
+    {
+        ILookup<Subject, string> inPack = chosen.ToLookup(used => used.Tile.Subject, used => used.Tile.Cutout.Drawing);
+        Dictionary<Subject, float> fits = Fits(pack, slot, inPack);
+        (Candidate? best, float bestValue) = (null, float.MinValue);
+        foreach ((Subject subject, float fit) in fits)
+        {
+            foreach (
+                Candidate candidate in pool.For(subject, slot.Side).TakeWhile(next => next.Score + fit > bestValue)
+            )
+            {
+                (string drawing, _, bool mirrored) = candidate.Tile.Cutout;
+                float value =
+                    candidate.Score
+                    + fit
+                    - SeenAtThisSide * MathF.Sqrt(Uses((drawing, slot.Side)))
+                    - SeenElsewhere * Uses(drawing)
+                    - (mirrored ? Mirrored : 0);
+                if (
+                    value > bestValue
+                    && !_taken.Contains(candidate.Puzzle.Answer)
+                    && !inPack[subject].Contains(drawing)
+                    && (!slot.Opener || candidate.Puzzle.Difficulty <= PuzzleRules.Easy)
+                )
+                    (best, bestValue) = (candidate, value);
+            }
+        }
+        return best ?? throw new ContentException($"{pack.Word} has run out of subjects at {pack.CellId(slot.Puzzle)}");
+    }
+
+    // How welcome each subject that may go in the slot is there.
+    private Dictionary<Subject, float> Fits(PackInfo pack, Slot slot, ILookup<Subject, string> inPack)
+    {
+        IReadOnlyList<Subject> theme = library.Themes[pack.Word];
+        var places = theme.Index().ToDictionary(entry => entry.Item, entry => entry.Index / (float)theme.Count);
+        HashSet<Subject> trophies = pack.Kind == PackKind.Main && slot.Side >= 12 ? [.. library.Trophies] : [];
+
+        float Fit(Subject subject)
+        {
+            // The subjects that define a pack are kept for the boards that do them justice.
+            float order = pack.Kind == PackKind.Main || slot.Side < 12 ? 0 : LateInTheme;
+            float fit = places.TryGetValue(subject, out float place) ? -order * place : -OffTheme;
+            if (inPack.Contains(subject))
+                fit -= SecondInPack * (slot.Side < 12 ? 3 : 1);
+            else if (trophies.Contains(subject))
+                fit += Trophy;
+            if (slot.ArcadeGroup is not null)
+                fit -= SeenInArcadeSet * Uses((slot.ArcadeGroup, subject));
+            return fit + (Encyclopedia.IsSource(pack) ? WantedByEncyclopedia * Shortage(_volumeOf[subject]) : 0);
+        }
+
+        return (slot.ArcadeGroup is null ? theme.Union(library.Themes["@anywhere"]) : library.Themes[slot.ArcadeGroup])
+            .Where(subject => inPack[subject].Count() < PuzzleRules.MaxUsesInPack)
+            .ToDictionary(subject => subject, Fit);
+    }
+
+    // How far a volume lags behind the supply that it should have by now, 0 to 1.
+    private float Shortage(int volume)
+    {
+        const float PuzzlesToFillAll = 2400;
+        float due = PackTable.Volumes[volume].Size * Math.Min(1, _volumeSupply.Sum() / PuzzlesToFillAll);
+        return Math.Clamp((due - _volumeSupply[volume]) / 6, 0, 1);
+    }
+
+    private int Uses(object key) => _uses.GetValueOrDefault(key);
+
+    private void Count(object key) => _uses[key] = Uses(key) + 1;
+
+    private sealed record Slot(int Puzzle, int Side, bool Opener, string? ArcadeGroup);
+}

@@ -1,0 +1,97 @@
+using Quiltara.Game;
+using SkiaSharp;
+
+namespace Quiltara.Content;
+
+/// <summary>Sheets for judging puzzles by eye: each answer beside its reveal picture, over its name.</summary>
+public static class PuzzleSheets
+{
+    private const int Picture = 60;
+    private const int Columns = 10;
+    private const int EntryWidth = 2 * Picture + 14;
+    private const int EntryHeight = Picture + 22;
+    private const int PerSheet = 120;
+
+    /// <summary>Draws the sheets of a pack with subjects or of a mosaic into a folder.</summary>
+    public static void Draw(PuzzleLibrary library, PackInfo pack, string folder)
+    {
+        Puzzle[] puzzles = PuzzleFile.Read(library.DataPath(pack));
+        string stem = Path.Combine(folder, $"{pack.Number:D3}-{pack.Word}");
+        if (pack.Kind == PackKind.Mosaic)
+        {
+            DrawMosaic(new MosaicScene(library, pack), puzzles, stem + ".png");
+            return;
+        }
+
+        var quilt = Quilt.Of(library, pack);
+        int[][] sheets = [.. Enumerable.Range(0, puzzles.Length).Chunk(PerSheet)];
+        foreach ((int number, int[] sheet) in sheets.Index())
+            DrawSheet(library, quilt, puzzles, sheet, sheets.Length == 1 ? stem + ".png" : $"{stem}-{number + 1}.png");
+    }
+
+    private static void DrawSheet(PuzzleLibrary library, Quilt quilt, Puzzle[] puzzles, int[] shown, string path)
+    {
+        string fontFile = Path.Combine(
+            library.Workspace.NodeModules,
+            "@expo-google-fonts/nunito/700Bold/Nunito_700Bold.ttf"
+        );
+        using var typeface = SKTypeface.FromFile(fontFile);
+        using var font = new SKFont(typeface, 12);
+        using var ink = new SKPaint { Color = PixelArt.Ink, IsAntialias = true };
+        Save(
+            path,
+            Columns * EntryWidth,
+            (shown.Length + Columns - 1) / Columns * EntryHeight,
+            canvas =>
+            {
+                foreach ((int place, int puzzle) in shown.Index())
+                {
+                    (int x, int y) = (place % Columns * EntryWidth + 6, place / Columns * EntryHeight + 4);
+                    DrawAnswer(canvas, puzzles[puzzle], SKRect.Create(x, y, Picture, Picture));
+                    PixelArt.Draw(canvas, quilt.Pixels(puzzle), SKRect.Create(x + Picture + 2, y, Picture, Picture));
+                    string caption = $"{quilt.Pack.CellId(puzzle)} {quilt.Tiles[puzzle].Subject.English}";
+                    canvas.DrawText(caption, x, y + Picture + 12, SKTextAlign.Left, font, ink);
+                }
+            }
+        );
+    }
+
+    private static void DrawMosaic(MosaicScene scene, Puzzle[] puzzles, string path)
+    {
+        const int Size = 2 * PuzzlePictures.MosaicPixels;
+        int width = scene.Pack.Width;
+        Save(
+            path,
+            2 * Size,
+            Size,
+            canvas =>
+            {
+                PixelArt.Draw(canvas, scene.Pixels(PuzzlePictures.MosaicPixels), SKRect.Create(Size, 0, Size, Size));
+                foreach ((int i, Puzzle puzzle) in puzzles.Index())
+                    DrawAnswer(
+                        canvas,
+                        puzzle,
+                        SKRect.Create(i % width * Picture, i / width * Picture, Picture, Picture)
+                    );
+            }
+        );
+    }
+
+    private static void DrawAnswer(SKCanvas canvas, Puzzle puzzle, SKRect area)
+    {
+        Answer answer = puzzle.Answer;
+        SKColor[] colours = [SKColors.White, .. puzzle.Palette.DefaultIfEmpty(PixelArt.Ink)];
+        IEnumerable<int> cells = Enumerable.Range(0, answer.Side * answer.Side);
+        PixelArt.Draw(canvas, [.. cells.Select(i => colours[answer[i % answer.Side, i / answer.Side]])], area);
+    }
+
+    private static void Save(string path, int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0xF1, 0xF1, 0xF1));
+        paint(canvas);
+        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quiltara.Content;
+
+/// <summary>The subject lists of themes.txt: one for each pack, by its word, and shared groups named "@...".</summary>
+public sealed class Themes
+{
+    private readonly Dictionary<string, List<Subject>> _lists = [];
+
+    public Themes(string path, Func<string, SourceLine, Subject> find)
+    {
+        List<Subject> list = [];
+        foreach ((int index, string line) in File.ReadLines(path).Index().Where(row => !row.Item.StartsWith('#')))
+        {
+            var where = new SourceLine(path, index + 1);
+            foreach (string word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (word.EndsWith(':'))
+                    _lists.Add(word[..^1], list = []);
+                else
+                    list.AddRange([.. (word[0] == '@' ? Get(word, where) : [find(word, where)]).Except(list)]);
+            }
+        }
+    }
+
+    /// <summary>The subjects of a pack or group, the most fitting first.</summary>
+    public IReadOnlyList<Subject> this[string name] => Get(name, null);
+
+    private List<Subject> Get(string name, SourceLine? where) =>
+        _lists.GetValueOrDefault(name) ?? throw new ContentException($"themes.txt has no list '{name}'", where);
+}
