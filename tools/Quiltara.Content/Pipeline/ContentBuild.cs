@@ -65,6 +65,8 @@ public static class ContentBuild
                 TextTable.Merge(declared.Texts, FontBuilder.Characters(workspace), problems)
             ),
             .. declared.DataFiles.Select(file => BuildJob.Text($"data/{file.Name}.txt", file.Text)),
+            .. SoundEffects.Jobs(workspace, problems),
+            .. Score.Jobs(workspace, problems),
             .. Licences.Jobs(workspace),
         ];
 
