@@ -7,5 +7,12 @@ public static class LocalServices
     public static void Install()
     {
         Backends.Register<ICrashService>(new LocalCrashService(App.DataPath(LocalCrashService.FileName)));
+        Backends.Register<IBackendApp>(new LocalBackendApp());
+        Backends.Register<IRemoteConfigService>(new LocalRemoteConfig());
+        Backends.Register<IAnalyticsService>(new LocalAnalytics());
+        Backends.Register<ISocialEventService>(new LocalSocialEvents());
+        Backends.Register<IAttributionService>(new LocalAttribution());
+        Backends.Register<IReviewService>(new LocalReviews());
+        Backends.Register<INotificationService>(new LocalNotificationSchedule());
     }
 }

@@ -110,7 +110,7 @@ public static partial class PlayerProgress
         if (!UseAggressiveAds)
             return;
 
-        FrbsAnalytics.SetUserProperty("TRACKED_PLAY_MODE", "AGGRESSIVE_ADS");
+        FrbsAnalytics.Instance?.SetUserProperty("TRACKED_PLAY_MODE", "AGGRESSIVE_ADS");
         Report(Example.flurryEvent.USE_AGGRESSIVE_ADS);
         MinimumTimeBetweenInterstitials = AggressiveInterstitialSeconds;
         NumberOfPuzzlesCompleteBeforeInterstitial = AggressiveInterstitialPuzzles;

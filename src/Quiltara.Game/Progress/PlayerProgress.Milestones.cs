@@ -76,16 +76,16 @@ public static partial class PlayerProgress
     /// <summary>Sends a named event to both the attribution and the analytics service.</summary>
     public static void TrackRichEvent(string eventName, Dictionary<string, string>? parameters)
     {
-        AF.TrackRichEvent(eventName, parameters);
+        AF.Instance?.TrackRichEvent(eventName, parameters);
         if (parameters is not { Count: > 0 })
         {
-            FrbsAnalytics.LogEvent(eventName);
+            FrbsAnalytics.Instance?.LogEvent(eventName);
             return;
         }
-        FrbsAnalytics.ClearParameters();
+        FrbsAnalytics.Instance?.ClearParameters();
         foreach (var (name, value) in parameters)
-            FrbsAnalytics.AddParameter(name, value, false);
-        FrbsAnalytics.LogEventWithParameters(eventName);
+            FrbsAnalytics.Instance?.AddParameter(name, value, false);
+        FrbsAnalytics.Instance?.LogEventWithParameters(eventName);
     }
 
     /// <summary>Counts a completion in the first week, and reports those days at the first completion after them.</summary>

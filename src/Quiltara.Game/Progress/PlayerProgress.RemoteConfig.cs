@@ -72,19 +72,19 @@ public static partial class PlayerProgress
     }
 
     public static bool RemoteConfigContainsKey(string key) =>
-        FrbsRemoteConfig.Instance is not null && FrbsRemoteConfig.ContainsKey(key);
+        FrbsRemoteConfig.Instance is not null && FrbsRemoteConfig.Instance.ContainsKey(key);
 
     public static long RemoteConfigGetLong(string key, long defaultValue) =>
-        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.GetLong(key, defaultValue) : defaultValue;
+        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.Instance!.GetLong(key, defaultValue) : defaultValue;
 
     public static bool RemoteConfigGetBool(string key, bool defaultValue) =>
-        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.GetBool(key, defaultValue) : defaultValue;
+        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.Instance!.GetBool(key, defaultValue) : defaultValue;
 
     public static string RemoteConfigGetString(string key, string defaultValue) =>
-        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.GetString(key, defaultValue) : defaultValue;
+        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.Instance!.GetString(key, defaultValue) : defaultValue;
 
     public static double RemoteConfigGetDouble(string key, double defaultValue) =>
-        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.GetDouble(key, defaultValue) : defaultValue;
+        RemoteConfigContainsKey(key) ? FrbsRemoteConfig.Instance!.GetDouble(key, defaultValue) : defaultValue;
 
     public static bool GetAllowCloudSaveSignIn() => AllowCloudSaveSignIn;
 

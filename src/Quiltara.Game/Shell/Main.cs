@@ -40,5 +40,7 @@ public partial class Main : Component
         frontendmaterial.SetFloat("lerpval", val);
     }
 
+    protected override void OnCreate() => Firebase?.SetActive(Frbs.Instance is null);
+
     protected override void Update() => SetSepiaLerpVal((MathF.Sin(Time.Elapsed) + 1) * 0.5f);
 }

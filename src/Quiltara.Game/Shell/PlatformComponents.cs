@@ -5,7 +5,8 @@ public sealed class AddGoogleItems : Component
 {
     protected override void OnCreate()
     {
-        new SceneObject("GoogleReviewSystem", Transform).AddComponent<AndroidReview>();
+        if (!AndroidUtils.isAmazonBuild)
+            new SceneObject("GoogleReviewSystem", Transform).AddComponent<AndroidReview>();
     }
 }
 

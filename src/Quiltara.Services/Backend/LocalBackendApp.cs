@@ -1,0 +1,19 @@
+namespace Quiltara.Services;
+
+/// <summary>The local backend's root. It needs nothing of the device, so it is always available.</summary>
+public sealed class LocalBackendApp : IBackendApp
+{
+    private const string IdKey = "Backend.InstallationId";
+
+    public void CheckDependencies(Action<bool> available) => MainThread.Post(() => available(true));
+
+    public void GetInstallationId(Action<string?> done)
+    {
+        if (!Preferences.HasKey(IdKey))
+            Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
+        MainThread.Post(() => done(Preferences.GetString(IdKey)));
+    }
+
+    public void GetInstallationToken(bool forceRefresh, Action<string?> done) =>
+        MainThread.Post(() => done(App.IsOnline ? Guid.NewGuid().ToString("N") : null));
+}
