@@ -11,6 +11,12 @@ public partial class Grid
     /// <summary>Clue boxes that each line of a colour puzzle has.</summary>
     public const int ColourCluesPerLine = 6;
 
+    /// <summary>The pool sprite of the first column's clue box; the rows' boxes follow the columns'.</summary>
+    public const int FirstClueBox = MaxSide * MaxSide;
+
+    /// <summary>The first of the colour-clue sprites that belong to the rows.</summary>
+    public const int FirstRowColourClue = MaxSide * ColourCluesPerLine;
+
     // The open puzzle
     /// <summary>Element 0 is the selected or open puzzle within the current pack; -1 for none.</summary>
     public readonly int[] validGrids = new int[1];

@@ -28,15 +28,65 @@ public partial class Grid
     public static Color maplockedcol;
     public static Color mapopenedcol;
 
-    // TODO(board): show the style's pictures and fill the swatches.
-    public static void SetupColourSwatches() { }
+    /// <summary>Shows the current style's background and top bar, and fills the swatches.</summary>
+    public static void SetupColourSwatches()
+    {
+        // The component may start before the screens are built.
+        var style = PlayerProgress.GetAdjustedVisualstyle();
+        comp.background?.textureIndex = style;
+        comp.HudBar?.textureIndex = PlayerProgress.Getheadervisualstyle();
 
-    // TODO(board): push the swatches into the controls that keep a copy.
-    public void AdjustVisualStyle() { }
+        greyedpuzzle = whitesquares = hudtextcol = iconscol = popupbuttoncolup = popuptextcol = Color.White;
+        gridbackgroundcolour = maplockedcol = mapopenedcol = Color.White;
+        entercoltextcontrast = hudboxcolup = cluetextcol = Color.Black;
+        wronganswercol = Color.Red;
+        entercol = Color.FromBytes(254, 195, 67);
+        entercoldown = new(1, 0.9f, 0.7f);
+        entercoltext = new(0.15f, 0.15f, 0.15f);
+        whitesquares2 = new(0.85f, 0.95f, 1);
+        hudboxcoldown = Color.Black.WithAlpha(0.4f);
+        hudboxcolselected = Color.Black.WithAlpha(0.7f);
+        popupbuttoncoldown = Color.White.WithAlpha(0.2f);
+        popuptextcol2 = new(0.3f, 0.3f, 0.3f);
+        questpopupcol = Color.Grey.WithAlpha(0.95f);
+        gridbackgroundcolour2 = Color.White.WithAlpha(0.45f);
+        titletextcol = style == 0 ? Color.Black : Color.White;
+    }
+
+    /// <summary>Pushes the swatches into the controls that keep a copy, and lays an open puzzle out again.</summary>
+    public void AdjustVisualStyle()
+    {
+        var (info, titles) = (Info.comp, Titles.comp);
+        viewModeChangedFlag = true;
+        gridbackground.colour = gridbackground2.colour = gridbackgroundcolour;
+        gridbackground3.colour = gridbackground4.colour = gridbackgroundcolour;
+        Popup.comp.questprogressbackground.colour = questpopupcol;
+        info.progressText.colour = hudtextcol;
+        titles.puzzleTitle_label.colour = titletextcol;
+
+        var choosingStyle = !Popup.comp.styletouch.disabled;
+        if (!choosingStyle && viewMode == 0 && OpenPuzzle != -1)
+        {
+            puzzlegridsize = TextDataCreator.comp.getpuzzlesize(OpenPuzzle);
+            setPuzzleModeIconTextures(puzzlegridsize);
+        }
+
+        titles.tutorialboxbackground.colour = GetheadingsColour();
+        titles.tutorialforward.UpColour(Color.White).DownColour(GetheadingsColour());
+        MoveTickToTool();
+        if (!choosingStyle)
+            info.HUDtick.hiddenRecursive = false;
+    }
 
     /// <summary>The colour of headings, the same in every style.</summary>
     public Color GetheadingsColour() => new(1, 1, 1, 0.75f);
 
     /// <summary>The colour of boxes, the same in every style.</summary>
     public Color GetBoxesColour() => new(1, 1, 1, 1);
+
+    private static void MoveTickToTool()
+    {
+        var info = Info.comp;
+        info.HUDtick.localPositionX = (info.blackwhitemode ? info.FullButton : info.XButton).localPositionX + 20;
+    }
 }

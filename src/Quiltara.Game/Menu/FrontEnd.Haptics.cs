@@ -25,4 +25,13 @@ public partial class FrontEnd
 
     // TODO(menu): haptic feedback.
     public void VibrateForTreasureChestRattle() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForSingleSquare() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForSingleSquareEdgeUsed() { }
+
+    // TODO(menu): haptic feedback.
+    public void VibrateForMultiSquaresBombUsed() { }
 }

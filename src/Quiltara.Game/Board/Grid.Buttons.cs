@@ -1,0 +1,177 @@
+namespace Quiltara.Game;
+
+// What the buttons built with the board do: the main menu's streams, the top bar's boxes and the map's extras.
+public partial class Grid
+{
+    private const int StandardStreamBackground = 1;
+    private const int NoStyleSetSelected = 255;
+
+    private static void GiveButtonFeedback()
+    {
+        FrontEnd.comp.VibrateForButtonPress();
+        FrontEnd.comp.ZeroIdleTime();
+    }
+
+    private static Action WithFeedback(Action pressed) =>
+        () =>
+        {
+            GiveButtonFeedback();
+            pressed();
+        };
+
+    private void ShowStandardStream()
+    {
+        if (FrontEnd.comp.LockedPopup.hidden)
+            SwitchMenuStream(FrontEnd.StreamType.STANDARD, StandardStreamBackground, FrontEnd.comp.standardxscroll);
+    }
+
+    private void ShowEncyclopediaStream()
+    {
+        if (!FrontEnd.comp.LockedPopup.hidden)
+            return;
+        if (PlayerProgress.IsEncyclopediaAvailableToPlayer())
+            SwitchMenuStream(
+                FrontEnd.StreamType.ENCYCLOPEDIA,
+                encyclopediabackgroundindex,
+                FrontEnd.comp.encyclopediaxscroll
+            );
+        else
+            ExplainLockedEncyclopedia();
+    }
+
+    private void SwitchMenuStream(FrontEnd.StreamType stream, int backgroundIndex, float scroll)
+    {
+        var menu = FrontEnd.comp;
+        if (menu.streamselected == stream)
+            return;
+        switch (menu.streamselected)
+        {
+            case FrontEnd.StreamType.STANDARD:
+                menu.standardxscroll = -menu.xscroll;
+                break;
+            case FrontEnd.StreamType.ENCYCLOPEDIA:
+                menu.encyclopediaxscroll = -menu.xscroll;
+                break;
+            case FrontEnd.StreamType.EVENT:
+                menu.eventxscroll = -menu.xscroll;
+                break;
+        }
+        background.textureIndex = backgroundIndex;
+        menu.streamselected = stream;
+        menu.setStartMenuItemsHidden(false, true);
+        menu.xscroll = -scroll;
+        menu.SetModeHighlightPictureXco();
+    }
+
+    private static void ExplainLockedEncyclopedia()
+    {
+        var menu = FrontEnd.comp;
+        var needed = PlayerProgress.EncyclopediaOpenAfter;
+        var message = TextHandler.GetString("QZencofMess").Replace("2500", $"{needed}");
+        var share = (float)PlayerProgress.GetTotalNumberofSectionsCompletedOverallPacks() / needed;
+        menu.LockedPopup.hiddenRecursive = false;
+        menu.LockedPopupText.text = $"{message} ({Popup.comp.GetTotalNumberOfPuzzlesBeaten()}/{needed})";
+        menu.LockedPopupPadlockprogress.localPositionX = (1 - share) * -54 + 1;
+        menu.LockedPopupPadlockprogress.scale = new(3 * share, 3);
+        menu.frontendtouch.disabled = true;
+    }
+
+    private void EnterGalleryFromMenu()
+    {
+        var (menu, popup) = (FrontEnd.comp, Popup.comp);
+        menu.setStartMenuItemsHidden(true, false);
+
+        // Nothing else would give the carousel its touch back once the locked-pack box is gone.
+        menu.LockedPopup.hiddenRecursive = true;
+        menu.frontendtouch.disabled = false;
+
+        GalleryContainer.hiddenRecursive = false;
+        ReadOnlySpan<NuiBaseControl> outOfSight =
+        [
+            logo,
+            logotext,
+            logostars,
+            backgroundgradient,
+            standardgamebutton,
+            encyclopediabutton,
+            eventbutton,
+            gallerybutton,
+            likethisbutton,
+            modehighlightpicture,
+            googleSignIn,
+            googleAchievements,
+            gallerystylebutton,
+            gallerybackbuttoninsingle,
+            gallerysingletitlebackground,
+        ];
+        foreach (var control in outOfSight)
+            control.hiddenRecursive = true;
+
+        (InGallery, InGallerySingleScene) = (true, false);
+        popup.ingallerystyletouch.disabled = true;
+        popup.gallerytab =
+            Popup2.comp.ingallerystylesetsselected == NoStyleSetSelected
+                ? Popup.TABHIGHLIGHTED.BACKGROUND
+                : Popup.TABHIGHLIGHTED.SETS;
+    }
+
+    private void ShowMoreGames()
+    {
+        if (!MoreGames.isLoaded)
+            return;
+        Example.comp.setUpFlurryAnalyticsEvent(Example.flurryEvent.FE_MORE_GAMES_CLICKED);
+        PlayerProgress.suppressbanners = 1;
+        MoreGames.ResetNotificationCount();
+        moregamesexclamation.hidden = true;
+        MoreGames.Show();
+    }
+
+    private static void OpenProfileFromTopBar()
+    {
+        PlayerProgress.Settouchedprogressbutton();
+        Tutorials.comp.SetALessonsTimer((int)Tutorials.tutorialid.PROGRESS_BUTTON, -120);
+        Popup.comp.QueueAPopup(Popup.popupid.PROFILE_MENU, true);
+        Titles.comp.dismissPuzzleSelectBox();
+        Sfx.instance.Play("select");
+    }
+
+    private static void OpenTokenStoreFromTopBar() =>
+        OpenStoreFromTopBar(
+            "Click on Tokens in Puzzle",
+            PlayerProgress.TokensOnSale || Exchange.comp.AreTokensOnSpecialOffer(),
+            () => Popup.comp.ShowTokensStore(Popup.StoreOrder.TOKENSFIRST),
+            Example.flurryEvent.FE_TOKEN_HUD_ICON_CLICKED
+        );
+
+    private static void OpenCoinStoreFromTopBar() =>
+        OpenStoreFromTopBar(
+            "Click on Coins in Puzzle",
+            PlayerProgress.CoinsOnSale || Exchange.comp.AreCoinsOnSpecialOffer(),
+            () => Popup.comp.ShowCoinsStore(Popup.StoreOrder.COINSFIRST),
+            Example.flurryEvent.FE_COIN_HUD_ICON_CLICKED
+        );
+
+    private static void OpenStoreFromTopBar(string origin, bool onSale, Action showStore, Example.flurryEvent clicked)
+    {
+        var game = Example.comp;
+        game.igorigin = onSale ? $"Sale - {origin}" : origin;
+        game.setUpFlurryAnalyticsEvent(Example.flurryEvent.FE_IGORIGINCHANGED);
+        showStore();
+        Titles.comp.dismissPuzzleSelectBox();
+        Sfx.instance.Play("select");
+        game.setUpFlurryAnalyticsEvent(clicked);
+    }
+
+    private void SolveWholePack()
+    {
+        PlayerProgress.CheatToBeatThisMap(FrontEnd.comp.whichpuzzlepack, 0);
+        SetMapModeIconTextures();
+    }
+
+    private void OnMapPinched(Touch_gestures sender)
+    {
+        FrontEnd.comp.ZeroIdleTime();
+        if (viewModeAim != 0 && mapzoomMode == 1)
+            mapzoomModeAim = mapzoomModeTimer = 0;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Quiltara.Game;
+
+// Cursor mode: the finger steers a rectangle from anywhere on the board, and the tool buttons mark what is in it.
+public partial class Grid
+{
+    private const float SecondsToAnchor = 0.5f;
+    private const float QuickTapSeconds = 0.1f;
+
+    /// <summary>A hold time from which the touch will never anchor.</summary>
+    private const float NeverAnchors = -99999;
+
+    private bool IsCursorMode => controlmode == 1 && doingTutorial == 0;
+
+    private bool IsCursorAnchored => controlmode1subcontrol == 1;
+
+    /// <summary>Moves the cursor's tint to where the rectangle now is.</summary>
+    public void ControlMode1DrawCursor()
+    {
+        TintRectangle(oldcursorX, oldcursorY, oldcursorX2, oldcursorY2, selected: false);
+        TintRectangle(cursorX, cursorY, cursorX2, cursorY2, selected: true);
+        (oldcursorX, oldcursorY, oldcursorX2, oldcursorY2) = (cursorX, cursorY, cursorX2, cursorY2);
+        oldcontrolmode1subcontrol = controlmode1subcontrol;
+    }
+
+    /// <summary>Takes the cursor's tint off the board.</summary>
+    public void ControlMode0RemoveCursor()
+    {
+        for (var i = 0; i < puzzlegridsize * puzzlegridsize; i++)
+            FrontEnd.comp.puzzleMapIconSprites[i].Tint(RestingTintOf(i));
+    }
+
+    private void TintRectangle(int x1, int y1, int x2, int y2, bool selected)
+    {
+        for (var y = Math.Min(y1, y2); y <= Math.Max(y1, y2); y++)
+        {
+            for (var x = Math.Min(x1, x2); x <= Math.Max(x1, x2); x++)
+            {
+                var index = CellIndex((x, y));
+                FrontEnd.comp.puzzleMapIconSprites[index].Tint(selected ? CursorTintOf(index) : RestingTintOf(index));
+            }
+        }
+    }
+
+    private Color CursorTintOf(int index)
+    {
+        var (tint, strength) = IsCursorAnchored ? (new Color(0, 1, 1), 0.7f) : (Color.Green, 0.3f);
+        return HasColour(index) ? Color.Lerp(RestingTintOf(index), tint, strength) : tint;
+    }
+
+    private void ResetCursor()
+    {
+        controlmode1subcontrol = cursorX = cursorY = cursorX2 = cursorY2 = 0;
+        oldcontrolmode1subcontrol = oldcursorX = oldcursorY = oldcursorX2 = oldcursorY2 = 0;
+    }
+
+    private void HoldCursor()
+    {
+        holdtouchcount += Time.Delta;
+        if (IsCursorAnchored || holdtouchcount <= SecondsToAnchor)
+            return;
+        ismoving = 1;
+        SetCursorAnchored(true);
+    }
+
+    private void DragCursor(int x, int y)
+    {
+        var (dx, dy) = (x - initialbestx, y - initialbesty);
+        (initialbestx, initialbesty) = (x, y);
+        if (!IsCursorAnchored && (dx, dy) != (0, 0))
+            (holdtouchcount, ismoving) = (NeverAnchors, 1);
+        HoldCursor();
+
+        if (IsCursorAnchored)
+            (cursorX2, cursorY2) = (OnBoard(cursorX2 + dx), OnBoard(cursorY2 + dy));
+        else
+            PlaceCursor(OnBoard(cursorX + dx), OnBoard(cursorY + dy));
+
+        int OnBoard(int index) => Math.Clamp(index, 0, puzzlegridsize - 1);
+    }
+
+    private void LetGoOfCursor()
+    {
+        var wasTap = IsCursorAnchored ? holdtouchcount < QuickTapSeconds : ismoving == 0;
+        if (!wasTap)
+            return;
+        if (IsCursorAnchored)
+            SetCursorAnchored(false);
+        PlaceCursor(initialbestx, initialbesty);
+    }
+
+    private void PlaceCursor(int x, int y) => (cursorX, cursorY, cursorX2, cursorY2) = (x, y, x, y);
+
+    private void SetCursorAnchored(bool anchored)
+    {
+        controlmode1subcontrol = anchored ? 1 : 0;
+        Info.comp.anchoronoff = anchored;
+        Info.comp.AnchorButton.hidden = anchored;
+        Info.comp.AnchorButtonPinned.hiddenRecursive = !anchored;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Quiltara.Game;
+
+// Touches on the pack map: dragging a zoomed map, and picking a puzzle.
+public partial class Grid
+{
+    private const float xmini = 33.15f,
+        ymini = 33.15f;
+
+    /// <summary>A touch that has scrolled the map this far is no tap.</summary>
+    private const float MapTapSlop = 10;
+
+    /// <summary>The click that closes the title box must not pick the tile beneath it.</summary>
+    private const float SecondsDeafAfterTitleBox = 0.25f;
+
+    // The title box's heading types.
+    private const int HeadingLocked = 0,
+        HeadingNew = 1,
+        HeadingReplay = 2,
+        HeadingResume = 3,
+        HeadingEventLocked = 4;
+
+    private bool IsMapTouch =>
+        viewMode == 1 && modeWhenBegun == 1 && !IsTouchOnTitleBox && !Tutorials.comp.doingTutorial;
+
+    private static bool IsTouchOnTitleBox
+    {
+        get
+        {
+            var box = Titles.comp.titleboxContainer;
+            return !box.hidden && box.localPosition - touchpos is { X: > -260 and < 240, Y: > -266 and < 100 };
+        }
+    }
+
+    /// <summary>A touch in the units of <see cref="touchpos"/>: those of the screen, from about the board's middle.</summary>
+    private Vector2 TouchPositionOf(CustomTouch touch)
+    {
+        var halfScreen = Example.comp.referenceCamera.HalfExtent;
+        return touch.position * halfScreen + new Vector2(0, GridBoxOffset - 0.02f * halfScreen.Y);
+    }
+
+    private void DragZoomedMap(CustomTouch touch)
+    {
+        var isWideMap = FrontEnd.comp.whichpuzzlepack is Packs.Main or Packs.AfterDark;
+        if (!IsMapTouch || !isWideMap || mapzoomMode != 1 || touchpos.Y is <= -300 or >= 370)
+            return;
+        var position = TouchPositionOf(touch);
+        mapzoomModeXoffsetAim = Math.Clamp(mapzoomModeXoffsetAim + position.X - touchpos.X, xmini * -20 * 1.5f + 16, 8);
+        mapzoomModeYoffsetAim = Math.Clamp(mapzoomModeYoffsetAim + position.Y - touchpos.Y, 0, ymini * 20 * 1.5f - 18);
+        touchpos = position;
+        mapzoomModeTimer = 5;
+    }
+
+    private void TapMap(CustomTouch touch)
+    {
+        var scrolled = Vector2.Abs(touchpos - initialtouchpos);
+        var boxJustClosed = Time.Elapsed - Titles.comp.titleboxdismissedtime is >= 0 and < SecondsDeafAfterTitleBox;
+        if (
+            FrontEnd.comp.gachaButtonPressed == 1
+            || boxJustClosed
+            || !IsMapTouch
+            || Math.Max(scrolled.X, scrolled.Y) >= MapTapSlop
+        )
+            return;
+        Sfx.instance.Play("selectletter");
+
+        // A refused tile must not move the map position, by which the solved puzzle is later recorded.
+        if (MapTileUnder(touch) is not var (column, row) || !MayPickTile(column + WidthOfPack() * row))
+            return;
+        var moved = gridX != GRIDTILESIZE * column || gridY != GRIDTILESIZE * row;
+        (gridX, gridY, doingTutorial) = (GRIDTILESIZE * column, GRIDTILESIZE * row, 0);
+
+        if (FrontEnd.comp.whichpuzzlepack == Packs.Main && !PlayerProgress.HasPlayerBeatenFirstPuzzle())
+        {
+            doingTutorial = 1;
+            ChangeTutorialState(1);
+            tutorialStateChange = true;
+            mapzoomMode = 1;
+        }
+        else if (moved || mapzoomMode != 1)
+            PickTile();
+    }
+
+    // The gaps between icons belong to the nearest tile.
+    private (int Column, int Row)? MapTileUnder(CustomTouch touch)
+    {
+        if (!Example.comp.GridCamera.Viewport.Contains((touch.position + Vector2.One) / 2))
+            return null;
+        var (icons, width) = (FrontEnd.comp.puzzleMapIconSprites, WidthOfPack());
+        var first = icons[0].Transform.Position.AsVector2();
+        var step = icons[width + 1].Transform.Position.AsVector2() - first;
+        var tile = (BoardPointUnder(touch) - first) / step + new Vector2(0.5f);
+        return tile.X >= 0 && tile.X < width && tile.Y >= 0 && tile.Y < width ? ((int)tile.X, (int)tile.Y) : null;
+    }
+
+    // The first-time pack holds one puzzle more than its map has tiles, so its count soon runs one ahead.
+    private bool MayPickTile(int puzzle)
+    {
+        if (doingnewFTUE != 1)
+            return true;
+        var completed = PlayerProgress.GetNumberOfNewFTUESectionsCompleted();
+        return puzzle <= (completed > 1 ? completed - 1 : completed);
+    }
+
+    private void PickTile()
+    {
+        (mapzoomModeAim, mapzoomModeTimer) = (1, 2);
+        updateValidGrids();
+        SetMapModeIconTextures();
+        Titles.comp.updateGridTitles();
+
+        var tokens = TextDataCreator.comp.getTokenCost(OpenPuzzle);
+        tokenTipLabel.text = $"{tokens} {TextHandler.GetString(tokens < 2 ? "tokenMess" : "tokensMess")}";
+        Tutorials.lessonTimer[(int)Tutorials.tutorialid.MAP_VIEW_NAVIGATION] = -30;
+
+        var (heading, price) = PlayerProgress.GetStatusOfThisPuzzle(OpenPuzzle) switch
+        {
+            _ when PlayerProgress.IsThisPuzzleLocked(OpenPuzzle) => (
+                IsInRunningEventPack() ? HeadingEventLocked : HeadingLocked,
+                tokens
+            ),
+            PuzzleStatus.Completed => (HeadingReplay, PlayerProgress.getcostpertimedchallenge(false)),
+            PuzzleStatus.NotStarted => (HeadingNew, 0),
+            _ => (HeadingResume, 0),
+        };
+        if (doingnewFTUE != 1)
+            FrontEnd.comp.VibrateForButtonPress();
+
+        // The box slides in on the side away from the finger.
+        var inCoins = heading == HeadingReplay && price > HighestReplayPriceInTokens;
+        Titles.comp.SwitchOnTitleBox(
+            heading,
+            TextDataCreator.comp.getDefaultNumPieces(OpenPuzzle),
+            price,
+            inCoins ? 1 : 0,
+            touchpos.X > 0 ? -60 : 60,
+            touchpos.Y < 0 ? 120 : -190
+        );
+    }
+
+    private static bool IsInRunningEventPack()
+    {
+        var (pack, events, mosaics) = (FrontEnd.comp.whichpuzzlepack, EventPass.comp, MosaicEventPass.comp);
+        return (pack == Packs.FirstEvent + events.WhichPackIsActive() && events.InAnEventActive())
+            || (pack == Packs.FirstMosaic + mosaics.WhichPackIsActive() && mosaics.IsAMosaicEventActive());
+    }
+}
