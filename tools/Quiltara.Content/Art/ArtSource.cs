@@ -9,33 +9,42 @@ public sealed class ArtSource : IContentSource
     public void Declare(Workspace workspace, Declarations declarations) =>
         declarations.Pictures.AddRange(Read(workspace));
 
-    /// <summary>All pictures, and those of one more file that may lie anywhere.</summary>
-    internal static List<Picture> Read(Workspace workspace, string? extraFile = null)
+    /// <summary>The pictures of some files, which may lie anywhere; by default, of all.</summary>
+    internal static List<Picture> Read(Workspace workspace, string[]? chosen = null)
     {
         var problems = new Problems();
+        string[] all = workspace.Files("art", "*.art");
+        chosen ??= all;
+        var outlines = all.Union(chosen).ToDictionary(file => file, SourceText.ReadOutline);
         var macros = new Macros(Path.Combine(workspace.Content, "art", "shared"));
-        var files = workspace
-            .Files("art", "*.art")
-            .Append(extraFile)
-            .OfType<string>()
-            .Distinct()
-            .Select(SourceText.ReadOutline)
-            .ToList();
-        foreach (Outline line in files.SelectMany(lines => lines).Where(ArtFile.IsMacro))
+        foreach (Outline line in outlines.Values.SelectMany(lines => lines).Where(ArtFile.IsMacro))
             problems.Try(line.Where, () => macros.Define(line));
 
-        var read = files
-            .AsParallel()
-            .AsOrdered()
-            .Select(lines => new ArtFile(workspace, macros, problems).Read(lines))
-            .ToList();
-        List<Picture> pictures = [.. read.SelectMany(file => file.Pictures)];
-        // An alias of a picture that failed would only repeat the mistake.
-        problems.ThrowIfAny();
+        List<ArtFile> ReadFiles(IEnumerable<string> files)
+        {
+            List<ArtFile> read =
+            [
+                .. files
+                    .AsParallel()
+                    .AsOrdered()
+                    .Select(file => new ArtFile(workspace, macros, problems).Read(outlines[file])),
+            ];
+            // An alias of a picture that failed would only repeat the mistake.
+            problems.ThrowIfAny();
+            return read;
+        }
 
-        var byName = pictures.ToLookup(picture => picture.Name);
-        foreach (Alias alias in read.SelectMany(file => file.Aliases))
-            problems.Try(alias.Where, () => pictures.Add(alias.Resolve(byName[alias.Original])));
+        List<ArtFile> files = ReadFiles(chosen);
+        List<Picture> pictures = [.. files.SelectMany(file => file.Pictures)];
+        List<Alias> aliases = [.. files.SelectMany(file => file.Aliases)];
+        var originals = pictures.ToLookup(picture => picture.Name);
+        if (!aliases.All(alias => originals.Contains(alias.Original)))
+            originals = pictures
+                .Concat(ReadFiles(all.Except(chosen)).SelectMany(file => file.Pictures))
+                .ToLookup(picture => picture.Name);
+
+        foreach (Alias alias in aliases)
+            problems.Try(alias.Where, () => pictures.Add(alias.Resolve(originals[alias.Original])));
         problems.ThrowIfAny();
         return pictures;
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Quiltara.Content;
@@ -45,5 +46,12 @@ internal sealed record Layer(SKSize Size)
         };
 
     /// <summary>A text that two layers share only if they look the same.</summary>
-    public string Describe() => $"{this}[{string.Join(',', Children.Select(child => child.Describe()))}]";
+    public string Describe() => Describe(new StringBuilder()).ToString();
+
+    private StringBuilder Describe(StringBuilder text)
+    {
+        PrintMembers(text.Append('['));
+        Children.ForEach(child => child.Describe(text));
+        return text.Append(']');
+    }
 }

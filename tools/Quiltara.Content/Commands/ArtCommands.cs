@@ -35,7 +35,7 @@ internal static class ArtCommands
         Console.WriteLine($"{pictures.Count} pictures, {pixels * 4 / 1e6:0.0} MB of texture");
     }
 
-    /// <summary>Lists the illustrations and glyphs whose names hold each word, shortest first.</summary>
+    /// <summary>Lists the illustrations and glyphs whose names hold each word, whole words first.</summary>
     public static void Find(Workspace workspace, string[] words)
     {
         const int MostShown = 30;
@@ -56,7 +56,8 @@ internal static class ArtCommands
                     ' ',
                     names
                         .Where(name => name.Contains(word, StringComparison.OrdinalIgnoreCase))
-                        .OrderBy(name => name.Length)
+                        .OrderBy(name => !$"-{name}-".Contains($"-{word}-", StringComparison.OrdinalIgnoreCase))
+                        .ThenBy(name => name.Length)
                         .ThenBy(name => name, StringComparer.Ordinal)
                         .Take(MostShown)
                 );
@@ -70,11 +71,9 @@ internal static class ArtCommands
     {
         string path = Path.GetFullPath(subject);
         if (File.Exists(path))
-            return ArtSource.Read(workspace, path).Where(picture => picture.Where.File == path);
+            return ArtSource.Read(workspace, [path]);
         if (Directory.Exists(path))
-            return ArtSource
-                .Read(workspace)
-                .Where(picture => picture.Where.File?.StartsWith(path, StringComparison.Ordinal) == true);
+            return ArtSource.Read(workspace, workspace.Files(path, "*.art"));
 
         var problems = new Problems();
         Declarations declared = ContentBuild.Declare(workspace, ContentSources.All(), problems);

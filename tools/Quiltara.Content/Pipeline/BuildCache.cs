@@ -17,9 +17,18 @@ public sealed record BuildJob(string[] Outputs, string Inputs, Func<byte[][]> Ma
 /// <summary>Remembers what each asset was made from, so that only what changed is made again.</summary>
 public sealed class BuildCache(Workspace workspace)
 {
-    // Another tool or other packages can change any asset.
-    private readonly string _version =
-        typeof(BuildCache).Module.ModuleVersionId + ReadOrEmpty(Path.Combine(workspace.Content, "package-lock.json"));
+    // Another tool or other packages can change any asset. The tool is known by its sources rather than its binary,
+    // so that Debug and Release builds don't make each other's assets stale.
+    private readonly string _version = Hash(
+        string.Concat(
+            AllFiles(new DirectoryInfo(Path.Combine(workspace.Root, "tools")))
+                .Where(file => file.Extension == ".cs")
+                .Select(file => file.FullName)
+                .Order(StringComparer.Ordinal)
+                .Append(Path.Combine(workspace.Content, "package-lock.json"))
+                .Select(ReadOrEmpty)
+        ) + typeof(SkiaSharp.SKCanvas).Assembly.FullName
+    );
 
     private string StampFile => Path.Combine(workspace.Cache, "stamp");
 
@@ -48,12 +57,13 @@ public sealed class BuildCache(Workspace workspace)
         }
     }
 
-    /// <summary>The names, sizes and dates of all sources.</summary>
+    /// <summary>The names, sizes and dates of all sources, and the build of the tool that reads them.</summary>
     public string SourceStamp()
     {
         var content = new DirectoryInfo(workspace.Content);
         var folders = content.EnumerateDirectories().Where(folder => folder.Name != "node_modules");
-        return Stamp(content.EnumerateFiles().Concat(folders.SelectMany(AllFiles)));
+        return typeof(BuildCache).Module.ModuleVersionId
+            + Stamp(content.EnumerateFiles().Concat(folders.SelectMany(AllFiles)));
     }
 
     /// <summary>Whether neither sources nor assets were touched since the last good build.</summary>
@@ -82,7 +92,7 @@ public sealed class BuildCache(Workspace workspace)
     }
 
     /// <summary>A digest of a text that also changes with the tool and its packages.</summary>
-    public string VersionedHash(string text) => Hash(VersionHash + text);
+    public string VersionedHash(string text) => Hash(_version + text);
 
     /// <summary>The file in which a note of this name is kept.</summary>
     public string NoteFile(string name) => Path.Combine(workspace.Cache, name.Replace('/', '.') + ".note");
@@ -97,8 +107,6 @@ public sealed class BuildCache(Workspace workspace)
         )
             file.Delete();
     }
-
-    private string VersionHash => field ??= Hash(_version);
 
     private string? Recall(string name, string[] paths)
     {

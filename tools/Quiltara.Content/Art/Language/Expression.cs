@@ -10,6 +10,8 @@ internal sealed class Expression(string text, Scope scope, double whole)
     /// <summary>The value of <paramref name="text"/>, where 100% is <paramref name="whole"/>.</summary>
     public static float Evaluate(string text, Scope scope, float whole = 1)
     {
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out int plain))
+            return plain;
         var expression = new Expression(text.Replace(" ", ""), scope, whole);
         double value = expression.Comparison();
         if (expression.Next != '\0' || !double.IsFinite(value))
