@@ -1,0 +1,59 @@
+using static Quiltara.Game.PlayerProgress;
+
+namespace Quiltara.Game.Tests;
+
+/// <summary>Players' saves hold these encodings, so none of them may change.</summary>
+public class SaveFormatTests
+{
+    [Theory]
+    [InlineData(false, 0, 1, 0, 1)]
+    [InlineData(false, 15, 2, 0, 8)]
+    [InlineData(false, 1, 2, 0, int.MinValue)]
+    [InlineData(false, 10, 1, 9, 1 << 12)]
+    [InlineData(false, 224, 1, 14, 1)]
+    [InlineData(true, 0, 3, 0, 3)]
+    [InlineData(true, 15, 7, 0, 56)]
+    [InlineData(true, 224, 7, 22, 28672)]
+    public void ACellHasItsFixedPlaceInThePackedBoard(bool colour, int entry, byte value, int word, int packed)
+    {
+        var entries = new byte[BoardCodec.CellCount];
+        entries[entry] = value;
+        var expected = new int[BoardCodec.WordCount(colour)];
+        expected[word] = packed;
+        var words = Enumerable.Repeat(-1, expected.Length).ToArray();
+        var unpacked = new byte[BoardCodec.CellCount];
+
+        BoardCodec.Pack(entries, words, colour);
+        BoardCodec.Unpack(words, unpacked, colour);
+
+        Assert.Equal(expected, words);
+        Assert.Equal(entries, unpacked);
+    }
+
+    [Fact]
+    public void ADamagedTwoStateCellReadsAsCrossed()
+    {
+        var entries = new byte[BoardCodec.CellCount];
+
+        BoardCodec.Unpack([3, .. new int[14]], entries, colour: false);
+
+        Assert.Equal(2, entries[0]);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0 }, new[] { 2, 2 }, PackStatus.AllBeaten)]
+    [InlineData(new[] { 0, 0 }, new[] { 2, 3 }, PackStatus.AllOpen)]
+    [InlineData(new[] { 1, 1 }, new[] { 0, 0 }, PackStatus.AllLocked)]
+    [InlineData(new[] { 0, 1 }, new[] { 2, 0 }, PackStatus.Mixed)]
+    public void APackIsSummarised(int[] locks, int[] statuses, PackStatus summary) =>
+        Assert.Equal(summary, FindPackStatus(locks, statuses));
+
+    [Theory]
+    [InlineData("2022-01-01T00:00:00", 86400)]
+    [InlineData("2023-12-31T23:59:59", 63158399)]
+    [InlineData("2024-01-01T00:00:00", 63244800)]
+    [InlineData("2024-12-31T00:00:00", 94780800)]
+    [InlineData("2025-01-01T00:00:00", 94780800)]
+    public void TheTimeStampSkipsAndRepeatsADayAroundALeapYear(string time, int stamp) =>
+        Assert.Equal(stamp, BigTimeStampOf(DateTime.Parse(time, CultureInfo.InvariantCulture)));
+}
