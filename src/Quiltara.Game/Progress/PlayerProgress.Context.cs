@@ -15,7 +15,7 @@ public static partial class PlayerProgress
     private static bool InFirstTimeExperience => Board.doingnewFTUE == 1;
 
     /// <summary>The board is being switched into puzzle mode, during which no status may change.</summary>
-    private static bool IsBoardSwitching => Example.comp.TTStatus != 0;
+    private static bool IsBoardSwitching => Example.comp.TTStatus != Example.PuzzleModeIdle;
 
     private static void Report(Example.flurryEvent what) => Example.comp.setUpFlurryAnalyticsEvent(what);
 }

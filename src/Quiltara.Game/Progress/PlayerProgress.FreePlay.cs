@@ -47,6 +47,9 @@ public static partial class PlayerProgress
         return due ? -1 : 0;
     }
 
+    /// <summary>Does nothing.</summary>
+    public static void TestFreePlay() { }
+
     public static int GetFreePlayEndTime() => FreePlayEndTime;
 
     public static void SetFreePlayEndTime(int val) => Store(ref FreePlayEndTime, val);

@@ -89,7 +89,7 @@ public static partial class PlayerProgress
     }
 
     /// <summary>Counts a completion in the first week, and reports those days at the first completion after them.</summary>
-    public static void DealWithEarlyDayPuzzleCompletedCountAndEvents()
+    public static void DealWithEarlyDayPuzzleCompeletedCountAndEvents()
     {
         int day = TodayAsDayNumber() - DateFirstPlayed;
         if (day is >= 0 and < FirstWeek)

@@ -49,7 +49,16 @@ public class ProgressRuleJourneys
 
         Assert.Equal(
             ["1 day, 01:01:01", "2 days", "02:05", "1h 2m 5s", "00:00:00"],
-            player.Read(() => new[] { makeatimestring(90061), makeasimpletimestring(172800), makeasmalltimestring(3725), makeacompacttimestring(3725), makeatimestring(-5) })
+            player.Read(() =>
+                new[]
+                {
+                    makeatimestring(90061),
+                    makeasimpletimestring(172800),
+                    makeasmalltimestring(3725),
+                    makeacompacttimestring(3725),
+                    makeatimestring(-5),
+                }
+            )
         );
         Assert.All(player.Read(() => dailynagstrings[..13]), text => Assert.Matches(@"^[^\[]+$", text));
     }

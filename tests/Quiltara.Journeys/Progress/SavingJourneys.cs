@@ -18,7 +18,10 @@ public class SavingJourneys
 
         Assert.Contains($"InitialCoins\t{coins}", config, StringComparison.OrdinalIgnoreCase);
         Assert.Contains($"InitialTokens\t{tokens}", config, StringComparison.OrdinalIgnoreCase);
-        Assert.Equal([147, 148, 149, 150, 151], player.Read(() => Enumerable.Range(0, 400).Where(i => !IsLocked(Packs.Main, i)).ToArray()));
+        Assert.Equal(
+            [147, 148, 149, 150, 151],
+            player.Read(() => Enumerable.Range(0, 400).Where(i => !IsLocked(Packs.Main, i)).ToArray())
+        );
 
         player.Restart(after: TimeSpan.FromSeconds(1));
 
@@ -60,13 +63,32 @@ public class SavingJourneys
         foreach (var (pack, last, key) in packs)
         {
             Assert.True(player.Read(() => Preferences.HasKey(key)), key);
-            Assert.Equal((pack, InProgress, Marks(pack)), player.Read(() => (pack, StatusOf(pack, last), MarksOf(pack, last))));
-            Assert.Equal((pack, Reopened, "x"), player.Read(() => (pack, StatusOf(pack, last - 1), MarksOf(pack, last - 1))));
-            Assert.Equal((pack, 2, false, true), player.Read(() => (pack, GetNumberOfSectionsCompleted(pack), IsLocked(pack, last), IsLocked(pack, last - 3))));
+            Assert.Equal(
+                (pack, InProgress, Marks(pack)),
+                player.Read(() => (pack, StatusOf(pack, last), MarksOf(pack, last)))
+            );
+            Assert.Equal(
+                (pack, Reopened, "x"),
+                player.Read(() => (pack, StatusOf(pack, last - 1), MarksOf(pack, last - 1)))
+            );
+            Assert.Equal(
+                (pack, 2, false, true),
+                player.Read(() =>
+                    (pack, GetNumberOfSectionsCompleted(pack), IsLocked(pack, last), IsLocked(pack, last - 3))
+                )
+            );
         }
-        Assert.Equal(("x#", 70, true), player.Read(() => (MarksOf(Packs.Arcade, 0), GachaCardNum, IsThisGachaPuzzleBeaten(586))));
+        Assert.Equal(
+            ("x#", 70, true),
+            player.Read(() => (MarksOf(Packs.Arcade, 0), GachaCardNum, IsThisGachaPuzzleBeaten(586)))
+        );
         Assert.Equal((64, true), player.Read(() => (GetNumberOfSectionsCompleted(Packs.Winter), IsGalleryOpen)));
-        Assert.Equal((Reopened, Completed), player.Read(() => (Preferences.GetInt("EventPackPuzzleStatus398"), Preferences.GetInt("MEPPuzzleStatus672"))));
+        Assert.Equal(
+            (Reopened, Completed),
+            player.Read(() =>
+                (Preferences.GetInt("EventPackPuzzleStatus398"), Preferences.GetInt("MEPPuzzleStatus672"))
+            )
+        );
     }
 
     [Fact]
@@ -89,7 +111,10 @@ public class SavingJourneys
         player.Wait(2).Kill().Open();
 
         Assert.Equal((77, "Ada", 1), player.Read(() => (Coins, PlayerName, IsPackBought(Packs.LastStandard))));
-        Assert.Equal((1, 4, 1), player.Read(() => (AchievementsWon[9], HasPlayerBeatenQuests[99], DoesPlayerOwnTrophies[44])));
+        Assert.Equal(
+            (1, 4, 1),
+            player.Read(() => (AchievementsWon[9], HasPlayerBeatenQuests[99], DoesPlayerOwnTrophies[44]))
+        );
         Assert.Equal([1, 255, 1], player.Read(() => frameforpack[147..]));
         Assert.Equal(1, player.Read(() => GetIsThisMosaicEventsPremiumStreamUnlocked(12)));
         Assert.Equal("entry", player.Read(() => SimpleTournamentUIDusing));
@@ -168,7 +193,10 @@ public class SavingJourneys
             setshowngdpr(1);
             SaveProgress();
         });
-        Assert.Equal((0, 1), player.Read(() => (Preferences.GetInt("DoesPlayerOwnTrophies3"), Preferences.GetInt("adconsent"))));
+        Assert.Equal(
+            (0, 1),
+            player.Read(() => (Preferences.GetInt("DoesPlayerOwnTrophies3"), Preferences.GetInt("adconsent")))
+        );
 
         player.Do(forced ? ForcePrefsSave : SkipIntroduction).Do(SaveProgress);
 
@@ -178,12 +206,14 @@ public class SavingJourneys
     [Fact]
     public void ASaveDuringAnAdvertKeepsThePlayersVolume()
     {
-        using var player = Player.New().Do(() =>
-        {
-            (MusicVolumeBeforeAdvert, Example.comp.musicVolume) = (0.75f, 0);
-            ForcePrefsSave();
-            SaveProgress();
-        });
+        using var player = Player
+            .New()
+            .Do(() =>
+            {
+                (MusicVolumeBeforeAdvert, Example.comp.musicVolume) = (0.75f, 0);
+                ForcePrefsSave();
+                SaveProgress();
+            });
 
         Assert.Equal(0.75f, player.Kill().Open().Read(() => Example.comp.musicVolume));
     }
@@ -216,7 +246,10 @@ public class SavingJourneys
         using var player = Player.New().Do(SkipIntroduction);
         player.Do(() => Play(Packs.Summer, 0, InProgress)).Step().Do(() => MakeUnused(Packs.Summer, 8));
         int limit = player.Read(() => ConfigHandler.GetInt("HowManyKeysToDelete"));
-        (int, bool) Left() => player.Read(() => (CountUnused(Packs.Summer, 64, "summergridbitwise"), Preferences.HasKey("SummerPuzzleStatus0")));
+        (int, bool) Left() =>
+            player.Read(() =>
+                (CountUnused(Packs.Summer, 64, "summergridbitwise"), Preferences.HasKey("SummerPuzzleStatus0"))
+            );
 
         player.Restart();
         Assert.Equal((64 - limit, true), Left());

@@ -32,7 +32,10 @@ public class ScheduleJourneys
         using var player = Player.New(new() { RemoteConfig = Passes(events: 1, mosaic: 2) }).Restart();
 
         // Before the first frame of the main scene is over, a cloud merge could have acted on it.
-        player.Setup = player.Setup with { RemoteConfig = Passes(events: 1, mosaic: marker == -1 ? -1 : 2, marker) };
+        player.Setup = player.Setup with
+        {
+            RemoteConfig = Passes(events: 1, mosaic: marker == -1 ? -1 : 2, marker),
+        };
         player.Close().Open(waitForMainScene: false).WaitUntil(() => Example.comp?.root != null);
 
         Assert.Equal(cleared, player.Read(() => mosaicneedtozerocurrentpack));
@@ -92,5 +95,10 @@ public class ScheduleJourneys
     }
 
     private static (int, int, int, int) Claims() =>
-        (eventpassnormalrewardscollected[0], eventpassstarsheld, mosaiceventpassnormalrewardscollected[0], mosaiceventpassstarsheld);
+        (
+            eventpassnormalrewardscollected[0],
+            eventpassstarsheld,
+            mosaiceventpassnormalrewardscollected[0],
+            mosaiceventpassstarsheld
+        );
 }
