@@ -65,7 +65,7 @@ public sealed partial class FrbsRemoteConfig : Component
         yield return ActivateAsync();
         GotData = true;
         if (RealTimeMonitoring)
-            service.ConfigUpdated += RealTime_ConfigUpdated;
+            Attempt(s => s.ConfigUpdated += RealTime_ConfigUpdated);
         InitialisationState = InitState.Initialised;
     }
 
@@ -140,13 +140,7 @@ public sealed partial class FrbsRemoteConfig : Component
     )
     {
         bool? succeeded = null;
-        bool started = Guarded(s =>
-        {
-            start(s, result => succeeded = result);
-            return true;
-        });
-
-        if (started)
+        if (Attempt(s => start(s, result => succeeded = result)))
         {
             while (succeeded is null)
                 yield return null;
@@ -157,6 +151,13 @@ public sealed partial class FrbsRemoteConfig : Component
     }
 
     private string? Read(string key) => Guarded(s => s.GetValue(key));
+
+    private bool Attempt(Action<IRemoteConfigService> use) =>
+        Guarded(s =>
+        {
+            use(s);
+            return true;
+        });
 
     private T? Guarded<T>(Func<IRemoteConfigService, T> use)
     {

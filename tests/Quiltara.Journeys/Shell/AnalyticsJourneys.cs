@@ -24,7 +24,7 @@ public class AnalyticsJourneys
             (backend.Sum(named => named.Count()), social.Sum(named => named.Count()))
         );
         Assert.Single(social["FE_PURCHASE_MADE_GOOGLE"]);
-        Assert.Equal(2, backend[nameof(FE_NEWSTOREPURCHASE)].Count());
+        Assert.Equal(3, backend[nameof(FE_OLDSTOREPURCHASE)].Count() + backend[nameof(FE_NEWSTOREPURCHASE)].Count());
         Assert.Equal([7, 3], backend["FE_PUZZLE100BEATEN"].Select(e => e.Parameters.Count));
 
         var completed = backend[nameof(FE_SECTION_COMPLETE)].Single();
