@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -14,6 +15,8 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
 
     private const string MissingName = "Missing.png";
     private static readonly Drawing Magenta = new("missing", 4, 4, canvas => canvas.Clear(SKColors.Magenta));
+
+    private static readonly ConditionalWeakTable<string, string> KeyDigests = [];
 
     private readonly bool _nearest = pictures.Any(picture => picture.Nearest);
 
@@ -51,7 +54,9 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
     private static string Signature(Picture picture) =>
         $"{picture.Size} {picture.Region} {picture.Nearest} {Identity(picture.Drawing)}";
 
-    private static string Identity(Drawing drawing) => $"{drawing.Width}x{drawing.Height} {drawing.Key}";
+    // A key can be long, and hundreds of frames can be cut from one drawing.
+    private static string Identity(Drawing drawing) =>
+        $"{drawing.Width}x{drawing.Height} {KeyDigests.GetValue(drawing.Key, BuildCache.Hash)}";
 
     private static List<Picture> Distinct(IEnumerable<Picture> pictures, Problems problems)
     {
