@@ -79,6 +79,12 @@ public partial class FrontEnd
     public float yscrolllastframe2;
     public float returnyco;
 
+    // TODO(map): build the arcade's screen.
+    private void CreateCardCollection(NuiControlRenderer fontRenderer) { }
+
+    // TODO(map): the arcade's work in each frame.
+    private void UpdateArcade() { }
+
     // TODO(menu): enter the arcade.
     public void QuiltaraArcadeButtonPressed(float ct) { }
 

@@ -1,16 +1,67 @@
 namespace Quiltara.Game;
 
+// Durations as texts, and the clock of the encyclopedia's timed volumes.
 public partial class FrontEnd
 {
-    // TODO(menu): the two largest units, abbreviated.
-    public string Prepareashortdayhourminutesecondstring(int howlong) => "";
+    private const string NoTimeLeft = "---";
+    private const int SecondsPerDay = 86400;
 
-    // TODO(menu): every unit, abbreviated.
-    public string Prepareadayhourminutesecondstring(int howlong) => "";
+    /// <summary>Makes the time stamp read 86400 at the start of 2020.</summary>
+    private const int TimeStampOffset = 721789440;
 
-    // TODO(menu): every unit, in words.
-    public string Prepareanonabbreviateddayhourminutesecondstring(int howlong) => "";
+    private static string DayUnit => TextHandler.GetString("QZdayabbrvMess");
+    private static string HourUnit => TextHandler.GetString("QZhourabbrvMess");
+    private static string MinuteUnit => TextHandler.GetString("QZminuteabbrvMess");
+    private static string SecondUnit => TextHandler.GetString("QZsecondabbrvMess");
 
-    // TODO(menu): the time stamp of timed unlocks.
-    public int FindADateHourMinuteSecondTimeStampForNow() => 0;
+    /// <summary>The two largest units of a duration, abbreviated: "1d 03h".</summary>
+    public string Prepareashortdayhourminutesecondstring(int howlong) =>
+        howlong < 0
+            ? NoTimeLeft
+            : SplitDuration(howlong) switch
+            {
+                (> 0 and var d, > 0 and var h, _, _) => $"{d}{DayUnit} {h:00}{HourUnit}",
+                (> 0 and var d, _, > 0 and var m, _) => $"{d}{DayUnit} {m:00}{MinuteUnit}",
+                (> 0 and var d, _, _, _) => $"{d}{DayUnit}",
+                (_, > 0 and var h, > 0 and var m, _) => $"{h}{HourUnit} {m:00}{MinuteUnit} ",
+                (_, > 0 and var h, _, var s) => $"{h}{HourUnit} {s:00}{SecondUnit}",
+                (_, _, > 0 and var m, var s) => $"{m}{MinuteUnit} {s:00}{SecondUnit}",
+                var (_, _, _, s) => $"{s}{SecondUnit}",
+            };
+
+    /// <summary>Every unit of a duration from the largest down, abbreviated: "1d 3h 0m 5s".</summary>
+    public string Prepareadayhourminutesecondstring(int howlong) =>
+        FormatDuration(howlong, DayUnit, HourUnit, MinuteUnit);
+
+    /// <summary>The same with days, hours and minutes in words.</summary>
+    public string Prepareanonabbreviateddayhourminutesecondstring(int howlong) =>
+        FormatDuration(
+            howlong,
+            " " + TextHandler.GetString("QZdaysMess"),
+            " " + TextHandler.GetString("QZhoursMess"),
+            " " + TextHandler.GetString("QZminutesMess")
+        );
+
+    /// <summary>Local time in seconds. Saves hold these stamps, so the year keeps its 365 days.</summary>
+    public int FindADateHourMinuteSecondTimeStampForNow()
+    {
+        var now = Clock.Now;
+        var days = now.Year * 365 + now.DayOfYear;
+        return unchecked(((days * 24 + now.Hour) * 60 + now.Minute) * 60 + now.Second + TimeStampOffset);
+    }
+
+    private static string FormatDuration(int howlong, string days, string hours, string minutes) =>
+        howlong < 0
+            ? NoTimeLeft
+            : SplitDuration(howlong) switch
+            {
+                (0, 0, 0, var s) => $"{s}{SecondUnit}",
+                (0, 0, var m, 0) => $"{m}{minutes}",
+                (0, 0, var m, var s) => $"{m}{minutes} {s}{SecondUnit}",
+                (0, var h, var m, var s) => $"{h}{hours} {m}{minutes} {s}{SecondUnit}",
+                var (d, h, m, s) => $"{d}{days} {h}{hours} {m}{minutes} {s}{SecondUnit}",
+            };
+
+    private static (int Days, int Hours, int Minutes, int Seconds) SplitDuration(int seconds) =>
+        (seconds / SecondsPerDay, seconds / 3600 % 24, seconds / 60 % 60, seconds % 60);
 }

@@ -1,37 +1,52 @@
 namespace Quiltara.Game;
 
+// One haptic for each kind of game event.
 public partial class FrontEnd
 {
     public NuiPicture VibrationIndicatorPicture = null!;
+
+    /// <summary>Seconds for which the last haptic is taken to last.</summary>
     public float VibrateTime;
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForButtonPress() { }
+    public void VibrateForButtonPress() => Vibrate(HapticKind.Selection, 0.1f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForRoworColumnSolved() { }
+    public void VibrateForTreasureChestRattle() => Vibrate(HapticKind.Failure, 0.1f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForPuzzleSolved() { }
+    public void VibrateForSpinTheWheelTick() => Vibrate(HapticKind.LightImpact, 0.05f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForCoinOrTokenRewardLanding() { }
+    public void VibrateForSingleSquare() => Vibrate(HapticKind.LightImpact, 0.1f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForBeatPackConfettiExplosion() { }
+    public void VibrateForCoinOrTokenRewardLanding() => Vibrate(HapticKind.Success, 0.1f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForSpinTheWheelTick() { }
+    public void VibrateForSingleSquareEdgeUsed() => Vibrate(HapticKind.LightImpact, 0.1f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForTreasureChestRattle() { }
+    public void VibrateForMultiSquaresBombUsed() => Vibrate(HapticKind.Warning, 0.2f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForSingleSquare() { }
+    public void VibrateForRoworColumnSolved() => Vibrate(HapticKind.Success, 0.5f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForSingleSquareEdgeUsed() { }
+    public void VibrateForPuzzleSolved() => Vibrate(HapticKind.Success, 0.5f);
 
-    // TODO(menu): haptic feedback.
-    public void VibrateForMultiSquaresBombUsed() { }
+    public void VibrateForBeatPackConfettiExplosion() => Vibrate(HapticKind.Success, 0.5f);
+
+    /// <summary>Runs the last haptic's time down.</summary>
+    public void VibrateAsAppropriate()
+    {
+        VibrateTime = VibrateTime > 0 ? VibrateTime - Time.Delta : 0;
+        VibrationIndicatorPicture.hidden = true;
+    }
+
+    /// <summary>What every button does first: it buzzes and restarts the idle timer.</summary>
+    public void AcknowledgePress()
+    {
+        VibrateForButtonPress();
+        ZeroIdleTime();
+    }
+
+    private void Vibrate(HapticKind kind, float seconds)
+    {
+        if (!PlayerProgress.Getvibrationon())
+            return;
+        Haptics.Trigger(kind);
+        VibrateTime = Math.Max(VibrateTime, seconds);
+    }
 }

@@ -1,0 +1,202 @@
+using static Quiltara.Game.FrontEnd.FrontendButtonTouched;
+
+namespace Quiltara.Game;
+
+// Dragging the carousel, its glide, and which picture a touch presses.
+public partial class FrontEnd
+{
+    /// <summary>A finger that strays further than this is scrolling, not pressing.</summary>
+    private const float PressSlack = 10;
+
+    /// <summary>Seconds that a finger rests on a picture before it looks pressed.</summary>
+    private const float PressDelay = 0.05f;
+
+    private const float DotSpacing = 31.74603f;
+
+    public NuiTouchArea frontendtouch = null!;
+
+    /// <summary>Where the touch is now, in UI units.</summary>
+    public Vector2 initialtouchpos;
+
+    /// <summary>Where the touch began.</summary>
+    public Vector2 originaltouchpos;
+
+    /// <summary>The carousel's offset: 0 at the first picture, negative further on.</summary>
+    public float xscroll;
+
+    /// <summary>The glide, in units a frame.</summary>
+    public float xscrollspeed;
+
+    /// <summary>Where each stream was left, as minus its <see cref="xscroll"/>.</summary>
+    public float standardxscroll,
+        encyclopediaxscroll,
+        eventxscroll;
+
+    /// <summary>Minus the scroll to come back to.</summary>
+    public float returnxco;
+
+    public float firsttouchtime;
+    public bool touchingscroll;
+    public bool madepresseddecision;
+    public FrontendButtonTouched buttontouchnum;
+
+    private int pressedRow;
+
+    /// <summary>Decides, once for each touch, which picture it presses.</summary>
+    public void MakePressedDecision()
+    {
+        if (madepresseddecision)
+            return;
+        madepresseddecision = true;
+        buttontouchnum = NONE;
+        returnxco = -xscroll;
+
+        for (var row = 0; row <= ColourEditionRow; row++)
+        {
+            var picture = PictureInRow(row);
+            if (picture.hidden || Math.Abs(initialtouchpos.X - picture.localPositionX) >= RowSpacing / 2)
+                continue;
+            picture.colour = gy;
+            pressedRow = row;
+            buttontouchnum = row == ColourEditionRow ? QZCLBUTTON : ButtonOf(PackInRow(row));
+            returnxco = row * RowSpacing;
+        }
+    }
+
+    /// <summary>Takes the pressed tint off every picture.</summary>
+    public void AllFrontEndMainButtonsToWhite()
+    {
+        for (var row = 0; row <= ColourEditionRow; row++)
+            PictureInRow(row).colour = Color.White;
+    }
+
+    /// <summary>Puts every picture back at the carousel's height.</summary>
+    public void FixFrontEndYPos()
+    {
+        for (var row = 0; row <= ColourEditionRow; row++)
+            PictureInRow(row).localPositionY = CarouselRow.RestingY;
+    }
+
+    private void RestoreScrolls()
+    {
+        var hasPlayed = PlayerProgress.HasPlayerBeatenFirstPuzzle();
+        standardxscroll = hasPlayed ? PlayerProgress.mapxscroll : 0;
+        encyclopediaxscroll = hasPlayed ? PlayerProgress.mapencyclopediaxscroll : 0;
+        eventxscroll = hasPlayed ? PlayerProgress.mapeventxscroll : 0;
+        returnxco = xscroll = streamselected switch
+        {
+            StreamType.ENCYCLOPEDIA => encyclopediaxscroll,
+            StreamType.EVENT => eventxscroll,
+            _ => standardxscroll,
+        };
+    }
+
+    private void CreateCarouselTouch()
+    {
+        frontendtouch = NuiTouchArea
+            .Create("frontendtouch", Example.comp.mainBlendRenderer, 0, CarouselRow.RestingY, 800, 400)
+            .Under(mainmenuContainer);
+        frontendtouch.onTouchBegan += (_, touch) => OnCarouselTouched(touch);
+        frontendtouch.onTouchMoved += (_, touch) => OnCarouselDragged(touch);
+        frontendtouch.onTouchNotMoved += (_, _) => OnCarouselHeld();
+        frontendtouch.onTouchEnded += (_, _) => OnCarouselReleased();
+        frontendtouch.onTouchAborted += (_, _) => LetGoOfCarousel();
+    }
+
+    private void OnCarouselTouched(CustomTouch touch)
+    {
+        AcknowledgePress();
+        xscrollspeed = 0;
+        touchingscroll = true;
+        originaltouchpos = initialtouchpos = touch.position * Example.comp.referenceCamera.HalfExtent;
+        firsttouchtime = Time.Elapsed;
+        madepresseddecision = false;
+    }
+
+    private void OnCarouselDragged(CustomTouch touch)
+    {
+        ZeroIdleTime();
+        var position = touch.position * Example.comp.referenceCamera.HalfExtent;
+        touchingscroll = true;
+        xscrollspeed = position.X - initialtouchpos.X;
+        xscroll += xscrollspeed;
+        initialtouchpos = position;
+
+        if (Math.Abs(originaltouchpos.X - position.X) <= PressSlack)
+            return;
+        AllFrontEndMainButtonsToWhite();
+        buttontouchnum = NONE;
+        madepresseddecision = true;
+    }
+
+    private void OnCarouselHeld()
+    {
+        ZeroIdleTime();
+        xscrollspeed = 0;
+        if (Time.Elapsed - firsttouchtime > PressDelay)
+            MakePressedDecision();
+    }
+
+    private void OnCarouselReleased()
+    {
+        // A quick tap has not been decided yet.
+        MakePressedDecision();
+        LetGoOfCarousel();
+        if (buttontouchnum == NONE)
+            return;
+
+        VibrateForButtonPress();
+        if (buttontouchnum is < FARMPUZZLE or > LABORATORYBUTTON)
+            xscroll = -pressedRow * RowSpacing;
+        if (buttontouchnum == QZCLBUTTON)
+            QZCLButtonPressed();
+        else
+            PressPack(PackInRow(pressedRow));
+    }
+
+    private void LetGoOfCarousel()
+    {
+        ZeroIdleTime();
+        touchingscroll = false;
+        AllFrontEndMainButtonsToWhite();
+    }
+
+    private static FrontendButtonTouched ButtonOf(int pack) =>
+        pack switch
+        {
+            Packs.FirstTime => TUTORIALPUZZLE,
+            Packs.Arcade => GACHAPUZZLE,
+            < Packs.Arcade => MAINPUZZLE + pack,
+            <= Packs.OnTheBeach => HOMESWEETHOMEPUZZLE + (pack - Packs.HomeSweetHome),
+            <= Packs.Royalty => NEWYORKPUZZLE + (pack - Packs.NewYork),
+            <= Packs.LastStandard => CANDYSTOREPUZZLE + (pack - Packs.CandyStore),
+            <= Packs.LastVolume => ENCYCLOPEDIA1 + (pack - Packs.FirstVolume),
+            _ => EVENTPACK1 + (pack - Packs.FirstEvent),
+        };
+
+    private void UpdateCarousel()
+    {
+        if (LockedPopup.hidden)
+            StepPictureAnimation();
+        UpdateFrontEndAnimatedButtons((int)packpicanimcount);
+
+        if (!touchingscroll)
+        {
+            xscroll += xscrollspeed;
+            xscrollspeed *= Math.Max(0, 1 - 3 * Time.Delta);
+            if (Math.Abs(xscrollspeed) < 0.5f)
+                xscrollspeed = 0;
+        }
+        var lastRow = streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
+        xscroll = Math.Clamp(xscroll, -lastRow * RowSpacing, 0);
+
+        for (var row = 0; row <= ColourEditionRow; row++)
+            PictureInRow(row).localPositionX = xscroll + row * RowSpacing;
+        NavigationPane.localPositionX = 0;
+        for (var row = 0; row < CarouselRows; row++)
+            navigationbars[row].localPositionX = DotX(row);
+    }
+
+    /// <summary>The dots slide with the scroll, so that the middle picture's dot lies under the marker.</summary>
+    private float DotX(int row) => (xscroll / RowSpacing + row - 0.05f) * DotSpacing;
+}
