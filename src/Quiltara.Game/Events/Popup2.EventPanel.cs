@@ -17,12 +17,6 @@ public partial class Popup2
     /// <summary>The name of an event picture's mosaic twin.</summary>
     public string EventMosaicNameSwitchA(string name) => name.Replace("Event", "Mosaic", StringComparison.Ordinal);
 
-    // TODO(events): clamp the reward strip.
-    public void EventPanelStopScroll() { }
-
-    // TODO(events): clamp the advert path.
-    public void MosaicadsStopScroll() { }
-
     // TODO(events): fill the wheel.
     public void SetUpPrizeWheelIcons() { }
 

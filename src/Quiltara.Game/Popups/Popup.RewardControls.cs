@@ -16,6 +16,10 @@ public partial class Popup
     // Treasure chest
     public NuiMultiPicture TreasureChestPictureShadow = null!;
     public NuiMultiPicture TreasureChestPicture = null!;
+
+    /// <summary>The chest's gold, which its tint must not reach.</summary>
+    public NuiMultiPicture TreasureChestTrim = null!;
+
     public NuiPicture TreasureBoxBubble = null!;
     public NuiText TreasureBoxBubbleText1 = null!;
     public NuiText TreasureBoxBubbleText2 = null!;
@@ -25,6 +29,10 @@ public partial class Popup
     public NuiFlowingText rewardwatchadvertText = null!;
     public NuiFlowingText TreasureBoxFreePlayText = null!;
     public bool offerrewardedadbonus;
+
+    /// <summary>The chest on screen has paid.</summary>
+    public bool updatedRewards;
+
     public bool donetokens;
     public int treasureSFXCount;
 

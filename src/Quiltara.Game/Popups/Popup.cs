@@ -21,8 +21,6 @@ public sealed partial class Popup : Component
     /// <summary>The single instance.</summary>
     public static Popup comp => m_component;
 
-    protected override void OnCreate() => m_component = this;
-
     // The queue, oldest request first
     public static readonly popupid[] popupQueue = new popupid[QueueLength];
 
@@ -59,6 +57,12 @@ public sealed partial class Popup : Component
 
     /// <summary>The top page; -1 until the popup records its own id.</summary>
     public int popupMenuArrayIndex;
+
+    /// <summary>The page on top of the stack; <c>NONE</c> while it is empty.</summary>
+    public popupid TopPage => popupMenuArrayIndex < 0 ? popupid.NONE : popupMenuArray[popupMenuArrayIndex];
+
+    /// <summary>The view rests on the pack map or is on its way there.</summary>
+    public static bool IsMapInView => Grid.comp.viewModeAim == 1;
 
     /// <summary>Asks for a popup after those already waiting; a full queue drops the request.</summary>
     public void QueueAPopup(popupid type, bool includehelp)
@@ -101,9 +105,54 @@ public sealed partial class Popup : Component
         Dismiss();
     }
 
-    // TODO(popups): step the banner, the queue and the popup on screen.
-    public void processPopup() { }
+    /// <summary>Closes the popup; the puzzle timer runs on unless the map is in view.</summary>
+    public void DismissByView() => Dismiss(restartTimer: !IsMapInView);
 
-    // TODO(popups): hide and reset every group of controls.
-    public void TurnOffEverything() { }
+    /// <summary>Puts another page in the place of the one on top.</summary>
+    public void ReplacePage(popupid id)
+    {
+        popupMenuArrayIndex = Math.Max(popupMenuArrayIndex, 0);
+        popupMenuArray[popupMenuArrayIndex] = id;
+        popupStatus = popupstatus.GOTO_MENU;
+    }
+
+    /// <summary>Returns to the page below; false, with nothing changed, on the bottom page.</summary>
+    public bool PopPage()
+    {
+        if (popupMenuArrayIndex < 1)
+            return false;
+
+        popupID = popupMenuArray[--popupMenuArrayIndex];
+        popupStatus = popupstatus.GOTO_MENU;
+        if (popupMenuArrayIndex == 0)
+            backButton.hidden = true;
+        return true;
+    }
+
+    /// <summary>Ends a popup's drawing so that pages opened over it can come back to it.</summary>
+    public void BecomeBottomPage() => popupMenuArray[popupMenuArrayIndex = 0] = popupID;
+
+    /// <summary>Ends a popup's start by leaving the drawing to its page, on the next step.</summary>
+    public void HandOverToPage()
+    {
+        BecomeBottomPage();
+        popupStatus = popupstatus.GOTO_MENU;
+    }
+
+    /// <summary>Ends a page's drawing: from here on the ticks and the buttons go by its id.</summary>
+    public void EndPage()
+    {
+        popupID = TopPage;
+        popupStatus = popupstatus.WAITING_FOR_INPUT;
+    }
+
+    protected override void OnCreate()
+    {
+        m_component = this;
+        RegisterPopups();
+    }
+
+    protected override void Start() => HSX.OnUnreadMessageCountChangedEvent += HSX_OnUnreadMessageCountChangedEvent;
+
+    protected override void Update() => SlideCloudNotification();
 }

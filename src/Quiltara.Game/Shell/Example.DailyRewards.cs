@@ -1,6 +1,6 @@
 namespace Quiltara.Game;
 
-// TODO(popups): the daily rewards.
+// TODO(settings): the daily rewards.
 public partial class Example
 {
     public static bool oncepersession = true;

@@ -52,9 +52,6 @@ public partial class Popup
     // TODO(store): take in the result of a purchase from the event panel.
     public void PurchasingPremiumFlow() { }
 
-    // TODO(store): called when an event page opens.
-    public void KickOffUnlockPremiumStoreCheck() { }
-
     // TODO(store): grant the top level's goods.
     public void GiveEndlessTreasureRewards() { }
 

@@ -25,10 +25,4 @@ public partial class Popup
 
     // TODO(store): the same, at the tokens.
     public void MoveForwardToTokens() { }
-
-    // TODO(store): decide the touch once.
-    public void MakeScrollingStorePressedDecision() { }
-
-    // TODO(store): whether a survey for tokens is ready.
-    public bool CanWeShowTapResearchFastPass() => false;
 }

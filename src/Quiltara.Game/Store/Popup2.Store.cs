@@ -7,8 +7,8 @@ public partial class Popup2
     /// <summary>The map's survey has been offered during this stay on the map.</summary>
     public static bool shownmapscreenTR;
 
-    // TODO(store): clamp the scroll.
-    public void ScrollingStoreStopScroll() { }
+    // TODO(store): open the FAQ (true) or a conversation.
+    public void ShowFAQOrConvHelp(bool FAQorConv) { }
 
     // TODO(store): offer a video for tokens.
     public void DealWithWatchAdForTokens() { }

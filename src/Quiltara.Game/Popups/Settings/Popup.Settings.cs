@@ -37,4 +37,10 @@ public partial class Popup
 
     // TODO(settings): write it and lay it out.
     public void SetnoadsbuttontextWithAdjust() { }
+
+    // TODO(settings): act on the left page button.
+    public void processpage1ButtonPressed() { }
+
+    // TODO(settings): act on the right page button.
+    public void processpage2ButtonPressed() { }
 }

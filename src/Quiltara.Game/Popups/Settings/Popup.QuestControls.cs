@@ -2,15 +2,6 @@ namespace Quiltara.Game;
 
 public partial class Popup
 {
-    // Progress banner
-    public static readonly string[] questprogressQueue = [.. Enumerable.Repeat("", QueueLength)];
-    public bool doingQuestPopup;
-    public float doingQuestPopupTime;
-    public NuiContainer questprogressContainer = null!;
-    public NuiFlowingText questprogresstext0 = null!;
-    public NuiFlowingText questprogresstext1 = null!;
-    public NuiPicture questprogressbackground = null!;
-
     // Quest rows
     public NuiContainer questMenuItemContainer = null!;
     public NuiButton quest1background = null!;
@@ -26,8 +17,8 @@ public partial class Popup
     /// <summary>The group before the first open one.</summary>
     public int questGroup;
 
+    /// <summary>The popup on screen owes a finished group's chest: closing it in any way opens that first.</summary>
     public bool gBeatenGroup;
-    public bool updatedRewards;
 
     /// <summary>The new group's row and column quests have yet to be recounted.</summary>
     public bool ColumnRowFlag;

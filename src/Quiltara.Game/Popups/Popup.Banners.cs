@@ -1,0 +1,60 @@
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// The two notes that slide in from the top edge, whether or not a popup is open.
+public partial class Popup
+{
+    private const float QuestBannerLength = 2.5f;
+    private const float QuestBannerSlide = 0.25f;
+
+    /// <summary>Texts waiting for the quest banner, oldest first; an empty one is a free slot.</summary>
+    public static readonly string[] questprogressQueue = [.. Enumerable.Repeat("", QueueLength)];
+
+    public bool doingQuestPopup;
+
+    /// <summary>The quest banner's clock, which runs down to 0.</summary>
+    public float doingQuestPopupTime;
+
+    public NuiContainer questprogressContainer = null!;
+    public NuiFlowingText questprogresstext0 = null!;
+    public NuiFlowingText questprogresstext1 = null!;
+    public NuiPicture questprogressbackground = null!;
+
+    private void StepQuestBanner()
+    {
+        if (doingQuestPopup)
+        {
+            var elapsed = QuestBannerLength - doingQuestPopupTime;
+            var slide = Math.Min(QuestBannerSlide, Math.Min(elapsed, doingQuestPopupTime));
+            questprogressContainer.localPositionY = 560 - 800 * slide;
+            doingQuestPopupTime -= 1.5f * Time.Delta;
+            doingQuestPopup = doingQuestPopupTime > 0;
+            return;
+        }
+
+        doingQuestPopup = questprogressQueue[0].Length > 0;
+        questprogressContainer.hiddenRecursive = !doingQuestPopup;
+        if (!doingQuestPopup)
+            return;
+
+        doingQuestPopupTime = QuestBannerLength;
+        questprogressContainer.localPositionY = 560;
+        questprogresstext1.text = Shift(questprogressQueue, "");
+    }
+
+    private void SlideCloudNotification()
+    {
+        if (cloudnotificationcontrol == 0)
+            return;
+
+        cloudnotificationcontrol += Time.Delta;
+        if (cloudnotificationcontrol >= 4)
+        {
+            cloudnotificationcontrol = 0;
+            Hide(cloudnotificationbox);
+        }
+        var slide = Math.Min(1, Math.Min(cloudnotificationcontrol, 4 - cloudnotificationcontrol));
+        cloudnotificationbox.localPositionY = 1000 - 600 * MathF.Sin(1.57f * slide);
+    }
+}

@@ -1,0 +1,188 @@
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// The treasure chest that pays for a solved puzzle or a finished group of quests.
+public partial class Popup
+{
+    /// <summary>A reward below this is a number of tokens; from here on it is a number of coins.</summary>
+    private const int SmallestCoinReward = 50;
+
+    private const int FreePlaySeconds = 600;
+    private const int FreePlayPuzzles = 10;
+    private const int MostFreePlayPuzzles = 50;
+    private const int PiggyBankCapacity = 400;
+    private const int PiggyBankTokensPerPuzzle = 40;
+
+    internal static readonly Color ChestColour = Color.FromBytes(76, 0, 194);
+
+    private int ChestReward =>
+        popupID == SHOW_QUEST_REWARD
+            ? TextDataCreator.comp.getQuestReward(questGroup)
+            : TextDataCreator.comp.getSectionReward(PlayerProgress.LastThemedPuzzleCompleted);
+
+    /// <summary>A mosaic tile's chest opens over the mosaic itself and closes unasked, unless it has an advert to offer.</summary>
+    private bool IsChestOverMosaic =>
+        popupID == SHOW_SECTION_REWARD && !offerrewardedadbonus && Packs.IsMosaic(FrontEnd.comp.whichpuzzlepack);
+
+    private void RegisterChests() =>
+        Register([SHOW_SECTION_REWARD, SHOW_QUEST_REWARD], start: StartChest, page: DrawChestPage, tick: AnimateChest);
+
+    private void StartChest()
+    {
+        DisableLotsOfButtons();
+        DrawChest();
+        if (!IsChestOverMosaic)
+            return;
+
+        HidePanel();
+        Hide(popupTitle, popuptext1, FrontEnd.comp.fadebackground);
+    }
+
+    private void DrawChestPage()
+    {
+        EndPage();
+        popupTimer = 0;
+        gBeatenGroup = false;
+        DrawChest();
+    }
+
+    private void DrawChest()
+    {
+        Info.comp.tophudonoffaim = 1;
+        Grid.comp.suppressChartboostThisTime = false;
+        TurnOffEverything();
+        ShowPanel();
+        ShowButton(0, "continueMess", y: -290);
+        Hide(popuphelpbutton, xButton, backButton, popupButton[0]);
+
+        var forQuests = popupID == SHOW_QUEST_REWARD;
+        ShowTitle(forQuests ? "questrewardMess" : "sectionrewardMess").Scaled(forQuests ? 0.7f : ByLanguage(0.6f, pt: 0.5f)).MovedToY(354);
+        ShowText(popuptext1, Text(forQuests ? "questreward2Mess" : "sectionreward2Mess"), 0.38f, y: 256);
+
+        var reward = ChestReward;
+        ConsiderAdvertBonus(reward);
+        WriteChestReward(reward);
+
+        updatedRewards = donetokens = false;
+        treasureSFXCount = ChestFanfareFrames;
+        TreasureChestPicture.Scaled(0).textureIndex = 0;
+        MatchChestLayers();
+        Show(TreasureChestPicture);
+        Hide(rewardwatchAdBarPicture, TreasureBoxBubble, TreasureBoxFreePlay);
+    }
+
+    private void ConsiderAdvertBonus(int reward)
+    {
+        var bonus = PlayerProgress.RewardScreenRewardTokens;
+        offerrewardedadbonus =
+            reward is < SmallestCoinReward and not TextDataCreator.FreePlayReward
+            && bonus >= 1
+            && (reward >= 4 || IsSmallRewardDueAnOffer())
+            && Ads.instance.IsAVideoAdAvailable();
+        if (!offerrewardedadbonus)
+            return;
+
+        Main.rewardscreenrewardedadTokensToGive = bonus;
+        rewardwatchadvertText.text = $"{Text("watchadextraMess")} {bonus}{Text("extrafreetokensMess")}";
+    }
+
+    /// <summary>Small rewards are frequent, so only one in every few comes with the offer.</summary>
+    private static bool IsSmallRewardDueAnOffer()
+    {
+        var left = PlayerProgress.ReplayPuzzleOfferRewardCount - 1;
+        PlayerProgress.setReplayPuzzleOfferRewardCount(left >= 0 ? left : TextDataCreator.GetIntRandomRange(2, 7));
+        return left < 0;
+    }
+
+    private void WriteChestReward(int reward)
+    {
+        if (reward == TextDataCreator.FreePlayReward)
+        {
+            var duration = FrontEnd.comp.Prepareanonabbreviateddayhourminutesecondstring(FreePlaySeconds);
+            TreasureBoxFreePlayText.text = Info.ReplaceFirst(Text("QZrewardexplainfreeplayMess"), "[X]", duration);
+        }
+
+        var coins = reward >= SmallestCoinReward;
+        TreasureBoxBubbleText1.text = $"{reward}";
+        TreasureBoxBubbleText2.text = coins
+            ? Text("coinsMess") + (PlayerProgress.CoinDoubler == 1 ? " x2" : "")
+            : Text(reward == 1 ? "tokenMess" : "tokensMess");
+        TreasureBoxBubble.colour = TreasureBoxBubbleText1.colour = TreasureBoxBubbleText2.colour = coins ? Yellow : Color.Green;
+    }
+
+    private void PayChest(int reward)
+    {
+        if (updatedRewards)
+            return;
+
+        updatedRewards = true;
+        if (reward >= SmallestCoinReward)
+        {
+            PlayerProgress.IncreaseCoins(reward);
+            ShowTrueCoinBalance();
+        }
+        else if (reward != TextDataCreator.FreePlayReward)
+        {
+            PlayerProgress.GiveTokens(reward);
+        }
+    }
+
+    private static void ShowTrueCoinBalance()
+    {
+        PlayerProgress.coinsshowing = PlayerProgress.Coins;
+        Info.comp.UpDateVCText();
+    }
+
+    private void ContinueFromPuzzleChest()
+    {
+        LeavePuzzleChest();
+        if (ChestReward == TextDataCreator.FreePlayReward)
+            GrantFreePlay();
+        MosaicEventPass.comp.ConsiderStarAwardPopup();
+    }
+
+    private void LeavePuzzleChest()
+    {
+        if (IsMapInView)
+        {
+            ResumePuzzle();
+            restoreDisabledButtons();
+
+            // Just short of its aim, so that the view arrives at the map once more and redraws it.
+            Grid.comp.viewMode = 0.999f;
+            return;
+        }
+
+        PlayerProgress.SetSolvedGridStatus(0);
+        DismissToMap();
+        Grid.comp.SwitchOffMapSprites();
+        if (Exchange.comp.IsPiggyBankLive())
+            FeedPiggyBank();
+    }
+
+    private void FeedPiggyBank()
+    {
+        var saved = PlayerProgress.TokensInPiggyBank;
+        if (saved < PiggyBankCapacity)
+        {
+            piggybankrattle = true;
+            QueueAPopup(PROMOTE_PIGGYBANK, false);
+        }
+        PlayerProgress.SetTokensInPiggyBank(Math.Min(saved + PiggyBankTokensPerPuzzle, PiggyBankCapacity));
+    }
+
+    private static void GrantFreePlay()
+    {
+        var now = PlayerProgress.GetTimeStamp();
+        var running = now < PlayerProgress.FreePlayEndTime;
+        var puzzlesLeft = running ? PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete : 0;
+        PlayerProgress.SetFreePlayActive(1);
+        PlayerProgress.SetFreePlayNumberofPuzzlesOpened(0);
+        PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(Math.Min(puzzlesLeft + FreePlayPuzzles, MostFreePlayPuzzles));
+        PlayerProgress.SetFreePlayEndTime((running ? PlayerProgress.FreePlayEndTime : now) + FreePlaySeconds);
+        TextDataCreator.nextrewardisfreeplay = false;
+        PlayerProgress.Setallowfreeplayrewardtoday(0);
+    }
+}

@@ -1,0 +1,143 @@
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// Gifts: coins, tokens, freedom from adverts and whole packs. A gift is granted once, as its popup starts.
+public partial class Popup
+{
+    private const int GiftFlights = 10;
+    private const int QuestCount = 57;
+    private const int AchievementCount = 10;
+    private const int ArcadeCardCount = 600;
+
+    // The gift pages never leave GOTO_MENU, so they are asked to draw on every frame.
+    private bool giftDrawn;
+
+    /// <summary>Empties the lists of packs that the next gift completes or opens.</summary>
+    public void ZeroCompleteAndOpenPacks()
+    {
+        Array.Clear(completedPacks);
+        Array.Clear(openedPacks);
+    }
+
+    /// <summary>Adds a pack to the next gift; false for a number that names no pack that can be given.</summary>
+    public bool AddPackToGift(int pack, bool completed)
+    {
+        if (!CanBeGiven(pack))
+            return false;
+
+        (completed ? completedPacks : openedPacks)[pack] = true;
+        return true;
+    }
+
+    /// <summary>Completes and opens the gift's packs, and tells whether any was completed.</summary>
+    public bool ProcessGiftedPacks()
+    {
+        var anyCompleted = false;
+        foreach (var pack in Enumerable.Range(0, completedPacks.Length).Where(CanBeGiven))
+        {
+            if (completedPacks[pack])
+            {
+                CompleteGiftedPack(pack);
+                anyCompleted = true;
+            }
+            if (openedPacks[pack] && pack is >= Packs.Restaurant and <= Packs.LastStandard and not Packs.FirstTime)
+                PlayerProgress.SetPackBought(pack);
+        }
+
+        PlayerProgress.SpecialOffer1Available = PlayerProgress.SpecialOffer3Available = 0;
+        PlayerProgress.QuickHowManyComplete = -1;
+        PlayerProgress.ResetAllNumCompleted();
+        FrontEnd.comp.setStartMenuItemsHidden(true, false);
+        return anyCompleted;
+    }
+
+    private bool CanBeGiven(int pack) => (uint)pack < completedPacks.Length && PackTable.Find(pack) is not null;
+
+    private static void CompleteGiftedPack(int pack)
+    {
+        PlayerProgress.CheatToBeatThisMap(pack, 0);
+        if (pack == Packs.Main)
+        {
+            // All of these are earned in the main pack, so they would be out of reach from now on.
+            for (var trophy = 0; trophy < TextDataCreator.TrophyCount; trophy++)
+                PlayerProgress.SetPlayerOwnsTrophy(trophy);
+            for (var quest = 0; quest < QuestCount; quest++)
+                PlayerProgress.SetHasBeatenQuest(quest, ushort.MaxValue);
+            for (var achievement = 0; achievement < AchievementCount; achievement++)
+                PlayerProgress.SetAchievementWon(achievement);
+        }
+        else if (pack == Packs.Arcade)
+        {
+            for (var card = 0; card < ArcadeCardCount; card++)
+                PlayerProgress.MarkGachaAsBeaten(card, false);
+        }
+    }
+
+    private void RegisterGiftPopups()
+    {
+        Register(SHOWING_GIFT, start: StartSupportGift, page: DrawSupportGift);
+        Register(SHOWING_AD_GIFT, start: StartGift, page: DrawAdvertGift);
+    }
+
+    private void StartGift()
+    {
+        LockAndReset();
+        HandOverToPage();
+        giftDrawn = false;
+
+        for (var i = 0; i < GiftFlights; i++)
+        {
+            if (giftedcoins >= 1)
+                Tutorials.comp.GenerateACoin(0, 112, FlyingCoin, 0);
+            if (giftedtokens >= 1)
+                Tutorials.comp.GenerateACoin(0, 112, FlyingToken, 0);
+        }
+        if (giftedcoins >= 1)
+            PlayerProgress.GiveGiftCoins(giftedcoins);
+        if (giftedtokens >= 1)
+            PlayerProgress.GiveTokens(giftedtokens);
+    }
+
+    private void StartSupportGift()
+    {
+        StartGift();
+        if (disableBanners || disableInterstitials)
+        {
+            PlayerProgress.SetNoAdverts();
+            PlayerProgress.ForcePrefsSave();
+        }
+        showinggiftbuttonneeded = ProcessGiftedPacks();
+    }
+
+    private void DrawSupportGift()
+    {
+        if (giftDrawn)
+            return;
+
+        giftDrawn = true;
+        ShowTitle("viprewardMess");
+        ShowText(popuptext1, $"{giftedcoins} {Text("coinsMess")}", y: 200);
+        ShowText(popuptext2, $"{giftedtokens} {Text("tokensMess")}", y: 160);
+        if (disableBanners || disableInterstitials)
+            ShowText(popuptext3, Text("REMOVEADSMess"), y: 120);
+        if (!showinggiftbuttonneeded)
+            return;
+
+        ShowText(popuptext4, Text("QZprogressupdatedMess"), y: 80);
+        ShowButton(0, "mainmenuMess", y: -80);
+        Hide(xButton);
+    }
+
+    private void DrawAdvertGift()
+    {
+        if (giftDrawn)
+            return;
+
+        giftDrawn = true;
+        ShowTitle("dailyrewardsMess");
+        ShowText(popuptext1, giftedcoins == 0 ? " " : $"{giftedcoins} {Text("coinsMess")}");
+        ShowText(popuptext2, giftedtokens == 0 ? " " : $"{giftedtokens} {Text("tokensMess")}");
+    }
+}

@@ -1,0 +1,92 @@
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// The pause menu, and the question before it leaves for the main menu.
+public partial class Popup
+{
+    private void RegisterPauseMenu()
+    {
+        Register(MAIN_GAME_PAUSE, start: StartPauseMenu, page: ReturnToPauseMenu);
+        Register(MAIN_MENU_RETURN, page: DrawMainMenuQuestion);
+    }
+
+    private void StartPauseMenu()
+    {
+        LockAndReset();
+        DrawPauseMenu();
+        popupButton[7].localPositionY = -288;
+        if (Grid.comp.InGallerySingleScene)
+            Hide(popupButton[5], PauseIconStyle);
+        BecomeBottomPage();
+    }
+
+    private void ReturnToPauseMenu()
+    {
+        backButton.hidden = true;
+        TurnOffEverything();
+        DrawPauseMenu();
+        EndPage();
+    }
+
+    private void DrawPauseMenu()
+    {
+        ShowPanel();
+        ShowTitle("pauseMess");
+        ShowPauseButton(0, "storeMess", 200, PauseIconStore);
+        ShowPauseButton(1, "progressMess", 78, PauseIconProgress);
+        ShowPauseButton(2, "settingsMess", -44, PauseIconSettings);
+        ShowPauseButton(3, "mainmenuMess", -166, PauseIconMainMenu);
+        ShowPauseButton(5, "visualstyleMess", -288, PauseIconStyle);
+        ShowButton(6, "moregamesMess", -288);
+        popupButton[4].localPositionY = -288;
+        popupLabel[5].localPositionX = -42;
+        foreach (var narrow in (ReadOnlySpan<int>)[5, 6, 8, 9])
+            popupLabel[narrow].Scaled(0.45f).MovedToY(24);
+
+        if (AndroidUtils.isAmazonBuild && SocialGamingManager.system?.IsAvailable() == true)
+            Show(iosAchievement);
+        ShowPauseSaleBadge();
+
+        // The arcade and the event packs have looks of their own.
+        if (Example.newGameStatus == Example.GACHA_SELECTION || Packs.IsEvent(FrontEnd.comp.whichpuzzlepack))
+            Hide(popupButton[5], PauseIconStyle);
+
+        if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && Grid.comp.viewModeAim == 0)
+        {
+            Hide(popupButton[3]);
+            Show(popupBackTomap, popupBackTohome, PauseIconMap.MovedToY(popupBackTomap.localPositionY));
+            PauseIconMainMenu.localPositionY = popupBackTohome.localPositionY;
+        }
+    }
+
+    private void ShowPauseButton(int number, string key, float y, NuiPicture icon)
+    {
+        ShowButton(number, key, y);
+        Show(icon.MovedToY(y));
+    }
+
+    private void ShowPauseSaleBadge()
+    {
+        if (!AreCoinsReduced && !AreTokensReduced)
+            return;
+
+        var special = Exchange.comp.AreCoinsOnSpecialOffer() || Exchange.comp.AreTokensOnSpecialOffer();
+        Show(saleLabelPicture[0].MovedToY(popupButton[0].localPositionY));
+        saleLabelText[0].text = Text(special ? "specialoffer2Mess" : "saleMess");
+        if (special)
+            saleLabelText[0].localPositionY = 42;
+    }
+
+    private void DrawMainMenuQuestion()
+    {
+        backButton.hidden = false;
+        TurnOffEverything();
+        ShowTitle("mainmenuMess");
+        ShowText(popuptext2, Text("returnmainMess"), 0.5f, y: 200);
+        ShowButton(1, "yesMess");
+        ShowButton(2, "noMess");
+        EndPage();
+    }
+}

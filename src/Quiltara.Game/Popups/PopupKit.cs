@@ -1,0 +1,98 @@
+namespace Quiltara.Game;
+
+/// <summary>What every popup's construction and drawing needs, in few words. Import it with <c>using static</c>.</summary>
+public static class PopupKit
+{
+    /// <summary>The colour of coin amounts and of tags' captions.</summary>
+    public static readonly Color Yellow = Color.FromBytes(255, 235, 4);
+
+    /// <summary>The text of a key in the game's language.</summary>
+    public static string Text(string key) => TextHandler.GetString(key);
+
+    public static void PlaySound(string clip) => Sfx.instance.Play(clip);
+
+    /// <summary>Logs an analytics event.</summary>
+    public static void Report(Example.flurryEvent analyticsEvent) =>
+        Example.comp.setUpFlurryAnalyticsEvent(analyticsEvent);
+
+    /// <summary>A layout value with exceptions for some languages: <c>ByLanguage(0.5f, de: 0.4f)</c>.</summary>
+    public static float ByLanguage(
+        float usual,
+        float? fr = null,
+        float? de = null,
+        float? it = null,
+        float? es = null,
+        float? pt = null,
+        float? ru = null
+    ) =>
+        Example.GetLanguageEnum() switch
+        {
+            Example.lang.FRENCH => fr,
+            Example.lang.GERMAN => de,
+            Example.lang.ITALIAN => it,
+            Example.lang.SPANISH => es,
+            Example.lang.PORTUGUESE => pt,
+            Example.lang.RUSSIAN => ru,
+            _ => null,
+        } ?? usual;
+
+    /// <summary>Shows controls with their children.</summary>
+    public static void Show(params ReadOnlySpan<NuiBaseControl> controls)
+    {
+        foreach (var control in controls)
+            control?.hiddenRecursive = false;
+    }
+
+    /// <summary>Hides controls with their children.</summary>
+    public static void Hide(params ReadOnlySpan<NuiBaseControl> controls)
+    {
+        foreach (var control in controls)
+            control?.hiddenRecursive = true;
+    }
+
+    /// <summary>Disables or enables controls with their children.</summary>
+    public static void SetDisabled(bool disabled, params ReadOnlySpan<NuiBaseControl> controls)
+    {
+        foreach (var control in controls)
+            control?.disabledRecursive = disabled;
+    }
+
+    /// <summary>What every press begins with: a haptic tick, and the idle timer restarted.</summary>
+    public static void PressFeedback()
+    {
+        FrontEnd.comp.VibrateForButtonPress();
+        FrontEnd.comp.ZeroIdleTime();
+    }
+
+    extension<T>(T control)
+        where T : NuiBaseControl
+    {
+        /// <summary>Moves the control within its parent.</summary>
+        public T MovedTo(float x, float y)
+        {
+            control.localPosition = new(x, y);
+            return control;
+        }
+
+        /// <summary>Moves the control up or down within its parent.</summary>
+        public T MovedToY(float y) => control.MovedTo(control.localPositionX, y);
+
+        /// <summary>Sets the opacity of a picture or a text and keeps its colour.</summary>
+        public T Faded(float alpha) => control.Tinted(control.colour.WithAlpha(alpha));
+    }
+
+    /// <summary>Sets the width that a text wraps to.</summary>
+    public static NuiFlowingText WrappedAt(this NuiFlowingText text, float width)
+    {
+        text.width = width;
+        return text;
+    }
+
+    /// <summary>Adds a click handler that begins with <see cref="PressFeedback"/>.</summary>
+    public static NuiButton OnPopupClick(this NuiButton button, Action handler) =>
+        button.OnClick(() =>
+        {
+            PressFeedback();
+            handler();
+        });
+}

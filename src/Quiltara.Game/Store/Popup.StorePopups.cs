@@ -1,0 +1,40 @@
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// How the store, its offers and the adverts plug into the popup controller.
+public partial class Popup
+{
+    // TODO(store): register the ids.
+    private void RegisterStorePopups() { }
+
+    // TODO(store): drop every "?." below once the controls are built.
+    private void ResetStoreControls()
+    {
+        specialoffertag?.MovedToY(-80).Scaled(1);
+        specialoffertagtext?.MovedToY(42).Scaled(0.9f);
+        Hide(newstorecontainer, newstorefreetokensandcoinsContainer);
+        Hide(buypackIAPbackground, oneofeachPicture, oneofeachPicture2, oneofeachPicture3);
+        Hide(endlesstreasurepanel);
+        Hide(endlesstreasuretimebox, endlesstreasuretitlepicture);
+        Hide(storeboxbuttoncontainer);
+        Hide(freecoinsContainer, freetokensContainer, freetokensPageContainer);
+        Hide(watchadvertContainer, watchadvertcoinsContainer, noadvertsPicture);
+
+        Hide(priceLabelPicture);
+        Hide(saleLabelPicture);
+        for (var i = 0; i < priceLabelPicture.Length; i++)
+        {
+            priceLabelPicture[i]?.MovedToY(200 - 122 * i).textureIndex = 0;
+            priceLabelText[i]?.MovedToY(40);
+            saleLabelPicture[i]?.localPositionX = -240;
+        }
+    }
+
+    private void SwayStoreTags()
+    {
+        foreach (var badge in saleLabelPicture)
+            badge?.localRotation = 15 * MathF.Sin(5 * Time.Elapsed);
+        offerbarcoinsTag.localRotation = offerbartokensTag.localRotation = 7.5f * MathF.Sin(8 * Time.Elapsed);
+    }
+}

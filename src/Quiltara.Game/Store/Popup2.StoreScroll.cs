@@ -1,0 +1,70 @@
+namespace Quiltara.Game;
+
+// Dragging the scrolling store's list.
+public partial class Popup2
+{
+    private const float StoreListTop = 240;
+    private const float StoreDragDistance = 8;
+
+    private void BindScrollingStoreTouch()
+    {
+        var area = popup.scrollingstoretouch;
+        area.onTouchBegan += Handler(BeginStoreTouch);
+        area.onTouchMoved += Handler(DragStore);
+        area.onTouchNotMoved += Handler(_ => HoldStore());
+        area.onTouchEnded += Handler(_ => EndStoreTouch());
+        area.onTouchAborted += Handler(_ => popup.scrollingstoretouchingscroll = false);
+
+        static NuiTouchArea.TouchEventHandler Handler(Action<Vector2> act) =>
+            (_, touch) =>
+            {
+                FrontEnd.comp.ZeroIdleTime();
+                act(PointOf(touch));
+            };
+    }
+
+    private static void BeginStoreTouch(Vector2 point)
+    {
+        popup.scrollingstoreinitialtouchpos = popup.scrollingstoreoriginaltouchpos = point;
+        popup.scrollingstoreyscrollspeed = 0;
+        popup.scrollingstoretouchingscroll = true;
+        popup.scrollingstorefirsttouchtime = Time.Elapsed;
+        popup.scrollingstoremadepresseddecision = popup.scrollingstoremovedtoofarforbuttontoregister = false;
+        if (point.Y > StoreListTop)
+            CancelStorePress();
+    }
+
+    private void DragStore(Vector2 point)
+    {
+        popup.scrollingstoreyscrollspeed = popup.scrollingstoreinitialtouchpos.Y - point.Y;
+        popup.scrollingstoreyscroll += popup.scrollingstoreyscrollspeed;
+        popup.scrollingstoretouchingscroll = true;
+        popup.scrollingstoreinitialtouchpos = point;
+
+        var travel = Vector2.Abs(point - popup.scrollingstoreoriginaltouchpos);
+        if (point.Y > StoreListTop || Math.Max(travel.X, travel.Y) > StoreDragDistance)
+            CancelStorePress();
+        ScrollingStoreStopScroll();
+    }
+
+    private static void HoldStore()
+    {
+        popup.scrollingstoreyscrollspeed = 0;
+        if (Time.Elapsed - popup.scrollingstorefirsttouchtime > 0.05f)
+            popup.MakeScrollingStorePressedDecision();
+    }
+
+    private static void EndStoreTouch()
+    {
+        popup.scrollingstoretouchingscroll = false;
+        popup.MakeScrollingStorePressedDecision();
+        if (popup.scrollingstorebuttontouchnum != 0)
+            FrontEnd.comp.VibrateForButtonPress();
+    }
+
+    private static void CancelStorePress()
+    {
+        popup.scrollingstoremovedtoofarforbuttontoregister = popup.scrollingstoremadepresseddecision = true;
+        popup.scrollingstorebuttontouchnum = 0;
+    }
+}
