@@ -8,7 +8,10 @@ public partial class Popup
 {
     // TODO(events): give each id its start, page and tick.
     private void RegisterEventPopups() =>
-        Register([SHOWING_EVENT_INTRO, SHOWING_EVENT_TASKS, SHOWING_EVENT_REWARDS, SHOWING_TOURNAMENT_TABLE, MOSAIC_FOR_ADS], mayLeave: MayLeaveEventPage);
+        Register(
+            [SHOWING_EVENT_INTRO, SHOWING_EVENT_TASKS, SHOWING_EVENT_REWARDS, SHOWING_TOURNAMENT_TABLE, MOSAIC_FOR_ADS],
+            mayLeave: MayLeaveEventPage
+        );
 
     /// <summary>The back key reaches pages whose close button is off, and leaving those would lose what is being paid.</summary>
     private bool MayLeaveEventPage()
@@ -26,7 +29,13 @@ public partial class Popup
     // TODO(events): drop every "?." below once the controls are built.
     private void ResetEventControls()
     {
-        Hide(eventpanelfullscreenoverlay, eventpanelbackground, mosaicadscontainter, tournamentbanner, prizewheelbackground);
+        Hide(
+            eventpanelfullscreenoverlay,
+            eventpanelbackground,
+            mosaicadscontainter,
+            tournamentbanner,
+            prizewheelbackground
+        );
         eventpanelfullscreenoverlay?.Tinted(Color.Black.WithAlpha(0.85f));
         eventpanelfullscreenoverlaycollect?.disabled = false;
         eventpanelpremiumiappopupcontrol = eventpanelrewardcontrol = 0;

@@ -28,7 +28,15 @@ public partial class Popup
 
     private void RegisterTrophyPopups()
     {
-        Register([ACHIEVEMENT_SPECIFICPUZZLE, ACHIEVEMENT_ROTATED, ACHIEVEMENT_X_PIECES_SOLVED, ACHIEVEMENT_X_SECTIONS_FOUND], start: StartAchievementWon);
+        Register(
+            [
+                ACHIEVEMENT_SPECIFICPUZZLE,
+                ACHIEVEMENT_ROTATED,
+                ACHIEVEMENT_X_PIECES_SOLVED,
+                ACHIEVEMENT_X_SECTIONS_FOUND,
+            ],
+            start: StartAchievementWon
+        );
         Register(TROPHY_WORD_FOUND, start: StartTrophyFound);
         Register(SHOW_TROPHY, page: DrawOneTrophySet);
         Register(BUY_TROPHY, page: DrawTrophyPrice);
@@ -53,7 +61,10 @@ public partial class Popup
 
         Achievements.comp.getAchievementPerCent();
         if (SocialGamingManager.system is { } service && service.IsAvailable())
-            service.ReportAchievement(AchievementServiceIds[currentAchievement], Achievements.achievementPerCent[currentAchievement]);
+            service.ReportAchievement(
+                AchievementServiceIds[currentAchievement],
+                Achievements.achievementPerCent[currentAchievement]
+            );
     }
 
     private void StartTrophyFound()
@@ -109,7 +120,9 @@ public partial class Popup
             var picture = TrophyControls(place).Picture.Scaled(0.5f).MovedTo(x, y);
             var owned = PlayerProgress.GetDoesPlayerOwnTrophy(first + place) == 1;
             Show(owned ? picture : circleButton[place]);
-            ShowText(popupTexts[place], owned ? TextDataCreator.comp.getTrophyWord(first + place) : "???", 0.5f).MovedTo(x, y - 125).Tinted(TrophyNameColour);
+            ShowText(popupTexts[place], owned ? TextDataCreator.comp.getTrophyWord(first + place) : "???", 0.5f)
+                .MovedTo(x, y - 125)
+                .Tinted(TrophyNameColour);
         }
         setTrophyColours();
         EndPage();

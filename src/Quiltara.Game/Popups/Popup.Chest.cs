@@ -58,7 +58,9 @@ public partial class Popup
         Hide(popuphelpbutton, xButton, backButton, popupButton[0]);
 
         var forQuests = popupID == SHOW_QUEST_REWARD;
-        ShowTitle(forQuests ? "questrewardMess" : "sectionrewardMess").Scaled(forQuests ? 0.7f : ByLanguage(0.6f, pt: 0.5f)).MovedToY(354);
+        ShowTitle(forQuests ? "questrewardMess" : "sectionrewardMess")
+            .Scaled(forQuests ? 0.7f : ByLanguage(0.6f, pt: 0.5f))
+            .MovedToY(354);
         ShowText(popuptext1, Text(forQuests ? "questreward2Mess" : "sectionreward2Mess"), 0.38f, y: 256);
 
         var reward = ChestReward;
@@ -109,7 +111,10 @@ public partial class Popup
         TreasureBoxBubbleText2.text = coins
             ? Text("coinsMess") + (PlayerProgress.CoinDoubler == 1 ? " x2" : "")
             : Text(reward == 1 ? "tokenMess" : "tokensMess");
-        TreasureBoxBubble.colour = TreasureBoxBubbleText1.colour = TreasureBoxBubbleText2.colour = coins ? Yellow : Color.Green;
+        TreasureBoxBubble.colour =
+            TreasureBoxBubbleText1.colour =
+            TreasureBoxBubbleText2.colour =
+                coins ? Yellow : Color.Green;
     }
 
     private void PayChest(int reward)
@@ -180,7 +185,9 @@ public partial class Popup
         var puzzlesLeft = running ? PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete : 0;
         PlayerProgress.SetFreePlayActive(1);
         PlayerProgress.SetFreePlayNumberofPuzzlesOpened(0);
-        PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(Math.Min(puzzlesLeft + FreePlayPuzzles, MostFreePlayPuzzles));
+        PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(
+            Math.Min(puzzlesLeft + FreePlayPuzzles, MostFreePlayPuzzles)
+        );
         PlayerProgress.SetFreePlayEndTime((running ? PlayerProgress.FreePlayEndTime : now) + FreePlaySeconds);
         TextDataCreator.nextrewardisfreeplay = false;
         PlayerProgress.Setallowfreeplayrewardtoday(0);

@@ -148,11 +148,18 @@ public partial class Popup
 
     /// <summary>The others end by their own button or when what they wait for has happened.</summary>
     private static bool IsClosable(popupid id) =>
-        id is > NONE and <= MOSAIC_FOR_ADS
-            and not (THEMED_SECTION_BEATEN or MOSAIC_THEMED_SECTION_BEATEN or SHOW_SECTION_REWARD or SHOW_QUEST_REWARD)
-            and not (>= PURCHASE_TOKENS_PROCESSING and <= PURCHASE_PIGGYBANK_PROCESSING)
-            and not (PURCHASE_RESTORE_PROCESSING or PURCHASE_PACK_PROCESSING)
-            and not (SHOWING_MOSAIC_ADVERT or MID_PUZZLE_INTERSTITIAL or MORE_GAMES or PRIZE_WHEEL);
+        id
+            is > NONE
+                and <= MOSAIC_FOR_ADS
+                and not (
+                    THEMED_SECTION_BEATEN
+                    or MOSAIC_THEMED_SECTION_BEATEN
+                    or SHOW_SECTION_REWARD
+                    or SHOW_QUEST_REWARD
+                )
+                and not (>= PURCHASE_TOKENS_PROCESSING and <= PURCHASE_PIGGYBANK_PROCESSING)
+                and not (PURCHASE_RESTORE_PROCESSING or PURCHASE_PACK_PROCESSING)
+                and not (SHOWING_MOSAIC_ADVERT or MID_PUZZLE_INTERSTITIAL or MORE_GAMES or PRIZE_WHEEL);
 
     private void OfferFreeGoodsBeforeClosing()
     {

@@ -97,12 +97,20 @@ public partial class Popup
         TurnOffEverything();
         Hide(backButton, xButton);
         ShowTitle("QZGDPRwelcomemess").Scaled(ByLanguage(0.6f, es: 0.45f), 0.6f).MovedToY(350);
-        float[] heights = [ByLanguage(240, fr: 250), ByLanguage(50, fr: 40), ByLanguage(-20, fr: -40, it: -36, es: -36, pt: -36, ru: -36)];
+        float[] heights =
+        [
+            ByLanguage(240, fr: 250),
+            ByLanguage(50, fr: 40),
+            ByLanguage(-20, fr: -40, it: -36, es: -36, pt: -36, ru: -36),
+        ];
         for (var i = 0; i < heights.Length; i++)
             ShowText(popupTexts[i], Text($"QZGDPR{i + 1}mess"), 0.34f, heights[i]).WrappedAt(560);
 
         ShowButton(0, "continueMess", y: -190);
-        ShowButton(1, "QZGDPRviewprivacymess", y: -300).Scaled(0.5f).UpColour(new(0.75f, 0.75f, 0.75f)).DownColour(new(0.95f, 0.95f, 0.95f));
+        ShowButton(1, "QZGDPRviewprivacymess", y: -300)
+            .Scaled(0.5f)
+            .UpColour(new(0.75f, 0.75f, 0.75f))
+            .DownColour(new(0.95f, 0.95f, 0.95f));
         popupLabel[1].Scaled(0.3f).MovedToY(14);
         EndPage();
     }

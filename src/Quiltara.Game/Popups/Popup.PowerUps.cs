@@ -20,9 +20,24 @@ public partial class Popup
     private Stock? PowerUpStock =>
         popupID switch
         {
-            SHOWING_BOMB_HELPER => new(PlayerProgress.Bombs, 1000, PlayerProgress.SetBombs, Info.comp.HelperButtonBombNumber),
-            SHOWING_EDGES_HELPER => new(PlayerProgress.Edges, 1500, PlayerProgress.SetEdges, Info.comp.HelperButtonEdgesNumber),
-            SHOWING_COACH_HELPER => new(PlayerProgress.Coaches, 1500, PlayerProgress.SetCoaches, Info.comp.HelperButtonCoachNumber),
+            SHOWING_BOMB_HELPER => new(
+                PlayerProgress.Bombs,
+                1000,
+                PlayerProgress.SetBombs,
+                Info.comp.HelperButtonBombNumber
+            ),
+            SHOWING_EDGES_HELPER => new(
+                PlayerProgress.Edges,
+                1500,
+                PlayerProgress.SetEdges,
+                Info.comp.HelperButtonEdgesNumber
+            ),
+            SHOWING_COACH_HELPER => new(
+                PlayerProgress.Coaches,
+                1500,
+                PlayerProgress.SetCoaches,
+                Info.comp.HelperButtonCoachNumber
+            ),
             _ => null,
         };
 
@@ -31,13 +46,31 @@ public partial class Popup
         {
             SHOWING_BOMB_HELPER => (0, "Bomb", ByLanguage(0.475f, fr: 0.45f, de: 0.4f, it: 0.4f, es: 0.4f, pt: 0.4f)),
             SHOWING_EDGES_HELPER => (1, "Frame", ByLanguage(0.475f, it: 0.45f, pt: 0.4f, ru: 0.425f)),
-            SHOWING_COACH_HELPER => (2, "Coach", ByLanguage(0.45f, fr: 0.4f, de: 0.4f, it: 0.425f, es: 0.4f, pt: 0.4f, ru: 0.4f)),
+            SHOWING_COACH_HELPER => (
+                2,
+                "Coach",
+                ByLanguage(0.45f, fr: 0.4f, de: 0.4f, it: 0.425f, es: 0.4f, pt: 0.4f, ru: 0.4f)
+            ),
             SHOWING_AUDIOADS_HELPER => (3, "AudioAd", ByLanguage(0.475f, de: 0.4f)),
-            _ => (4, "AutoComplete", ByLanguage(0.475f, fr: 0.4f, de: 0.425f, it: 0.425f, es: 0.4f, pt: 0.4f, ru: 0.4f)),
+            _ => (
+                4,
+                "AutoComplete",
+                ByLanguage(0.475f, fr: 0.4f, de: 0.425f, it: 0.425f, es: 0.4f, pt: 0.4f, ru: 0.4f)
+            ),
         };
 
     private void RegisterPowerUpPopups() =>
-        Register([SHOWING_BOMB_HELPER, SHOWING_EDGES_HELPER, SHOWING_AUTO_COMPLETE_HELPER, SHOWING_COACH_HELPER, SHOWING_AUDIOADS_HELPER], start: StartPowerUp, page: ReturnToPowerUp);
+        Register(
+            [
+                SHOWING_BOMB_HELPER,
+                SHOWING_EDGES_HELPER,
+                SHOWING_AUTO_COMPLETE_HELPER,
+                SHOWING_COACH_HELPER,
+                SHOWING_AUDIOADS_HELPER,
+            ],
+            start: StartPowerUp,
+            page: ReturnToPowerUp
+        );
 
     private void StartPowerUp()
     {
@@ -67,7 +100,10 @@ public partial class Popup
 
         var title = ShowTitle($"QZ{name}Mess").Scaled(0.7f).MovedToY(90).Tinted(Color.White);
         if (popupID == SHOWING_AUTO_COMPLETE_HELPER)
-            title.Scaled(ByLanguage(0.7f, it: 0.55f, pt: 0.55f, ru: 0.525f), ByLanguage(0.7f, it: 0.55f, pt: 0.55f, ru: 0.55f));
+            title.Scaled(
+                ByLanguage(0.7f, it: 0.55f, pt: 0.55f, ru: 0.525f),
+                ByLanguage(0.7f, it: 0.55f, pt: 0.55f, ru: 0.55f)
+            );
         ShowText(popuptext1, Text($"QZ{name}DescMess"), textScale, y: 30).WrappedAt(480).Tinted(Color.White);
 
         DrawPowerUpButton();

@@ -172,7 +172,9 @@ public partial class Popup
         var gift = coins && PlayerProgress.givenfreecoinsflag == 0;
         TurnOffEverything();
         ShowPanel();
-        ShowTitle(coins ? "notenoughcoinsMess" : "notenoughtokensMess").Scaled(ByLanguage(0.7f, es: 0.5f)).MovedToY(354);
+        ShowTitle(coins ? "notenoughcoinsMess" : "notenoughtokensMess")
+            .Scaled(ByLanguage(0.7f, es: 0.5f))
+            .MovedToY(354);
         ShowButton(0, gift ? "okMess" : "getmoreMess", y: -10);
         if (gift)
             ShowText(popuptext1, $"{Text("coinsgiftMess")}{PlayerProgress.GiftCoins}{Text("coinsgift2Mess")}", y: 220);

@@ -36,7 +36,8 @@ public partial class Popup
         || PlayerProgress.fordailyrewardnumpuzzlesbeatenthissession >= (PlayerProgress.Tokens < 100 ? 1 : 2);
 
     /// <summary>Whether a survey that pays tokens is ready.</summary>
-    public bool CanWeShowTapResearchFastPass() => !AndroidUtils.isAmazonBuild && TR.Instance.CanShow("earn-centre-tokens");
+    public bool CanWeShowTapResearchFastPass() =>
+        !AndroidUtils.isAmazonBuild && TR.Instance.CanShow("earn-centre-tokens");
 
     /// <summary>The caption that names the price of skipping a quest.</summary>
     public string GetSkipQuestString() => $"{Text("skipMess")}{PlayerProgress.CostPerQuest} {Text("coinsMess")}";
@@ -81,7 +82,8 @@ public partial class Popup
     /// <summary>Shows a button for each configured source of free tokens: one in the middle, or two side by side.</summary>
     public void vqPositionAdButtonsDependingOnSettings()
     {
-        var hasVideo = PlayerProgress.VungleRewardedAdsPriority != 0 || PlayerProgress.GetEngineRewardedAdsPriority() != 0;
+        var hasVideo =
+            PlayerProgress.VungleRewardedAdsPriority != 0 || PlayerProgress.GetEngineRewardedAdsPriority() != 0;
         var other =
             PlayerProgress.FlurryRewardedAdsPriority != 0 ? popupButton[7]
             : PlayerProgress.GetTapjoyOn() ? popupButton[6]

@@ -126,12 +126,21 @@ public partial class Popup
             SHOWING_EVENT_REWARDS => FrontEnd.supressdelay ? 0 : 0.4f,
             MOSAIC_FOR_ADS => 0.2f,
             MID_PUZZLE_INTERSTITIAL => 0.05f,
-            PLACE_A_PIECE or NOT_ENOUGH_COINS or NOT_ENOUGH_TOKENS
+            PLACE_A_PIECE
+            or NOT_ENOUGH_COINS
+            or NOT_ENOUGH_TOKENS
             or (>= STORE_COINS and <= STORE_ENDLESS_TREASURE)
-            or EXPLAIN_NOADS or PROFILE_MENU or PROFILE_STATS or SHOW_SECTION_REWARD or SHOW_QUEST_REWARD
+            or EXPLAIN_NOADS
+            or PROFILE_MENU
+            or PROFILE_STATS
+            or SHOW_SECTION_REWARD
+            or SHOW_QUEST_REWARD
             or SHOWING_CHARTBOOST
             or (>= PROMOTE_THE_SALE and <= NOT_ENOUGH_TOKENS_SPECIALOFFERRUNNING)
-            or SETTINGS_HELP_AT_START or RATE_THIS_APP or STORE_BUY_A_PACK or SHOW_GDPR
+            or SETTINGS_HELP_AT_START
+            or RATE_THIS_APP
+            or STORE_BUY_A_PACK
+            or SHOW_GDPR
             or (>= SHOWING_BOMB_HELPER and <= INGALLERYSTYLE) => 0.005f,
             _ => 0.5f,
         };

@@ -17,25 +17,70 @@ public partial class Popup2
     private static NuiContainer AddContainer(NuiBaseControl parent, string id, float x = 0, float y = 0) =>
         NuiContainer.Create(id, x, y).Under(parent);
 
-    private static NuiPicture AddPicture(NuiBaseControl parent, string id, float x, float y, string picture, float depth = UsualDepth, NuiControlRenderer? on = null) =>
-        NuiPicture.Create(id, on ?? PanelLayer, x, y, picture, depth).Under(parent);
+    private static NuiPicture AddPicture(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        string picture,
+        float depth = UsualDepth,
+        NuiControlRenderer? on = null
+    ) => NuiPicture.Create(id, on ?? PanelLayer, x, y, picture, depth).Under(parent);
 
-    private static NuiMultiPicture AddFrames(NuiBaseControl parent, string id, float x, float y, IEnumerable<string> frames, float depth = UsualDepth, NuiControlRenderer? on = null) =>
-        NuiMultiPicture.Create(id, on ?? PanelLayer, x, y, frames, depth).Under(parent);
+    private static NuiMultiPicture AddFrames(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        IEnumerable<string> frames,
+        float depth = UsualDepth,
+        NuiControlRenderer? on = null
+    ) => NuiMultiPicture.Create(id, on ?? PanelLayer, x, y, frames, depth).Under(parent);
 
-    private static NuiButton AddButton(NuiBaseControl parent, string id, float x, float y, string picture, float depth = UsualDepth, NuiControlRenderer? on = null, string? pressed = null) =>
-        NuiButton.Create(id, on ?? PanelLayer, x, y, picture, pressed ?? picture, depth).Under(parent);
+    private static NuiButton AddButton(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        string picture,
+        float depth = UsualDepth,
+        NuiControlRenderer? on = null,
+        string? pressed = null
+    ) => NuiButton.Create(id, on ?? PanelLayer, x, y, picture, pressed ?? picture, depth).Under(parent);
 
     /// <summary>A line of white text.</summary>
-    private static NuiText AddText(NuiBaseControl parent, string id, float x, float y, string text, float scale, float depth = UsualDepth, NuiControlRenderer? on = null) =>
-        NuiText.Create(id, on ?? TextLayer, x, y, text, scale, Color.White, depth).Under(parent);
+    private static NuiText AddText(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        string text,
+        float scale,
+        float depth = UsualDepth,
+        NuiControlRenderer? on = null
+    ) => NuiText.Create(id, on ?? TextLayer, x, y, text, scale, Color.White, depth).Under(parent);
 
     /// <summary>White text that wraps.</summary>
-    private static NuiFlowingText AddFlowingText(NuiBaseControl parent, string id, float x, float y, float width, string text, float scale, float depth = UsualDepth, NuiControlRenderer? on = null) =>
-        NuiFlowingText.Create(id, on ?? TextLayer, x, y, width, text, scale, Color.White, depth).Under(parent);
+    private static NuiFlowingText AddFlowingText(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        float width,
+        string text,
+        float scale,
+        float depth = UsualDepth,
+        NuiControlRenderer? on = null
+    ) => NuiFlowingText.Create(id, on ?? TextLayer, x, y, width, text, scale, Color.White, depth).Under(parent);
 
-    private static NuiTouchArea AddTouchArea(NuiBaseControl parent, string id, float x, float y, float width, float height) =>
-        NuiTouchArea.Create(id, Example.comp.mainBlendRenderer, x, y, width, height).Under(parent);
+    private static NuiTouchArea AddTouchArea(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        float width,
+        float height
+    ) => NuiTouchArea.Create(id, Example.comp.mainBlendRenderer, x, y, width, height).Under(parent);
 
     /// <summary>Where a touch is, in the units that controls are placed in.</summary>
     private static Vector2 PointOf(CustomTouch touch)

@@ -53,7 +53,9 @@ public partial class Popup2
         {
             case MAIN_GAME_PAUSE:
                 popup.PushPage(MAIN_MENU_RETURN);
-                FrontEnd.comp.mainMenuLabel.text = Text(PlayerProgress.HasPlayerBeatenFirstPuzzle() ? "QZGrandPackMess" : "PlayMess");
+                FrontEnd.comp.mainMenuLabel.text = Text(
+                    PlayerProgress.HasPlayerBeatenFirstPuzzle() ? "QZGrandPackMess" : "PlayMess"
+                );
                 break;
             case STORE_COINS:
                 popup.purchasingCoins(3);
@@ -138,8 +140,14 @@ public partial class Popup2
     private static void RequestAdvertPage(bool forTokens)
     {
         popup.tokensforad = forTokens;
-        var leftToday = forTokens ? PlayerProgress.NumFreeTokensLeftForWatchingAds : PlayerProgress.NumFreeCoinsLeftForWatchingAds;
-        popup.PushPage(leftToday == 0 ? USED_UP_FLURRY_ADS : Ads.instance.IsAVideoAdAvailable() ? SHOWING_ADVERT : FLURRY_ADS_NOT_AVAILABLE);
+        var leftToday = forTokens
+            ? PlayerProgress.NumFreeTokensLeftForWatchingAds
+            : PlayerProgress.NumFreeCoinsLeftForWatchingAds;
+        popup.PushPage(
+            leftToday == 0 ? USED_UP_FLURRY_ADS
+            : Ads.instance.IsAVideoAdAvailable() ? SHOWING_ADVERT
+            : FLURRY_ADS_NOT_AVAILABLE
+        );
         Report(FE_NEW_REWARDED_AD_CLICKED);
     }
 

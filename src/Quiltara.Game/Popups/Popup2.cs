@@ -49,9 +49,15 @@ public sealed partial class Popup2 : Component
     {
         var (events, mosaics) = (EventPass.comp, MosaicEventPass.comp);
         var depth = 1320;
-        if (events.InAnEventActive() && PlayerProgress.GetIsThisEventsPremiumStreamUnlocked(events.WhichPackIsActive()) != 1)
+        if (
+            events.InAnEventActive()
+            && PlayerProgress.GetIsThisEventsPremiumStreamUnlocked(events.WhichPackIsActive()) != 1
+        )
             depth += 280;
-        if (mosaics.IsAMosaicEventActive() && PlayerProgress.GetIsThisMosaicEventsPremiumStreamUnlocked(mosaics.WhichPackIsActive()) != 1)
+        if (
+            mosaics.IsAMosaicEventActive()
+            && PlayerProgress.GetIsThisMosaicEventsPremiumStreamUnlocked(mosaics.WhichPackIsActive()) != 1
+        )
             depth += 280;
         popup.scrollingstoreyscroll = Math.Clamp(popup.scrollingstoreyscroll, -depth, 0);
     }

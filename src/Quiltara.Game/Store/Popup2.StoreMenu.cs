@@ -10,17 +10,47 @@ public partial class Popup2
         var frame = popup.popupContainer;
         Action coins = popup.processPopupButtonPress0;
         Action tokens = popup.processPopupButtonPress1;
-        popup.coinsButton = AddButton(frame, "coinsButton", 144, -110, "Store Main Button Coins.png", 4).DownColour(Color.Grey).OnPopupClick(coins);
-        popup.tokensButton = AddButton(frame, "tokensButton", -144, -110, "Store Main Button Tokens.png", 4).DownColour(Color.Grey).OnPopupClick(tokens);
+        popup.coinsButton = AddButton(frame, "coinsButton", 144, -110, "Store Main Button Coins.png", 4)
+            .DownColour(Color.Grey)
+            .OnPopupClick(coins);
+        popup.tokensButton = AddButton(frame, "tokensButton", -144, -110, "Store Main Button Tokens.png", 4)
+            .DownColour(Color.Grey)
+            .OnPopupClick(tokens);
 
         var banner = popup.storebanner = AddPicture(frame, "storebanner", 0, 190, "Offer Bar Panel.png", 4);
         popup.storebannergirl = AddPicture(banner, "storebannergirl", -250, 0, "Offer Bar Girlx4.png", 4);
         popup.storebannerboy = AddPicture(banner, "storebannerboy", 250, 0, "Offer Bar Boyx4.png", 4);
-        (popup.offerbarcoinsButton, popup.offerbarcoinsTag, popup.offerbarcoinsTagtext, popup.offerbarcoinstimetext) = AddOffer("offerbarcoins", "Offer Bar Button Coins.png", coins);
-        (popup.offerbartokensButton, popup.offerbartokensTag, popup.offerbartokensTagtext, popup.offerbartokenstimetext) = AddOffer("offerbartokens", "Offer Bar Button Tokens.png", tokens);
+        (popup.offerbarcoinsButton, popup.offerbarcoinsTag, popup.offerbarcoinsTagtext, popup.offerbarcoinstimetext) =
+            AddOffer("offerbarcoins", "Offer Bar Button Coins.png", coins);
+        (
+            popup.offerbartokensButton,
+            popup.offerbartokensTag,
+            popup.offerbartokensTagtext,
+            popup.offerbartokenstimetext
+        ) = AddOffer("offerbartokens", "Offer Bar Button Tokens.png", tokens);
 
-        popup.coinsbuttonLabel = AddFlowingText(popup.coinsButton, "coinsbuttonLabel", 0, 230, 500, "", 0.75f, 3, TopTextLayer);
-        popup.tokensbuttonLabel = AddFlowingText(popup.tokensButton, "tokensbuttonLabel", 0, 230, 500, "", 0.75f, 3, TopTextLayer);
+        popup.coinsbuttonLabel = AddFlowingText(
+            popup.coinsButton,
+            "coinsbuttonLabel",
+            0,
+            230,
+            500,
+            "",
+            0.75f,
+            3,
+            TopTextLayer
+        );
+        popup.tokensbuttonLabel = AddFlowingText(
+            popup.tokensButton,
+            "tokensbuttonLabel",
+            0,
+            230,
+            500,
+            "",
+            0.75f,
+            3,
+            TopTextLayer
+        );
 
         (NuiButton, NuiPicture, NuiText, NuiText) AddOffer(string id, string picture, Action click)
         {
