@@ -1,0 +1,103 @@
+using System.Text.RegularExpressions;
+using static Quiltara.Journeys.BoardSteps;
+
+namespace Quiltara.Journeys;
+
+public class SolvingJourneys
+{
+    [Theory]
+    [InlineData(Packs.Main, 8)]
+    [InlineData(Packs.Main, 10)]
+    [InlineData(Packs.Main, 12)]
+    [InlineData(Packs.Main, 15)]
+    [InlineData(Packs.AfterDark, 10)]
+    [InlineData(Packs.NewYork, 15)]
+    [InlineData(Packs.FirstVolume, 10)]
+    public void ASolvedPuzzleIsRecordedAndShowsItsPictureAndName(int pack, int side)
+    {
+        using var player = OnBoard(side, pack);
+
+        player.Solve().WaitForPopupOfBoard(Popup.popupid.THEMED_SECTION_BEATEN);
+
+        Assert.Equal(
+            PuzzleStatus.Completed,
+            player.Read(() => PlayerProgress.GetStatusOfThisPuzzle(Grid.comp.validGrids[0]))
+        );
+        Assert.True(player.Read(() => FrontEnd.comp.solvedpuzzlepic.SceneObject.ActiveSelf));
+        Assert.True(player.Sees(() => Titles.comp.puzzleTitle_label));
+    }
+
+    [Fact]
+    public void TheCursorSolvesAPuzzleRunByRun()
+    {
+        using var player = OnBoard(8).InCursorMode();
+
+        foreach (var (row, y) in player.AnswerRows().Select((row, y) => (row, y)))
+        {
+            foreach (Match run in Regex.Matches(row, "#+"))
+            {
+                var (from, to) = (player.Cell(run.Index, y), player.Cell(run.Index + run.Length - 1, y));
+                player.Tap(from).Press(from).Wait(0.6).MoveTo(to).Release(to);
+                Assert.Equal((run.Index, y, run.Index + run.Length - 1, y), player.Cursor());
+                player.Tap(() => Info.comp.FullButton);
+            }
+        }
+
+        Assert.True(player.HasSolved);
+    }
+
+    [Fact]
+    public void AnyBoardThatAgreesWithItsCluesCompletes()
+    {
+        using var player = OnBoard(8);
+
+        // Every shipped puzzle has one solution, so give this one clues that its answer does not meet.
+        player.Do(() =>
+        {
+            Array.Clear(Grid.comp.acrosscluesnums);
+            Array.Clear(Grid.comp.downcluesnums);
+            Array.Fill(Grid.comp.acrosssolved, 1);
+            Array.Fill(Grid.comp.downsolved, 1);
+            Grid.comp.acrosscluesnums[0] = Grid.comp.downcluesnums[0] = 1;
+        });
+
+        Assert.True(player.Fill(0, 0).HasSolved);
+    }
+
+    [Theory]
+    [InlineData(Packs.Main, 8)]
+    [InlineData(Packs.NewYork, 15)]
+    public void MarksSurviveClosingTheWindow(int pack, int side)
+    {
+        using var player = OnBoard(side, pack);
+        var (puzzle, colour) = (player.FindPuzzle(pack, side), pack == Packs.NewYork ? 1 : 0);
+        player.Fill(0, 0, colour).Cross(1, 0);
+
+        player.Restart();
+
+        Assert.Equal("#x".PadRight(side, '.'), player.OpenPuzzle(pack, puzzle).Row(0));
+        Assert.Contains((1, 0), player.CellsThatLook(BoardFrames.Crossed));
+        if (colour != 0)
+            Assert.Equal(colour, player.Read(() => Grid.comp.pixelscolours[0]));
+    }
+
+    [Fact]
+    public void ALockedPuzzleOpensOnlyForItsPrice()
+    {
+        using var player = Player.AfterTutorial().JumpToMap(Packs.Main);
+        var price = player.Read(() => TextDataCreator.comp.getTokenCost(0));
+        player.Do(() => PlayerProgress.SetTokens(price - 1));
+
+        player.PickPuzzle(0).Tap("titleboxtickButton").Step(2);
+
+        Assert.True(player.Read(() => Popup.comp.doingPopup && PlayerProgress.IsThisPuzzleLocked(0)));
+        Assert.Equal((price - 1, 1f), player.Read(() => (PlayerProgress.Tokens, Grid.comp.viewMode)));
+
+        player.Restart().Do(() => PlayerProgress.SetTokens(price)).OpenPuzzle(Packs.Main, 0);
+
+        Assert.Equal(
+            (0, PuzzleStatus.InProgress),
+            player.Read(() => (PlayerProgress.Tokens, PlayerProgress.GetStatusOfThisPuzzle(0)))
+        );
+    }
+}
