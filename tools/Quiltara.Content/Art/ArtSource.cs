@@ -16,9 +16,7 @@ public sealed class ArtSource : IContentSource
         string[] all = workspace.Files("art", "*.art");
         chosen ??= all;
         var outlines = all.Union(chosen).ToDictionary(file => file, SourceText.ReadOutline);
-        var macros = new Macros(Path.Combine(workspace.Content, "art", "shared"));
-        foreach (Outline line in outlines.Values.SelectMany(lines => lines).Where(ArtFile.IsMacro))
-            problems.Try(line.Where, () => macros.Define(line));
+        Macros macros = ReadMacros(workspace, outlines.Values, problems);
 
         List<ArtFile> ReadFiles(IEnumerable<string> files)
         {
@@ -47,6 +45,25 @@ public sealed class ArtSource : IContentSource
             problems.Try(alias.Where, () => pictures.Add(alias.Resolve(originals[alias.Original])));
         problems.ThrowIfAny();
         return pictures;
+    }
+
+    /// <summary>The pictures of lines made by code, which see the macros that a line of <paramref name="file"/> sees.</summary>
+    internal static List<Picture> ReadLines(Workspace workspace, string file, IEnumerable<string> lines)
+    {
+        var problems = new Problems();
+        Macros macros = ReadMacros(workspace, workspace.Files("art", "*.art").Select(SourceText.ReadOutline), problems);
+        List<Outline> outline = [.. lines.Select(line => new Outline(line, new SourceLine(file, 1), []))];
+        List<Picture> pictures = new ArtFile(workspace, macros, problems).Read(outline).Pictures;
+        problems.ThrowIfAny();
+        return pictures;
+    }
+
+    private static Macros ReadMacros(Workspace workspace, IEnumerable<List<Outline>> files, Problems problems)
+    {
+        var macros = new Macros(Path.Combine(workspace.Content, "art", "shared"));
+        foreach (Outline line in files.SelectMany(lines => lines).Where(ArtFile.IsMacro))
+            problems.Try(line.Where, () => macros.Define(line));
+        return macros;
     }
 }
 

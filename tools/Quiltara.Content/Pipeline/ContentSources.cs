@@ -12,5 +12,6 @@ public static class ContentSources
             new DataTables(),
             new PuzzleTexts(),
             new PuzzlePictures(),
+            new CarouselPictures(),
         ];
 }
