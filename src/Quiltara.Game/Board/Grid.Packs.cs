@@ -11,15 +11,24 @@ public partial class Grid
     /// <summary>Tiles along the side of the current pack's map.</summary>
     public int WidthOfPack() => PackTable.WidthOf(FrontEnd.comp.whichpuzzlepack);
 
-    /// <summary>1 when the current pack was bought; the opening packs and the tutorial are not for sale.</summary>
-    public int FindHasBeenBought() =>
-        FrontEnd.comp.whichpuzzlepack is > Packs.Arcade and <= Packs.LastStandard and not Packs.FirstTime and var pack
-            ? PlayerProgress.IsPackBought(pack)
-            : 0;
+    /// <summary>1 when the current pack was bought.</summary>
+    public int FindHasBeenBought() => WasBought(FrontEnd.comp.whichpuzzlepack) ? 1 : 0;
 
-    // TODO(map): the same test.
-    public int FindHasPreviouslyBoughtThisPack() => 0;
+    /// <summary>1 when the current pack was bought.</summary>
+    public int FindHasPreviouslyBoughtThisPack() => FindHasBeenBought();
 
-    // TODO(map): 1 when any pack was bought.
-    public int FindHasPreviouslyBoughtAWholePack() => 0;
+    /// <summary>1 when any pack was bought.</summary>
+    public int FindHasPreviouslyBoughtAWholePack()
+    {
+        for (var pack = Packs.Main; pack <= Packs.LastStandard; pack++)
+        {
+            if (WasBought(pack))
+                return 1;
+        }
+        return 0;
+    }
+
+    // The opening packs and the tutorial are not for sale.
+    private static bool WasBought(int pack) =>
+        pack is > Packs.Arcade and <= Packs.LastStandard and not Packs.FirstTime && PlayerProgress.IsPackBought(pack) == 1;
 }

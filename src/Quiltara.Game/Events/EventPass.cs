@@ -22,10 +22,6 @@ public sealed partial class EventPass : Component
     public string[] evpicanimations = [];
     public static string[] evdecorations = [];
     public static string[] pwicons2 = [];
-    public static string[] bacpicslist = [];
-    public static string[] framepics = [];
-    public static string[] extrapics = [];
-    public static string[] headerslist = [];
     public static string[] gallerystyleitemset = [];
     public static string[] gallerystyleitembackgrounds = [];
     public static string[] gallerystyleitemheader = [];

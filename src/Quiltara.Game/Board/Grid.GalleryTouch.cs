@@ -1,0 +1,88 @@
+namespace Quiltara.Game;
+
+// Scrolling the gallery and picking a picture.
+public partial class Grid
+{
+    /// <summary>A finger that travels further than this is scrolling, not picking.</summary>
+    private const float GalleryDragDistance = 10;
+
+    private const float GalleryPressSeconds = 0.05f;
+
+    /// <summary>Decides, once a touch, which picture it picks.</summary>
+    public void MakeGalleryPressedDecision()
+    {
+        if (gallerymadepresseddecision)
+            return;
+        gallerymadepresseddecision = true;
+        gallerybuttontouchnum = 0;
+        if (galleryinitialtouchpos.Y > gallerybackbutton.localPositionY - 70)
+            return;
+
+        float reach = 105 / Math.Min(Example.comp.orthosizescalefactor, 1);
+        for (var entry = 0; entry < GalleryEntryCount; entry++)
+        {
+            var distance = Vector2.Abs(gallerysceneimages[entry].localPosition - galleryinitialtouchpos);
+            if (!gallerysceneimages[entry].hidden && distance.X < reach && distance.Y < reach)
+                gallerybuttontouchnum = entry + 1;
+        }
+    }
+
+    private static Vector2 HalfGalleryScreen()
+    {
+        var camera = Example.comp.referenceCamera;
+        return new Vector2(camera.Aspect, 1) * camera.OrthographicSize;
+    }
+
+    private void CreateGalleryTouchArea()
+    {
+        GalleryTouch = NuiTouchArea
+            .Create("GalleryTouch", Example.comp.mainBlendRenderer, Vector2.Zero, 2 * HalfGalleryScreen())
+            .Under(GalleryContainer);
+        GalleryTouch.onTouchBegan += Handler(BeginGalleryTouch);
+        GalleryTouch.onTouchNotMoved += Handler(_ => RestOnGallery());
+        GalleryTouch.onTouchMoved += Handler(DragGallery);
+        GalleryTouch.onTouchEnded += Handler(_ => EndGalleryTouch());
+        GalleryTouch.onTouchAborted += Handler(_ => gallerytouchingscroll = false);
+
+        static NuiTouchArea.TouchEventHandler Handler(Action<Vector2> handle) =>
+            (_, touch) =>
+            {
+                FrontEnd.comp.ZeroIdleTime();
+                handle(touch.position * HalfGalleryScreen());
+            };
+    }
+
+    private void BeginGalleryTouch(Vector2 position)
+    {
+        galleryinitialtouchpos = gallerytouchpos = position;
+        galleryyscrollspeed = 0;
+        gallerytouchingscroll = true;
+        gallerymadepresseddecision = false;
+        firsttouchtime = Time.Elapsed;
+    }
+
+    private void RestOnGallery()
+    {
+        galleryyscrollspeed = 0;
+        if (Time.Elapsed - firsttouchtime > GalleryPressSeconds)
+            MakeGalleryPressedDecision();
+    }
+
+    private void DragGallery(Vector2 position)
+    {
+        galleryyscrollspeed = position.Y - galleryinitialtouchpos.Y;
+        GalleryY += galleryyscrollspeed;
+        galleryinitialtouchpos = position;
+        gallerytouchingscroll = true;
+        if (Math.Abs(position.Y - gallerytouchpos.Y) > GalleryDragDistance)
+            (gallerybuttontouchnum, gallerymadepresseddecision) = (0, true);
+    }
+
+    private void EndGalleryTouch()
+    {
+        gallerytouchingscroll = false;
+        MakeGalleryPressedDecision();
+        if (gallerybuttontouchnum != 0)
+            OpenGalleryPicture(gallerybuttontouchnum);
+    }
+}

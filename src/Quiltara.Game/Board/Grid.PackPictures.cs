@@ -1,0 +1,95 @@
+namespace Quiltara.Game;
+
+// The pack's whole picture behind the map, and the names of the puzzles' pieces of it.
+public partial class Grid
+{
+    private const int PictureSets = 4;
+
+    // The frames of the four picture layers; a pack's frame is its PictureIndex.
+    public readonly string[] ScenePics1 = MapPicturesOf(1);
+    public readonly string[] ScenePics2 = MapPicturesOf(2);
+    public readonly string[] ScenePics3 = MapPicturesOf(3);
+    public readonly string[] ScenePics4 = MapPicturesOf(4);
+
+    /// <summary>Hides the three picture layers that do not hold the current pack's picture.</summary>
+    public void ExposeGridBackground()
+    {
+        for (var set = 1; set <= PictureSets; set++)
+        {
+            if (set != PackTable.PictureSetOf(MapPack))
+                PackPictureLayer(set).hiddenRecursive = true;
+        }
+    }
+
+    /// <summary>Enlarges a picture scale for the mosaics, whose pictures are smaller than the other packs'.</summary>
+    public float adjustzmz(float zmz) => MapPack >= Packs.FirstMosaic ? zmz * 260 / 180 : zmz;
+
+    /// <summary>The name of the current puzzle's picture; empty in a mosaic, whose tiles have none of their own.</summary>
+    public string GetRevealImageString() =>
+        MapPack switch
+        {
+            < Packs.FirstVolume or (>= Packs.FirstEvent and < 400) => GetRevealImageStringFromPack(MapPack),
+            <= Packs.LastVolume => GetRevealImageStringFromEncyclopediaPack(
+                TextDataCreator.comp.EncyclopediaMap(MapPack),
+                TextDataCreator.comp.EncyclopediaMapPackNumbers(MapPack)
+            ),
+            _ => "a1.png",
+        };
+
+    /// <summary>The name of the current puzzle's picture, read as a puzzle of the given pack.</summary>
+    public string GetRevealImageStringFromPack(int pack) => RevealPictureName(validGrids[0], pack);
+
+    /// <summary>The name of the picture that a volume's current page borrows from another pack.</summary>
+    public string GetRevealImageStringFromEncyclopediaPack(string[] map, int[] packmap)
+    {
+        // A map opens on a tile that a small volume does not have.
+        int page = validGrids[0];
+        if (!IsMapTile(page))
+            return RevealPictureName(0, Packs.Main);
+
+        int column = TextDataCreator.comp.getEncyclopediaPackXElement(map[page]);
+        int row = TextDataCreator.comp.getEncyclopediaPackYElement(map[page]);
+        return RevealPictureName(column + row * WidthofPackfromPackNumber(packmap[page]), packmap[page]);
+    }
+
+    private static string RevealPictureName(int puzzle, int pack)
+    {
+        if (pack is >= Packs.FirstMosaic and < 400)
+            return "";
+        if (Packs.IsColour(pack))
+            return TextDataCreator.comp.getnmappng(puzzle);
+
+        var info = PackTable.Find(pack) is { Width: > 0 } found ? found : PackTable.Get(Packs.Main);
+        return $"{info.RevealWord}{info.CellId(pack == Packs.AfterDark ? PackTable.Mirror(puzzle) : puzzle)}.png";
+    }
+
+    // A slot that no pack uses repeats the picture before it.
+    private static string[] MapPicturesOf(int set)
+    {
+        var packs = PackTable.All.Where(pack => pack.PictureSet == set && pack.PictureIndex >= 0).ToList();
+        var names = new string[packs.Max(pack => pack.PictureIndex) + 1];
+        foreach (var pack in packs)
+            names[pack.PictureIndex] = pack.MapPicture;
+        for (var i = 1; i < names.Length; i++)
+            names[i] ??= names[i - 1];
+        return names;
+    }
+
+    private NuiMultiPicture PackPictureLayer(int set) =>
+        set switch
+        {
+            2 => gridbackground2,
+            3 => gridbackground3,
+            4 => gridbackground4,
+            _ => gridbackground,
+        };
+
+    private void ResetPackPicture() =>
+        PlacePackPicture(IsLargeMap || Packs.IsColour(MapPack) ? 2.52061f : 2.5599947f, new(-0.832489f, 5.8674927f));
+
+    private void PlacePackPicture(float scale, Vector2 centre)
+    {
+        for (var set = 1; set <= PictureSets; set++)
+            PackPictureLayer(set).Scaled(adjustzmz(scale)).localPosition = centre;
+    }
+}
