@@ -17,7 +17,14 @@ public partial class Grid
             .Create("background", game.backgroundSolidRenderer, 0, 0, EventPass.bacpicslist, 15)
             .Under(root);
         backgroundgradient = NuiPicture
-            .Create("backgroundgradient", game.gradientBlendRenderer, 0, -300, "Background TitleScreen Gradient.png", 15)
+            .Create(
+                "backgroundgradient",
+                game.gradientBlendRenderer,
+                0,
+                -300,
+                "Background TitleScreen Gradient.png",
+                15
+            )
             .Under(root)
             .Scaled(65, 1.4f);
 
@@ -33,7 +40,9 @@ public partial class Grid
             .Under(root)
             .Hidden();
         SetStandardBackgroundScale();
-        HudBar = NuiMultiPicture.Create("HudBar", game.background2BlendRenderer, 0, -32, EventPass.headerslist, 11).Under(root);
+        HudBar = NuiMultiPicture
+            .Create("HudBar", game.background2BlendRenderer, 0, -32, EventPass.headerslist, 11)
+            .Under(root);
         HudBar.textureIndex = 1;
     }
 
@@ -71,7 +80,8 @@ public partial class Grid
         else if (frontEnd.streamselected == FrontEnd.StreamType.ENCYCLOPEDIA)
             frontEnd.encyclopediaxscroll = -frontEnd.xscroll;
 
-        background.textureIndex = MapPack >= Packs.FirstMosaic ? mosaiceventstreambackgroundindex : eventstreambackgroundindex;
+        background.textureIndex =
+            MapPack >= Packs.FirstMosaic ? mosaiceventstreambackgroundindex : eventstreambackgroundindex;
         frontEnd.streamselected = FrontEnd.StreamType.EVENT;
         frontEnd.setStartMenuItemsHidden(false, true);
         frontEnd.xscroll = -frontEnd.eventxscroll;

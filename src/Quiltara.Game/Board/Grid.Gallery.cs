@@ -80,7 +80,8 @@ public partial class Grid
     }
 
     // The mosaics' pictures are smaller than the other packs'.
-    private float GalleryPictureScale(int entry, float scale) => Packs.IsMosaic(gpackorder[entry]) ? scale * 260 / 180 : scale;
+    private float GalleryPictureScale(int entry, float scale) =>
+        Packs.IsMosaic(gpackorder[entry]) ? scale * 260 / 180 : scale;
 
     private void OpenGalleryPicture(int number)
     {
@@ -137,7 +138,7 @@ public partial class Grid
     {
         GalleryContainer.hiddenRecursive = true;
         FrontEnd.comp.setStartMenuItemsHidden(false, false);
-        logo.hidden = logotext.hidden = logostars.hidden = backgroundgradient.hidden = false;
+        FrontEnd.comp.SetLogoHidden(false);
         backgroundextra.hidden = pictureframe.hidden = true;
         FrontEnd.comp.SetUpFrontEndBottomButtons();
         InGallery = false;

@@ -39,7 +39,12 @@ public partial class Grid
             PackKind.Mosaic => PackType.MOSAICEVENT,
             _ => PackType.REGULAR,
         };
-        return new(type, pack.MapPicture, pack.PictureSet, type >= PackType.EVENT ? $"QZ{pack.Word}Mess" : pack.NameKey);
+        return new(
+            type,
+            pack.MapPicture,
+            pack.PictureSet,
+            type >= PackType.EVENT ? $"QZ{pack.Word}Mess" : pack.NameKey
+        );
     }
 
     private void CreateGallery(NuiRoot root)
@@ -62,7 +67,14 @@ public partial class Grid
         ];
         CreateGalleryEntries();
         gallerysingletitlebackground = NuiPicture
-            .Create("gallerysingletitlebackground", game.backgroundBlendRenderer, 0, -300, "Gallery Image Title.png", 10)
+            .Create(
+                "gallerysingletitlebackground",
+                game.backgroundBlendRenderer,
+                0,
+                -300,
+                "Gallery Image Title.png",
+                10
+            )
             .Under(GalleryContainer)
             .Scaled(0.5f);
         GalleryContainer.hiddenRecursive = true;
@@ -77,7 +89,14 @@ public partial class Grid
             : (0, 530, -610);
 
         gallerybackground = NuiMultiPicture
-            .Create("gallerybackground", game.backgroundSolidRenderer, 0, backdropY, ["Background Gallery White.png"], 14)
+            .Create(
+                "gallerybackground",
+                game.backgroundSolidRenderer,
+                0,
+                backdropY,
+                ["Background Gallery White.png"],
+                14
+            )
             .Under(GalleryContainer)
             .Scaled(IsWideScreen ? 2.25f : 2);
         gallerybackgroundtop = NuiPicture
@@ -85,7 +104,14 @@ public partial class Grid
             .Under(GalleryContainer)
             .Scaled(IsWideScreen ? 0.5625f : 0.5f);
         gallerybackgroundbottom = NuiPicture
-            .Create("gallerybackgroundbottom", game.popupGalleryStyleRenderer, 0, bottomY, "Gallery Home Bottom iPhoneX small.png", 14)
+            .Create(
+                "gallerybackgroundbottom",
+                game.popupGalleryStyleRenderer,
+                0,
+                bottomY,
+                "Gallery Home Bottom iPhoneX small.png",
+                14
+            )
             .Under(GalleryContainer)
             .Scaled(IsWideScreen ? 0.5625f : 1);
         string title = TextHandler.GetString("QZTheGalleryMess");
@@ -101,7 +127,13 @@ public partial class Grid
             .OnClick(() => Popup.comp.QueueAPopup(Popup.popupid.INGALLERYSTYLE, false));
         gallerystylebuttontext = GalleryCaption(gallerystylebutton, game.popupFontRenderer, "visualstyleMess");
 
-        gallerybackbuttoninsingle = GalleryButton("gallerybackbuttoninsingle", game.popupBlendRenderer, -238, "HUD Icon Back.png", 14)
+        gallerybackbuttoninsingle = GalleryButton(
+                "gallerybackbuttoninsingle",
+                game.popupBlendRenderer,
+                -238,
+                "HUD Icon Back.png",
+                14
+            )
             .OnClick(Popup.comp.processXButtonPress)
             .OnClick(DealWithGalleryBackButton);
         gallerybackbuttoninsingletext = GalleryCaption(gallerybackbuttoninsingle, game.popupFontRenderer, "backMess");
@@ -122,7 +154,9 @@ public partial class Grid
             .OnClick(FrontEnd.comp.ZeroIdleTime);
 
     private static NuiText GalleryCaption(NuiButton button, NuiControlRenderer font, string key) =>
-        NuiText.Create(button.id + "text", font, 0, -35, TextHandler.GetString(key), 0.35f, Color.White, button.depth).Under(button);
+        NuiText
+            .Create(button.id + "text", font, 0, -35, TextHandler.GetString(key), 0.35f, Color.White, button.depth)
+            .Under(button);
 
     private NuiText GalleryHeading(string id, string key) =>
         NuiText
@@ -155,7 +189,16 @@ public partial class Grid
                 .Under(GalleryContainer);
             string name = TextHandler.GetString(entry.namestring);
             galleryscenenames[i] = NuiText
-                .Create($"galleryscenenames{i}", game.popupFontRenderer, 0, -108, name, GalleryNameScale, GalleryGrey, 15)
+                .Create(
+                    $"galleryscenenames{i}",
+                    game.popupFontRenderer,
+                    0,
+                    -108,
+                    name,
+                    GalleryNameScale,
+                    GalleryGrey,
+                    15
+                )
                 .Under(GalleryContainer);
         }
     }

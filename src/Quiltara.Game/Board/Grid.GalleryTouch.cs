@@ -27,16 +27,15 @@ public partial class Grid
         }
     }
 
-    private static Vector2 HalfGalleryScreen()
-    {
-        var camera = Example.comp.referenceCamera;
-        return new Vector2(camera.Aspect, 1) * camera.OrthographicSize;
-    }
-
     private void CreateGalleryTouchArea()
     {
         GalleryTouch = NuiTouchArea
-            .Create("GalleryTouch", Example.comp.mainBlendRenderer, Vector2.Zero, 2 * HalfGalleryScreen())
+            .Create(
+                "GalleryTouch",
+                Example.comp.mainBlendRenderer,
+                Vector2.Zero,
+                2 * Example.comp.referenceCamera.HalfExtent
+            )
             .Under(GalleryContainer);
         GalleryTouch.onTouchBegan += Handler(BeginGalleryTouch);
         GalleryTouch.onTouchNotMoved += Handler(_ => RestOnGallery());
@@ -48,7 +47,7 @@ public partial class Grid
             (_, touch) =>
             {
                 FrontEnd.comp.ZeroIdleTime();
-                handle(touch.position * HalfGalleryScreen());
+                handle(touch.position * Example.comp.referenceCamera.HalfExtent);
             };
     }
 

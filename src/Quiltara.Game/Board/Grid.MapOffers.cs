@@ -160,8 +160,14 @@ public partial class Grid
             && PlayerProgress.GetNumberOfSectionsCompleted() < 75
             && highlightaffordablepuzzle != -1
             && UnlockCost(highlightaffordablepuzzle) > PlayerProgress.Tokens;
-        return (PlayerProgress.UseAggressiveAds || PlayerProgress.GetQuickHowManyComplete() >= 2000 || beginnerShortOfTokens)
-            && MapPuzzles.Except(LockedPuzzles).All(p => PlayerProgress.GetStatusOfThisPuzzle(p) == PuzzleStatus.Completed)
+        return (
+                PlayerProgress.UseAggressiveAds
+                || PlayerProgress.GetQuickHowManyComplete() >= 2000
+                || beginnerShortOfTokens
+            )
+            && MapPuzzles
+                .Except(LockedPuzzles)
+                .All(p => PlayerProgress.GetStatusOfThisPuzzle(p) == PuzzleStatus.Completed)
             && LockedPuzzles.All(puzzle => UnlockCost(puzzle) > PlayerProgress.Tokens)
             && CanOfferVideo();
     }

@@ -40,8 +40,8 @@ public partial class Grid
         viewModeAim = MapView;
         info.tophudonoffaim = 1;
         Example.comp.updateTimeFlag = false;
-        LeaveOnlyPauseUnlocked();
-        ChoosePauseButtonForOffers();
+        FrontEnd.LockTopBar(bar: true, pause: false);
+        FrontEnd.comp.ShowPauseOrSaleButton();
 
         gridX = GRIDTILESIZE * (int)(gridX / GRIDTILESIZE);
         gridY = GRIDTILESIZE * (int)(gridY / GRIDTILESIZE);
@@ -64,7 +64,7 @@ public partial class Grid
             ShowMapLayers();
 
         var tint = gridbackgroundcolour with { A = gridbackgroundcolour.A * viewModeAim };
-        for (var set = 1; set <= PictureSets; set++)
+        for (var set = 1; set <= PictureSetCount; set++)
             PackPictureLayer(set).colour = tint;
 
         if (viewMode > viewModeAim)
@@ -111,26 +111,6 @@ public partial class Grid
             sprite.SceneObject.SetActive(false);
         foreach (var sprite in FrontEnd.comp.puzzleColourClueSprites)
             sprite.SceneObject.SetActive(false);
-    }
-
-    /// <summary>Locks the top bar's buttons except the two pause buttons.</summary>
-    internal static void LeaveOnlyPauseUnlocked()
-    {
-        Info.comp.topTouchButtonsContainer.lockedRecursive = true;
-        Info.comp.pauseButton.lockedRecursive = false;
-        Info.comp.salepauseButton.lockedRecursive = false;
-    }
-
-    /// <summary>Shows the pause button with the sale badge while anything is on offer, else the plain one.</summary>
-    internal static void ChoosePauseButtonForOffers()
-    {
-        bool onOffer =
-            Exchange.comp.AreCoinsOnSpecialOffer()
-            || PlayerProgress.CoinsOnSale
-            || PlayerProgress.TokensOnSale
-            || Exchange.comp.AreTokensOnSpecialOffer();
-        Info.comp.pauseButton.hiddenRecursive = onOffer;
-        Info.comp.salepauseButton.hiddenRecursive = !onOffer;
     }
 
     private void ArriveAtBoard()

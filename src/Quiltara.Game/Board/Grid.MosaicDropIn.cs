@@ -46,7 +46,8 @@ public partial class Grid
             MapTile(MosaicWidth).Transform.LocalPosition.Y - first.Y
         );
         var (row, column) = Math.DivRem(validGrids[0], MosaicWidth);
-        var target = gridbackground3.localPosition + spacing * step * new Vector2(column - MosaicWidth / 2, row - middleRow);
+        var target =
+            gridbackground3.localPosition + spacing * step * new Vector2(column - MosaicWidth / 2, row - middleRow);
         var place = Vector2.Lerp(pic3initialpos.AsVector2(), target, flown);
 
         var frontEnd = FrontEnd.comp;

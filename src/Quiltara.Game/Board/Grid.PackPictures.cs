@@ -3,18 +3,12 @@ namespace Quiltara.Game;
 // The pack's whole picture behind the map, and the names of the puzzles' pieces of it.
 public partial class Grid
 {
-    private const int PictureSets = 4;
-
-    // The frames of the four picture layers; a pack's frame is its PictureIndex.
-    public readonly string[] ScenePics1 = MapPicturesOf(1);
-    public readonly string[] ScenePics2 = MapPicturesOf(2);
-    public readonly string[] ScenePics3 = MapPicturesOf(3);
-    public readonly string[] ScenePics4 = MapPicturesOf(4);
+    private const int PictureSetCount = 4;
 
     /// <summary>Hides the three picture layers that do not hold the current pack's picture.</summary>
     public void ExposeGridBackground()
     {
-        for (var set = 1; set <= PictureSets; set++)
+        for (var set = 1; set <= PictureSetCount; set++)
         {
             if (set != PackTable.PictureSetOf(MapPack))
                 PackPictureLayer(set).hiddenRecursive = true;
@@ -63,18 +57,6 @@ public partial class Grid
         return $"{info.RevealWord}{info.CellId(pack == Packs.AfterDark ? PackTable.Mirror(puzzle) : puzzle)}.png";
     }
 
-    // A slot that no pack uses repeats the picture before it.
-    private static string[] MapPicturesOf(int set)
-    {
-        var packs = PackTable.All.Where(pack => pack.PictureSet == set && pack.PictureIndex >= 0).ToList();
-        var names = new string[packs.Max(pack => pack.PictureIndex) + 1];
-        foreach (var pack in packs)
-            names[pack.PictureIndex] = pack.MapPicture;
-        for (var i = 1; i < names.Length; i++)
-            names[i] ??= names[i - 1];
-        return names;
-    }
-
     private NuiMultiPicture PackPictureLayer(int set) =>
         set switch
         {
@@ -89,7 +71,7 @@ public partial class Grid
 
     private void PlacePackPicture(float scale, Vector2 centre)
     {
-        for (var set = 1; set <= PictureSets; set++)
+        for (var set = 1; set <= PictureSetCount; set++)
             PackPictureLayer(set).Scaled(adjustzmz(scale)).localPosition = centre;
     }
 }

@@ -30,5 +30,6 @@ public partial class Grid
 
     // The opening packs and the tutorial are not for sale.
     private static bool WasBought(int pack) =>
-        pack is > Packs.Arcade and <= Packs.LastStandard and not Packs.FirstTime && PlayerProgress.IsPackBought(pack) == 1;
+        pack is > Packs.Arcade and <= Packs.LastStandard and not Packs.FirstTime
+        && PlayerProgress.IsPackBought(pack) == 1;
 }

@@ -3,9 +3,6 @@ namespace Quiltara.Game;
 // The main menu as a whole: its construction and its work in each frame.
 public partial class FrontEnd
 {
-    /// <summary>The gallery's entries before the events: the standard packs that have a map, and the volumes.</summary>
-    private const int FixedGalleryEntries = 99;
-
     private const int StandardBackground = 1;
     private const float LogoY = 320;
 
@@ -72,10 +69,6 @@ public partial class FrontEnd
             return;
 
         VibrateAsAppropriate();
-        TOTALNUMPACKS =
-            FixedGalleryEntries
-            + EventPass.comp.HowManyEventPacksVisible()
-            + MosaicEventPass.comp.HowManyMosaicEventPacksVisible();
 
         // A screen runs from the moment that it is asked for, not from the switch.
         if (Example.newGameStatus == Example.GACHA_SELECTION)

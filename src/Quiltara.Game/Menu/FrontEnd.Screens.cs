@@ -258,7 +258,8 @@ public partial class FrontEnd
         gachacardrewardsprite?.SceneObject.SetActive(false);
     }
 
-    private static void LockTopBar(bool bar, bool pause)
+    /// <summary>Locks or unlocks the top bar's buttons, and separately its pause buttons.</summary>
+    internal static void LockTopBar(bool bar, bool pause)
     {
         var info = Info.comp;
         info.topTouchButtonsContainer.lockedRecursive = bar;

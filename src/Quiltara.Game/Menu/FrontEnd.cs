@@ -24,8 +24,8 @@ public sealed partial class FrontEnd : Component
 
     public StreamType streamselected;
 
-    /// <summary>Entries of the gallery: the fixed packs and the visible event and mosaic packs.</summary>
-    public int TOTALNUMPACKS;
+    /// <summary>Entries of the gallery: the fixed packs and the events and mosaics visible at start-up.</summary>
+    public int TOTALNUMPACKS => Grid.comp.GalleryEntryCount;
 
     // Screen switching
     // Direction 1 with value 0 asks for a switch to the game manager's new status.

@@ -1,4 +1,0 @@
-namespace Quiltara.Game;
-
-public partial class Grid
-{}
