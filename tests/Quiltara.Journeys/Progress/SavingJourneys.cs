@@ -171,11 +171,12 @@ public class SavingJourneys
             Grid.comp.doingnewFTUE = 1;
             for (int puzzle = 0; puzzle < solved; puzzle++)
                 Play(Packs.FirstTime, puzzle, Completed);
-            SaveProgress();
-            Preferences.Flush();
         });
 
-        (closeWindow ? player.Close() : player.Kill()).Open();
+        if (closeWindow)
+            player.Restart();
+        else
+            player.Do(SaveProgress).Do(() => Preferences.Flush()).Kill().Open();
 
         Assert.Equal(solved, player.Read(GetNumberOfNewFTUESectionsCompleted));
     }
