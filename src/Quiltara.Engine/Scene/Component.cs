@@ -32,6 +32,11 @@ public abstract class Component
     /// <summary>When in the frame <see cref="Update"/> runs.</summary>
     public virtual FramePhase Phase => FramePhase.Managers;
 
+    /// <summary>True for what has to carry on while the game is <see cref="Scenes.Held"/>.</summary>
+    public virtual bool RunsWhileHeld => Phase != FramePhase.Managers;
+
+    internal bool IsHeld => Scenes.Held && !RunsWhileHeld;
+
     internal bool HasTasks { get; set; }
 
     public T? GetComponent<T>()

@@ -19,6 +19,9 @@ public static class Scenes
     /// <summary>The name of the scene that was loaded last.</summary>
     public static string Current { get; private set; } = "";
 
+    /// <summary>Something modal covers the game: its managers and their tasks wait, while posted callbacks still arrive.</summary>
+    public static bool Held { get; set; }
+
     /// <summary>Whether a scene has been loaded and not replaced since.</summary>
     public static bool IsLoaded(string name) => loaded.Contains(name);
 
@@ -73,7 +76,7 @@ public static class Scenes
 
         var list = updating[(int)phase];
         for (var i = 0; i < list.Count; i++)
-            if (list[i].IsRunning)
+            if (list[i].IsRunning && !list[i].IsHeld)
                 list[i].RunUpdate();
     }
 
@@ -94,7 +97,7 @@ public static class Scenes
         loaded.Clear();
         anyDestroyed = true;
         BeginFrame();
-        Current = "";
+        (Current, Held) = ("", false);
     }
 
     private static void Build(SceneLoad load)

@@ -31,7 +31,8 @@ internal static class TaskRunner
     {
         // Tasks started during the pass have had their first step, and may need the end of this very frame.
         for (var i = 0; i < tasks.Count; i++)
-            tasks[i].Resume(endOfFrame);
+            if (!tasks[i].Owner.IsHeld)
+                tasks[i].Resume(endOfFrame);
         tasks.RemoveAll(static task => task.IsDone);
     }
 

@@ -1,3 +1,5 @@
+using Quiltara.Services;
+
 namespace Quiltara.Game;
 
 /// <summary>The game's two scenes. Components start, and then update, in the order in which they are added here.</summary>
@@ -38,6 +40,7 @@ public static class GameScenes
         Add<EventPass>();
         Add<MosaicEventPass>();
         Add<Sfx>(sfx => sfx.clips = Clips(Assets.List("sounds", "*.wav")));
+        ServiceScreen.PlaySound = name => Sfx.instance.Play(name);
 
         var sprites = Add<SpriteExample>();
         var game = Add<Example>(example => RenderLayers.Build(example, sprites));

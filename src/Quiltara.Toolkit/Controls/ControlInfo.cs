@@ -53,6 +53,8 @@ public sealed record ControlInfo(
     {
         if (!control.IsRunning || !control.IsInteractive || control.touchBoxes is not [{ disabled: false } box])
             return null;
+        if (ModalInput.Blocks(control))
+            return null;
         var half = TouchBox.orthoSize / 2;
         return new Rect(box.rect.Min / half, box.rect.Size / half);
     }

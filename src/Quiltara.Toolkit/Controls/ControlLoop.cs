@@ -34,6 +34,7 @@ internal sealed class ControlLoop : Component
             touchable.RemoveAll(static control => control.IsDestroyed);
         anyDestroyed = false;
         SyncMarked();
+        ModalInput.TakeSnapshot();
         OfferTouches();
     }
 
@@ -51,12 +52,13 @@ internal sealed class ControlLoop : Component
     private void OfferTouches()
     {
         // One more round after the last finger has gone lets a box notice that it missed the end.
-        var wanted = hadTouches || CustomInput.touchCount > 0;
-        hadTouches = CustomInput.touchCount > 0;
+        var touched = CustomInput.touchCount > 0 || !ModalInput.Touches.IsEmpty;
+        var wanted = hadTouches || touched;
+        hadTouches = touched;
         if (!wanted)
             return;
         // Read anew for each control, because a handler can switch the input off.
         for (var i = 0; i < touchable.Count; i++)
-            touchable[i].OfferTouches(CustomInput.touches);
+            touchable[i].OfferTouches(ModalInput.TouchesFor(touchable[i]));
     }
 }

@@ -46,7 +46,7 @@ public sealed class CustomInput : Component
 
     protected override void Update()
     {
-        touchCount = Input.TouchCount;
+        touchCount = ModalInput.Root is null ? Input.TouchCount : 0;
         if (touchCount > m_Touches.Length)
             m_Touches = new CustomTouch[touchCount];
         for (var i = 0; i < touchCount; i++)
