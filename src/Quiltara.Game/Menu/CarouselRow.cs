@@ -15,6 +15,9 @@ public sealed class CarouselRow
     public const int LockedFrame = 12,
         FramesPerPack = 13;
 
+    private const int OpenPlate = 0,
+        LockedPlate = 1;
+
     private const float DecorationDepth = 8;
     private const float LabelScale = 0.425f;
     private const float LabelWidth = 330;
@@ -56,6 +59,9 @@ public sealed class CarouselRow
     public NuiMultiPicture? Progression100s { get; private set; }
     public NuiMultiPicture? Progression10s { get; private set; }
     public NuiMultiPicture? Progression1s { get; private set; }
+
+    /// <summary>The row is showing, with the look of a locked pack.</summary>
+    public bool LooksLocked => !Picture.hidden && namePlate.textureIndex == LockedPlate;
 
     private static NuiControlRenderer Renderer => Example.comp.frontendBlendRenderer;
 
@@ -109,7 +115,7 @@ public sealed class CarouselRow
     /// <summary>Names the pack, in the look of an open one. A long name shrinks to fit the plate.</summary>
     public void ShowName(string name, Color colour)
     {
-        namePlate.textureIndex = 0;
+        namePlate.textureIndex = OpenPlate;
         Label.Tinted(colour).Scaled(LabelScale).text = name;
         if (Label.Width() is > LabelWidth and var width)
             Label.Scaled(LabelScale * LabelWidth / width, LabelScale);
@@ -139,7 +145,7 @@ public sealed class CarouselRow
     public void ShowLocked(int firstFrame, Color labelColour, float share)
     {
         Picture.textureIndex = firstFrame + LockedFrame;
-        namePlate.textureIndex = 1;
+        namePlate.textureIndex = LockedPlate;
         Label.colour = labelColour;
         NewSticker!.hidden = true;
         FillLockBar(LockProgress!, share);

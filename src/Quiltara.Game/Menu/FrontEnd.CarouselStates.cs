@@ -4,7 +4,6 @@ namespace Quiltara.Game;
 public partial class FrontEnd
 {
     private const float PictureFramesPerSecond = 14.29f;
-    private const int ArcadeCardCount = 587;
 
     /// <summary>Each row's name has its own colour, whatever the stream; the letters are explained below.</summary>
     private const string LabelColours =
@@ -112,7 +111,15 @@ public partial class FrontEnd
     private void TexturesForButtons(CarouselRow row, int frame)
     {
         var pack = PackInRow(row.Index);
-        row.Animate(FirstFrameOf(pack), frame, IsLockedInCarousel(pack), IsNew(pack));
+        var isLocked = IsLockedInCarousel(pack);
+        if (row.LooksLocked && !isLocked)
+        {
+            // A timed volume or an event pack has opened while the player looks at it.
+            row.Picture.hiddenRecursive = false;
+            RefreshRow(row);
+            navigationbars[row.Index].textureIndex = (int)DotStateOf(pack);
+        }
+        row.Animate(FirstFrameOf(pack), frame, isLocked, IsNew(pack));
     }
 
     /// <summary>The event stream shows the next pack too, still locked.</summary>
@@ -187,7 +194,8 @@ public partial class FrontEnd
             ? PlayerProgress.GetNumberOfGachaPuzzlesCompleted()
             : PlayerProgress.GetNumberOfSectionsCompleted(pack);
 
-    private static int PuzzlesIn(int pack) => pack == Packs.Arcade ? ArcadeCardCount : PackTable.SizeOf(pack);
+    private static int PuzzlesIn(int pack) =>
+        pack == Packs.Arcade ? PlayerProgress.ArcadeCards : PackTable.SizeOf(pack);
 
     private static bool IsComplete(int pack) => SolvedIn(pack) >= PuzzlesIn(pack);
 

@@ -31,11 +31,7 @@ public sealed partial class Player
     /// <summary>Jumps from the main menu to a pack's map, whether or not the pack is unlocked.</summary>
     public Player JumpToMap(int pack) =>
         WaitOutStartUp()
-            .Do(() =>
-            {
-                int Layer(int set) => PackTable.PictureSetOf(pack) == set ? PackTable.PictureIndexOf(pack) : -1;
-                FrontEnd.comp.GotoMapSelectionScreen(pack, Layer(1), Layer(2), Layer(3), Layer(4));
-            })
+            .Do(() => FrontEnd.comp.OpenPackMap(pack))
             .WaitUntil(() => Example.gameStatus == Example.MAP_SELECTION)
             .Wait(0.5);
 

@@ -1,0 +1,178 @@
+using static Quiltara.Game.FrontEnd;
+
+namespace Quiltara.Journeys;
+
+public class CarouselJourneys
+{
+    private const float Y = CarouselRow.RestingY;
+
+    [Theory]
+    [InlineData(Packs.Main, new int[0], 150)]
+    [InlineData(Packs.PetStore, new[] { Packs.Summer }, 0)]
+    [InlineData(Packs.AfterDark, new[] { Packs.Main }, 149)]
+    [InlineData(Packs.NewYork, new[] { Packs.OnTheBeach }, 0)]
+    [InlineData(Packs.FirstVolume, new[] { Packs.Main, Packs.AfterDark }, 0)]
+    public void APackOpensByTouchAndItsCounterFollowsASolvedPuzzle(int pack, int[] solvedBefore, int puzzle)
+    {
+        using var player = Player.AfterTutorial();
+        foreach (var solved in solvedBefore)
+            player.HavingSolved(solved);
+        var before = player.Read(() => PlayerProgress.GetNumberOfSectionsCompleted(pack));
+
+        player.OpenPack(pack);
+        Assert.DoesNotContain(player.Look(), seen => seen.Id.StartsWith("packPicture") || seen.Id == "hvqzlogo");
+        player
+            .OpenPuzzle(pack, puzzle)
+            .Solve()
+            .WaitUntil(() => PlayerProgress.GetNumberOfSectionsCompleted(pack) > before);
+        player.Restart().ScrollToPack(pack);
+
+        Assert.Equal(before + 1, player.Read(() => comp.RowOf(pack).Progression1s!.textureIndex));
+    }
+
+    [Fact]
+    public void OnlyATouchThatStaysPutOpensAPackAndAFlingGlidesToTheEnd()
+    {
+        using var player = Player.AfterTutorial().ScrollToPack(Packs.Summer);
+        bool OnMenu() => player.Read(() => Example.newGameStatus == Example.START_MENU);
+        Color Tint() => player.Read(() => comp.RowOf(Packs.Summer).Picture.colour);
+
+        player.Press(new(0, Y)).Wait(0.1);
+        Assert.NotEqual(Color.White, Tint());
+        player.MoveTo(new(12, Y)).Step().Release(new(12, Y)).Step(2);
+        Assert.Equal(Color.White, Tint());
+        Assert.True(OnMenu());
+
+        player.Drag(new(-200, Y), new(200, Y), frames: 4).Wait(2);
+        Assert.Equal(0, player.Read(() => comp.xscroll));
+
+        player.ScrollToPack(Packs.Summer).Press(new(0, Y)).MoveTo(new(9, Y)).Release(new(9, Y));
+        Assert.False(OnMenu());
+    }
+
+    [Fact]
+    public void TheCarouselIsWhereItWasLeftAfterAMapAndAfterARestart()
+    {
+        using var player = Player.AfterTutorial().OpenPack(Packs.Winter);
+        float WinterX() => player.Read(() => comp.RowOf(Packs.Winter).Picture.localPositionX);
+
+        player.LeaveMap();
+        Assert.Equal(0, WinterX());
+        Assert.True(player.CanTap("frontendtouch"));
+
+        player.Restart();
+        Assert.Equal(0, WinterX());
+    }
+
+    [Fact]
+    public void ALockedPackSaysWhatItWaitsForAndHoldsTheCarouselUntilDismissed()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer, allBut: 32);
+        player.HavingSolved(Packs.Royalty, allBut: 75);
+
+        (int Pack, string Key, float Share)[] locks =
+        [
+            (Packs.PetStore, "QZcompletesummerMess", 0.5f),
+            (Packs.Farm, "QZcompleteonthebeachMess", 0),
+            (Packs.CandyStore, "QZcompleteRoyaltyMess", 0.25f),
+            (Packs.Paris, "QZcompletenewyorkMess", 0),
+        ];
+        foreach (var (pack, key, share) in locks)
+        {
+            player.TapPack(pack);
+            Assert.Equal(player.TextOf(key), player.LockedMessage);
+            Assert.Equal(3 * share, player.Read(() => comp.LockedPopupPadlockprogress.scale.X));
+            Assert.Equal(3 * share, player.Read(() => comp.RowOf(pack).LockProgress!.scale.X));
+            Assert.False(player.CanTap("frontendtouch"));
+
+            player.Tap("LockedPopup");
+            Assert.Null(player.LockedMessage);
+        }
+        Assert.Equal(Example.START_MENU, player.Read(() => Example.newGameStatus));
+    }
+
+    [Fact]
+    public void EachRowShowsItsPacksState()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).HavingSolved(Packs.Winter, allBut: 1);
+        (DotState Dot, bool Padlock, bool Sticker, bool Tick) Shown(int pack) =>
+            player.Read(() =>
+            {
+                var row = comp.RowOf(pack);
+                var dot = (DotState)comp.navigationbars[row.Index].textureIndex;
+                return (dot, !row.Lock!.hidden, !row.NewSticker!.hidden, !row.Complete!.hidden);
+            });
+
+        Assert.Equal((DotState.Complete, false, false, true), Shown(Packs.Summer));
+        Assert.Equal((DotState.InProgress, false, false, false), Shown(Packs.Winter));
+        Assert.Equal((DotState.New, false, true, false), Shown(Packs.PetStore));
+        Assert.Equal((DotState.Locked, true, false, false), Shown(Packs.Restaurant));
+        Assert.Equal("2/82", player.Read(() => Grid.comp.standardgamebuttontext.text));
+    }
+
+    [Fact]
+    public void ATimedVolumeCountsDownAndOpensWhileThePlayerWatches()
+    {
+        const int Fifth = Packs.FirstVolume + 4;
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Main).HavingSolved(Packs.AfterDark);
+        player.TapPack(Packs.FirstVolume + 1);
+        Assert.Equal(player.TextOf("QZcompenc1Mess"), player.LockedMessage);
+        player.Tap("LockedPopup");
+
+        player.Do(() => PlayerProgress.EncyclopediaSet2OpenTime = comp.FindADateHourMinuteSecondTimeStampForNow() + 90);
+        for (var volume = Packs.FirstVolume; volume < Fifth; volume++)
+            player.HavingSolved(volume);
+        player.TapPack(Fifth + 1);
+        Assert.Equal(player.TextOf("QZcomingsoonMess"), player.LockedMessage);
+        Assert.Matches(@"^1m \d+s$", player.Read(() => comp.LockedPopupText2.text));
+
+        player.Now += TimeSpan.FromMinutes(2);
+        player.Step(2);
+        Assert.Null(player.LockedMessage);
+        Assert.False(player.Read(() => comp.RowOf(Fifth).Label.colour == comp.lightcyan));
+        player.OpenPack(Fifth);
+    }
+
+    [Fact]
+    public void TheCarouselWorksAfterTheGalleryHasHiddenTheLockedBox()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Main).TapPack(Packs.PetStore);
+        Assert.NotNull(player.LockedMessage);
+
+        player.Tap(() => Grid.comp.gallerybutton).Tap(() => Grid.comp.gallerybackbutton);
+
+        player.OpenPack(Packs.Summer);
+    }
+
+    [Fact]
+    public void TheTutorialAfterAVisitToTheArcadeIsNotTheArcadesPuzzle()
+    {
+        using var player = Player.AfterTutorial();
+        player.Do(() =>
+        {
+            PlayerProgress.UsingNewFTUEFlag = 0;
+            PlayerProgress.GachaPuzzlesBeaten[0] = 1;
+        });
+        player.HavingSolved(Packs.Main).TapPack(Packs.Arcade);
+        player.WaitUntil(() => Example.gameStatus == Example.GACHA_SELECTION, 1).LeaveMap();
+
+        player.TapPack(Packs.FirstTime).WaitForBoard();
+
+        Assert.Equal((0, 149), player.Read(() => (comp.gachaButtonPressed, Grid.comp.validGrids[0])));
+        Assert.Equal(1, player.Read(() => Grid.comp.doingTutorial));
+    }
+
+    [Fact]
+    public void TheColourEditionOpensItsPageOrSaysThatThereIsNone()
+    {
+        const int LastRow = 82;
+        using var player = Player.AfterTutorial().ScrollToRow(LastRow).Tap(0, Y);
+        Assert.Equal(player.TextOf("QZcoloureditionsoonMess"), player.LockedMessage);
+        Assert.Empty(player.Read(() => Inside.Host.OpenedUrls.ToArray()));
+
+        player.Setup = player.Setup with { Settings = new() { [ColourEditionStoreSetting] = "https://example.com/c" } };
+        player.Restart().WaitOutStartUp().ScrollToRow(LastRow).Tap(0, Y);
+        Assert.Null(player.LockedMessage);
+        Assert.Equal(["https://example.com/c"], player.Read(() => Inside.Host.OpenedUrls.ToArray()));
+    }
+}
