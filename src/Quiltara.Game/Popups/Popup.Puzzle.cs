@@ -29,7 +29,7 @@ public partial class Popup
         CelebrateSolvedPuzzle();
         popupminibackground.hidden = false;
         ShowTitle("themedsectionbeatenMess").Scaled(ByLanguage(0.45f, pt: 0.4f)).MovedToY(-210);
-        ShowText(popuptext2, IsArcadePuzzle ? "" : PackProgressText(), 0.375f, y: -270).WrappedAt(260);
+        ShowText(popuptext2, IsArcadePuzzle ? "" : PackProgressText(), 0.375f, y: -270).WrappedAt(260).Tinted(textCol);
         ShowButton(0, "continueMess", y: -432).Scaled(0.5f);
         popupLabel[0].Scaled(0.6f).MovedToY(32);
     }
