@@ -66,8 +66,7 @@ public partial class Grid
     public void frontendEventButtonPress()
     {
         var frontEnd = FrontEnd.comp;
-        frontEnd.VibrateForButtonPress();
-        frontEnd.ZeroIdleTime();
+        frontEnd.AcknowledgePress();
         if (!EventPass.comp.IsEventStreamVisible() || !frontEnd.LockedPopup.hidden)
             return;
         if (frontEnd.streamselected == FrontEnd.StreamType.EVENT)

@@ -13,8 +13,6 @@ public partial class Grid
     /// <summary>How far the board's middle lies right of the view's, and below it.</summary>
     private const float BoardOffCentre = 82.4125f;
 
-    private const int PictureSets = 4;
-
     private static KvSprite SolvedPictureOf(int set) =>
         set switch
         {

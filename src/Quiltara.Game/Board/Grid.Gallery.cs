@@ -111,7 +111,7 @@ public partial class Grid
     {
         SetSinglePictureView(false);
         for (var entry = 0; entry < GalleryEntryCount; entry++)
-            galleryscenenames[entry].Scaled(GalleryNameScale).Tinted(GalleryGrey);
+            galleryscenenames[entry].Scaled(GalleryNameScale).Tinted(Color.Grey);
         UpdateGalleryCoords();
     }
 

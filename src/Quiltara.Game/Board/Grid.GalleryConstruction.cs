@@ -6,7 +6,6 @@ public partial class Grid
     private const float GalleryNameScale = 0.25f;
 
     private static readonly Color GalleryGreen = new(0.08235294f, 0.73333335f, 0.56078434f, 1);
-    private static readonly Color GalleryGrey = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>The packs that every gallery lists: the regular ones, After Dark, the colour packs, the volumes.</summary>
     private static readonly PackInfo[] FixedGalleryPacks =
@@ -149,9 +148,8 @@ public partial class Grid
         NuiButton
             .Create(id, renderer, x, 510, picture, depth)
             .Under(GalleryContainer)
-            .DownColour(GalleryGrey)
-            .OnClick(FrontEnd.comp.VibrateForButtonPress)
-            .OnClick(FrontEnd.comp.ZeroIdleTime);
+            .DownColour(Color.Grey)
+            .OnClick(FrontEnd.comp.AcknowledgePress);
 
     private static NuiText GalleryCaption(NuiButton button, NuiControlRenderer font, string key) =>
         NuiText
@@ -196,7 +194,7 @@ public partial class Grid
                     -108,
                     name,
                     GalleryNameScale,
-                    GalleryGrey,
+                    Color.Grey,
                     15
                 )
                 .Under(GalleryContainer);

@@ -19,8 +19,8 @@ public partial class Grid
         {
             int icon = IconOf(puzzle, bought);
             if (icon == MapIcon.Completed)
-                MapTile(puzzle).SceneObject.SetActive(false);
-            SetTileIcon(puzzle, icon);
+                MapTile(puzzle).SetActive(false);
+            MapTile(puzzle).ShowFrame(icon);
         }
     }
 
@@ -33,7 +33,7 @@ public partial class Grid
         int step = revealprogressspritestatus += Math.Max(0, (int)(Time.Delta * 60 * 2));
         if (step >= RevealSteps)
         {
-            tile.SceneObject.SetActive(false);
+            tile.SetActive(false);
             lastpuzzlesolved = -1;
             return;
         }
@@ -45,18 +45,17 @@ public partial class Grid
             < 64 => 15 - step / 4,
             _ => (step - 64) / 8,
         };
-        tile.color = Color.White;
-        tile.UpdateMeshColors();
-        SetTileIcon(reveal, MapIcon.FirstReveal + frame);
+        tile.Tint(Color.White);
+        tile.ShowFrame(MapIcon.FirstReveal + frame);
         if (viewMode == MapView && NextFrameTurnOnMap == 0 && !MapFrame.hidden)
-            tile.SceneObject.SetActive(true);
+            tile.SetActive(true);
     }
 
     /// <summary>Draws the eye to the puzzle on offer, and ends free play when its time is up; once a frame.</summary>
     public void PulseAffordable()
     {
         bool highlighted = IsMapSettled && PulseMapHighlight();
-        FrontEnd.comp.highlightflashingpuzzlesprite.SceneObject.SetActive(highlighted);
+        FrontEnd.comp.highlightflashingpuzzlesprite.SetActive(highlighted);
     }
 
     /// <summary>Flashes a present on today's free puzzle; once a frame.</summary>
@@ -68,7 +67,7 @@ public partial class Grid
         if (VIPDailyFreePuzzlePack != MapPack || MapPack == Packs.FirstTime)
             return;
         int difficulty = TileDifficulty(puzzle);
-        SetTileIcon(puzzle, IsOddBeat(2) ? MapIcon.Locked(difficulty) : MapIcon.Present(difficulty));
+        MapTile(puzzle).ShowFrame(IsOddBeat(2) ? MapIcon.Locked(difficulty) : MapIcon.Present(difficulty));
     }
 
     /// <summary>Hides (true) or shows the tokens box, which gives way to the free-play box while that has time left.</summary>
@@ -88,14 +87,6 @@ public partial class Grid
     private static KvSprite MapTile(int puzzle) => FrontEnd.comp.puzzleMapIconSprites[puzzle];
 
     private static int TileDifficulty(int puzzle) => TextDataCreator.comp.getDifficulty(puzzle, MapPack);
-
-    private static void SetTileIcon(int puzzle, int icon)
-    {
-        var tile = MapTile(puzzle);
-        tile.minUV = FrontEnd.comp.puzzleMapIconSpritesminUV[icon];
-        tile.maxUV = FrontEnd.comp.puzzleMapIconSpritesmaxUV[icon];
-        tile.UpdateMeshUVs();
-    }
 
     private bool IsMapTile(int puzzle) => puzzle >= 0 && puzzle < SizeofPackfromPackNumber(MapPack);
 
@@ -135,7 +126,7 @@ public partial class Grid
             IsOddBeat(2) ? LockedIcon(puzzle, looksOpen)
             : flashvideopuzzle ? MapIcon.Advert(TileDifficulty(puzzle))
             : MapIcon.QuestionMark(TileDifficulty(puzzle));
-        SetTileIcon(puzzle, icon);
+        MapTile(puzzle).ShowFrame(icon);
     }
 
     private void MarkChosenTile()
@@ -150,9 +141,9 @@ public partial class Grid
             FlashOffer(puzzle, looksOpen: !PlayerProgress.IsThisPuzzleLocked(puzzle));
             return;
         }
-        MapTile(puzzle).SceneObject.SetActive(IsOddBeat(4));
+        MapTile(puzzle).SetActive(IsOddBeat(4));
         bool inProgress = PuzzleStatus.IsBeingPlayed(PlayerProgress.GetStatusOfThisPuzzle(puzzle));
-        SetTileIcon(puzzle, inProgress ? MapIcon.InProgress(TileDifficulty(puzzle)) : MapIcon.Selected);
+        MapTile(puzzle).ShowFrame(inProgress ? MapIcon.InProgress(TileDifficulty(puzzle)) : MapIcon.Selected);
     }
 
     // Answers whether the highlight shows.

@@ -115,17 +115,17 @@ public partial class Grid
     private void ColourMapTiles(int count)
     {
         // Until the starting puzzles are done, everything else steps back.
-        var lockedColour = PlayerProgress.SeeIfOnlyInitialPuzzlesOpen() ? new Color(0.5f, 0.5f, 0.5f, 1) : Color.White;
+        var lockedColour = PlayerProgress.SeeIfOnlyInitialPuzzlesOpen() ? Color.Grey : Color.White;
         for (var puzzle = 0; puzzle < count; puzzle++)
         {
             int status = PlayerProgress.GetStatusOfThisPuzzle(puzzle);
             bool open = status == PuzzleStatus.NotStarted || PuzzleStatus.IsBeingPlayed(status);
-            var tile = MapTile(puzzle);
-            tile.color =
-                PlayerProgress.IsThisPuzzleLocked(puzzle) ? lockedColour
-                : open ? mapopenedcol with { A = viewMode }
-                : Color.White;
-            tile.UpdateMeshColors();
+            MapTile(puzzle)
+                .Tint(
+                    PlayerProgress.IsThisPuzzleLocked(puzzle) ? lockedColour
+                    : open ? mapopenedcol with { A = viewMode }
+                    : Color.White
+                );
         }
     }
 }

@@ -115,7 +115,7 @@ public partial class Grid
         var (heading, price) = PlayerProgress.GetStatusOfThisPuzzle(OpenPuzzle) switch
         {
             _ when PlayerProgress.IsThisPuzzleLocked(OpenPuzzle) => (
-                IsInRunningEventPack() ? HeadingEventLocked : HeadingLocked,
+                IsRunningEventPack ? HeadingEventLocked : HeadingLocked,
                 tokens
             ),
             PuzzleStatus.Completed => (HeadingReplay, PlayerProgress.getcostpertimedchallenge(false)),
@@ -135,12 +135,5 @@ public partial class Grid
             touchpos.X > 0 ? -60 : 60,
             touchpos.Y < 0 ? 120 : -190
         );
-    }
-
-    private static bool IsInRunningEventPack()
-    {
-        var (pack, events, mosaics) = (FrontEnd.comp.whichpuzzlepack, EventPass.comp, MosaicEventPass.comp);
-        return (pack == Packs.FirstEvent + events.WhichPackIsActive() && events.InAnEventActive())
-            || (pack == Packs.FirstMosaic + mosaics.WhichPackIsActive() && mosaics.IsAMosaicEventActive());
     }
 }

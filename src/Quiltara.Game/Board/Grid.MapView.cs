@@ -64,7 +64,7 @@ public partial class Grid
             ShowMapLayers();
 
         var tint = gridbackgroundcolour with { A = gridbackgroundcolour.A * viewModeAim };
-        for (var set = 1; set <= PictureSetCount; set++)
+        for (var set = 1; set <= PictureSets; set++)
             PackPictureLayer(set).colour = tint;
 
         if (viewMode > viewModeAim)
@@ -85,7 +85,7 @@ public partial class Grid
         if (viewMode == MapView && IsMapTile(previous))
         {
             bool completed = PlayerProgress.GetStatusOfThisPuzzle(previous) == PuzzleStatus.Completed;
-            MapTile(previous).SceneObject.SetActive(!completed);
+            MapTile(previous).SetActive(!completed);
         }
         validGrids[0] = (int)gridX / GRIDTILESIZE + WidthOfPack() * ((int)gridY / GRIDTILESIZE);
     }
@@ -108,9 +108,9 @@ public partial class Grid
     {
         Popup2.shownmapscreenTR = false;
         foreach (var sprite in FrontEnd.comp.puzzleMapIconSprites)
-            sprite.SceneObject.SetActive(false);
+            sprite.SetActive(false);
         foreach (var sprite in FrontEnd.comp.puzzleColourClueSprites)
-            sprite.SceneObject.SetActive(false);
+            sprite.SetActive(false);
     }
 
     private void ArriveAtBoard()

@@ -18,9 +18,9 @@ public partial class Grid
         var frontEnd = FrontEnd.comp;
         float remaining = 1 - popup.controlmosaicshowsolvedpicturedroppingin;
         popup.DisableLotsOfButtons();
-        frontEnd.solvedpuzzlepic3.SceneObject.SetActive(remaining >= 0);
+        frontEnd.solvedpuzzlepic3.SetActive(remaining >= 0);
         if (remaining < 0)
-            frontEnd.solvedpuzzlepicborder.SceneObject.SetActive(false);
+            frontEnd.solvedpuzzlepicborder.SetActive(false);
         PlaceDroppingPicture(Math.Max(remaining, 0));
 
         popup.controlmosaicshowsolvedpicturedroppingin += Time.Delta;
@@ -60,8 +60,7 @@ public partial class Grid
     private static void PlaceDropping(KvSprite sprite, Vector2 size)
     {
         sprite.Transform.LocalPosition = FrontEnd.comp.mosaicdroppingpuzzlecoords;
-        sprite.size = size;
-        sprite.UpdateMesh();
+        sprite.Resize(size);
     }
 
     private void EndDropIn()
@@ -69,8 +68,8 @@ public partial class Grid
         var popup = Popup.comp;
         popup.restoreDisabledButtons();
         gridtouch.disabled = false;
-        FrontEnd.comp.solvedpuzzlepic3.SceneObject.SetActive(false);
-        FrontEnd.comp.solvedpuzzlepicborder.SceneObject.SetActive(false);
+        FrontEnd.comp.solvedpuzzlepic3.SetActive(false);
+        FrontEnd.comp.solvedpuzzlepicborder.SetActive(false);
         popup.controlmosaicshowsolvedpicturedroppingin = 0;
 
         if (TextDataCreator.comp.getSectionReward(PlayerProgress.LastThemedPuzzleCompleted) != 0)

@@ -3,12 +3,12 @@ namespace Quiltara.Game;
 // The pack's whole picture behind the map, and the names of the puzzles' pieces of it.
 public partial class Grid
 {
-    private const int PictureSetCount = 4;
+    private const int PictureSets = 4;
 
     /// <summary>Hides the three picture layers that do not hold the current pack's picture.</summary>
     public void ExposeGridBackground()
     {
-        for (var set = 1; set <= PictureSetCount; set++)
+        for (var set = 1; set <= PictureSets; set++)
         {
             if (set != PackTable.PictureSetOf(MapPack))
                 PackPictureLayer(set).hiddenRecursive = true;
@@ -71,7 +71,7 @@ public partial class Grid
 
     private void PlacePackPicture(float scale, Vector2 centre)
     {
-        for (var set = 1; set <= PictureSetCount; set++)
+        for (var set = 1; set <= PictureSets; set++)
             PackPictureLayer(set).Scaled(adjustzmz(scale)).localPosition = centre;
     }
 }

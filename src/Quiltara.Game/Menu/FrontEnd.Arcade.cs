@@ -1,99 +1,168 @@
 namespace Quiltara.Game;
 
+// Entering the arcade, and its work in each frame.
 public partial class FrontEnd
 {
-    private const int ArcadeSets = 18;
-    private const int ArcadeCardSprites = 210;
+    private const float ArcadeScrollEnd = 8154;
+    private const float ArcadeGlideAcceleration = 80;
 
-    /// <summary>Cards in each set; the sets take consecutive card numbers.</summary>
-    public readonly int[] numberofcardsperset =
-    [
-        22,
-        36,
-        11,
-        46,
-        15,
-        12,
-        25,
-        56,
-        15,
-        28,
-        56,
-        26,
-        56,
-        25,
-        26,
-        56,
-        20,
-        56,
-    ];
+    /// <summary>The header's picture also closes the list, this far below.</summary>
+    private const float ArcadeHeaderToFooter = 9290;
 
-    // Screen
-    public NuiContainer CardCollectionContainer = null!;
-    public NuiPicture BackgroundCardCollection = null!;
-    public NuiTouchArea gachatouch = null!;
+    private static readonly Color LockedSetShadow = new(189 / 255f, 206 / 255f, 221 / 255f, 1);
 
-    // Sets and their machines
-    public readonly NuiMultiPicture[] CardBackgrounds = new NuiMultiPicture[ArcadeSets];
-    public readonly NuiMultiPicture[] CardGachaMachines = new NuiMultiPicture[ArcadeSets];
-    public readonly NuiMultiPicture[] CardTokensCost10s = new NuiMultiPicture[ArcadeSets];
-    public readonly NuiMultiPicture[] CardTokensCost1s = new NuiMultiPicture[ArcadeSets];
-    public readonly NuiText[] CardTitlesText = new NuiText[ArcadeSets];
-    public readonly NuiText[] CardTitlesShadowText = new NuiText[ArcadeSets];
-    public readonly NuiPicture[] CardTokens = new NuiPicture[ArcadeSets];
-    public readonly float[] CardGachaMachinesAnimDelay = new float[ArcadeSets];
-    public readonly int[] CardBackgroundYcos = new int[ArcadeSets];
-    public readonly bool[] CardSetIsOnScreen = new bool[ArcadeSets];
+    /// <summary>Enters the arcade, or says why it is locked. A time other than 0 starts a won card's fly-in.</summary>
+    public void QuiltaraArcadeButtonPressed(float ct)
+    {
+        CardCollectionPopupOKButton.disabled = CardCollectionPopupBackButton.disabled = false;
+        if (IsGachaLocked())
+        {
+            gachaPicture.colour = Color.White;
+            int completed = PackTable
+                .MainStream.Where(pack => pack.Number != Packs.Arcade)
+                .Sum(pack => CountCompletedIn(pack.Number));
+            ShowLockedPopup(
+                TextHandler.GetString("QZcompleteallMess"),
+                (float)completed / howmanypuzzlesinmainstream()
+            );
+            return;
+        }
 
-    // Card sprites, lent to the cards in view
-    public readonly KvSprite[] gachacardsprites = new KvSprite[ArcadeCardSprites];
-    public readonly bool[] gachacardspriteused = new bool[ArcadeCardSprites];
-    public readonly int[] cardusesthisgachacardsprite = new int[600];
-    public KvSprite gachacardrewardsprite = null!;
+        ControlGachaRewardCount = ct;
+        if (ct != 0)
+            ReturnToRecordedMachine();
+        Music.instance.Stop();
 
-    /// <summary>Seconds into the won card's fly-in; 0 when idle.</summary>
-    public float ControlGachaRewardCount;
+        var grid = Grid.comp;
+        grid.gridX = grid.gridY = grid.validGrids[0] = 0;
+        RequestScreen(Example.GACHA_SELECTION);
+        Info.comp.UpDateProgressText();
+        grid.viewMode = grid.viewModeAim = 1;
+        grid.viewModeChangedFlag = true;
 
-    // The chosen machine
-    public NuiPicture CardCollectionPopup = null!;
-    public NuiFlowingText CardCollectionPopupText = null!;
-    public NuiButton CardCollectionPopupBackButton = null!;
-    public NuiButton CardCollectionPopupOKButton = null!;
-    public NuiText CardCollectionPopupOkButtonText = null!;
-    public float CardCollectionPopuponcontrol;
-    public bool gachapressed;
-    public int gachabuttontouchnum;
-    public int firstcardinthiscollection;
+        gachapressed = false;
+        gachacapsuleanimation = 0;
+        animatedcapsule.hiddenRecursive = true;
+        ForceGachaGraphicsUpdate();
+        grid.SetgridContainerHiddenRecursive(true);
+        grid.navButtonsContainer.hiddenRecursive = true;
+        puzzleBackgroundContainer.hiddenRecursive = true;
 
-    /// <summary>One past the set's last card.</summary>
-    public int lastcardinthiscollection;
+        PlayerProgress.Setmapxscroll((int)-xscroll);
+        ShowPauseOrSaleButton();
+        Sfx.instance.Play("select");
+        grid.SwitchOffMapSprites();
+    }
 
-    public NuiMultiPicture animatedcapsule = null!;
-    public float gachacapsuleanimation;
+    /// <summary>Shows the arcade, with the offer to continue if a card's puzzle is unfinished.</summary>
+    public void setupGachaSelection()
+    {
+        SetpuzzleMapContainerHiddenRecursive(true);
+        puzzleBackgroundContainer.hiddenRecursive = true;
+        Grid.comp.setViewMode(1, 1);
+        setStartMenuItemsHidden(true, true);
+        LockTopBar(bar: true, pause: false);
 
-    // Scrolling
-    public float yscroll;
-    public float yscrollspeed;
-    public float yscrollaim;
-    public float yscrolllastframe;
-    public float yscrolllastframe2;
-    public float returnyco;
+        CardCollectionContainer.hiddenRecursive = false;
+        CardCollectionPopup.hiddenRecursive = true;
+        animatedcapsule.hidden = gachacapsuleanimation == 0;
+        gachatouch.disabledRecursive = false;
+        gachaButtonPressed = 1;
+        if (IsArcadePuzzleUnfinished)
+            OpenContinuePopup();
 
-    // TODO(map): build the arcade's screen.
-    private void CreateCardCollection(NuiControlRenderer fontRenderer) { }
+        PlayerProgress.CalculateGachaSectionsBeaten();
+        for (var set = 0; set < ArcadeSets; set++)
+        {
+            bool usable = IsMachineUsable(set);
+            CardTokens[set].hiddenRecursive = !usable;
+            CardGachaMachines[set].textureIndex = usable ? MachineFrames.Rest : MachineFrames.Locked;
+            CardBackgrounds[set].textureIndex = usable ? set : ArcadeSets + set;
+            CardTitlesShadowText[set].colour = usable ? ArcadeSet.All[set].TitleShadow : LockedSetShadow;
+        }
+    }
 
-    // TODO(map): the arcade's work in each frame.
-    private void UpdateArcade() { }
+    private static bool IsSetComplete(int set) => PlayerProgress.GetGachaSectionsBeaten(set) == 1;
 
-    // TODO(menu): enter the arcade.
-    public void QuiltaraArcadeButtonPressed(float ct) { }
+    private static bool IsMachineUsable(int set) => set == 0 || IsSetComplete(set - 1);
 
-    // TODO(menu): set up its screen.
-    public void setupGachaSelection() { }
+    private void ReturnToRecordedMachine()
+    {
+        yscroll = yscrollaim = PlayerProgress.GetGachaYscroll();
+        yscrollspeed = 0;
+        gachabuttontouchnum = PlayerProgress.GachaWhichButtonTouchNum;
+    }
 
-    // TODO(menu): show the card just won.
-    public void SetUpgachacardrewardsprite() { }
+    private void UpdateArcade()
+    {
+        AnimateCapsule();
 
-    // TODO(menu): have every card drawn anew.
-    public void ForceGachaGraphicsUpdate() { }
+        // The capsule may just have opened a puzzle, and the cards must not come back over it.
+        if (Example.newGameStatus != Example.GACHA_SELECTION)
+            return;
+
+        (yscrolllastframe2, yscrolllastframe) = (yscrolllastframe, yscroll);
+        AnimateMachines();
+        if (gachapressed)
+        {
+            SlideMachinePopupIn();
+            GlideToMachine();
+        }
+        else if (!touchingscroll)
+            CoastArcade();
+        yscroll = Math.Clamp(yscroll, 0, ArcadeScrollEnd);
+        yscrolllastframe = Math.Clamp(yscrolllastframe, 0, ArcadeScrollEnd);
+        yscrolllastframe2 = Math.Clamp(yscrolllastframe2, 0, ArcadeScrollEnd);
+
+        float headerY = yscroll + ArcadeHeaderY;
+        BackgroundCardCollection.localPositionY = headerY > 2000 ? headerY - ArcadeHeaderToFooter : headerY;
+        for (var set = 0; set < ArcadeSets; set++)
+            CardBackgrounds[set].localPositionY = yscroll + CardBackgroundYcos[set];
+        CalculateGachaCardSprites((yscrolllastframe + yscrolllastframe2) / 2);
+        ControlGachaPictureReward();
+    }
+
+    private void AnimateMachines()
+    {
+        int frameBefore = (int)packpicanimcount;
+        StepPictureAnimation();
+        for (var set = 0; set < ArcadeSets; set++)
+        {
+            CardGachaMachinesAnimDelay[set] -= Time.Delta;
+            if ((int)packpicanimcount != frameBefore && CardGachaMachines[set].textureIndex != MachineFrames.Locked)
+                CardGachaMachines[set].textureIndex = NextMachineFrame(set);
+        }
+    }
+
+    private int NextMachineFrame(int set)
+    {
+        int frame = CardGachaMachines[set].textureIndex;
+        int rest = IsSetComplete(set) ? MachineFrames.GoldRest : MachineFrames.Rest;
+        if (ControlGachaRewardCount != 0)
+            return rest;
+        if (frame is not (MachineFrames.Rest or MachineFrames.GoldRest))
+            return (frame + 1) % MachineFrames.RunLength == 0 ? rest : frame + 1;
+        if (CardGachaMachinesAnimDelay[set] >= 0 || gachapressed || gachacapsuleanimation != 0)
+            return rest;
+
+        CardGachaMachinesAnimDelay[set] = TextDataCreator.GetIntRandomRange(200, 300) / 100f;
+        return rest + 1;
+    }
+
+    private void GlideToMachine()
+    {
+        bool down = yscroll < yscrollaim;
+        yscrollspeed += (down ? ArcadeGlideAcceleration : -ArcadeGlideAcceleration) * Time.Delta;
+        yscroll += yscrollspeed;
+        if (down ? yscroll >= yscrollaim : yscroll <= yscrollaim)
+            (yscroll, yscrollspeed) = (yscrollaim, 0);
+    }
+
+    private void CoastArcade()
+    {
+        yscroll += yscrollspeed;
+        yscrollspeed *= Math.Max(0, 1 - 3 * Time.Delta);
+        if (Math.Abs(yscrollspeed) < 0.5f)
+            yscrollspeed = 0;
+    }
 }

@@ -30,8 +30,8 @@ public partial class FrontEnd
         frontendtouch.hiddenRecursive = state;
         Grid.comp.lastpuzzlesolved = -1;
         WriteStreamCounters();
-        CardCollectionContainer?.hiddenRecursive = true;
-        gachatouch?.disabledRecursive = true;
+        CardCollectionContainer.hiddenRecursive = true;
+        gachatouch.disabledRecursive = true;
         if (state)
         {
             HideGarlands();

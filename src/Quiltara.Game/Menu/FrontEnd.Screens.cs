@@ -89,7 +89,7 @@ public partial class FrontEnd
         grid.setViewMode(1, 1);
         grid.gridtouch.hiddenRecursive = false;
         setStartMenuItemsHidden(true, true);
-        ReleaseArcadeCardSprites();
+        ForceGachaGraphicsUpdate();
         LockTopBar(bar: true, pause: false);
 
         // On a narrow map this tile lies outside; the queries allow for that.
@@ -248,14 +248,6 @@ public partial class FrontEnd
             CardTokensCost10s[machine].textureIndex = price / 10;
             CardTokensCost1s[machine].textureIndex = price % 10;
         }
-    }
-
-    private void ReleaseArcadeCardSprites()
-    {
-        foreach (var sprite in gachacardsprites)
-            sprite?.SceneObject.SetActive(false);
-        Array.Clear(gachacardspriteused);
-        gachacardrewardsprite?.SceneObject.SetActive(false);
     }
 
     /// <summary>Locks or unlocks the top bar's buttons, and separately its pause buttons.</summary>

@@ -1,0 +1,105 @@
+namespace Quiltara.Game;
+
+// Scrolling the arcade and picking a machine.
+public partial class FrontEnd
+{
+    private const int NoMachine = -1;
+
+    /// <summary>A finger that travels further than this is scrolling, not picking.</summary>
+    private const float ArcadeDragDistance = 10;
+
+    private const float ArcadePressSeconds = 0.05f;
+
+    /// <summary>Decides, once a touch, which usable machine it picks, and tints that one.</summary>
+    public void MakeGachaPressedDecision()
+    {
+        if (madepresseddecision)
+            return;
+        madepresseddecision = true;
+        gachabuttontouchnum = NoMachine;
+        returnyco = yscroll;
+        if (Math.Abs(initialtouchpos.X - MachineX) >= 120)
+            return;
+
+        for (var set = 0; set < ArcadeSets; set++)
+        {
+            if (Math.Abs(initialtouchpos.Y - CardBackgroundYcos[set] - yscroll) >= 140 || !IsMachineUsable(set))
+                continue;
+            CardGachaMachines[set].colour = gy;
+            returnyco = CardBackgroundYcos[set];
+            gachabuttontouchnum = set;
+        }
+    }
+
+    private void CreateArcadeTouch()
+    {
+        gachatouch = NuiTouchArea
+            .Create("gachatouch", Example.comp.mainBlendRenderer, new Vector2(0, -150), new Vector2(800, 1000))
+            .Under(CardCollectionContainer);
+        gachatouch.onTouchBegan += Handler(BeginArcadeTouch);
+        gachatouch.onTouchMoved += Handler(DragArcade);
+        gachatouch.onTouchNotMoved += Handler(_ => RestOnArcade());
+        gachatouch.onTouchEnded += Handler(_ => EndArcadeTouch());
+        gachatouch.onTouchAborted += Handler(_ => ReleaseArcade());
+
+        NuiTouchArea.TouchEventHandler Handler(Action<Vector2> handle) =>
+            (_, touch) =>
+            {
+                ZeroIdleTime();
+                if (!gachapressed)
+                    handle(touch.position * Example.comp.referenceCamera.HalfExtent);
+            };
+    }
+
+    private void BeginArcadeTouch(Vector2 position)
+    {
+        yscrollspeed = 0;
+        touchingscroll = true;
+        initialtouchpos = originaltouchpos = position;
+        firsttouchtime = Time.Elapsed;
+        madepresseddecision = false;
+    }
+
+    private void DragArcade(Vector2 position)
+    {
+        touchingscroll = true;
+        yscrollspeed = position.Y - initialtouchpos.Y;
+        yscroll += yscrollspeed;
+        initialtouchpos = position;
+        if (Math.Abs(position.Y - originaltouchpos.Y) <= ArcadeDragDistance)
+            return;
+        madepresseddecision = true;
+        gachabuttontouchnum = NoMachine;
+        UntintMachines();
+    }
+
+    private void RestOnArcade()
+    {
+        yscrollspeed = 0;
+        if (Time.Elapsed - firsttouchtime > ArcadePressSeconds)
+            MakeGachaPressedDecision();
+    }
+
+    private void EndArcadeTouch()
+    {
+        MakeGachaPressedDecision();
+        ReleaseArcade();
+        if (gachabuttontouchnum == NoMachine)
+            return;
+        VibrateForButtonPress();
+        Sfx.instance.Play("select");
+        OpenMachinePopup(gachabuttontouchnum);
+    }
+
+    private void ReleaseArcade()
+    {
+        touchingscroll = false;
+        UntintMachines();
+    }
+
+    private void UntintMachines()
+    {
+        foreach (var machine in CardGachaMachines)
+            machine.colour = Color.White;
+    }
+}
