@@ -5,8 +5,6 @@ public partial class Grid
 {
     private const int MosaicWidth = 15;
     private const float DropInSeconds = 2;
-    private const int PiggyBankCapacity = 400;
-    private const int PiggyBankTokensPerMosaicPuzzle = 40;
 
     /// <summary>One frame of the drop-in, if one is running: a second of flight, then a second of rest.</summary>
     public void AnimateMosaicImageDropIn()
@@ -88,22 +86,8 @@ public partial class Grid
         {
             PlayerProgress.SetSolvedGridStatus(0);
             SwitchOffMapSprites();
-            FeedPiggyBankAfterDropIn();
+            Popup.comp.FeedPiggyBank();
         }
         MosaicEventPass.comp.ConsiderStarAwardPopup();
-    }
-
-    private static void FeedPiggyBankAfterDropIn()
-    {
-        if (!Exchange.comp.IsPiggyBankLive())
-            return;
-        int tokens = PlayerProgress.TokensInPiggyBank;
-        if (tokens < PiggyBankCapacity)
-        {
-            Popup.comp.piggybankrattle = true;
-            Popup.comp.QueueAPopup(Popup.popupid.PROMOTE_PIGGYBANK, false);
-            tokens += PiggyBankTokensPerMosaicPuzzle;
-        }
-        PlayerProgress.SetTokensInPiggyBank(Math.Min(tokens, PiggyBankCapacity));
     }
 }

@@ -163,12 +163,15 @@ public partial class Popup
         PlayerProgress.SetSolvedGridStatus(0);
         DismissToMap();
         Grid.comp.SwitchOffMapSprites();
-        if (Exchange.comp.IsPiggyBankLive())
-            FeedPiggyBank();
+        FeedPiggyBank();
     }
 
-    private void FeedPiggyBank()
+    /// <summary>Adds a solved puzzle's tokens to the piggy bank, if it is live, and shows it unless it was full.</summary>
+    public void FeedPiggyBank()
     {
+        if (!Exchange.comp.IsPiggyBankLive())
+            return;
+
         var saved = PlayerProgress.TokensInPiggyBank;
         if (saved < PiggyBankCapacity)
         {

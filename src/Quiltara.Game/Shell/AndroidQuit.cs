@@ -104,7 +104,7 @@ public sealed class AndroidQuit : Component
         Grid.comp.PuzzleDuck.hidden = true;
         Info.comp.RevealButton.hiddenRecursive = true;
         PlayerProgress.AdvancePromoOrSocial();
-        ResetPopups();
+        Popup.comp.CloseAtOnce();
 
         foreach (
             var sprite in frontEnd
@@ -114,17 +114,5 @@ public sealed class AndroidQuit : Component
             sprite.SceneObject.SetActive(false);
         Array.Clear(frontEnd.gachacardspriteused);
         Log.Info("VQ OUT Return to main menu");
-    }
-
-    private static void ResetPopups()
-    {
-        var popup = Popup.comp;
-        popup.restoreDisabledButtons();
-        popup.popupContainer.hiddenRecursive = true;
-        FrontEnd.comp.fadebackground.hidden = true;
-        popup.doingPopup = false;
-        popup.popupStatus = Popup.popupstatus.START;
-        Example.m_component.updateTimeFlag = popup.restartTimerFlag;
-        popup.restartTimerFlag = false;
     }
 }
