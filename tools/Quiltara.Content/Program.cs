@@ -5,6 +5,7 @@ const string Usage = """
     sheet FILE|FOLDER|ATLAS [TEXT] [2x]   draws a contact sheet of the pictures whose names hold TEXT
     find WORD...                      searches the names of illustrations and glyphs
     puzzles generate                  makes the puzzle files that are missing
+    puzzles drawings [SET]            draws every drawing's best puzzle of each side, for grading in legibility.tsv
     puzzles sheets [PACK...]          draws contact sheets of answers, reveal pictures and names
     """;
 
@@ -29,6 +30,9 @@ void Run(Workspace workspace)
             break;
         case ["find", _, ..]:
             ArtCommands.Find(workspace, args[1..]);
+            break;
+        case ["puzzles", "drawings", .. var set]:
+            PuzzleCommands.Drawings(workspace, set.FirstOrDefault());
             break;
         case ["puzzles", "generate"]:
             PuzzleCommands.Generate(workspace);

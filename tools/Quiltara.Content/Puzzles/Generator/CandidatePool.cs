@@ -25,12 +25,13 @@ public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
     private const int Kept = 8;
     private const int Tried = 30;
     private const float NudgeCost = 0.015f;
+    private const float TooSmallCost = 0.24f;
+    private const float RoomBonus = 0.035f;
 
     private readonly ConcurrentDictionary<Subject, ILookup<int, Candidate>> _bySubject = new();
-    private readonly HashSet<string> _rejected =
-    [
-        .. library.Rows("rejected.txt").SelectMany(row => row.Fields[0].Split(' ')),
-    ];
+    private readonly Dictionary<string, string> _legibility = library
+        .Rows("legibility.tsv")
+        .ToDictionary(row => row.Fields[0], row => row.Fields[1]);
 
     /// <summary>Traces subjects ahead of time, on all cores.</summary>
     public void Prepare(IEnumerable<Subject> subjects) => Parallel.ForEach(subjects, subject => For(subject, 0));
@@ -41,10 +42,22 @@ public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
     private ILookup<int, Candidate> Trace(Subject subject) =>
         library
             .Art.Drawings(subject)
-            .Where(drawing => coloured || !_rejected.Contains(drawing))
+            .Where(drawing => _legibility.GetValueOrDefault(drawing) is not "never")
             .SelectMany(drawing => Trace(subject, new Tones(library.Art, drawing)))
+            .Select(candidate => candidate with { Score = candidate.Score + Verdict(candidate) })
             .OrderByDescending(candidate => candidate.Score)
             .ToLookup(candidate => candidate.Puzzle.Answer.Side);
+
+    // What the eye found counts for more than the tracer's own score. Colours say much of what a shape cannot.
+    private float Verdict(Candidate candidate)
+    {
+        string smallest = _legibility.GetValueOrDefault(candidate.Tile.Cutout.Drawing, "12");
+        int needed = smallest == "none" ? PuzzleRules.Sides.Length + 1 : SideRank(int.Parse(smallest, CultureInfo.InvariantCulture));
+        int spare = SideRank(candidate.Puzzle.Answer.Side) - needed;
+        return (spare < 0 ? spare * TooSmallCost : Math.Min(spare, 2) * RoomBonus) * (coloured ? 0.2f : 1);
+    }
+
+    private static int SideRank(int side) => Array.IndexOf(PuzzleRules.Sides, side);
 
     private IEnumerable<Candidate> Trace(Subject subject, Tones tones)
     {

@@ -7,18 +7,18 @@ public sealed class ColourTracer
 {
     private const int MostColours = 5;
 
-    // White cannot be told from an empty cell, so it is drawn as pale blue-grey.
-    private static readonly SKColor Pale = new(196, 210, 226);
+    // White cannot be told from an empty cell, so it is drawn as pale blue-grey, and other faint tones darker.
+    private static readonly SKColor Pale = new(186, 202, 222);
 
     private readonly Tones _tones;
     private readonly List<SKColor> _palette = [];
     private readonly AreaMask[] _masks;
-    private readonly (int Colour, SKPoint Centre, int Area)[] _patches;
+    private readonly Patch[][] _darkPatches;
 
     public ColourTracer(Tones tones)
     {
         _tones = tones;
-        SKColor[] visible = [.. tones.Colours.Select((colour, i) => IsNearWhite(tones.Labs[i]) ? Pale : colour)];
+        SKColor[] visible = [.. tones.Colours.Select(Visible)];
         Lab[] labs = [.. visible.Select(Lab.From)];
         float Gap(int tone) =>
             _palette.Select(colour => Lab.From(colour).Distance(labs[tone])).DefaultIfEmpty(99).Min();
@@ -36,20 +36,20 @@ public sealed class ColourTracer
 
         int Nearest(int tone) => _palette.Index().MinBy(entry => Lab.From(entry.Item).Distance(labs[tone])).Index;
         _masks = [.. _palette.Select((_, colour) => tones.Mask(tone => Nearest(tone) == colour))];
-        _patches =
-        [
-            .. from mask in _masks.Index()
-            where Lab.From(_palette[mask.Index]).L < 35
-            from patch in mask.Item.Patches()
-            select (mask.Index, patch.Centre, patch.Area),
-        ];
+        _darkPatches = [.. _masks.Select((mask, i) => Lab.From(_palette[i]).L < 35 ? mask.Patches().ToArray() : [])];
     }
 
     /// <summary>Every tracing for a board of this side that has at least two colours.</summary>
     public IEnumerable<Sketch> Trace(int side) =>
         Layout.All(_tones, side).Select(Trace).Where(sketch => sketch.Palette.Length > 1);
 
-    private static bool IsNearWhite(Lab lab) => lab.Distance(Lab.From(SKColors.White)) < 20;
+    private static SKColor Visible(SKColor colour) =>
+        Lab.From(colour).Distance(Lab.From(SKColors.White)) switch
+        {
+            < 20 => Pale,
+            < 42 when Lab.From(colour).L > 82 => PixelArt.Mix(colour, SKColors.Black, 0.1f),
+            _ => colour,
+        };
 
     private Sketch Trace(Layout layout)
     {
@@ -57,10 +57,10 @@ public sealed class ColourTracer
         float[] opaque = layout.Cover(_tones.Opaque);
         float[][] covers = [.. _masks.Select(layout.Cover)];
         int[] cells = [.. opaque.Select((cover, i) => cover < 0.45f ? -1 : covers.Index().MaxBy(c => c.Item[i]).Index)];
-        foreach ((int colour, SKPoint centre, int area) in _patches)
+        foreach ((int colour, Patch[] patches) in _darkPatches.Index())
         {
-            if (area >= 0.16f * layout.CellArea && area <= 1.6f * layout.CellArea && cells[layout.CellAt(centre)] >= 0)
-                cells[layout.CellAt(centre)] = colour;
+            foreach (int cell in layout.Dots(patches).Where(cell => cells[cell] >= 0))
+                cells[cell] = colour;
         }
 
         List<int> used = [.. cells.Where(colour => colour >= 0).Distinct().Order()];
@@ -70,6 +70,7 @@ public sealed class ColourTracer
             0.85f * (1 - 0.7f * doubt.Sum() / opaque.Sum())
             + 0.2f * MathF.Tanh(3 * Sketch.Concavity(answer))
             + 0.04f * Math.Min(used.Count, 4)
+            - 0.16f * cells.Count(colour => colour >= 0 && _palette[colour] == Pale) / opaque.Sum()
             - 0.08f * Sketch.Noise(answer)
             - 0.22f * layout.Distortion;
         return new Sketch(answer, [.. used.Select(colour => _palette[colour])], layout, doubt, score);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quiltara.Content;
 
 /// <summary>
@@ -31,12 +29,10 @@ public sealed class InkTracer(Tones tones)
     {
         int side = layout.Side;
         bool[] empty = [.. detail.Select((cover, i) => cover >= 0.47f * opaque[i])];
-        foreach ((SKPoint centre, int area) in reading.Patches)
-        {
-            // An eye may be smaller than a cell, or lie across four, and still make the picture.
-            if (area >= 0.16f * layout.CellArea && area <= 1.6f * layout.CellArea)
-                empty[layout.CellAt(centre)] = true;
-        }
+        foreach (int cell in layout.Dots(reading.Holes))
+            empty[cell] = true;
+        foreach (int cell in layout.Dots(reading.Islands))
+            empty[cell] = false;
         var answer = new Answer(
             side,
             (x, y) => Sketch.OnOutline(shape, x, y) || !empty[x + y * side] ? shape[x, y] : 0
@@ -81,6 +77,7 @@ public sealed class InkTracer(Tones tones)
             lab => lab.L < main.L - 28,
             lab => lab.L > main.L + 16,
             lab => lab.L > 80,
+            lab => lab.L > 62,
         ];
         return rules
             .Select(rule => labs.Select(rule).ToArray())
@@ -89,9 +86,10 @@ public sealed class InkTracer(Tones tones)
     }
 
     /// <param name="Mask">The pixels to leave empty.</param>
-    /// <param name="Patches">Its connected parts.</param>
+    /// <param name="Holes">Its connected parts.</param>
+    /// <param name="Islands">The connected parts of the rest: the eyes of an empty face among them.</param>
     /// <param name="Meaning">The share of the drawing's inner contrast that the mask's edges keep.</param>
-    private sealed record Details(AreaMask Mask, (SKPoint Centre, int Area)[] Patches, float Meaning)
+    private sealed record Details(AreaMask Mask, Patch[] Holes, Patch[] Islands, float Meaning)
     {
         public static Details Of(Tones tones, bool[] chosen)
         {
@@ -110,7 +108,7 @@ public sealed class InkTracer(Tones tones)
                 }
             }
             AreaMask mask = tones.Mask(tone => chosen[tone]);
-            return new Details(mask, [.. mask.Patches()], kept / all);
+            return new Details(mask, [.. mask.Patches()], [.. tones.Mask(tone => !chosen[tone]).Patches()], kept / all);
         }
     }
 }

@@ -11,8 +11,6 @@ public sealed record Layout(int Side, SKRect Board, float Distortion)
     private const float MaxStretch = 0.2f;
     private static readonly float[] Margins = [0, -0.22f, 0.22f];
 
-    public float CellArea => Board.Width * Board.Height / (Side * Side);
-
     /// <summary>
     /// The layouts that give the drawing a whole number of cells each way, give or take a small margin: that keeps
     /// its edges crisp and its symmetry intact.
@@ -46,10 +44,16 @@ public sealed record Layout(int Side, SKRect Board, float Distortion)
             Edge(Board.Top, Board.Height, y + 1)
         );
 
-    /// <summary>The cell (x + y * side) under a point of the drawing.</summary>
-    public int CellAt(SKPoint point) =>
-        Math.Clamp((int)((point.X - Board.Left) / Board.Width * Side), 0, Side - 1)
-        + Math.Clamp((int)((point.Y - Board.Top) / Board.Height * Side), 0, Side - 1) * Side;
+    /// <summary>
+    /// The cells (x + y * side) under the patches that are about a cell large or smaller. An eye may cover little of
+    /// any one cell and still make the picture.
+    /// </summary>
+    public IEnumerable<int> Dots(IEnumerable<Patch> patches) =>
+        from patch in patches
+        where patch.Area * Side * Side / (Board.Width * Board.Height) is >= 0.14f and <= 1.6f
+        let x = (int)((patch.Centre.X - Board.Left) / Board.Width * Side)
+        let y = (int)((patch.Centre.Y - Board.Top) / Board.Height * Side)
+        select Math.Clamp(x, 0, Side - 1) + Math.Clamp(y, 0, Side - 1) * Side;
 
     /// <summary>How much of each cell the mask covers.</summary>
     public float[] Cover(AreaMask mask)

@@ -1,6 +1,6 @@
 namespace Quiltara.Content;
 
-/// <summary>Rescues a picture that line logic cannot finish by changing the cells that matter least to the eye.</summary>
+/// <summary>Rescues a two-state picture that line logic cannot finish by changing the cells that matter least to the eye.</summary>
 public static class Nudger
 {
     /// <summary>The picture after at most this many changes, once it can be solved; otherwise null.</summary>
@@ -28,10 +28,17 @@ public static class Nudger
         return (answer, solution.Work, changes);
     }
 
+    // A symmetrical picture gets the change on both sides: one lopsided cell would catch the eye.
     private static Answer Flip(Answer answer, int cell)
     {
         (int y, int x) = Math.DivRem(cell, answer.Side);
-        int[] neighbours = [answer[x - 1, y], answer[x + 1, y], answer[x, y - 1], answer[x, y + 1], 1];
-        return answer.With(x, y, answer[x, y] == 0 ? neighbours.First(colour => colour != 0) : 0);
+        int flipped = 1 - answer[x, y];
+        Answer changed = answer.With(x, y, flipped);
+        foreach (int width in (int[])[answer.Side, answer.Side + 1])
+        {
+            if (answer.Equals(new Answer(answer.Side, (column, row) => answer[width - 1 - column, row])))
+                return changed.With(width - 1 - x, y, flipped);
+        }
+        return changed;
     }
 }

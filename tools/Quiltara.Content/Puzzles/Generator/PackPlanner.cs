@@ -17,7 +17,7 @@ public sealed class PackPlanner(PuzzleLibrary library)
     private const float WantedByEncyclopedia = 0.2f;
 
     // Of every fifty puzzles. Small boards are few because few drawings survive them.
-    private static readonly (int Side, int Count)[] SideShares = [(8, 4), (10, 10), (12, 16), (15, 20)];
+    private static readonly (int Side, int Count)[] SideShares = [(8, 3), (10, 9), (12, 16), (15, 22)];
 
     private readonly HashSet<Answer> _taken = [];
     private readonly Dictionary<object, int> _uses = [];

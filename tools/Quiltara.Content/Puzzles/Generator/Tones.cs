@@ -67,6 +67,9 @@ public sealed class Tones
         new((byte)(pixel.Red & 0xF8 | 4), (byte)(pixel.Green & 0xF8 | 4), (byte)(pixel.Blue & 0xF8 | 4));
 }
 
+/// <summary>Connected pixels of <see cref="Tones"/>.</summary>
+public readonly record struct Patch(SKPoint Centre, int Area);
+
 /// <summary>A set of pixels of <see cref="Tones"/> that tells at once how much of any rectangle it covers.</summary>
 public sealed class AreaMask
 {
@@ -95,8 +98,8 @@ public sealed class AreaMask
         (Sum(box.Right, box.Bottom) - Sum(box.Left, box.Bottom) - Sum(box.Right, box.Top) + Sum(box.Left, box.Top))
         / (float)(box.Width * box.Height);
 
-    /// <summary>The centre and area of each connected patch.</summary>
-    public IEnumerable<(SKPoint Centre, int Area)> Patches()
+    /// <summary>The connected parts of the set.</summary>
+    public IEnumerable<Patch> Patches()
     {
         bool[] left = [.. Pixels];
         Stack<int> pending = [];
@@ -115,7 +118,7 @@ public sealed class AreaMask
                 pending.Push(pixel - Size);
                 pending.Push(pixel + Size);
             }
-            yield return (new SKPoint(sumX / area, sumY / area), area);
+            yield return new Patch(new SKPoint(sumX / area, sumY / area), area);
         }
     }
 

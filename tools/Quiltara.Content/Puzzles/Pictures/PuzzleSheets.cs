@@ -10,7 +10,7 @@ public static class PuzzleSheets
     private const int Columns = 10;
     private const int EntryWidth = 2 * Picture + 14;
     private const int EntryHeight = Picture + 22;
-    private const int PerSheet = 120;
+    private const int PerSheet = 100;
 
     /// <summary>Draws the sheets of a pack with subjects or of a mosaic into a folder.</summary>
     public static void Draw(PuzzleLibrary library, PackInfo pack, string folder)
@@ -29,15 +29,61 @@ public static class PuzzleSheets
             DrawSheet(library, quilt, puzzles, sheet, sheets.Length == 1 ? stem + ".png" : $"{stem}-{number + 1}.png");
     }
 
+    /// <summary>Draws every drawing beside its best two-state puzzle of each side, and lists the drawings in that order.</summary>
+    public static void DrawDrawings(PuzzleLibrary library, string? set, string folder)
+    {
+        var pool = new CandidatePool(library, coloured: false);
+        bool Shown(string drawing) => set is null || drawing.Split(':')[0] == set;
+        Subject[] subjects = [.. library.Subjects.Values.Where(subject => library.Art.Drawings(subject).Any(Shown))];
+        pool.Prepare(subjects);
+        Candidate[][] drawings =
+        [
+            .. from subject in subjects
+            from drawing in PuzzleRules
+                .Sides.Reverse()
+                .SelectMany(side => pool.For(subject, side).DistinctBy(best => best.Tile.Cutout.Drawing))
+                .GroupBy(best => best.Tile.Cutout.Drawing)
+            where Shown(drawing.Key)
+            select drawing.ToArray(),
+        ];
+        PuzzleFile.Save(Path.Combine(folder, "drawings.txt"), drawings.Select(best => best[0].Tile.Cutout.Drawing));
+        foreach ((int number, Candidate[][] sheet) in drawings.Chunk(PerSheet).Index())
+            DrawDrawings(library, sheet, Path.Combine(folder, $"drawings-{number + 1}.png"));
+    }
+
+    private static void DrawDrawings(PuzzleLibrary library, Candidate[][] drawings, string path)
+    {
+        const int Across = 5;
+        const int Cell = 3;
+        const int Width = 200;
+        const int Height = 62;
+        using SKFont font = Font(library);
+        Save(
+            path,
+            Across * Width,
+            PerSheet / Across * Height,
+            canvas =>
+            {
+                foreach ((int place, Candidate[] best) in drawings.Index())
+                {
+                    (int x, int y) = (place % Across * Width + 2, place / Across * Height + 2);
+                    Caption(canvas, font, $"{place + 1} {best[0].Tile.Subject.English}", x, y + 15 * Cell);
+                    library.Art.Draw(canvas, Cutout.Whole(best[0].Tile.Cutout.Drawing), SKRect.Create(x, y + 8, 28, 28));
+                    x += 30;
+                    foreach (Puzzle puzzle in best.Select(candidate => candidate.Puzzle))
+                    {
+                        int size = puzzle.Answer.Side * Cell;
+                        DrawAnswer(canvas, puzzle, SKRect.Create(x, y, size, size));
+                        x += size + 5;
+                    }
+                }
+            }
+        );
+    }
+
     private static void DrawSheet(PuzzleLibrary library, Quilt quilt, Puzzle[] puzzles, int[] shown, string path)
     {
-        string fontFile = Path.Combine(
-            library.Workspace.NodeModules,
-            "@expo-google-fonts/nunito/700Bold/Nunito_700Bold.ttf"
-        );
-        using var typeface = SKTypeface.FromFile(fontFile);
-        using var font = new SKFont(typeface, 12);
-        using var ink = new SKPaint { Color = PixelArt.Ink, IsAntialias = true };
+        using SKFont font = Font(library);
         Save(
             path,
             Columns * EntryWidth,
@@ -50,7 +96,7 @@ public static class PuzzleSheets
                     DrawAnswer(canvas, puzzles[puzzle], SKRect.Create(x, y, Picture, Picture));
                     PixelArt.Draw(canvas, quilt.Pixels(puzzle), SKRect.Create(x + Picture + 2, y, Picture, Picture));
                     string caption = $"{quilt.Pack.CellId(puzzle)} {quilt.Tiles[puzzle].Subject.English}";
-                    canvas.DrawText(caption, x, y + Picture + 12, SKTextAlign.Left, font, ink);
+                    Caption(canvas, font, caption, x, y + Picture);
                 }
             }
         );
@@ -83,6 +129,18 @@ public static class PuzzleSheets
         SKColor[] colours = [SKColors.White, .. puzzle.Palette.DefaultIfEmpty(PixelArt.Ink)];
         IEnumerable<int> cells = Enumerable.Range(0, answer.Side * answer.Side);
         PixelArt.Draw(canvas, [.. cells.Select(i => colours[answer[i % answer.Side, i / answer.Side]])], area);
+    }
+
+    private static SKFont Font(PuzzleLibrary library)
+    {
+        string file = Path.Combine(library.Workspace.NodeModules, "@expo-google-fonts/nunito/700Bold/Nunito_700Bold.ttf");
+        return new SKFont(SKTypeface.FromFile(file), 12);
+    }
+
+    private static void Caption(SKCanvas canvas, SKFont font, string text, int left, int top)
+    {
+        using var ink = new SKPaint { Color = PixelArt.Ink, IsAntialias = true };
+        canvas.DrawText(text, left, top + font.Size, SKTextAlign.Left, font, ink);
     }
 
     private static void Save(string path, int width, int height, Action<SKCanvas> paint)

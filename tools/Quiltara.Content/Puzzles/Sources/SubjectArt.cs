@@ -27,12 +27,15 @@ public sealed class SubjectArt(Illustrations illustrations, string ownDrawings)
 
     private readonly ConcurrentDictionary<string, SKPicture> _ownPictures = new();
 
-    /// <summary>Every drawing of a subject, ours first.</summary>
+    /// <summary>Every drawing of a subject, ours first. One that goes by two names is listed once.</summary>
     public IEnumerable<string> Drawings(Subject subject) =>
-        from set in Illustrations.ColourSets.Prepend(OwnSet)
-        from name in subject.DrawingNames.Select(name => set == "fxemoji" ? name.Replace("-", "") : name).Distinct()
-        where set == OwnSet ? _own.ContainsKey(name) : illustrations.Contains(set, name)
-        select $"{set}:{name}";
+        Illustrations.ColourSets.Prepend(OwnSet).SelectMany(set =>
+            subject
+                .DrawingNames.Select(name => set == "fxemoji" ? name.Replace("-", "") : name)
+                .Where(name => set == OwnSet ? _own.ContainsKey(name) : illustrations.Contains(set, name))
+                .DistinctBy(name => set == OwnSet ? name : illustrations.Svg(set, name))
+                .Select(name => $"{set}:{name}")
+        );
 
     /// <summary>A text that changes whenever the drawing does. The illustration sets are pinned, so a name will do.</summary>
     public string Version(string drawing) => drawing.Split(':') is [OwnSet, var name] ? Own(name) : drawing;
@@ -47,6 +50,8 @@ public sealed class SubjectArt(Illustrations illustrations, string ownDrawings)
             area.Height / cutout.Crop.Height
         );
         canvas.Translate(-((SKRect)cutout.Crop).MidX, -((SKRect)cutout.Crop).MidY);
+        // Some illustrations keep their designers' leftovers outside their box.
+        canvas.ClipRect(SKRect.Create(Cutout.Box, Cutout.Box));
         Illustrations.Draw(canvas, Picture(cutout.Drawing), SKRect.Create(Cutout.Box, Cutout.Box));
         canvas.Restore();
     }
