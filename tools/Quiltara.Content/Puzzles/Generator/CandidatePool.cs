@@ -22,8 +22,8 @@ public sealed record Candidate(Tile Tile, Puzzle Puzzle, float Score)
 /// <summary>The best few puzzles that each drawing of each subject gives at each side.</summary>
 public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
 {
-    private const int Kept = 8;
-    private const int Tried = 30;
+    private const int Kept = 7;
+    private const int Tried = 50;
     private const float NudgeCost = 0.015f;
     private const float TooSmallCost = 0.24f;
     private const float RoomBonus = 0.035f;
@@ -52,7 +52,10 @@ public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
     private float Verdict(Candidate candidate)
     {
         string smallest = _legibility.GetValueOrDefault(candidate.Tile.Cutout.Drawing, "12");
-        int needed = smallest == "none" ? PuzzleRules.Sides.Length + 1 : SideRank(int.Parse(smallest, CultureInfo.InvariantCulture));
+        int needed =
+            smallest == "none"
+                ? PuzzleRules.Sides.Length + 1
+                : SideRank(int.Parse(smallest, CultureInfo.InvariantCulture));
         int spare = SideRank(candidate.Puzzle.Answer.Side) - needed;
         return (spare < 0 ? spare * TooSmallCost : Math.Min(spare, 2) * RoomBonus) * (coloured ? 0.2f : 1);
     }
@@ -62,18 +65,38 @@ public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
     private IEnumerable<Candidate> Trace(Subject subject, Tones tones)
     {
         Func<int, IEnumerable<Sketch>> trace = coloured ? new ColourTracer(tones).Trace : new InkTracer(tones).Trace;
-        return PuzzleRules
-            .Sides.SelectMany(side =>
-                trace(side)
-                    .Where(sketch => PuzzleRules.IsWellFilled(sketch.Answer))
-                    .OrderByDescending(sketch => sketch.Score)
-                    .DistinctBy(sketch => sketch.Answer)
-                    .Take(Tried)
-                    .Select(sketch => Certify(subject, tones, sketch))
-                    .OfType<Candidate>()
-                    .Take(Kept)
+        Candidate[] best = [.. PuzzleRules.Sides.SelectMany(side => Best(subject, tones, trace(side)))];
+        return library.Themes["@never-mirrored"].Contains(subject)
+            ? best
+            : best.Concat(best.Select(one => one.Mirrored()));
+    }
+
+    // Boards that differ in a cell or two are the same puzzle to a player, so only one of them is kept.
+    private static List<Candidate> Best(Subject subject, Tones tones, IEnumerable<Sketch> sketches)
+    {
+        List<Candidate> kept = [];
+        bool IsNew(Answer answer) => kept.TrueForAll(other => other.Puzzle.Answer.Distance(answer) >= answer.Side / 3);
+
+        foreach (
+            Sketch sketch in sketches
+                .Where(sketch => PuzzleRules.IsWellFilled(sketch.Answer))
+                .OrderByDescending(sketch => sketch.Score)
+                .DistinctBy(sketch => sketch.Answer)
+                .Take(Tried)
+                .TakeWhile(_ => kept.Count < Kept)
+        )
+        {
+            if (
+                IsNew(sketch.Answer)
+                && Certify(subject, tones, sketch) is { } candidate
+                && IsNew(candidate.Puzzle.Answer)
             )
-            .SelectMany(candidate => new[] { candidate, candidate.Mirrored() });
+                kept.Add(candidate);
+        }
+
+        // It was the best board that the eye judged; the others lose more than their scores suggest.
+        float top = kept.Select(candidate => candidate.Score).DefaultIfEmpty().Max();
+        return kept.ConvertAll(candidate => candidate with { Score = top - 2.5f * (top - candidate.Score) });
     }
 
     private static Candidate? Certify(Subject subject, Tones tones, Sketch sketch)

@@ -8,13 +8,18 @@ public sealed class PackPlanner(PuzzleLibrary library)
     // What each of these is worth against a candidate's score.
     private const float LateInTheme = 0.14f;
     private const float SecondInPack = 0.13f;
+    private const float LargerThanPlanned = 0.22f;
     private const float OffTheme = 0.4f;
     private const float SeenInArcadeSet = 0.06f;
     private const float SeenAtThisSide = 0.03f;
     private const float SeenElsewhere = 0.003f;
     private const float Mirrored = 0.004f;
     private const float Trophy = 1;
+    private const float WantedByQuests = 0.12f;
     private const float WantedByEncyclopedia = 0.2f;
+
+    // The share at the head of a theme's list that a player expects to meet in the pack.
+    private const float Defining = 0.12f;
 
     // Of every fifty puzzles. Small boards are few because few drawings survive them.
     private static readonly (int Side, int Count)[] SideShares = [(8, 3), (10, 9), (12, 16), (15, 22)];
@@ -90,34 +95,40 @@ public sealed class PackPlanner(PuzzleLibrary library)
             .OrderBy(slot => (!slot.Opener, slot.ArcadeGroup is null, slot.Side));
     }
 
+    // A larger board than planned is better than a picture that nobody can make out.
     private Candidate Choose(PackInfo pack, CandidatePool pool, Slot slot, IEnumerable<Candidate> chosen)
     {
         ILookup<Subject, string> inPack = chosen.ToLookup(used => used.Tile.Subject, used => used.Tile.Cutout.Drawing);
-        Dictionary<Subject, float> fits = Fits(pack, slot, inPack);
+        bool IsAllowed(Candidate candidate) =>
+            !_taken.Contains(candidate.Puzzle.Answer)
+            && !inPack[candidate.Tile.Subject].Contains(candidate.Tile.Cutout.Drawing)
+            && (!slot.Opener || candidate.Puzzle is { Difficulty: <= PuzzleRules.Easy, Answer.Side: <= 10 });
+
         (Candidate? best, float bestValue) = (null, float.MinValue);
-        foreach ((Subject subject, float fit) in fits)
+        foreach ((int steps, int side) in PuzzleRules.Sides.Where(side => side >= slot.Side).Index())
         {
             foreach (
-                Candidate candidate in pool.For(subject, slot.Side).TakeWhile(next => next.Score + fit > bestValue)
+                (Subject subject, float welcome) in Fits(pack, slot with { Side = side, Enlarged = steps > 0 }, inPack)
             )
             {
-                (string drawing, _, bool mirrored) = candidate.Tile.Cutout;
-                float value =
-                    candidate.Score
-                    + fit
-                    - SeenAtThisSide * MathF.Sqrt(Uses((drawing, slot.Side)))
-                    - SeenElsewhere * Uses(drawing)
-                    - (mirrored ? Mirrored : 0);
-                if (
-                    value > bestValue
-                    && !_taken.Contains(candidate.Puzzle.Answer)
-                    && !inPack[subject].Contains(drawing)
-                    && (!slot.Opener || candidate.Puzzle.Difficulty <= PuzzleRules.Easy)
-                )
-                    (best, bestValue) = (candidate, value);
+                float fit = welcome - LargerThanPlanned * steps;
+                foreach (Candidate candidate in pool.For(subject, side).TakeWhile(next => next.Score + fit > bestValue))
+                {
+                    float value = candidate.Score + fit - Staleness(candidate);
+                    if (value > bestValue && IsAllowed(candidate))
+                        (best, bestValue) = (candidate, value);
+                }
             }
         }
         return best ?? throw new ContentException($"{pack.Word} has run out of subjects at {pack.CellId(slot.Puzzle)}");
+    }
+
+    private float Staleness(Candidate candidate)
+    {
+        (string drawing, _, bool mirrored) = candidate.Tile.Cutout;
+        return SeenAtThisSide * MathF.Sqrt(Uses((drawing, candidate.Puzzle.Answer.Side)))
+            + SeenElsewhere * Uses(drawing)
+            + (mirrored ? Mirrored : 0);
     }
 
     // How welcome each subject that may go in the slot is there.
@@ -125,17 +136,18 @@ public sealed class PackPlanner(PuzzleLibrary library)
     {
         IReadOnlyList<Subject> theme = library.Themes[pack.Word];
         var places = theme.Index().ToDictionary(entry => entry.Item, entry => entry.Index / (float)theme.Count);
-        HashSet<Subject> trophies = pack.Kind == PackKind.Main && slot.Side >= 12 ? [.. library.Trophies] : [];
+        HashSet<Subject> trophies =
+            pack.Kind == PackKind.Main && slot.Side >= 12 && !slot.Enlarged ? [.. library.Trophies] : [];
 
         float Fit(Subject subject)
         {
-            // The subjects that define a pack are kept for the boards that do them justice.
-            float order = pack.Kind == PackKind.Main || slot.Side < 12 ? 0 : LateInTheme;
-            float fit = places.TryGetValue(subject, out float place) ? -order * place : -OffTheme;
+            float fit = places.TryGetValue(subject, out float place) ? PlaceValue(pack, slot.Side, place) : -OffTheme;
             if (inPack.Contains(subject))
-                fit -= SecondInPack * (slot.Side < 12 ? 3 : 1);
+                fit -= SecondInPack * (slot.Side < 12 ? 2 : 1);
             else if (trophies.Contains(subject))
                 fit += Trophy;
+            else if (pack.Kind == PackKind.Main && slot.Side == 15 && library.Themes["@tag-people"].Contains(subject))
+                fit += WantedByQuests;
             if (slot.ArcadeGroup is not null)
                 fit -= SeenInArcadeSet * Uses((slot.ArcadeGroup, subject));
             return fit + (Encyclopedia.IsSource(pack) ? WantedByEncyclopedia * Shortage(_volumeOf[subject]) : 0);
@@ -145,6 +157,13 @@ public sealed class PackPlanner(PuzzleLibrary library)
             .Where(subject => inPack[subject].Count() < PuzzleRules.MaxUsesInPack)
             .ToDictionary(subject => subject, Fit);
     }
+
+    // The subjects that define a pack are wanted most, but are kept for the boards that do them justice.
+    private static float PlaceValue(PackInfo pack, int side, float place) =>
+        pack.Kind == PackKind.Main ? 0
+        : side >= 12 ? LateInTheme * (place < Defining ? 0.4f : -place)
+        : place < Defining ? -LateInTheme / 2
+        : 0;
 
     // How far a volume lags behind the supply that it should have by now, 0 to 1.
     private float Shortage(int volume)
@@ -158,5 +177,5 @@ public sealed class PackPlanner(PuzzleLibrary library)
 
     private void Count(object key) => _uses[key] = Uses(key) + 1;
 
-    private sealed record Slot(int Puzzle, int Side, bool Opener, string? ArcadeGroup);
+    private sealed record Slot(int Puzzle, int Side, bool Opener, string? ArcadeGroup, bool Enlarged = false);
 }

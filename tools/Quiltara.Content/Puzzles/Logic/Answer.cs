@@ -51,6 +51,9 @@ public sealed class Answer : IEquatable<Answer>
 
     public Answer Mirrored() => new(Side, (x, y) => this[Side - 1 - x, y]);
 
+    /// <summary>In how many cells another board of this side differs.</summary>
+    public int Distance(Answer other) => _cells.Zip(other._cells).Count(pair => pair.First != pair.Second);
+
     /// <summary>A copy with one cell changed.</summary>
     public Answer With(int column, int row, int colour) =>
         new(Side, (x, y) => x == column && y == row ? colour : this[x, y]);

@@ -68,7 +68,11 @@ public static class PuzzleSheets
                 {
                     (int x, int y) = (place % Across * Width + 2, place / Across * Height + 2);
                     Caption(canvas, font, $"{place + 1} {best[0].Tile.Subject.English}", x, y + 15 * Cell);
-                    library.Art.Draw(canvas, Cutout.Whole(best[0].Tile.Cutout.Drawing), SKRect.Create(x, y + 8, 28, 28));
+                    library.Art.Draw(
+                        canvas,
+                        Cutout.Whole(best[0].Tile.Cutout.Drawing),
+                        SKRect.Create(x, y + 8, 28, 28)
+                    );
                     x += 30;
                     foreach (Puzzle puzzle in best.Select(candidate => candidate.Puzzle))
                     {
@@ -133,7 +137,10 @@ public static class PuzzleSheets
 
     private static SKFont Font(PuzzleLibrary library)
     {
-        string file = Path.Combine(library.Workspace.NodeModules, "@expo-google-fonts/nunito/700Bold/Nunito_700Bold.ttf");
+        string file = Path.Combine(
+            library.Workspace.NodeModules,
+            "@expo-google-fonts/nunito/700Bold/Nunito_700Bold.ttf"
+        );
         return new SKFont(SKTypeface.FromFile(file), 12);
     }
 

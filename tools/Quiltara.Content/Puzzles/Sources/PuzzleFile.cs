@@ -72,7 +72,7 @@ public static class PuzzleFile
         yield return Line("QUESTREWARDS", PuzzleRules.QuestRewards);
         foreach ((int trophy, Subject subject) in library.Trophies.Index())
         {
-            // The tutorial has no room for a trophy popup.
+            // A subject may appear twice; either of its puzzles will do.
             int puzzle = subjects.Index().Last(tile => tile.Item == subject).Index;
             yield return Line<object>(
                 "TROPHYDATA",

@@ -29,13 +29,15 @@ public sealed class SubjectArt(Illustrations illustrations, string ownDrawings)
 
     /// <summary>Every drawing of a subject, ours first. One that goes by two names is listed once.</summary>
     public IEnumerable<string> Drawings(Subject subject) =>
-        Illustrations.ColourSets.Prepend(OwnSet).SelectMany(set =>
-            subject
-                .DrawingNames.Select(name => set == "fxemoji" ? name.Replace("-", "") : name)
-                .Where(name => set == OwnSet ? _own.ContainsKey(name) : illustrations.Contains(set, name))
-                .DistinctBy(name => set == OwnSet ? name : illustrations.Svg(set, name))
-                .Select(name => $"{set}:{name}")
-        );
+        Illustrations
+            .ColourSets.Prepend(OwnSet)
+            .SelectMany(set =>
+                subject
+                    .DrawingNames.Select(name => set == "fxemoji" ? name.Replace("-", "") : name)
+                    .Where(name => set == OwnSet ? _own.ContainsKey(name) : illustrations.Contains(set, name))
+                    .DistinctBy(name => set == OwnSet ? name : illustrations.Svg(set, name))
+                    .Select(name => $"{set}:{name}")
+            );
 
     /// <summary>A text that changes whenever the drawing does. The illustration sets are pinned, so a name will do.</summary>
     public string Version(string drawing) => drawing.Split(':') is [OwnSet, var name] ? Own(name) : drawing;
