@@ -101,7 +101,6 @@ public partial class FrontEnd
         if (Example.newGameStatus != Example.GACHA_SELECTION)
             return;
 
-        (yscrolllastframe2, yscrolllastframe) = (yscrolllastframe, yscroll);
         AnimateMachines();
         if (gachapressed)
         {
@@ -111,14 +110,12 @@ public partial class FrontEnd
         else if (!touchingscroll)
             CoastArcade();
         yscroll = Math.Clamp(yscroll, 0, ArcadeScrollEnd);
-        yscrolllastframe = Math.Clamp(yscrolllastframe, 0, ArcadeScrollEnd);
-        yscrolllastframe2 = Math.Clamp(yscrolllastframe2, 0, ArcadeScrollEnd);
 
         float headerY = yscroll + ArcadeHeaderY;
         BackgroundCardCollection.localPositionY = headerY > 2000 ? headerY - ArcadeHeaderToFooter : headerY;
         for (var set = 0; set < ArcadeSets; set++)
             CardBackgrounds[set].localPositionY = yscroll + CardBackgroundYcos[set];
-        CalculateGachaCardSprites((yscrolllastframe + yscrolllastframe2) / 2);
+        CalculateGachaCardSprites(yscroll);
         ControlGachaPictureReward();
     }
 

@@ -58,7 +58,5 @@ public partial class FrontEnd
     public float yscroll;
     public float yscrollspeed;
     public float yscrollaim;
-    public float yscrolllastframe;
-    public float yscrolllastframe2;
     public float returnyco;
 }
