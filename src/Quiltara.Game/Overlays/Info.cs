@@ -3,6 +3,8 @@ namespace Quiltara.Game;
 /// <summary>The heads-up display over the board and the map.</summary>
 public sealed partial class Info : Component
 {
+    private const float SlidesPerSecond = 8;
+
     public static Info m_component = null!;
 
     /// <summary>The single instance.</summary>
@@ -38,33 +40,46 @@ public sealed partial class Info : Component
         return at < 0 ? text : string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + search.Length));
     }
 
-    // TODO(overlays): build the display.
-    public void CreateInfo(NuiControlRenderer fontRenderer, NuiControlRenderer popupFontRenderer, NuiRoot root) { }
+    protected override void Update()
+    {
+        UpdateMosaicCountdown();
+        AnimateTournamentRewardText();
+        PulsePowerUps();
+        FlyConfetti();
+        SlideBars();
+        LayOutToolBar();
+        FollowTheView();
+        AnimateAlerts();
+        if (Grid.comp.viewModeAim == 1)
+            KeepOfferBarCurrent();
+        if (FrontEnd.comp.gachaButtonPressed == 1)
+            MapOfferBarBanner.hiddenRecursive = true;
+        LayOutTopBar();
+    }
 
-    // TODO(overlays): write the coin and token counts.
-    public void UpDateVCText() { }
+    private void SlideBars()
+    {
+        var grid = Grid.comp;
+        if (Example.newGameStatus == Example.START_MENU)
+            tophudonoffaim = grid.InGallery && grid.InGallerySingleScene ? 1 : 0;
+        if (grid.doingTutorial == 1)
+            tophudonoff = tophudonoffaim = 0;
+        if (grid.doingnewFTUE == 1 && NewFTUE.comp.DealWithTopHudBar() is var forced and not -1)
+            tophudonoff = tophudonoffaim = forced;
 
-    // TODO(overlays): count the tokens up and show the time to the next.
-    public void UpDateTokenText() { }
+        tophudonoff = MoveTowards(tophudonoff, tophudonoffaim, SlidesPerSecond * Time.Delta);
+        bottomhudonoff = MoveTowards(bottomhudonoff, bottomhudonoffaim, SlidesPerSecond * Time.Delta);
+    }
 
-    // TODO(overlays): count the coins up.
-    public void AnimateVCText() { }
+    private void FollowTheView()
+    {
+        var grid = Grid.comp;
+        if (grid.viewModeAim == 1)
+            (tophudonoffaim, bottomhudonoffaim) = (1, 0);
+        else if (grid.viewModeAim == 0 && grid.doingTutorial == 1)
+            RevealButton.hiddenRecursive = MapOfferBarBanner.hiddenRecursive = true;
+    }
 
-    // TODO(overlays): write the pack's progress.
-    public void UpDateProgressText() { }
-
-    // TODO(overlays): step the hint pulse.
-    public void DealWithHint() { }
-
-    // TODO(overlays): enable the power-ups that the player may use.
-    public void SwitchOnHelperButtonsIfAvailable() { }
-
-    // TODO(overlays): start the audio advert.
-    public void InitiateAudioAdFromHelperPanel() { }
-
-    // TODO(overlays): fire the confetti for a complete pack.
-    public void ResetConfetti() { }
-
-    // TODO(overlays): rebuild the offer bar.
-    public void UpdateOfferBar() { }
+    private static float MoveTowards(float value, float target, float step) =>
+        value > target ? Math.Max(target, value - step) : Math.Min(target, value + step);
 }

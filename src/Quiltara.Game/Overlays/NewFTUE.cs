@@ -26,6 +26,9 @@ public sealed partial class NewFTUE : Component
     // TODO(overlays): begin a stage.
     public void Changenewftuestage(NewFTUEStage newstage) { }
 
+    /// <summary>The top bar's visibility to force (0 or 1), or -1 to leave it alone.</summary>
+    public int DealWithTopHudBar() => FrontEnd.comp.whichpuzzlepack == Packs.FirstTime ? 0 : -1;
+
     // TODO(overlays): allow only the stage's cells.
     public bool CanSquareBePressed(int x, int y) => true;
 

@@ -82,15 +82,8 @@ public sealed class AndroidQuit : Component
 
     private static void CloseTitleBoxAndHelp()
     {
-        var tutorials = Tutorials.comp;
         Titles.comp.titleboxContainer.hiddenRecursive = true;
-        tutorials.restoreDisabledButtons();
-        tutorials.tutorialContainer.hiddenRecursive = true;
-        FrontEnd.comp.fadebackground.hidden = true;
-        tutorials.doingTutorial = false;
-        tutorials.tutorialStatus = Tutorials.tutorialstatus.START;
-        Example.m_component.updateTimeFlag = tutorials.restartTimerFlag;
-        tutorials.restartTimerFlag = false;
+        Tutorials.comp.CloseBox();
     }
 
     private static void ReturnToMainMenu()
