@@ -21,7 +21,11 @@ public partial class Info
 
     /// <summary>Disables the four power-up buttons.</summary>
     public void DisablePowerUps() =>
-        HelperButtonBomb.disabled = HelperButtonEdges.disabled = HelperButtonCoach.disabled = HelperButtonAutoComplete.disabled = true;
+        HelperButtonBomb.disabled =
+            HelperButtonEdges.disabled =
+            HelperButtonCoach.disabled =
+            HelperButtonAutoComplete.disabled =
+                true;
 
     /// <summary>Answers the audio-advert button of the power-up popups.</summary>
     public void InitiateAudioAdFromHelperPanel()
@@ -52,7 +56,11 @@ public partial class Info
         (Example.comp.updateTimeFlag, popup.restartTimerFlag) = (popup.restartTimerFlag, false);
         frontEnd.VQAvoidFlashOnReturnToMainMenu();
 
-        foreach (var sprite in frontEnd.gachacardsprites.Append(frontEnd.gachacardrewardsprite).Concat(frontEnd.puzzleColourClueSprites))
+        foreach (
+            var sprite in frontEnd
+                .gachacardsprites.Append(frontEnd.gachacardrewardsprite)
+                .Concat(frontEnd.puzzleColourClueSprites)
+        )
             sprite.SetActive(false);
         Array.Clear(frontEnd.gachacardspriteused);
     }

@@ -39,10 +39,13 @@ public partial class Info
         // Each screen unlocks them when it is set up.
         topTouchButtonsContainer.lockedRecursive = pauseButton.lockedRecursive = salepauseButton.lockedRecursive = true;
 
-        NuiButton Pause(string id) => GreyingButton(id, PopupRenderer, 211, 371, "HUD Icon Options.png", 15).Under(root).OnClick(OnPausePressed);
+        NuiButton Pause(string id) =>
+            GreyingButton(id, PopupRenderer, 211, 371, "HUD Icon Options.png", 15).Under(root).OnClick(OnPausePressed);
 
         NuiText Caption(string id, NuiButton button) =>
-            NuiText.Create(id, font, 0, -35, TextHandler.GetString("QZoptionsMess"), 0.35f, Color.White, 15).Under(button);
+            NuiText
+                .Create(id, font, 0, -35, TextHandler.GetString("QZoptionsMess"), 0.35f, Color.White, 15)
+                .Under(button);
     }
 
     private void CreateTools(NuiRoot root, NuiControlRenderer font)
@@ -57,12 +60,24 @@ public partial class Info
         for (var i = 0; i < ColourTools; i++)
         {
             var slot = i;
-            ColourButtons[i] = Swatch($"ColourButtons{i}", MainRenderer, -65 + 130 * i, 0, Color.Red, () => ColourButtonPressedAction(slot));
+            ColourButtons[i] = Swatch(
+                $"ColourButtons{i}",
+                MainRenderer,
+                -65 + 130 * i,
+                0,
+                Color.Red,
+                () => ColourButtonPressedAction(slot)
+            );
             ColourButtonsFront[i] = Front($"ColourButtonsFront[i]{i}", ColourButtons[i]);
         }
-        HUDtick = NuiPicture.Create("Hudtick", PopupRenderer, 75, ToolBarY, TickPicture, 10).Under(root).Scaled(ToolScale);
+        HUDtick = NuiPicture
+            .Create("Hudtick", PopupRenderer, 75, ToolBarY, TickPicture, 10)
+            .Under(root)
+            .Scaled(ToolScale);
 
-        RevealButton = GreyingButton("RevealButton", MainRenderer, 195, ToolBarY, "Place Piece.png", 0).Under(root).OnClick(WithFeedback(OnHintPressed));
+        RevealButton = GreyingButton("RevealButton", MainRenderer, 195, ToolBarY, "Place Piece.png", 0)
+            .Under(root)
+            .OnClick(WithFeedback(OnHintPressed));
         RevealCoinText = NuiText
             .Create("RevealCoinText", font, -8, -14, $"{PlayerProgress.getcostperreveal()}", 0.375f, Color.White, 0)
             .Under(RevealButton)
@@ -76,7 +91,10 @@ public partial class Info
                 .OnClick(WithFeedback(pressed));
 
         static NuiPicture Front(string id, NuiButton swatch) =>
-            NuiPicture.Create(id, swatch.controlRenderer!, 0, 0, "Buttons HUD Color Front Bn.png", swatch.depth).Under(swatch).Scaled(ToolScale);
+            NuiPicture
+                .Create(id, swatch.controlRenderer!, 0, 0, "Buttons HUD Color Front Bn.png", swatch.depth)
+                .Under(swatch)
+                .Scaled(ToolScale);
     }
 
     private void CreateAnchors(NuiRoot root)
@@ -105,7 +123,11 @@ public partial class Info
         (HelperButtonCoachNumberBox, HelperButtonCoachNumber) = Count(HelperButtonCoach);
         (HelperButtonEdgesPulse, HelperButtonEdges) = PowerUp("Edges", 260, Popup.popupid.SHOWING_EDGES_HELPER);
         (HelperButtonEdgesNumberBox, HelperButtonEdgesNumber) = Count(HelperButtonEdges);
-        (HelperButtonAutoCompletePulse, HelperButtonAutoComplete) = PowerUp("Auto Complete", 360, Popup.popupid.SHOWING_AUTO_COMPLETE_HELPER);
+        (HelperButtonAutoCompletePulse, HelperButtonAutoComplete) = PowerUp(
+            "Auto Complete",
+            360,
+            Popup.popupid.SHOWING_AUTO_COMPLETE_HELPER
+        );
 
         (NuiPicture, NuiButton) PowerUp(string name, float x, Popup.popupid explanation)
         {
@@ -121,7 +143,9 @@ public partial class Info
 
         (NuiPicture, NuiText) Count(NuiButton button)
         {
-            var box = NuiPicture.Create($"{button.id}NumberBox", MainRenderer, 0, -40, "Helper Number Box.png", 0).Under(button);
+            var box = NuiPicture
+                .Create($"{button.id}NumberBox", MainRenderer, 0, -40, "Helper Number Box.png", 0)
+                .Under(button);
             return (box, NuiText.Create($"{button.id}Number", font, 0, 15, "123", 0.3f, Color.White, 0).Under(box));
         }
     }
@@ -137,6 +161,12 @@ public partial class Info
             NuiText.Create(id, Example.comp.popupFontRenderer, x, y, text, CounterScale, Color.White, 10).Under(root);
     }
 
-    private static NuiButton GreyingButton(string id, NuiControlRenderer renderer, float x, float y, string picture, float depth) =>
-        NuiButton.Create(id, renderer, x, y, picture, depth).DownColour(Color.Grey);
+    private static NuiButton GreyingButton(
+        string id,
+        NuiControlRenderer renderer,
+        float x,
+        float y,
+        string picture,
+        float depth
+    ) => NuiButton.Create(id, renderer, x, y, picture, depth).DownColour(Color.Grey);
 }

@@ -99,7 +99,12 @@ public partial class Info
             Sfx.instance.Play("fanfare3");
         if (Time.Elapsed - tokenoldtime > (gap <= SlowTokenCount ? 0.1f : 0.025f))
         {
-            PlayerProgress.OldTokensBeforeReward += gap switch { > 100 => 7, > 50 => 2, _ => 1 };
+            PlayerProgress.OldTokensBeforeReward += gap switch
+            {
+                > 100 => 7,
+                > 50 => 2,
+                _ => 1,
+            };
             tokenoldtime = Time.Elapsed;
         }
         tokensText.ShowNumber(PlayerProgress.OldTokensBeforeReward);

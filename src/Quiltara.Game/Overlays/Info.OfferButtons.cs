@@ -17,12 +17,22 @@ public partial class Info
 
     private void CreateOfferBar(NuiRoot root, NuiControlRenderer font, NuiControlRenderer popupFont)
     {
-        MapOfferBarBanner = NuiPicture.Create("MapOfferBarBanner", MainRenderer, 0, -444, "Offer Bar Panel.png", 1).Under(root);
-        MapOfferBarGirl = NuiPicture.Create("MapOfferBarGirl", MainRenderer, -250, 0, "Offer Bar Girlx4.png", 1).Under(MapOfferBarBanner);
-        MapOfferBarBoy = NuiPicture.Create("MapOfferBarBoy", MainRenderer, 250, 0, "Offer Bar Boyx4.png", 1).Under(MapOfferBarBanner);
+        MapOfferBarBanner = NuiPicture
+            .Create("MapOfferBarBanner", MainRenderer, 0, -444, "Offer Bar Panel.png", 1)
+            .Under(root);
+        MapOfferBarGirl = NuiPicture
+            .Create("MapOfferBarGirl", MainRenderer, -250, 0, "Offer Bar Girlx4.png", 1)
+            .Under(MapOfferBarBanner);
+        MapOfferBarBoy = NuiPicture
+            .Create("MapOfferBarBoy", MainRenderer, 250, 0, "Offer Bar Boyx4.png", 1)
+            .Under(MapOfferBarBanner);
 
         TrolleyButton = OfferButton("TrolleyButton", "Offer Bar Button Store.png", () => Popup.comp.ShowFullStore());
-        OfferBarPiggyBankButton = OfferButton("OfferBarPiggyBankButton", "Offer Bar Button Piggy Bank.png", OpenPiggyBank);
+        OfferBarPiggyBankButton = OfferButton(
+            "OfferBarPiggyBankButton",
+            "Offer Bar Button Piggy Bank.png",
+            OpenPiggyBank
+        );
         OfferBarPiggyBankButtonText = OfferLabel(OfferBarPiggyBankButton, font, -20, "0");
         CreateEventButtons(font);
         CreateTournamentButton(font, popupFont);
@@ -31,9 +41,17 @@ public partial class Info
 
         OfferButtons =
         [
-            TrolleyButton, OfferBarPiggyBankButton, OfferBarEventButton, OfferBarMosaicEventButton, OfferBarTournamentButton,
-            OfferBarSurveyTokensButton, FreeTokensButton, MapOfferBarcoinsButton, MapOfferBartokensButton,
-            MapOfferBarEndlessTreasureButton, BuyPackIAPButton,
+            TrolleyButton,
+            OfferBarPiggyBankButton,
+            OfferBarEventButton,
+            OfferBarMosaicEventButton,
+            OfferBarTournamentButton,
+            OfferBarSurveyTokensButton,
+            FreeTokensButton,
+            MapOfferBarcoinsButton,
+            MapOfferBartokensButton,
+            MapOfferBarEndlessTreasureButton,
+            BuyPackIAPButton,
         ];
     }
 
@@ -44,24 +62,52 @@ public partial class Info
         if (Example.GetLanguageEnum() == Example.lang.FRENCH)
             OfferBarEventButtonText.Scaled(0.315f, 0.4f);
 
-        OfferBarMosaicEventButton = OfferButton("OfferBarMosaicEventButton", "Mosaic Mode Button Rewards.png", OpenEvent);
-        OfferBarMosaicEventButtonText = OfferLabel(OfferBarMosaicEventButton, font, -10, TextHandler.GetString("QZrewardsMess"), width: 200).Tinted(Yellow);
+        OfferBarMosaicEventButton = OfferButton(
+            "OfferBarMosaicEventButton",
+            "Mosaic Mode Button Rewards.png",
+            OpenEvent
+        );
+        OfferBarMosaicEventButtonText = OfferLabel(
+                OfferBarMosaicEventButton,
+                font,
+                -10,
+                TextHandler.GetString("QZrewardsMess"),
+                width: 200
+            )
+            .Tinted(Yellow);
 
         static void OpenEvent() => FrontEnd.comp.ShowEventIntroOrRewardsAsAppropriate();
     }
 
     private void CreateTournamentButton(NuiControlRenderer font, NuiControlRenderer popupFont)
     {
-        var button = OfferBarTournamentButton = GreyingButton("OfferBarTournamentButton", MainRenderer, 0, 0, "Tournament Mode Button.png", 1)
+        var button = OfferBarTournamentButton = GreyingButton(
+                "OfferBarTournamentButton",
+                MainRenderer,
+                0,
+                0,
+                "Tournament Mode Button.png",
+                1
+            )
             .Under(MapOfferBarBanner)
             .OnClick(DisplayTournamentLeaderboard);
-        OfferBarTournamentButtonText = OfferLabel(button, font, -20, TextHandler.GetString("QZtournamentMess")).Scaled(0.3f, 0.35f);
+        OfferBarTournamentButtonText = OfferLabel(button, font, -20, TextHandler.GetString("QZtournamentMess"))
+            .Scaled(0.3f, 0.35f);
         OfferBarTournamentGarlandNotification = NuiPicture
             .Create("OfferBarTournamentGarlandNotification", MainRenderer, 52, 52, "Button_Red_Notification.png", 1)
             .Under(button)
             .Scaled(0.65f);
         OfferBarTournamentGarlandNotificationText = NuiText
-            .Create("OfferBarTournamentGarlandNotificationText", Example.comp.fontRenderer, 0, 20, "-", 0.45f, Color.White, 1)
+            .Create(
+                "OfferBarTournamentGarlandNotificationText",
+                Example.comp.fontRenderer,
+                0,
+                20,
+                "-",
+                0.45f,
+                Color.White,
+                1
+            )
             .Under(OfferBarTournamentGarlandNotification);
         OfferBarTournamentHand = NuiPicture
             .Create("OfferBarTournamentHand", PopupRenderer, 30, 0, "ControlMethod_Hand_nt.png", 10)
@@ -83,12 +129,24 @@ public partial class Info
         const string tokens = "Offer Bar Button Tokens.png";
         const string treasure = "Offer Bar Button Endless Treasure.png";
 
-        OfferBarSurveyTokensButton = OfferButton("OfferBarSurveyTokensButton", "Offer Bar Button Survey Tokens.png", OpenSurvey);
-        FreeTokensButton = OfferButton("FreeTokensButton", tokens, () => OpenTokenStore(Popup.StoreOrder.COINSTHENTOKENSFIRST));
+        OfferBarSurveyTokensButton = OfferButton(
+            "OfferBarSurveyTokensButton",
+            "Offer Bar Button Survey Tokens.png",
+            OpenSurvey
+        );
+        FreeTokensButton = OfferButton(
+            "FreeTokensButton",
+            tokens,
+            () => OpenTokenStore(Popup.StoreOrder.COINSTHENTOKENSFIRST)
+        );
         FreeTokensButtonText = OfferLabel(FreeTokensButton, font, -20, TextHandler.GetString("freeMess"));
         if (Example.GetLanguageEnum() == Example.lang.RUSSIAN)
             FreeTokensButtonText.Scaled(0.315f);
-        BuyPackIAPButton = OfferButton("BuyPackIAPButton", "Offer Bar Buttons Unlock.png", () => Popup.comp.QueueAPopup(Popup.popupid.STORE_BUY_A_PACK, includehelp: false));
+        BuyPackIAPButton = OfferButton(
+            "BuyPackIAPButton",
+            "Offer Bar Buttons Unlock.png",
+            () => Popup.comp.QueueAPopup(Popup.popupid.STORE_BUY_A_PACK, includehelp: false)
+        );
 
         MapOfferBarcoinsButton = OfferButton("MapOfferBarcoinsButton", coins, OpenCoinStore);
         (MapOfferBarcoinsTag, MapOfferBarcoinsTagtext) = BonusTag("MapOfferBarcoinsTag", MapOfferBarcoinsButton);
@@ -98,10 +156,20 @@ public partial class Info
             .Create("MapOfferBarEndlessTreasureButton", MainRenderer, 0, 0, treasure, treasure, coins, 0)
             .Under(MapOfferBarBanner)
             .DownColour(Color.Grey)
-            .OnClick(OfferPress(() => Popup.comp.QueueAPopup(Popup.popupid.STORE_ENDLESS_TREASURE, includehelp: false)));
-        MapOfferBarEndlessTreasuretimetext = Countdown("MapOfferBarEndlessTreasuretimetext", MapOfferBarEndlessTreasureButton, "12:34:56");
+            .OnClick(
+                OfferPress(() => Popup.comp.QueueAPopup(Popup.popupid.STORE_ENDLESS_TREASURE, includehelp: false))
+            );
+        MapOfferBarEndlessTreasuretimetext = Countdown(
+            "MapOfferBarEndlessTreasuretimetext",
+            MapOfferBarEndlessTreasureButton,
+            "12:34:56"
+        );
 
-        MapOfferBartokensButton = OfferButton("MapOfferBartokensButton", tokens, () => OpenTokenStore(Popup.StoreOrder.TOKENSFIRST));
+        MapOfferBartokensButton = OfferButton(
+            "MapOfferBartokensButton",
+            tokens,
+            () => OpenTokenStore(Popup.StoreOrder.TOKENSFIRST)
+        );
         (MapOfferBartokensTag, MapOfferBartokensTagtext) = BonusTag("MapOfferBartokensTag", MapOfferBartokensButton);
         MapOfferBartokenstimetext = Countdown("MapOfferBartokenstimetext", MapOfferBartokensButton, "12:23:45");
 
@@ -121,19 +189,47 @@ public partial class Info
         ReturnToMain = OfferButton("ReturnToMain", "Offer PopUp Button Buy.png", LeaveMapForMainMenu).Scaled(0.9f);
         ReturnToMain.localPositionY = -6;
         ReturnToMainText = NuiText
-            .Create("ReturnToMainText", game.fontRenderer, 0, 44, TextHandler.GetString("mainmenuMess"), 0.75f, Color.White, 0)
+            .Create(
+                "ReturnToMainText",
+                game.fontRenderer,
+                0,
+                44,
+                TextHandler.GetString("mainmenuMess"),
+                0.75f,
+                Color.White,
+                0
+            )
             .Under(ReturnToMain);
-        SectionComplete = NuiPicture.Create("SectionComplete", PopupRenderer, 0, 80, "Store Button Buy.png", 10).Under(ReturnToMain);
+        SectionComplete = NuiPicture
+            .Create("SectionComplete", PopupRenderer, 0, 80, "Store Button Buy.png", 10)
+            .Under(ReturnToMain);
         ReturnToMainText2 = NuiText
-            .Create("ReturnToMainText2", game.popupFontRenderer, 0, 16, TextHandler.GetString("completeMess"), 0.3f, Color.White, 10)
+            .Create(
+                "ReturnToMainText2",
+                game.popupFontRenderer,
+                0,
+                16,
+                TextHandler.GetString("completeMess"),
+                0.3f,
+                Color.White,
+                10
+            )
             .Under(SectionComplete);
     }
 
     private NuiButton OfferButton(string id, string picture, Action pressed) =>
         GreyingButton(id, MainRenderer, 0, 0, picture, 0).Under(MapOfferBarBanner).OnClick(OfferPress(pressed));
 
-    private static NuiFlowingText OfferLabel(NuiButton button, NuiControlRenderer font, float y, string text, float width = 120) =>
-        NuiFlowingText.Create($"{button.id}Text", font, 0, y, width, text, 0.4f, Color.White, button.depth).Under(button);
+    private static NuiFlowingText OfferLabel(
+        NuiButton button,
+        NuiControlRenderer font,
+        float y,
+        string text,
+        float width = 120
+    ) =>
+        NuiFlowingText
+            .Create($"{button.id}Text", font, 0, y, width, text, 0.4f, Color.White, button.depth)
+            .Under(button);
 
     private static Action OfferPress(Action pressed) =>
         () =>

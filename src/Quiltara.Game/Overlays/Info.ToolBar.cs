@@ -72,7 +72,10 @@ public partial class Info
 
         if (!PlayerProgress.AllowCoachPowerup)
         {
-            var side = !offered ? OffScreenX : inColour ? 290 : 260;
+            var side =
+                !offered ? OffScreenX
+                : inColour ? 290
+                : 260;
             Approach(HelperButtonBomb, -side);
             Approach(HelperButtonEdges, side);
             HelperButtonCoach.hiddenRecursive = HelperButtonCoach.disabled = true;
@@ -80,7 +83,10 @@ public partial class Info
             return;
         }
 
-        var middle = !offered ? OffScreenX : inColour ? 200 : 180;
+        var middle =
+            !offered ? OffScreenX
+            : inColour ? 200
+            : 180;
         var spacing = inColour ? 90 : 100;
         Approach(HelperButtonBomb, middle - spacing);
         Approach(HelperButtonEdges, middle);
@@ -93,7 +99,7 @@ public partial class Info
 
     private void ShowAnchor()
     {
-        var shown = InCursorMode && Popup.comp.styletouch.disabled;
+        var shown = InCursorMode && Popup.comp.styletouch?.disabled != false;
         var pinned = Grid.comp.controlmode1subcontrol == 1;
         AnchorButton.hidden = !shown || pinned;
         AnchorButtonPinned.hiddenRecursive = !shown || !pinned;
@@ -160,8 +166,11 @@ public partial class Info
     }
 
     private void PulsePowerUps() =>
-        HelperButtonBombPulse.scale = HelperButtonEdgesPulse.scale = HelperButtonCoachPulse.scale = HelperButtonAutoCompletePulse.scale =
-            new((MathF.Sin(4 * Time.Elapsed) + 1) / 6 + 1);
+        HelperButtonBombPulse.scale =
+            HelperButtonEdgesPulse.scale =
+            HelperButtonCoachPulse.scale =
+            HelperButtonAutoCompletePulse.scale =
+                new((MathF.Sin(4 * Time.Elapsed) + 1) / 6 + 1);
 
     private static void Approach(NuiBaseControl control, float x) =>
         control.localPositionX = MoveTowards(control.localPositionX, x, SlideSpeed * Time.Delta);

@@ -17,7 +17,10 @@ public partial class Info
     /// <summary>Picks the fill tool.</summary>
     public void FullButtonPressedAction()
     {
-        if (Grid.comp.doingTutorial == 1 && AdvanceTutorialAt(StepPickFill) is StepPickCross or StepFirstCrosses or StepMoreCrosses)
+        if (
+            Grid.comp.doingTutorial == 1
+            && AdvanceTutorialAt(StepPickFill) is StepPickCross or StepFirstCrosses or StepMoreCrosses
+        )
             return;
 
         XButton.hidden = false;
@@ -88,7 +91,8 @@ public partial class Info
                 Grid.comp.SetPuzzleSquareSprite(x, y, write, Grid.comp.puzzlegridsize, 0, whichcolourselected);
     }
 
-    private static bool SelectionHasEmptyCell() => SelectedCells().Any(cell => StateOf(cell.X, cell.Y) == CellState.Empty);
+    private static bool SelectionHasEmptyCell() =>
+        SelectedCells().Any(cell => StateOf(cell.X, cell.Y) == CellState.Empty);
 
     private static int StateOf(int x, int y) => Grid.comp.pixelsonoff[x + y * Grid.comp.puzzlegridsize];
 

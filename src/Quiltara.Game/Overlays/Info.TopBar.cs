@@ -1,6 +1,7 @@
 namespace Quiltara.Game;
 
 // Lays out the top bar, which has one form for play, one for the gallery and one for the store.
+// TODO(store): the popup controls reached with ?. are null only until the store and style pages are built.
 public partial class Info
 {
     private const int FewCoins = 99;
@@ -18,7 +19,8 @@ public partial class Info
         grid.Tokensbackground.localPositionY = grid.Coinsbackground.localPositionY = y + 488;
         vcText.localPositionY = tokensText.localPositionY = progressText.localPositionY = y + 453;
         vcText2.localPositionY = y + 468;
-        popup.newstoretokensText.localPositionY = popup.newstorevcText.localPositionY = tokensText.localPositionY + 20;
+        popup.newstoretokensText?.localPositionY = tokensText.localPositionY + 20;
+        popup.newstorevcText?.localPositionY = tokensText.localPositionY + 20;
     }
 
     /// <summary>Flashes what wants attention and rocks the sale labels.</summary>
@@ -37,7 +39,7 @@ public partial class Info
 
         var rock = 8 * MathF.Sin(5 * Time.Elapsed);
         salepauseButtonsaleText.localRotation = rock;
-        Popup.comp.specialoffertag.localRotation = rock;
+        Popup.comp.specialoffertag?.localRotation = rock;
     }
 
     private void LayOutTopBar()
@@ -56,9 +58,10 @@ public partial class Info
     }
 
     private static bool IsStorePage(Popup.popupid id) =>
-        id is (>= Popup.popupid.STORE_MENU and <= Popup.popupid.STORE_SCROLLING_STORE)
-            or (>= Popup.popupid.STORE_ENDLESS_TREASURE and <= Popup.popupid.STORE_FREE_TOKENS_AND_COINS)
-            or (>= Popup.popupid.PURCHASE_FAIL and <= Popup.popupid.PURCHASE_RESTORE_PROCESSING);
+        id
+            is (>= Popup.popupid.STORE_MENU and <= Popup.popupid.STORE_SCROLLING_STORE)
+                or (>= Popup.popupid.STORE_ENDLESS_TREASURE and <= Popup.popupid.STORE_FREE_TOKENS_AND_COINS)
+                or (>= Popup.popupid.PURCHASE_FAIL and <= Popup.popupid.PURCHASE_RESTORE_PROCESSING);
 
     /// <summary>On a short screen the store needs the banner's room; returns how far the bar moves into it.</summary>
     private static float TakeBannerSpace()
@@ -95,7 +98,7 @@ public partial class Info
         var grid = Grid.comp;
         ShowInBar(grid.gallerystylebutton);
         ShowInBar(grid.gallerybackbuttoninsingle);
-        Popup.comp.ingallerystyletouch.disabledRecursive = false;
+        Popup.comp.ingallerystyletouch?.disabledRecursive = false;
         ShowPauseButton();
         PlaceBalances(coinsX: -119, tokensX: 0);
         pauseButton.localPositionX = salepauseButton.localPositionX = 238;
@@ -109,8 +112,8 @@ public partial class Info
         grid.progressbackground.hiddenRecursive = progressText.hidden = true;
         grid.gallerystylebutton.hiddenRecursive = grid.gallerybackbuttoninsingle.hiddenRecursive = true;
         PlaceBalances(coinsX: -238, tokensX: -119);
-        popup.newstorevcText.localPositionX = vcText.localPositionX;
-        popup.newstoretokensText.localPositionX = tokensText.localPositionX;
+        popup.newstorevcText?.localPositionX = vcText.localPositionX;
+        popup.newstoretokensText?.localPositionX = tokensText.localPositionX;
         ShowStock(grid.Hudframes, grid.Hudframestext, 0, PlayerProgress.Edges);
         ShowStock(grid.Hudbombs, grid.Hudbombstext, 119, PlayerProgress.Bombs);
         ShowStock(grid.Hudcoaches, grid.Hudcoachestext, 238, PlayerProgress.Coaches);

@@ -15,7 +15,14 @@ public static class Heading
 public partial class Titles
 {
     private const int LongestFreePlay = 3600;
-    private static readonly string[] DifficultyKeys = ["supereasyMess", "easyMess", "mediumMess", "hardMess", "superhardMess"];
+    private static readonly string[] DifficultyKeys =
+    [
+        "supereasyMess",
+        "easyMess",
+        "mediumMess",
+        "hardMess",
+        "superhardMess",
+    ];
 
     /// <summary>When the box last closed; the map ignores touches just after.</summary>
     public float titleboxdismissedtime;
@@ -36,7 +43,14 @@ public partial class Titles
     private int? freePlaySecondsShown;
 
     /// <summary>Shows the box for the current puzzle. The cost is in coins if <paramref name="coinsortokens"/> is 1.</summary>
-    public void SwitchOnTitleBox(int headingtype, int puzzlelength, int cost, int coinsortokens, float aimxco, float aimyco)
+    public void SwitchOnTitleBox(
+        int headingtype,
+        int puzzlelength,
+        int cost,
+        int coinsortokens,
+        float aimxco,
+        float aimyco
+    )
     {
         if (headingtype is Heading.Locked or Heading.Replay)
         {
@@ -45,7 +59,8 @@ public partial class Titles
                 headingtype = Heading.FreePlay;
         }
         storedheadingtype = headingtype;
-        freeVIPpuzzle = Grid.comp.VIPDailyFreePuzzleNumber == CurrentPuzzle && Grid.comp.VIPDailyFreePuzzlePack == CurrentPack;
+        freeVIPpuzzle =
+            Grid.comp.VIPDailyFreePuzzleNumber == CurrentPuzzle && Grid.comp.VIPDailyFreePuzzlePack == CurrentPack;
 
         titleboxContainer.hiddenRecursive = false;
         titleboxbigdescription.hidden = titleboxforwardButton.hidden = gotherenowButton.hiddenRecursive = true;
@@ -158,7 +173,11 @@ public partial class Titles
         if (seconds == freePlaySecondsShown)
             return;
         freePlaySecondsShown = seconds;
-        titleboxnametext.text = Info.ReplaceFirst(freeplaymessstore, "[X]", FrontEnd.comp.Prepareadayhourminutesecondstring(seconds));
+        titleboxnametext.text = Info.ReplaceFirst(
+            freeplaymessstore,
+            "[X]",
+            FrontEnd.comp.Prepareadayhourminutesecondstring(seconds)
+        );
     }
 
     private void ExplainEventLock()
@@ -172,7 +191,10 @@ public partial class Titles
         if (PlayerProgress.mosaiceventpassstarsheld < pass.StarsNeededForCompletion())
             titleboxforwardButton.hidden = false;
         else
-            OfferToGo(pass.AreThereOpenButUnclaimedRewards() ? "QZclaimunopenedMess" : "QZeventcompletedunlockpremiumMess", toMainMenu: false);
+            OfferToGo(
+                pass.AreThereOpenButUnclaimedRewards() ? "QZclaimunopenedMess" : "QZeventcompletedunlockpremiumMess",
+                toMainMenu: false
+            );
     }
 
     private void OfferToGo(string reasonKey, bool toMainMenu)

@@ -61,8 +61,18 @@ public partial class Titles
         dismissPuzzleSelectBox();
         Grid.comp.SetMapModeIconTextures();
         FrontEnd.comp.puzzleMapIconSprites[CurrentPuzzle].SetActive(true);
-        var heading = PlayerProgress.GetStatusOfThisPuzzle(CurrentPuzzle) == PuzzleStatus.Reopened ? Heading.Replay : Heading.NotStarted;
-        SwitchOnTitleBox(heading, TextDataCreator.comp.getDefaultNumPieces(CurrentPuzzle), 0, 0, titleboxaimXco, titleboxaimYco);
+        var heading =
+            PlayerProgress.GetStatusOfThisPuzzle(CurrentPuzzle) == PuzzleStatus.Reopened
+                ? Heading.Replay
+                : Heading.NotStarted;
+        SwitchOnTitleBox(
+            heading,
+            TextDataCreator.comp.getDefaultNumPieces(CurrentPuzzle),
+            0,
+            0,
+            titleboxaimXco,
+            titleboxaimYco
+        );
     }
 
     private void ExplainNothingIsOpen()

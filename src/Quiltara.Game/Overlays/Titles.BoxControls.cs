@@ -50,10 +50,14 @@ public partial class Titles
             .Scaled(1, 1.025f)
             .Tinted(Color.White.WithAlpha(0.75f));
         CreateDailySpecialBadge();
-        titleboxTitle = NuiText.Create("titleboxTitle", Font, 0, 156, Text("newpuzzleMess"), 0.45f, Color.Black, 6).Under(titleboxContainer);
+        titleboxTitle = NuiText
+            .Create("titleboxTitle", Font, 0, 156, Text("newpuzzleMess"), 0.45f, Color.Black, 6)
+            .Under(titleboxContainer);
         if (Speaks(Example.lang.PORTUGUESE))
             titleboxTitle.Scaled(0.35f, 0.4f);
-        titleboxnametext = NuiText.Create("titleboxnametext", Font, 0, 108, "puzzle name", 0.4f, Color.Black, 6).Under(titleboxContainer);
+        titleboxnametext = NuiText
+            .Create("titleboxnametext", Font, 0, 108, "puzzle name", 0.4f, Color.Black, 6)
+            .Under(titleboxContainer);
         CreateBoxButtons();
         CreateBoxLines();
         CreateBoxPictures();
@@ -70,14 +74,34 @@ public partial class Titles
         titleboxdailyspecialcosttext = Label("titleboxdailyspecialcosttext", 0, "freemess", 0.6f);
 
         NuiFlowingText Label(string id, float y, string key, float scale) =>
-            NuiFlowingText.Create(id, Font, 0, y, 150, Text(key), scale, Color.White, 6).Under(titleboxdailyspecialpicture).LineSpacing(0.75f);
+            NuiFlowingText
+                .Create(id, Font, 0, y, 150, Text(key), scale, Color.White, 6)
+                .Under(titleboxdailyspecialpicture)
+                .LineSpacing(0.75f);
     }
 
     private void CreateBoxButtons()
     {
         var game = Example.comp;
-        titleboxxButton = Button("titleboxxButton", 225, 140, "Button_Close_An.png", "Button_Close_Ap.png", "xbutton", Close);
-        titleboxforwardButton = Button("titleboxxButton", 225, -144, "HUD Icon Next.png", "HUD Icon Next.png", "select", ExplainNothingIsOpen).DownColour(Color.Grey);
+        titleboxxButton = Button(
+            "titleboxxButton",
+            225,
+            140,
+            "Button_Close_An.png",
+            "Button_Close_Ap.png",
+            "xbutton",
+            Close
+        );
+        titleboxforwardButton = Button(
+                "titleboxxButton",
+                225,
+                -144,
+                "HUD Icon Next.png",
+                "HUD Icon Next.png",
+                "select",
+                ExplainNothingIsOpen
+            )
+            .DownColour(Color.Grey);
         gotherenowButton = NuiButton
             .Create("gotherenowButton", game.popupTrophyRenderer, 0, -120, "Reward Info Popup Bar.png", 4)
             .Under(titleboxContainer)
@@ -85,11 +109,38 @@ public partial class Titles
             .UpColour(Color.Green)
             .DownColour(new(0, 0.5f, 0))
             .OnClick(Press("select", GoThereNow));
-        gotherenowtext = NuiText.Create("gotherenowtext", game.trophyFontRenderer, 0, 22, Text("QZgotherenowMess"), 0.5f, Color.White, 4).Under(gotherenowButton);
-        titleboxtickButton = Button("titleboxtickButton", 225, -144, "Button_Tick_An.png", "Button_Tick_Ap.png", "fanfare2", Play);
-        titleboxnewgameButton = Button("titleboxnewgameButton", 70, -150, "newgame_a.png", "newgame_p.png", "select", OfferNewGame);
+        gotherenowtext = NuiText
+            .Create("gotherenowtext", game.trophyFontRenderer, 0, 22, Text("QZgotherenowMess"), 0.5f, Color.White, 4)
+            .Under(gotherenowButton);
+        titleboxtickButton = Button(
+            "titleboxtickButton",
+            225,
+            -144,
+            "Button_Tick_An.png",
+            "Button_Tick_Ap.png",
+            "fanfare2",
+            Play
+        );
+        titleboxnewgameButton = Button(
+            "titleboxnewgameButton",
+            70,
+            -150,
+            "newgame_a.png",
+            "newgame_p.png",
+            "select",
+            OfferNewGame
+        );
         newgametext = NuiText
-            .Create("newgametext", Font, 0, 20, Text("newgameMess"), Speaks(Example.lang.SPANISH) ? 0.3f : 0.35f, Color.White, 5)
+            .Create(
+                "newgametext",
+                Font,
+                0,
+                20,
+                Text("newgameMess"),
+                Speaks(Example.lang.SPANISH) ? 0.3f : 0.35f,
+                Color.White,
+                5
+            )
             .Under(titleboxnewgameButton);
 
         NuiButton Button(string id, float x, float y, string up, string down, string sound, Action pressed) =>
@@ -117,7 +168,17 @@ public partial class Titles
             .Scaled(5, 1)
             .Rotated(3);
         titleboxbigdescription = NuiFlowingText
-            .Create("titleboxbigdescription", Font, 0, 30, 400, Text("QZlockedtillendofeventMess"), 0.48f, headingCol, 6)
+            .Create(
+                "titleboxbigdescription",
+                Font,
+                0,
+                30,
+                400,
+                Text("QZlockedtillendofeventMess"),
+                0.48f,
+                headingCol,
+                6
+            )
             .Under(titleboxContainer)
             .LineSpacing(0.8f);
         titleboxReward = NuiFlowingText
@@ -132,7 +193,10 @@ public partial class Titles
         }
 
         NuiText Line(string id, float y, string key, Color colour) =>
-            NuiText.Create(id, Font, -16, y, Text(key), 0.375f, colour, 6).Under(titleboxContainer).Anchored(HorizontalAnchor.Left);
+            NuiText
+                .Create(id, Font, -16, y, Text(key), 0.375f, colour, 6)
+                .Under(titleboxContainer)
+                .Anchored(HorizontalAnchor.Left);
     }
 
     private void CreateBoxPictures()

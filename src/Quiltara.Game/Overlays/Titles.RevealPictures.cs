@@ -8,10 +8,15 @@ public partial class Titles
     {
         var (pack, catalogue) = (CurrentPack, TextDataCreator.comp);
         if (Packs.IsVolume(pack))
-            return GetEncyclopediaRevealImageString(catalogue.EncyclopediaMap(pack), catalogue.EncyclopediaMapPackNumbers(pack));
+            return GetEncyclopediaRevealImageString(
+                catalogue.EncyclopediaMap(pack),
+                catalogue.EncyclopediaMapPackNumbers(pack)
+            );
         if (Packs.IsMosaic(pack))
             return MosaicEventPass.comp.GetMosaicEventPackName(pack - Packs.FirstMosaic) + " Scene.png";
-        return pack is < Packs.FirstVolume or (>= Packs.FirstEvent and < Packs.FirstMosaic) ? GetRevealImageStringFromPack(pack) : "a1.png";
+        return pack is < Packs.FirstVolume or (>= Packs.FirstEvent and < Packs.FirstMosaic)
+            ? GetRevealImageStringFromPack(pack)
+            : "a1.png";
     }
 
     /// <summary>The picture at the current puzzle's place in a pack.</summary>
@@ -22,7 +27,9 @@ public partial class Titles
     {
         var (cell, pack) = (map[CurrentPuzzle], packmap[CurrentPuzzle]);
         var catalogue = TextDataCreator.comp;
-        var source = catalogue.getEncyclopediaPackXElement(cell) + catalogue.getEncyclopediaPackYElement(cell) * PackTable.WidthOf(pack);
+        var source =
+            catalogue.getEncyclopediaPackXElement(cell)
+            + catalogue.getEncyclopediaPackYElement(cell) * PackTable.WidthOf(pack);
         return RevealPictureOf(source, pack);
     }
 

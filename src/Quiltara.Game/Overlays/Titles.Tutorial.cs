@@ -31,14 +31,29 @@ public partial class Titles
             .Scaled(2, 1)
             .Tinted(Grid.comp.GetheadingsColour());
         tutorialforward = NuiButton
-            .Create("tutorialforward", game.mainBlendRenderer, 288, 0, "TutorialButton_Back_An.png", "TutorialButton_Back_Ap.png", "Button_Back_An.png", 0)
+            .Create(
+                "tutorialforward",
+                game.mainBlendRenderer,
+                288,
+                0,
+                "TutorialButton_Back_An.png",
+                "TutorialButton_Back_Ap.png",
+                "Button_Back_An.png",
+                0
+            )
             .Under(tutorialboxbackground)
             .Scaled(-1, 1)
             .UpColour(Grid.comp.GetBoxesColour())
             .DownColour(Grid.comp.GetheadingsColour())
             .OnClick(OnTutorialForward);
-        tutorialarrow1 = NuiPicture.Create("tutorialarrow1", game.popupBlendRenderer, 0, 0, "arrow.png", 0).Under(root).Hidden();
-        tutorialarrow2 = NuiPicture.Create("tutorialarrow2", game.popupBlendRenderer, 50, 0, "arrow.png", 0).Under(root).Hidden();
+        tutorialarrow1 = NuiPicture
+            .Create("tutorialarrow1", game.popupBlendRenderer, 0, 0, "arrow.png", 0)
+            .Under(root)
+            .Hidden();
+        tutorialarrow2 = NuiPicture
+            .Create("tutorialarrow2", game.popupBlendRenderer, 50, 0, "arrow.png", 0)
+            .Under(root)
+            .Hidden();
         tutorialtext = NuiFlowingText
             .Create("tutorialtext", game.fontRenderer, -50, 46, 560, "", 0.335f, new Color(0.25f, 0.25f, 0.25f), 0)
             .Under(tutorialboxbackground)

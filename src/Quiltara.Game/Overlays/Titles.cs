@@ -35,7 +35,10 @@ public sealed partial class Titles : Component
     {
         Grid.SetupColourSwatches();
         TitlesBoxOffset = (1 - Example.comp.realAspectRatio / Example.comp.referenceCamera.Aspect) * 300;
-        puzzleTitle.label = NuiText.Create("label", fontRenderer, 0, TitlesBoxOffset + 430, "", 0.45f, Grid.titletextcol, 1).Under(root).Hidden();
+        puzzleTitle.label = NuiText
+            .Create("label", fontRenderer, 0, TitlesBoxOffset + 430, "", 0.45f, Grid.titletextcol, 1)
+            .Under(root)
+            .Hidden();
         textCol = headingCol = Grid.popuptextcol;
         CreateTutorialBox(root);
         CreateTitleBox(root);
@@ -60,7 +63,8 @@ public sealed partial class Titles : Component
     }
 
     /// <summary>Writes the current puzzle's name into the grid title and the title box.</summary>
-    public void SetupTitleOfPuzzle() => puzzleTitle.label.text = titleboxnametext.text = TextDataCreator.comp.getPuzzleNameString(CurrentPuzzle);
+    public void SetupTitleOfPuzzle() =>
+        puzzleTitle.label.text = titleboxnametext.text = TextDataCreator.comp.getPuzzleNameString(CurrentPuzzle);
 
     /// <summary>Hides (true) or shows (false) the grid title.</summary>
     public void setPuzzleTitleViewable(bool state) => puzzleTitle.label.hiddenRecursive = state;
@@ -86,20 +90,34 @@ public sealed partial class Titles : Component
         var difficulty = TextDataCreator.comp.getDifficulty(pnum, pack);
         if (!PlayerProgress.IsReplayPuzzleCostCoins(showfreshresult: false))
             return 100 + 25 * difficulty;
-        return difficulty switch { 0 or 1 => 1, 2 => 2, 3 or 4 => 3, _ => 0 };
+        return difficulty switch
+        {
+            0 or 1 => 1,
+            2 => 2,
+            3 or 4 => 3,
+            _ => 0,
+        };
     }
 
     /// <summary>The title box's reward line. For a replay it also fixes the reward, so that what is shown is paid.</summary>
     public string GetRewardStringForPuzzle(int puzzlenum)
     {
         TextDataCreator.comp.forcedrewardamount = -1;
-        if (PlayerProgress.IsThisPuzzleLocked(puzzlenum) || !PuzzleStatus.IsCompleted(PlayerProgress.GetStatusOfThisPuzzle(puzzlenum)))
+        if (
+            PlayerProgress.IsThisPuzzleLocked(puzzlenum)
+            || !PuzzleStatus.IsCompleted(PlayerProgress.GetStatusOfThisPuzzle(puzzlenum))
+        )
             return $"{Text("rewardMess")} ?";
 
         var reward = TextDataCreator.comp.forcedrewardamount = getReplayReward(puzzlenum, CurrentPack);
         if (reward == 0)
             return Text("norewardMess");
-        var unit = reward switch { >= FewestRewardCoins => "coinsMess", > 1 => "tokensMess", _ => "tokenMess" };
+        var unit = reward switch
+        {
+            >= FewestRewardCoins => "coinsMess",
+            > 1 => "tokensMess",
+            _ => "tokenMess",
+        };
         return $"{Text("rewardMess")} {reward} {Text(unit)}";
     }
 

@@ -49,7 +49,8 @@ public partial class Tutorials
     public static readonly coinSprite[] coins = new coinSprite[FlyingPictures];
 
     /// <summary>Sends a <see cref="FlightType"/> along a <see cref="FlightPath"/>, unless every picture is flying.</summary>
-    public void GenerateACoin(float x, float y, int type, int pathtype) => GenerateACoinWithDelay(x, y, type, pathtype, 0);
+    public void GenerateACoin(float x, float y, int type, int pathtype) =>
+        GenerateACoinWithDelay(x, y, type, pathtype, 0);
 
     /// <summary>As <see cref="GenerateACoin"/>, some seconds later.</summary>
     public void GenerateACoinWithDelay(float x, float y, int type, int pathtype, float extradelay)
@@ -86,7 +87,10 @@ public partial class Tutorials
         for (var i = 0; i < FlyingPictures; i++)
             coins[i] = new coinSprite
             {
-                sprite = NuiMultiPicture.Create($"coinsprite{i}", Example.comp.popupTrophyRenderer, 0, 0, pictures, 3).Under(root).Hidden(),
+                sprite = NuiMultiPicture
+                    .Create($"coinsprite{i}", Example.comp.popupTrophyRenderer, 0, 0, pictures, 3)
+                    .Under(root)
+                    .Hidden(),
             };
     }
 
@@ -112,7 +116,8 @@ public partial class Tutorials
             coin.initialy -= 2500 * Time.Delta;
 
         var swing = new Vector2(scatters ? 2 * coin.randbit : 0, coin.pathtype == FlightPath.Dip ? -150 : 150);
-        coin.sprite.localPosition = Vector2.Lerp(new(coin.initialx, coin.initialy), TargetOf(coin), along) + arc * swing;
+        coin.sprite.localPosition =
+            Vector2.Lerp(new(coin.initialx, coin.initialy), TargetOf(coin), along) + arc * swing;
         coin.sprite.scale = new(ScaleOf(coin, along));
         coin.sprite.hidden = false;
 

@@ -57,9 +57,19 @@ public partial class Tutorials
         var (info, grid) = (Info.comp, Grid.comp);
         NuiBaseControl[] controls =
         [
-            info.topTouchButtonsContainer, info.pauseButton, info.salepauseButton, info.ReturnToMain,
-            grid.gallerystylebutton, grid.Coinsbackground, grid.Tokensbackground, grid.progressbackground,
-            info.RevealButton, info.XButton, info.FullButton, .. info.ColourButtons, .. info.OfferButtons,
+            info.topTouchButtonsContainer,
+            info.pauseButton,
+            info.salepauseButton,
+            info.ReturnToMain,
+            grid.gallerystylebutton,
+            grid.Coinsbackground,
+            grid.Tokensbackground,
+            grid.progressbackground,
+            info.RevealButton,
+            info.XButton,
+            info.FullButton,
+            .. info.ColourButtons,
+            .. info.OfferButtons,
         ];
         foreach (var control in controls)
             control.disabledRecursive = disabled;

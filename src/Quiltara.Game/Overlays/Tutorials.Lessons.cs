@@ -30,7 +30,12 @@ public partial class Tutorials
         var onBoardOrMap = status is Example.PLAYING_GAME or Example.MAP_SELECTION;
         if (!onBoardOrMap && doingTutorial)
             CloseBox();
-        if (grid.doingTutorial != 0 || Popup.comp.doingPopup || Example.comp.TTStatus > Example.PuzzleModeIdle || !Titles.comp.titleboxContainer.hidden)
+        if (
+            grid.doingTutorial != 0
+            || Popup.comp.doingPopup
+            || Example.comp.TTStatus > Example.PuzzleModeIdle
+            || !Titles.comp.titleboxContainer.hidden
+        )
             return;
 
         if (status == Example.PLAYING_GAME && grid.viewModeAim == 0)
@@ -71,7 +76,11 @@ public partial class Tutorials
     private void ConsiderCursorControls()
     {
         const tutorialid lesson = tutorialid.PROMOTE_ALTERNATE_CONTROLS;
-        if (IsRetired(lesson) || Grid.comp.puzzlegridsize <= LargestEasyBoard || PlayerProgress.promotedalternatecontrolsflag != 0)
+        if (
+            IsRetired(lesson)
+            || Grid.comp.puzzlegridsize <= LargestEasyBoard
+            || PlayerProgress.promotedalternatecontrolsflag != 0
+        )
             return;
         QueueATutorial(lesson);
         lessonStatus[(int)lesson] = 1;
@@ -81,7 +90,12 @@ public partial class Tutorials
     private void ConsiderNewSections()
     {
         const tutorialid lesson = tutorialid.OPENED_NEW_SECTIONS;
-        if (!PlayerProgress.JustBeatTutorial || IsRetired(lesson) || CurrentPack != Packs.Main || !PlayerProgress.HasPlayerBeatenFirstPuzzle())
+        if (
+            !PlayerProgress.JustBeatTutorial
+            || IsRetired(lesson)
+            || CurrentPack != Packs.Main
+            || !PlayerProgress.HasPlayerBeatenFirstPuzzle()
+        )
             return;
         PlayerProgress.JustBeatTutorial = false;
         if ((lessonUserData[(int)lesson] & NewSectionsShown) != 0)
@@ -110,7 +124,11 @@ public partial class Tutorials
     private void ConsiderLockedSections()
     {
         const tutorialid lesson = tutorialid.ONLY_LOCKED_SECTIONS1;
-        if (IsRetired(lesson) || Grid.comp.FindHasPreviouslyBoughtThisPack() != 0 || !PlayerProgress.OnlyLockedSectionsAvailable())
+        if (
+            IsRetired(lesson)
+            || Grid.comp.FindHasPreviouslyBoughtThisPack() != 0
+            || !PlayerProgress.OnlyLockedSectionsAvailable()
+        )
             return;
 
         // Unlike the others, this timer counts down.
@@ -129,7 +147,10 @@ public partial class Tutorials
     {
         const tutorialid lesson = tutorialid.MAP_VIEW_NAVIGATION;
         var isNewcomer = CurrentPack == Packs.Main && PlayerProgress.GetNumberOfSectionsCompleted() <= 1;
-        if (HasWaited(lesson, lessonUserData[(int)lesson] * 15 + (isNewcomer ? 1 : 5)) && CurrentPack < Packs.FirstEvent)
+        if (
+            HasWaited(lesson, lessonUserData[(int)lesson] * 15 + (isNewcomer ? 1 : 5))
+            && CurrentPack < Packs.FirstEvent
+        )
         {
             QueueATutorial(lesson);
             Restart(lesson, userData: 1);

@@ -148,10 +148,19 @@ public sealed partial class Tutorials : Component
     {
         var game = Example.comp;
         var (pictures, font) = (game.popupBlendRenderer, game.popupFontRenderer);
-        var box = tutorialContainer = NuiContainer.Create("tutorialContainer", BoxX, game.orthosizescalefactor < 1 ? -200 : -180).Under(root);
-        tutorialtext1 = NuiFlowingText.Create("tutorialtext1", font, 0, 28, 460, "", 0.475f, textCol, 5).Under(box).LineSpacing(0.8f);
-        tutorialbackground = NuiPicture.Create("tutorialfadebackground", pictures, 0, 0, "Box_Information_Bn.png", 5).Under(box);
-        tutorialTitle = NuiText.Create("tutorialTitle", font, 0, 148, TextHandler.GetString("tutorialtext8Mess"), 0.6f, headingCol, 4).Under(box);
+        var box = tutorialContainer = NuiContainer
+            .Create("tutorialContainer", BoxX, game.orthosizescalefactor < 1 ? -200 : -180)
+            .Under(root);
+        tutorialtext1 = NuiFlowingText
+            .Create("tutorialtext1", font, 0, 28, 460, "", 0.475f, textCol, 5)
+            .Under(box)
+            .LineSpacing(0.8f);
+        tutorialbackground = NuiPicture
+            .Create("tutorialfadebackground", pictures, 0, 0, "Box_Information_Bn.png", 5)
+            .Under(box);
+        tutorialTitle = NuiText
+            .Create("tutorialTitle", font, 0, 148, TextHandler.GetString("tutorialtext8Mess"), 0.6f, headingCol, 4)
+            .Under(box);
         xButton = NuiButton
             .Create("tutorialxbutton", pictures, 215, 140, "Button_Close_An.png", "Button_Close_Ap.png", 4)
             .Under(box)
