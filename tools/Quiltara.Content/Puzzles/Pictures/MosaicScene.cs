@@ -6,7 +6,7 @@ namespace Quiltara.Content;
 /// <summary>
 /// The picture of a mosaic, from its file in content/puzzles/mosaics. Units are board cells, and lines are drawn in order:
 /// <c>cloth, pattern colour colour, SVG path</c> lays patterned cloth, and <c>drawing, x,bottom,height ...</c> stands a
-/// drawing in each place given (a negative height mirrors it). A drawing is "set:name" or a subject's id.
+/// drawing in each place given (a negative height mirrors it). A drawing is "set:name".
 /// </summary>
 public sealed class MosaicScene(PuzzleLibrary library, PackInfo pack)
 {
@@ -22,7 +22,7 @@ public sealed class MosaicScene(PuzzleLibrary library, PackInfo pack)
     public string Key =>
         string.Concat(
             _lines.Select(line =>
-                string.Concat(line.Fields) + (line.Fields[0] == Cloth ? "" : library.Art.Version(DrawingOf(line)))
+                string.Concat(line.Fields) + (line.Fields[0] == Cloth ? "" : library.Art.Version(line.Fields[0]))
             )
         );
 
@@ -39,15 +39,10 @@ public sealed class MosaicScene(PuzzleLibrary library, PackInfo pack)
             if (line.Fields[0] == Cloth)
                 Lay(canvas, line.Fields[1].Split(' '), line.Fields[2], line.Where);
             else
-                Stand(canvas, DrawingOf(line), line.Fields[1].Split(' '));
+                Stand(canvas, line.Fields[0], line.Fields[1].Split(' '));
         }
         return PixelArt.Reduce(bitmap.Pixels, size);
     }
-
-    private string DrawingOf((string[] Fields, SourceLine Where) line) =>
-        line.Fields[0].Contains(':')
-            ? line.Fields[0]
-            : library.Art.Drawings(library.Subject(line.Fields[0], line.Where)).First();
 
     private void Stand(SKCanvas canvas, string drawing, string[] places)
     {

@@ -39,7 +39,7 @@ public static class PackRecord
         );
         PuzzleFile.Save(
             library.PathOf(FileOf(pack)),
-            lines.Prepend("# cell, subject, drawing, crop (x y w h), mirroring")
+            lines.Prepend("// cell, subject, drawing, crop (x y w h), mirroring")
         );
     }
 

@@ -75,10 +75,7 @@ public sealed class PuzzleLibrary
 
     /// <summary>The lines of a tab-separated file, without comments and blank lines.</summary>
     public IEnumerable<(string[] Fields, SourceLine Where)> Rows(string file) =>
-        File.ReadLines(PathOf(file))
-            .Select((line, index) => (line, Where: new SourceLine(PathOf(file), index + 1)))
-            .Where(row => row.line != "" && row.line[0] != '#')
-            .Select(row => (row.line.Split('\t'), row.Where));
+        SourceText.Lines(PathOf(file)).Select(line => (line.Text.Split('\t'), line.Where));
 
     private static Subject ReadSubject((string[] Fields, SourceLine Where) row) =>
         new(

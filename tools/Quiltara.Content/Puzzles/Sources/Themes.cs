@@ -8,9 +8,8 @@ public sealed class Themes
     public Themes(string path, Func<string, SourceLine, Subject> find)
     {
         List<Subject> list = [];
-        foreach ((int index, string line) in File.ReadLines(path).Index().Where(row => !row.Item.StartsWith('#')))
+        foreach ((string line, SourceLine where) in SourceText.Lines(path))
         {
-            var where = new SourceLine(path, index + 1);
             foreach (string word in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (word.EndsWith(':'))
