@@ -12,9 +12,9 @@ public sealed partial class PuzzleTexts : IContentSource
     // csharpier-ignore
     private static readonly string[] Locked =
     [
-        "Complete \"{0}\" to unlock this pack!", "Termine « {0} » pour débloquer ce pack !", "Beende \"{0}\", um dieses Paket freizuschalten!",
-        "Completa «{0}» per sbloccare questo pacchetto!", "¡Completa «{0}» para desbloquear este paquete!",
-        "Conclua \"{0}\" para liberar este pacote!", "Соберите набор «{0}», чтобы открыть этот!",
+        "Complete \"{0}\" to unlock this pack", "Terminez « {0} » pour débloquer ce pack", "Schließe \"{0}\" ab, um dieses Paket zu öffnen",
+        "Completa «{0}» per sbloccare il pacchetto", "Completa «{0}» para abrir este paquete",
+        "Conclua \"{0}\" para abrir este pacote", "Пройдите набор «{0}», чтобы открыть этот",
     ];
 
     // csharpier-ignore
@@ -51,7 +51,7 @@ public sealed partial class PuzzleTexts : IContentSource
 
         foreach ((int index, PackInfo volume) in PackTable.Volumes.Index())
         {
-            string[] names = [.. Volume.Select(word => $"{word} {index + 1}: {Encyclopedia.Letters[index]}")];
+            string[] names = [.. Volume.Select(word => $"{word} {index + 1} ({Encyclopedia.Letters[index]})")];
             yield return new(volume.NameKey, names, library.Look(volume).Where);
         }
 
