@@ -1,0 +1,51 @@
+namespace Quiltara.Journeys;
+
+public class GalleryJourneys
+{
+    [Theory]
+    [InlineData(24, 13)]
+    [InlineData(2, 1)]
+    public void TheGalleryShowsTheFinishedPacksAmongThoseReleased(int events, int mosaics)
+    {
+        int lastEvent = Packs.FirstEvent + events - 1;
+        int lastMosaic = Packs.FirstMosaic + mosaics - 1;
+        using var player = Player.AfterTutorial().WithEventsVisible(events, mosaics);
+        player.HavingSolved(Packs.Paris).HavingSolved(Packs.Summer).HavingSolved(Packs.Winter, allBut: 1);
+        player.HavingSolved(lastEvent).HavingSolved(lastMosaic, allBut: 1).OpenGallery();
+
+        Assert.Equal([Packs.Summer, Packs.Paris, lastEvent, lastMosaic], player.GalleryPacks());
+
+        var mosaic = PackTable.Get(lastMosaic);
+        var picture = Assert.Single(player.OpenGalleryPicture(lastMosaic).Look(), seen => seen.Id.StartsWith("gallerysceneimages"));
+        Assert.Equal(mosaic.MapPicture, picture.Picture);
+        Assert.Equal(520, picture.Drawn!.Value.Width, 1.0);
+        Assert.True(player.SeesText(player.TextOf($"QZ{mosaic.Word}Mess")));
+
+        Assert.Equal(4, player.Tap("gallerybackbuttoninsingle").GalleryPacks().Length);
+        player.Tap("gallerybackbutton").OpenPack(Packs.Summer);
+    }
+
+    [Fact]
+    public void AnEventReleasedWhileTheGameRunsWaitsForTheNextLaunch()
+    {
+        using var player = Player.AfterTutorial().WithEventsVisible(events: 1, mosaics: 1).HavingSolved(Packs.Summer);
+        player.Do(() => PlayerProgress.EventPassCurrentPackOpen = 3).HavingSolved(Packs.FirstEvent + 1).OpenGallery();
+
+        Assert.Equal([Packs.Summer], player.GalleryPacks());
+        player.OpenGalleryPicture(Packs.Summer).Tap("gallerybackbuttoninsingle");
+    }
+
+    [Fact]
+    public void AFlingScrollsToTheEndOfTheListAndOpensNothing()
+    {
+        using var player = Player.AfterTutorial();
+        for (var pack = Packs.Farm; pack < Packs.Farm + 12; pack++)
+            player.HavingSolved(pack);
+
+        player.OpenGallery().Drag(new(0, -150), new(0, 100), frames: 4).Wait(2);
+
+        Assert.False(player.Read(() => Grid.comp.InGallerySingleScene));
+        Assert.Equal(player.Read(() => Grid.comp.gallerymaxy), player.Read(() => Grid.comp.GalleryY), 0.01);
+        Assert.False(player.Tap(0, 400).Read(() => Grid.comp.InGallerySingleScene));
+    }
+}
