@@ -28,8 +28,14 @@ public sealed partial class EventPass : Component
     public static string[] gallerystyleitemframe = [];
     public static string[] gallerystyleitemextra = [];
 
-    // TODO(events): read the schedule.
-    public static bool HasEventStarted() => false;
+    /// <summary>The master switch of the event pass.</summary>
+    public static bool eventpassallowed = true;
+
+    /// <summary>Whether the scheduled event's start has passed.</summary>
+    public static bool HasEventStarted() =>
+        eventpassallowed
+        && PlayerProgress.EventPassStartTimeStamp != -1
+        && PlayerProgress.EventPassStartTimeStamp < PlayerProgress.GetBigTimeStamp();
 
     // TODO(events): read the schedule.
     public static bool HasEventEnded() => true;
@@ -46,8 +52,9 @@ public sealed partial class EventPass : Component
     // TODO(events): count the completed puzzles.
     public bool HasPlayerBeatenEnoughPuzzlesToPlayEvent() => false;
 
-    // TODO(events): the packs released so far.
-    public int HowManyEventPacksVisible() => 0;
+    /// <summary>The packs released so far; the newest stays hidden until its event starts.</summary>
+    public int HowManyEventPacksVisible() =>
+        eventpassallowed ? Math.Max(0, PlayerProgress.EventPassCurrentPackOpen - (HasEventStarted() ? 0 : 1)) : 0;
 
     // TODO(events): the newest of them.
     public int WhichPackIsActive() => 0;

@@ -31,8 +31,14 @@ public sealed partial class MosaicEventPass : Component
     /// <summary>The packs' icons in the same order.</summary>
     public static readonly string[] MosaicIcons = [.. PackTable.Mosaics.Select(pack => pack.Icon)];
 
-    // TODO(events): read the schedule.
-    public static bool HasMosaicEventStarted() => false;
+    /// <summary>The master switch of the mosaic event pass.</summary>
+    public static bool mosaiceventpassallowed = true;
+
+    /// <summary>Whether the scheduled mosaic event's start has passed.</summary>
+    public static bool HasMosaicEventStarted() =>
+        mosaiceventpassallowed
+        && PlayerProgress.MosaicEventPassStartTimeStamp != -1
+        && PlayerProgress.MosaicEventPassStartTimeStamp < PlayerProgress.GetBigTimeStamp();
 
     // TODO(events): read the schedule.
     public static bool HasMosaicEventEnded() => true;
@@ -46,8 +52,12 @@ public sealed partial class MosaicEventPass : Component
     // TODO(events): the seconds left.
     public int HowLongToRun() => 0;
 
-    // TODO(events): the packs released so far.
-    public int HowManyMosaicEventPacksVisible() => 0;
+    // TODO(events): once started, show the running pack on the garland and on the store's icon.
+    /// <summary>The packs released so far; the newest stays hidden until its event starts.</summary>
+    public int HowManyMosaicEventPacksVisible() =>
+        mosaiceventpassallowed && PlayerProgress.MosaicEventPassCurrentPackOpen >= 0
+            ? PlayerProgress.MosaicEventPassCurrentPackOpen + (HasMosaicEventStarted() ? 1 : 0)
+            : 0;
 
     // TODO(events): the newest of them.
     public int WhichPackIsActive() => 0;

@@ -43,7 +43,9 @@ public sealed partial class Player
     {
         int entry = Read(() => Array.IndexOf(Grid.comp.gpackorder, pack));
         DragIntoView(() => Grid.comp.gallerysceneimages[entry].localPositionY);
-        return TapOn(() => Grid.comp.gallerysceneimages[entry]).WaitUntil(() => Grid.comp.InGallerySingleScene, 1).Step(2);
+        return TapOn(() => Grid.comp.gallerysceneimages[entry])
+            .WaitUntil(() => Grid.comp.InGallerySingleScene, 1)
+            .Step(2);
     }
 
     /// <summary>Gives the player the cards from <paramref name="first"/> on. One card is enough to open the arcade.</summary>
@@ -63,7 +65,8 @@ public sealed partial class Player
     public Player ScrollToMachine(int set) => DragIntoView(() => FrontEnd.comp.CardBackgrounds[set].localPositionY);
 
     /// <summary>Taps a machine and gives its popup the time to slide in.</summary>
-    public Player PickMachine(int set) => ScrollToMachine(set).TapOn(() => FrontEnd.comp.CardGachaMachines[set]).Wait(0.7);
+    public Player PickMachine(int set) =>
+        ScrollToMachine(set).TapOn(() => FrontEnd.comp.CardGachaMachines[set]).Wait(0.7);
 
     /// <summary>Plays a machine and waits through the capsule for the card's puzzle.</summary>
     public Player PlayMachine(int set) => PickMachine(set).Tap("CardCollectionPopupOKButton").WaitForBoard();

@@ -16,7 +16,10 @@ public class GalleryJourneys
         Assert.Equal([Packs.Summer, Packs.Paris, lastEvent, lastMosaic], player.GalleryPacks());
 
         var mosaic = PackTable.Get(lastMosaic);
-        var picture = Assert.Single(player.OpenGalleryPicture(lastMosaic).Look(), seen => seen.Id.StartsWith("gallerysceneimages"));
+        var picture = Assert.Single(
+            player.OpenGalleryPicture(lastMosaic).Look(),
+            seen => seen.Id.StartsWith("gallerysceneimages")
+        );
         Assert.Equal(mosaic.MapPicture, picture.Picture);
         Assert.Equal(520, picture.Drawn!.Value.Width, 1.0);
         Assert.True(player.SeesText(player.TextOf($"QZ{mosaic.Word}Mess")));

@@ -132,12 +132,19 @@ public class MapJourneys
 
         string[] missing = player.Read(() =>
         {
-            var atlases = Enumerable.Range(1, 4).Select(set => TextureAtlasAsset.Load($"scenes{set}").textureAtlas).ToArray();
+            Example game = Example.comp;
+            NuiControlRenderer[] atlases =
+            [
+                game.galleryBlendRenderer1,
+                game.galleryBlendRenderer2,
+                game.galleryBlendRenderer3,
+                game.galleryBlendRenderer4,
+            ];
             return PackTable
                 .All.Where(pack => pack.Kind != PackKind.Mosaic)
                 .SelectMany(pack => Enumerable.Range(0, pack.Size).Select(puzzle => NameOf(pack.Number, puzzle)))
                 .Concat(ArcadeSet.Deck.Select(card => card.Picture))
-                .Where(name => atlases.All(atlas => atlas.FindSubTexture(name) is null))
+                .Where(name => atlases.All(atlas => atlas.textureAtlas.FindSubTexture(name) is null))
                 .ToArray();
         });
         Assert.Empty(missing);

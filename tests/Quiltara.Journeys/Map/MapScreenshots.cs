@@ -20,7 +20,11 @@ public class MapScreenshots
             int[] puzzles = [.. Enumerable.Range(0, PackTable.SizeOf(pack))];
             new Random(pack).Shuffle(puzzles);
             foreach (var (order, puzzle) in puzzles.Take(solved * 5 / 4).Index())
-                PlayerProgress.QuicklyMarkPuzzleStatus(pack, puzzle, order < solved ? PuzzleStatus.Completed : order % 2);
+                PlayerProgress.QuicklyMarkPuzzleStatus(
+                    pack,
+                    puzzle,
+                    order < solved ? PuzzleStatus.Completed : order % 2
+                );
             PlayerProgress.ResetAllNumCompleted();
         });
         player.JumpToMap(pack).Wait(1).Screenshot($"map/{name}");
@@ -44,7 +48,11 @@ public class MapScreenshots
             player.HavingSolved(pack);
 
         player.OpenGallery().Screenshot("gallery/1-list");
-        player.OpenGalleryPicture(Packs.Summer).Wait(1).Screenshot("gallery/2-picture").Tap("gallerybackbuttoninsingle");
+        player
+            .OpenGalleryPicture(Packs.Summer)
+            .Wait(1)
+            .Screenshot("gallery/2-picture")
+            .Tap("gallerybackbuttoninsingle");
         player.OpenGalleryPicture(Packs.FirstMosaic).Wait(1).Screenshot("gallery/3-mosaic");
         player.Tap("gallerybackbuttoninsingle").Wait(1).Screenshot("gallery/4-list-end");
     }
