@@ -6,16 +6,10 @@ public partial class Grid
     private const int StandardStreamBackground = 1;
     private const int NoStyleSetSelected = 255;
 
-    private static void GiveButtonFeedback()
-    {
-        FrontEnd.comp.VibrateForButtonPress();
-        FrontEnd.comp.ZeroIdleTime();
-    }
-
     private static Action WithFeedback(Action pressed) =>
         () =>
         {
-            GiveButtonFeedback();
+            FrontEnd.comp.AcknowledgePress();
             pressed();
         };
 
@@ -65,50 +59,29 @@ public partial class Grid
 
     private static void ExplainLockedEncyclopedia()
     {
-        var menu = FrontEnd.comp;
         var needed = PlayerProgress.EncyclopediaOpenAfter;
         var message = TextHandler.GetString("QZencofMess").Replace("2500", $"{needed}");
         var share = (float)PlayerProgress.GetTotalNumberofSectionsCompletedOverallPacks() / needed;
-        menu.LockedPopup.hiddenRecursive = false;
-        menu.LockedPopupText.text = $"{message} ({Popup.comp.GetTotalNumberOfPuzzlesBeaten()}/{needed})";
-        menu.LockedPopupPadlockprogress.localPositionX = (1 - share) * -54 + 1;
-        menu.LockedPopupPadlockprogress.scale = new(3 * share, 3);
-        menu.frontendtouch.disabled = true;
+        FrontEnd.comp.ShowLockedPopup($"{message} ({Popup.comp.GetTotalNumberOfPuzzlesBeaten()}/{needed})", share);
     }
 
     private void EnterGalleryFromMenu()
     {
         var (menu, popup) = (FrontEnd.comp, Popup.comp);
         menu.setStartMenuItemsHidden(true, false);
-
-        // Nothing else would give the carousel its touch back once the locked-pack box is gone.
         menu.LockedPopup.hiddenRecursive = true;
-        menu.frontendtouch.disabled = false;
-
+        menu.HideLogoAndBottomBar();
         GalleryContainer.hiddenRecursive = false;
-        ReadOnlySpan<NuiBaseControl> outOfSight =
-        [
-            logo,
-            logotext,
-            logostars,
-            backgroundgradient,
-            standardgamebutton,
-            encyclopediabutton,
-            eventbutton,
-            gallerybutton,
-            likethisbutton,
-            modehighlightpicture,
+        PopupKit.Hide(
             googleSignIn,
             googleAchievements,
             gallerystylebutton,
             gallerybackbuttoninsingle,
-            gallerysingletitlebackground,
-        ];
-        foreach (var control in outOfSight)
-            control.hiddenRecursive = true;
+            gallerysingletitlebackground
+        );
 
         (InGallery, InGallerySingleScene) = (true, false);
-        popup.ingallerystyletouch.disabled = true;
+        popup.ingallerystyletouch?.disabled = true;
         popup.gallerytab =
             Popup2.comp.ingallerystylesetsselected == NoStyleSetSelected
                 ? Popup.TABHIGHLIGHTED.BACKGROUND
@@ -171,7 +144,7 @@ public partial class Grid
     private void OnMapPinched(Touch_gestures sender)
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (viewModeAim != 0 && mapzoomMode == 1)
+        if (viewModeAim != BoardView && mapzoomMode == 1)
             mapzoomModeAim = mapzoomModeTimer = 0;
     }
 }

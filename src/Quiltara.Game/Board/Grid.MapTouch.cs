@@ -20,7 +20,7 @@ public partial class Grid
         HeadingEventLocked = 4;
 
     private bool IsMapTouch =>
-        viewMode == 1 && modeWhenBegun == 1 && !IsTouchOnTitleBox && !Tutorials.comp.doingTutorial;
+        viewMode == MapView && modeWhenBegun == MapView && !IsTouchOnTitleBox && !Tutorials.comp.doingTutorial;
 
     private static bool IsTouchOnTitleBox
     {

@@ -45,17 +45,14 @@ public partial class Grid
             info.tophudonoffaim = 0;
         (info.blackwhitemode, info.whichcolourselected) = (true, 0);
         MoveTickToTool();
-        ReadOnlySpan<NuiBaseControl> always =
-        [
+        PopupKit.Show(
             info.XButton,
             info.HUDtick,
             info.RevealButton,
             info.HelperButtonBomb,
             info.HelperButtonEdges,
-            info.HelperButtonCoach,
-        ];
-        foreach (var control in always)
-            control.hiddenRecursive = false;
+            info.HelperButtonCoach
+        );
         if (IsAutoCompletePowerUpAvailable())
             info.HelperButtonAutoComplete.hiddenRecursive = false;
 
@@ -77,11 +74,10 @@ public partial class Grid
         var (game, info) = (Example.comp, Info.comp);
         Sfx.instance.Play("zoom");
         ShowPowerUpCounts();
-        viewModeAim = 0;
+        viewModeAim = BoardView;
         game.showingcompletepackIAP = false;
         Example.gameStatus = Example.PLAYING_GAME;
-        info.topTouchButtonsContainer.lockedRecursive = false;
-        info.pauseButton.locked = info.salepauseButton.locked = false;
+        FrontEnd.LockTopBar(bar: false, pause: false);
         info.pauseButton.hiddenRecursive = false;
         info.salepauseButton.hiddenRecursive = true;
         game.updateTimeFlag = true;

@@ -64,8 +64,8 @@ public partial class Grid
         info.progressText.colour = hudtextcol;
         titles.puzzleTitle_label.colour = titletextcol;
 
-        var choosingStyle = !Popup.comp.styletouch.disabled;
-        if (!choosingStyle && viewMode == 0 && OpenPuzzle != -1)
+        var choosingStyle = Popup.comp.styletouch is { disabled: false };
+        if (!choosingStyle && viewMode == BoardView && OpenPuzzle != -1)
         {
             puzzlegridsize = TextDataCreator.comp.getpuzzlesize(OpenPuzzle);
             setPuzzleModeIconTextures(puzzlegridsize);

@@ -25,7 +25,7 @@ public partial class Grid
         modeWhenBegun = viewMode;
         firsttouchtime = Time.Elapsed;
         touchBeganOnCell = false;
-        if (viewMode != 0)
+        if (viewMode != BoardView)
             return;
 
         initialmovedir = DragUndecided;
@@ -54,14 +54,14 @@ public partial class Grid
     private void OnGridTouchHeld(NuiTouchArea sender, CustomTouch touch)
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (viewMode == 0 && touchBeganOnCell && IsCursorMode)
+        if (viewMode == BoardView && touchBeganOnCell && IsCursorMode)
             HoldCursor();
     }
 
     private void OnGridTouchMoved(NuiTouchArea sender, CustomTouch touch)
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (viewMode != 0)
+        if (viewMode != BoardView)
         {
             DragZoomedMap(touch);
             return;
@@ -79,7 +79,7 @@ public partial class Grid
     private void OnGridTouchEnded(NuiTouchArea sender, CustomTouch touch)
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (viewMode != 0)
+        if (viewMode != BoardView)
         {
             TapMap(touch);
             return;

@@ -9,10 +9,6 @@ public partial class Grid
 
     protected override void Update()
     {
-        // Nothing to do until the screens are built.
-        if (Titles.comp.puzzleTitle_label is null)
-            return;
-
         AnimateMosaicImageDropIn();
         if (InGallery)
             AnimateGallery();
@@ -29,7 +25,7 @@ public partial class Grid
         else
             Titles.comp.puzzleTitle_label.localPositionY = TitleOutOfViewY;
 
-        if (viewModeAim != 0)
+        if (viewModeAim != BoardView)
             return;
         if (IsCursorMode)
             ControlMode1DrawCursor();

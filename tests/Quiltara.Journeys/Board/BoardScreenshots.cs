@@ -14,7 +14,7 @@ public class BoardScreenshots
         player.FillAnswer(rows: side / 2 + 1).Tap(player.RowClueRect(1).Centre).Tap(player.RowClueRect(2).Centre);
         player.Wait(1.5).Screenshot($"board/{name}-2-under-way");
         player.Solve().WaitUntil(() => Grid.comp.puzzlecompletecontrol > 2.15f).Screenshot($"board/{name}-3-turning");
-        player.WaitForPopupOfBoard(Popup.popupid.THEMED_SECTION_BEATEN).Wait(1).Screenshot($"board/{name}-4-solved");
+        player.WaitForPopup(Popup.popupid.THEMED_SECTION_BEATEN).Wait(1).Screenshot($"board/{name}-4-solved");
     }
 
     [Fact]

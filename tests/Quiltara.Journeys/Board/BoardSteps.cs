@@ -8,12 +8,8 @@ internal static class BoardSteps
     {
         var player = Player
             .AfterTutorial(setup)
-            .Do(() =>
-            {
-                PlayerProgress.CheatToBeatThisMap(Packs.Winter, 52);
-                PlayerProgress.ResetAllNumCompleted();
-                PlayerProgress.Bombs = PlayerProgress.Edges = PlayerProgress.Coaches = 3;
-            });
+            .HavingSolved(Packs.Winter, allBut: 52)
+            .Do(() => PlayerProgress.Bombs = PlayerProgress.Edges = PlayerProgress.Coaches = 3);
         return player.OpenPuzzle(pack, player.FindPuzzle(pack, side));
     }
 
@@ -26,13 +22,6 @@ internal static class BoardSteps
 
         public Player UsePowerUp(Func<NuiBaseControl> button) =>
             player.Tap(button).Tap(() => Popup.comp.bombandedgespopupbutton);
-
-        public Player WaitForPopupOfBoard(Popup.popupid id) =>
-            player.WaitUntil(() =>
-                Popup.comp.doingPopup
-                && Popup.comp.popupID == id
-                && Popup.comp.popupStatus == Popup.popupstatus.WAITING_FOR_INPUT
-            );
 
         /// <summary>The rows as a revealed board shows them.</summary>
         public string[] AnswerRows() =>

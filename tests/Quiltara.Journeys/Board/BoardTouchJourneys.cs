@@ -92,11 +92,7 @@ public class BoardTouchJourneys
         int Spent() => coins - player.Read(() => PlayerProgress.Coins);
         var row = player.RowClueRect(3);
 
-        player
-            .Tap(row.Centre)
-            .WaitForPopupOfBoard(Popup.popupid.PLACE_A_PIECE)
-            .Tap(() => Popup.comp.popupButton[0])
-            .Wait(1);
+        player.Tap(row.Centre).WaitForPopup(Popup.popupid.PLACE_A_PIECE).TapPopupButton(0).Wait(1);
         Assert.Equal(("........", 0), (player.Row(3), Spent()));
 
         // Both ends of a box count, whichever tool is in hand.
@@ -109,7 +105,7 @@ public class BoardTouchJourneys
         Assert.Equal((answer[2], 2 * price), (player.Row(2), Spent()));
 
         player.Do(() => PlayerProgress.SetCoins(price - 1)).Tap(player.RowClueRect(5).Centre);
-        player.WaitForPopupOfBoard(Popup.popupid.NOT_ENOUGH_COINS);
+        player.WaitForPopup(Popup.popupid.NOT_ENOUGH_COINS);
         Assert.Contains('.', player.Row(5));
     }
 
@@ -135,14 +131,8 @@ public class BoardTouchJourneys
     [Fact]
     public void TheCarouselTakesTouchesAgainAfterTheGalleryClosedTheLockedBox()
     {
-        using var player = Player
-            .AfterTutorial()
-            .Do(() =>
-            {
-                PlayerProgress.CheatToBeatThisMap(Packs.Summer, 0);
-                PlayerProgress.ResetAllNumCompleted();
-            });
-        player.Restart().WaitOutStartUp().Tap("encyclopediabutton");
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
+        player.Tap("encyclopediabutton");
         Assert.True(player.SeesText("(64/"));
         Assert.False(player.CanTap(() => FrontEnd.comp.frontendtouch));
 

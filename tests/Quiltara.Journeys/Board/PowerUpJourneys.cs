@@ -60,7 +60,7 @@ public class PowerUpJourneys
             player.Tap(() => Info.comp.pauseButton.hidden ? Info.comp.salepauseButton : Info.comp.pauseButton);
 
         player.WaitUntil(() => Grid.comp.solvedsequencestarted, pauseMeanwhile ? 1 : 20);
-        player.WaitForPopupOfBoard(Popup.popupid.THEMED_SECTION_BEATEN).Do(() => Grid.comp.SetMapMode()).Wait(10);
+        player.WaitForPopup(Popup.popupid.THEMED_SECTION_BEATEN).Do(() => Grid.comp.SetMapMode()).Wait(10);
 
         Assert.Equal(1, player.Read(() => PlayerProgress.numpuzzlesbeatenthissession));
     }
@@ -69,7 +69,7 @@ public class PowerUpJourneys
     public void PausingDuringAPowerUpSavesAllThatItWouldHaveRevealed()
     {
         using var player = OnBoard(15).UsePowerUp(() => Info.comp.HelperButtonEdges);
-        player.Tap(() => Info.comp.pauseButton).WaitForPopupOfBoard(Popup.popupid.MAIN_GAME_PAUSE).Step(2);
+        player.Pause();
 
         player.Tap(() => Popup.comp.popupBackTomap).Wait(1).OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, 15));
 

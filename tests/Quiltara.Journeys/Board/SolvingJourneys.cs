@@ -10,14 +10,16 @@ public class SolvingJourneys
     [InlineData(Packs.Main, 10)]
     [InlineData(Packs.Main, 12)]
     [InlineData(Packs.Main, 15)]
-    [InlineData(Packs.AfterDark, 10)]
-    [InlineData(Packs.NewYork, 15)]
-    [InlineData(Packs.FirstVolume, 10)]
-    public void ASolvedPuzzleIsRecordedAndShowsItsPictureAndName(int pack, int side)
+    [InlineData(Packs.AfterDark, 10, Packs.Main)]
+    [InlineData(Packs.NewYork, 15, Packs.OnTheBeach)]
+    [InlineData(Packs.FirstVolume, 10, Packs.Main)]
+    public void FromTheMenuToASolvedPuzzleThatShowsItsPictureAndName(int pack, int side, int opener = Packs.Winter)
     {
-        using var player = OnBoard(side, pack);
+        using var player = Player.AfterTutorial().HavingSolved(opener);
+        player.OpenPack(pack).DismissPopups();
+        player.OpenPuzzle(pack, player.FindPuzzle(pack, side));
 
-        player.Solve().WaitForPopupOfBoard(Popup.popupid.THEMED_SECTION_BEATEN);
+        player.Solve().WaitForPopup(Popup.popupid.THEMED_SECTION_BEATEN);
 
         Assert.Equal(
             PuzzleStatus.Completed,

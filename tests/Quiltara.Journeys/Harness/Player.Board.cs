@@ -35,11 +35,14 @@ public sealed partial class Player
             .WaitUntil(() => Example.gameStatus == Example.MAP_SELECTION)
             .Wait(0.5);
 
+    /// <summary>The middle of a tile of the map that is showing.</summary>
+    public Vector2 Tile(int puzzle) => PoolSpriteRect(puzzle).Centre;
+
     /// <summary>Taps a tile of the map that is showing, which opens its title box.</summary>
     public Player PickPuzzle(int puzzle) =>
         WaitUntil(() => Grid.comp.viewMode == 1 && Grid.comp.mapzoomMode == 0 && Grid.comp.NextFrameTurnOnMap == 0)
             .Wait(0.3)
-            .Tap(PoolSpriteRect(puzzle).Centre)
+            .Tap(Tile(puzzle))
             .WaitUntil(() => !Titles.comp.titleboxContainer.hidden && Grid.comp.validGrids[0] == puzzle, 2);
 
     /// <summary>Goes from the main menu, or from the pack's map, into a puzzle, paying for it if it is locked.</summary>
