@@ -34,37 +34,6 @@ public partial class Info
         Main.DealWithListenAdForTokens();
     }
 
-    /// <summary>Clears the map away and fades to the main menu.</summary>
-    public void LeaveMapForMainMenu()
-    {
-        var (frontEnd, popup) = (FrontEnd.comp, Popup.comp);
-        Music.instance.Stop();
-        PlayerProgress.suppressbanners = 1;
-        (frontEnd.fadeDir, frontEnd.fadeVal) = (1, 0);
-        MapOfferBarBanner.hiddenRecursive = true;
-        Example.newGameStatus = Example.START_MENU;
-        Main.RunFast();
-        frontEnd.MapFrameHidden(true);
-        Grid.comp.PuzzleDuck.hidden = true;
-        RevealButton.hiddenRecursive = true;
-        PlayerProgress.AdvancePromoOrSocial();
-
-        popup.restoreDisabledButtons();
-        popup.popupContainer.hiddenRecursive = true;
-        frontEnd.fadebackground.hidden = true;
-        (popup.doingPopup, popup.popupStatus) = (false, Popup.popupstatus.START);
-        (Example.comp.updateTimeFlag, popup.restartTimerFlag) = (popup.restartTimerFlag, false);
-        frontEnd.VQAvoidFlashOnReturnToMainMenu();
-
-        foreach (
-            var sprite in frontEnd
-                .gachacardsprites.Append(frontEnd.gachacardrewardsprite)
-                .Concat(frontEnd.puzzleColourClueSprites)
-        )
-            sprite.SetActive(false);
-        Array.Clear(frontEnd.gachacardspriteused);
-    }
-
     private static Action WithFeedback(Action pressed) =>
         () =>
         {

@@ -3,8 +3,6 @@ namespace Quiltara.Game;
 // The buttons of the offer bar under the pack map, and what they open.
 public partial class Info
 {
-    private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
-
     /// <summary>The eleven buttons from which the offer bar chooses.</summary>
     public NuiButton[] OfferButtons { get; private set; } = [];
 
@@ -74,7 +72,7 @@ public partial class Info
                 TextHandler.GetString("QZrewardsMess"),
                 width: 200
             )
-            .Tinted(Yellow);
+            .Tinted(PopupKit.Yellow);
 
         static void OpenEvent() => FrontEnd.comp.ShowEventIntroOrRewardsAsAppropriate();
     }
@@ -176,7 +174,10 @@ public partial class Info
         (NuiPicture, NuiText) BonusTag(string id, NuiButton button)
         {
             var tag = NuiPicture.Create(id, MainRenderer, 34, -8, "Offer Bar Tag.png", 0).Under(button);
-            return (tag, NuiText.Create($"{id}text", font, 4, 16, "!!!", 0.325f, Yellow, 0).Under(tag).Rotated(-15));
+            return (
+                tag,
+                NuiText.Create($"{id}text", font, 4, 16, "!!!", 0.325f, PopupKit.Yellow, 0).Under(tag).Rotated(-15)
+            );
         }
 
         NuiText Countdown(string id, NuiButton button, string text) =>
@@ -186,7 +187,8 @@ public partial class Info
     private void CreateReturnButton()
     {
         var game = Example.comp;
-        ReturnToMain = OfferButton("ReturnToMain", "Offer PopUp Button Buy.png", LeaveMapForMainMenu).Scaled(0.9f);
+        ReturnToMain = OfferButton("ReturnToMain", "Offer PopUp Button Buy.png", () => Popup.comp.ReturnToMainMenu())
+            .Scaled(0.9f);
         ReturnToMain.localPositionY = -6;
         ReturnToMainText = NuiText
             .Create(

@@ -90,13 +90,7 @@ public partial class Titles
             return;
         }
 
-        if (Grid.comp.InGallerySingleScene)
-        {
-            // Out of the picture, then out of the gallery.
-            Grid.comp.DealWithGalleryBackButton();
-            Grid.comp.DealWithGalleryBackButton();
-        }
-        Info.comp.LeaveMapForMainMenu();
+        Popup.comp.ReturnToMainMenu();
         EventPass.comp.ForceRestoreScreenandButtonsOnEventPanelDismiss();
     }
 }
