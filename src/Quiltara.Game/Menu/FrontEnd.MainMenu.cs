@@ -54,6 +54,9 @@ public partial class FrontEnd
             .Hidden();
         fadebackground.size = new(1200, 1600);
         FixFrontEndYPos();
+
+        // The board's sprites are built switched on, and the menu is the first screen.
+        Grid.comp.SwitchOffMapSprites();
         menuIsBuilt = true;
     }
 

@@ -43,7 +43,9 @@ public sealed class CarouselPictures : IContentSource
     {
         string colours = string.Join(' ', look.Colours.Select(colour => $"#{(uint)colour & 0xFFFFFF:X6}"));
         string medallion = pack.Kind == PackKind.Event ? "burst" : Medallions[pack.Number % Medallions.Length];
-        return $"packQuilt {look.Emblem} {colours} {medallion} layout={pack.Number}";
+        // The tutorial is taught by our own duck.
+        int guide = pack.Kind == PackKind.FirstTime ? 1 : 0;
+        return $"packQuilt {look.Emblem} {colours} {medallion} layout={pack.Number} guide={guide}";
     }
 
     private static IEnumerable<Picture> Floating(Picture whole)
