@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using Shader = Quiltara.Engine.Shader;
-using Texture = Quiltara.Engine.Texture;
 
 namespace Quiltara.Desktop;
 
@@ -37,12 +36,12 @@ public sealed unsafe class GlRenderer
 
     private readonly GL gl;
     private readonly DrawList drawList = new();
-    private readonly Dictionary<Texture, uint> textures = [];
-    private readonly Texture white = Texture.FromPixels(1, 1, [255, 255, 255, 255]);
+    private readonly TextureCache textures;
 
     public GlRenderer(Func<string, nint> getFunction)
     {
         gl = GL.GetApi(getFunction);
+        textures = new TextureCache(gl);
         gl.UseProgram(BuildProgram());
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
@@ -68,6 +67,7 @@ public sealed unsafe class GlRenderer
     public void Draw(Rect area)
     {
         drawList.Collect();
+        textures.Prepare(drawList.Commands);
         gl.BufferData(BufferTargetARB.ArrayBuffer, drawList.Vertices, BufferUsageARB.StreamDraw);
 
         gl.Disable(EnableCap.ScissorTest);
@@ -85,6 +85,7 @@ public sealed unsafe class GlRenderer
             var size = Vector2.Round(area.Min + command.Viewport.Max * area.Size) - min;
             gl.Viewport((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
             Use(command.Material);
+            textures.Bind(command.Texture);
             gl.DrawArrays(PrimitiveType.Triangles, command.First, (uint)command.Count);
         }
     }
@@ -95,19 +96,6 @@ public sealed unsafe class GlRenderer
         var pixels = new byte[width * height * 4];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
-    }
-
-    /// <summary>Filtering premultiplied pixels is what keeps dark fringes off soft edges.</summary>
-    private static void Premultiply(Span<byte> rgba)
-    {
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            int alpha = rgba[i + 3];
-            if (alpha == byte.MaxValue)
-                continue;
-            for (var channel = i; channel < i + 3; channel++)
-                rgba[channel] = (byte)((rgba[channel] * alpha + 127) / 255);
-        }
     }
 
     private void Clear(Color color)
@@ -130,57 +118,6 @@ public sealed unsafe class GlRenderer
             gl.Disable(EnableCap.Blend);
         gl.DepthFunc(material.DepthTest ? DepthFunction.Lequal : DepthFunction.Always);
         gl.DepthMask(material.DepthWrite);
-
-        var texture = material.Texture ?? white;
-        if (textures.TryGetValue(texture, out var handle))
-            gl.BindTexture(TextureTarget.Texture2D, handle);
-        else
-            Upload(texture);
-    }
-
-    private void Upload(Texture texture)
-    {
-        const TextureTarget Target = TextureTarget.Texture2D;
-        gl.BindTexture(Target, textures[texture] = gl.GenTexture());
-        byte[] pixels;
-        try
-        {
-            pixels = texture.ReadPixels();
-        }
-        catch (Exception exception) when (exception is IOException or InvalidOperationException)
-        {
-            Log.Error($"The picture '{texture.Name}' could not be read: {exception.Message}");
-            return;
-        }
-        Premultiply(pixels);
-        gl.TexImage2D<byte>(
-            Target,
-            0,
-            InternalFormat.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
-
-        var (minify, magnify) = texture.Filter switch
-        {
-            TextureFilter.Nearest => (GLEnum.Nearest, GLEnum.Nearest),
-            TextureFilter.Mipmapped => (GLEnum.LinearMipmapLinear, GLEnum.Linear),
-            _ => (GLEnum.Linear, GLEnum.Linear),
-        };
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)minify);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)magnify);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        if (texture.Filter != TextureFilter.Mipmapped)
-            return;
-
-        // Smaller levels would mix neighbouring glyphs.
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 2);
-        gl.GenerateMipmap(Target);
     }
 
     private uint BuildProgram()

@@ -53,13 +53,13 @@ public sealed class PipelineTests : IDisposable
 
         _box.Write("art/a.art", Edited).Build();
 
-        Assert.Equal(["atlases/a.png"], _box.Made);
-        Assert.False(File.Exists(_box.Asset("atlases/gone.png")));
+        Assert.Equal(["atlases/a.sheet"], _box.Made);
+        Assert.False(File.Exists(_box.Asset("atlases/gone.sheet")));
         using var fresh = new Sandbox().Write("art/a.art", Edited).Build();
-        Assert.Equal(File.ReadAllBytes(fresh.Asset("atlases/a.png")), File.ReadAllBytes(_box.Asset("atlases/a.png")));
+        Assert.Equal(File.ReadAllBytes(fresh.Asset("atlases/a.sheet")), File.ReadAllBytes(_box.Asset("atlases/a.sheet")));
 
         File.Delete(_box.Asset("atlases/b.json"));
-        Assert.Equal(["atlases/b.png"], _box.Build().Made);
+        Assert.Equal(["atlases/b.sheet"], _box.Build().Made);
     }
 
     [Fact]

@@ -61,9 +61,9 @@ internal sealed class Sandbox : IDisposable
     /// <summary>The stored pixel at an offset from a frame's top left corner.</summary>
     public SKColor Pixel(string atlas, string name, int x, int y)
     {
-        Pixmap sheet = Pixmap.Decode(File.ReadAllBytes(Asset($"atlases/{atlas}.png")));
+        Texture sheet = Texture.FromFile(Asset($"atlases/{atlas}.sheet"));
         SKRectI place = Place(atlas, name);
-        byte[] rgba = BitConverter.GetBytes(sheet.Pixels[(place.Top + y) * sheet.Width + place.Left + x]);
+        Span<byte> rgba = sheet.ReadPixels().AsSpan(((place.Top + y) * sheet.Width + place.Left + x) * 4);
         return new SKColor(rgba[0], rgba[1], rgba[2], rgba[3]);
     }
 

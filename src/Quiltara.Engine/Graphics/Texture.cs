@@ -18,7 +18,7 @@ public sealed class Texture
 {
     private readonly Func<byte[]> readPixels;
 
-    private Texture(string name, int width, int height, Func<byte[]> readPixels) =>
+    internal Texture(string name, int width, int height, Func<byte[]> readPixels) =>
         (Name, Width, Height, this.readPixels) = (name, width, height, readPixels);
 
     public string Name { get; }
@@ -29,8 +29,18 @@ public sealed class Texture
 
     public TextureFilter Filter { get; set; }
 
+    /// <summary>Set for a sprite sheet, which is never loaded whole.</summary>
+    internal SheetPatches? Patches { get; private init; }
+
+    /// <summary>Opens a PNG file or a sprite sheet. A triangle drawn from a sheet shows the one picture under its middle.</summary>
     public static Texture FromFile(string path, TextureFilter filter = TextureFilter.Linear)
     {
+        if (Path.GetExtension(path) == SheetFile.Extension)
+        {
+            var sheet = new SheetPatches(path);
+            return new(Path.GetFileName(path), sheet.Width, sheet.Height, sheet.ReadPixels) { Filter = filter, Patches = sheet };
+        }
+
         using var stream = File.OpenRead(path);
         var info = ImageInfo.FromStream(stream) ?? throw new InvalidDataException($"'{path}' is not a picture.");
         return new(Path.GetFileName(path), info.Width, info.Height, () => Decode(File.ReadAllBytes(path)).Data)

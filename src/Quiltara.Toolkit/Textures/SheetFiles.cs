@@ -4,7 +4,7 @@ namespace Quiltara.Toolkit;
 internal static class SheetFiles
 {
     public static Material? FindMaterial(string? name, bool x2, string? language = null) =>
-        Find(name, x2, language, ".png") is { } file ? new Material(Assets.LoadTexture(file)) : null;
+        Find(name, x2, language, ".sheet", ".png") is { } file ? new Material(Assets.LoadTexture(file)) : null;
 
     public static string? FindText(string? name, bool x2, string? language = null) =>
         Find(name, x2, language, ".json", ".fnt") is { } file ? Assets.ReadText(file) : null;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using Quiltara.Engine;
 using SkiaSharp;
 
 namespace Quiltara.Content;
@@ -20,11 +22,11 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
 
     private readonly bool _nearest = pictures.Any(picture => picture.Nearest);
 
-    /// <summary>Where each drawing lies on a sheet built earlier, which saves drawing it again.</summary>
-    private sealed record Layout(string SheetHash, Dictionary<string, int[]> Corners);
+    /// <summary>The drawings of a sheet built earlier, in its order, which saves drawing them again.</summary>
+    private sealed record Layout(string SheetHash, string[] Ids);
 
-    private string ImageFile => $"atlases/{name}.png";
-    private string LayoutFile => cache.NoteFile($"atlases/{name}.layout");
+    private string ImageFile => $"atlases/{name}{SheetFile.Extension}";
+    private string LayoutFile => cache.NoteFile($"atlases/{name}.drawings");
 
     /// <summary>The frame that stands in for any that is missing.</summary>
     public static Picture Missing(string atlas) => new(atlas, MissingName, new SKSize(64, 64), Magenta, default);
@@ -72,52 +74,44 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         return [.. byName.Values];
     }
 
-    private static Pixmap Draw(Picture picture)
-    {
-        Pixmap pixels = SourceText.At(picture.Where, () => Pixmap.Render(picture.Drawing));
-        pixels.Bleed();
-        return pixels;
-    }
+    private static Pixmap Draw(Picture picture) => SourceText.At(picture.Where, () => Pixmap.Render(picture.Drawing));
+
+    private static byte[] Pack(Picture picture) => SheetFile.Pack(MemoryMarshal.AsBytes(Draw(picture).Pixels.AsSpan()), picture.Drawing.Width);
 
     private byte[][] Build()
     {
         string IdOf(Picture picture) => cache.VersionedHash(Identity(picture.Drawing));
 
-        int margin = _nearest ? 1 : 4;
         Picture[] unique = [.. pictures.DistinctBy(IdOf)];
+        string[] ids = [.. unique.Select(IdOf)];
         SKSizeI[] sizes = [.. unique.Select(picture => new SKSizeI(picture.Drawing.Width, picture.Drawing.Height))];
-        var (size, places) = SourceText.At(new SourceLine($"atlas {name}", 1), () => Packer.Pack(sizes, margin));
-        var (oldSheet, oldCorners) = LoadPrevious();
+        var (size, places) = SourceText.At(new SourceLine($"atlas {name}", 1), () => Packer.Pack(sizes, margin: 1));
 
-        var sheet = new Pixmap(size.Width, size.Height);
+        Dictionary<string, byte[]> previous = LoadPrevious();
+        var packed = new byte[unique.Length][];
         var problems = new Problems();
-        void Place(int i)
-        {
-            if (oldCorners.TryGetValue(IdOf(unique[i]), out int[]? corner))
-                sheet.Copy(oldSheet!, SKRectI.Create(new SKPointI(corner[0], corner[1]), sizes[i]), places[i].Location);
-            else
-                sheet.Copy(Draw(unique[i]), SKRectI.Create(sizes[i]), places[i].Location);
-            sheet.Extrude(places[i], margin);
-        }
-        Parallel.For(0, unique.Length, i => problems.Try(unique[i].Where, () => Place(i)));
+        Parallel.For(0, unique.Length, i => problems.Try(unique[i].Where, () => packed[i] = previous.GetValueOrDefault(ids[i]) ?? Pack(unique[i])));
         problems.ThrowIfAny();
 
-        byte[] png = sheet.EncodePng();
-        var placeOf = unique.Zip(places).ToDictionary(pair => IdOf(pair.First), pair => pair.Second);
-        var corners = placeOf.ToDictionary(pair => pair.Key, pair => new[] { pair.Value.Left, pair.Value.Top });
-        File.WriteAllText(LayoutFile + ".new", JsonSerializer.Serialize(new Layout(HashOf(png), corners)));
+        SheetFile.Patch[] patches = [.. places.Select(place => new SheetFile.Patch(place.Left, place.Top, place.Width, place.Height))];
+        byte[] sheet = new SheetFile(size.Width, size.Height, patches).Write(packed);
+        File.WriteAllText(LayoutFile + ".new", JsonSerializer.Serialize(new Layout(HashOf(sheet), ids)));
         File.Move(LayoutFile + ".new", LayoutFile, overwrite: true);
-        return [png, Describe(size, picture => placeOf[IdOf(picture)])];
+        var placeOf = ids.Zip(places).ToDictionary();
+        return [sheet, Describe(size, picture => placeOf[IdOf(picture)])];
     }
 
-    private (Pixmap? Sheet, Dictionary<string, int[]> Corners) LoadPrevious()
+    private Dictionary<string, byte[]> LoadPrevious()
     {
         string image = Path.Combine(workspace.Assets, ImageFile);
         if (!File.Exists(image) || !File.Exists(LayoutFile))
-            return (null, []);
-        byte[] png = File.ReadAllBytes(image);
+            return [];
+        byte[] sheet = File.ReadAllBytes(image);
         Layout layout = JsonSerializer.Deserialize<Layout>(File.ReadAllText(LayoutFile))!;
-        return layout.SheetHash == HashOf(png) ? (Pixmap.Decode(png), layout.Corners) : (null, []);
+        if (layout.SheetHash != HashOf(sheet))
+            return [];
+        SheetFile.Patch[] patches = SheetFile.ReadIndex(new MemoryStream(sheet)).Patches;
+        return layout.Ids.Zip(patches.Select(patch => sheet.AsSpan(patch.Offset, patch.Length).ToArray())).ToDictionary();
     }
 
     private static string HashOf(byte[] bytes) =>
@@ -155,7 +149,7 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         var meta = new
         {
             app = "Quiltara.Content",
-            image = $"{name}.png",
+            image = name + SheetFile.Extension,
             format = "RGBA8888",
             size = new { w = sheet.Width, h = sheet.Height },
             scale = 1,

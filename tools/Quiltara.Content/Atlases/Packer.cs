@@ -5,7 +5,8 @@ namespace Quiltara.Content;
 /// <summary>Lays rectangles out on a sheet: tallest first, each at the lowest place on the skyline.</summary>
 internal static class Packer
 {
-    public const int MaxSide = 8192;
+    /// <summary>A sheet is never loaded whole, so only the precision of texture coordinates limits it.</summary>
+    public const int MaxSide = 32768;
 
     private readonly record struct Ledge(int X, int Y, int Width);
 

@@ -95,7 +95,6 @@ internal static class FontBuilder
             }
         }
         Pixmap pixels = Pixmap.Render(new Drawing(sheet.Name, size.Width, size.Height, Paint));
-        pixels.Bleed();
         return [Encoding.UTF8.GetBytes(Describe(sheet, size, glyphs.Zip(places).ToList())), pixels.EncodePng()];
     }
 
