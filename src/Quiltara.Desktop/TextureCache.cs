@@ -84,7 +84,17 @@ internal sealed class TextureCache(GL gl)
     {
         var handle = gl.GenTexture();
         gl.BindTexture(Target, handle);
-        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        gl.TexImage2D<byte>(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            rgba
+        );
 
         var (minify, magnify) = texture.Filter switch
         {

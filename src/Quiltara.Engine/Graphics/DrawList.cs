@@ -7,7 +7,14 @@ namespace Quiltara.Engine;
 public readonly record struct DrawVertex(Vector3 Position, Vector2 UV, Vector4 Color);
 
 /// <summary>A run of triangles that share a material, a texture and a viewport.</summary>
-public record struct DrawCommand(Material Material, Texture Texture, Rect Viewport, bool ClearDepth, int First, int Count);
+public record struct DrawCommand(
+    Material Material,
+    Texture Texture,
+    Rect Viewport,
+    bool ClearDepth,
+    int First,
+    int Count
+);
 
 /// <summary>
 /// Everything that a frame shows, flattened for a graphics API: hidden and off-screen triangles are dropped, and
@@ -89,7 +96,11 @@ public sealed class DrawList
 
     private void AddToCommands(DrawCommand next)
     {
-        if (!clearDepth && commands is [.., var last] && (last.Material, last.Texture, last.Viewport) == (next.Material, next.Texture, next.Viewport))
+        if (
+            !clearDepth
+            && commands is [.., var last]
+            && (last.Material, last.Texture, last.Viewport) == (next.Material, next.Texture, next.Viewport)
+        )
             commands[^1] = last with { Count = last.Count + next.Count };
         else
             commands.Add(next);

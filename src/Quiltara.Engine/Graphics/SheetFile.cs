@@ -28,7 +28,14 @@ internal sealed record SheetFile(int Width, int Height, SheetFile.Patch[] Patche
         var offset = HeaderBytes + sheet.Patches.Length * PatchBytes;
         foreach (ref var patch in sheet.Patches.AsSpan())
         {
-            patch = new(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), offset, reader.ReadInt32());
+            patch = new(
+                reader.ReadInt32(),
+                reader.ReadInt32(),
+                reader.ReadInt32(),
+                reader.ReadInt32(),
+                offset,
+                reader.ReadInt32()
+            );
             offset += patch.Length;
         }
         return sheet;
@@ -68,7 +75,9 @@ internal sealed record SheetFile(int Width, int Height, SheetFile.Patch[] Patche
     {
         using var file = new MemoryStream();
         var writer = new BinaryWriter(file);
-        var index = Patches.SelectMany((patch, i) => new[] { patch.X, patch.Y, patch.Width, patch.Height, packed[i].Length });
+        var index = Patches.SelectMany(
+            (patch, i) => new[] { patch.X, patch.Y, patch.Width, patch.Height, packed[i].Length }
+        );
         foreach (var number in (int[])[Signature, Width, Height, Patches.Length, .. index])
             writer.Write(number);
         foreach (var pixels in packed)

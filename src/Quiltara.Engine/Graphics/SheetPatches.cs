@@ -38,7 +38,10 @@ internal sealed class SheetPatches
         {
             var (x, y, width, height, _, _) = sheet.Patches[index];
             if (new Rect(x, y, width, height).Contains(pixel))
-                return (textures[index] ??= TextureOf(sheet.Patches[index], filter), new Rect(new Vector2(x, Height - y - height) / size, new Vector2(width, height) / size));
+                return (
+                    textures[index] ??= TextureOf(sheet.Patches[index], filter),
+                    new Rect(new Vector2(x, Height - y - height) / size, new Vector2(width, height) / size)
+                );
         }
         return default;
     }

@@ -38,7 +38,11 @@ public sealed class Texture
         if (Path.GetExtension(path) == SheetFile.Extension)
         {
             var sheet = new SheetPatches(path);
-            return new(Path.GetFileName(path), sheet.Width, sheet.Height, sheet.ReadPixels) { Filter = filter, Patches = sheet };
+            return new(Path.GetFileName(path), sheet.Width, sheet.Height, sheet.ReadPixels)
+            {
+                Filter = filter,
+                Patches = sheet,
+            };
         }
 
         using var stream = File.OpenRead(path);

@@ -76,7 +76,8 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
 
     private static Pixmap Draw(Picture picture) => SourceText.At(picture.Where, () => Pixmap.Render(picture.Drawing));
 
-    private static byte[] Pack(Picture picture) => SheetFile.Pack(MemoryMarshal.AsBytes(Draw(picture).Pixels.AsSpan()), picture.Drawing.Width);
+    private static byte[] Pack(Picture picture) =>
+        SheetFile.Pack(MemoryMarshal.AsBytes(Draw(picture).Pixels.AsSpan()), picture.Drawing.Width);
 
     private byte[][] Build()
     {
@@ -90,10 +91,17 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         Dictionary<string, byte[]> previous = LoadPrevious();
         var packed = new byte[unique.Length][];
         var problems = new Problems();
-        Parallel.For(0, unique.Length, i => problems.Try(unique[i].Where, () => packed[i] = previous.GetValueOrDefault(ids[i]) ?? Pack(unique[i])));
+        Parallel.For(
+            0,
+            unique.Length,
+            i => problems.Try(unique[i].Where, () => packed[i] = previous.GetValueOrDefault(ids[i]) ?? Pack(unique[i]))
+        );
         problems.ThrowIfAny();
 
-        SheetFile.Patch[] patches = [.. places.Select(place => new SheetFile.Patch(place.Left, place.Top, place.Width, place.Height))];
+        SheetFile.Patch[] patches =
+        [
+            .. places.Select(place => new SheetFile.Patch(place.Left, place.Top, place.Width, place.Height)),
+        ];
         byte[] sheet = new SheetFile(size.Width, size.Height, patches).Write(packed);
         File.WriteAllText(LayoutFile + ".new", JsonSerializer.Serialize(new Layout(HashOf(sheet), ids)));
         File.Move(LayoutFile + ".new", LayoutFile, overwrite: true);
@@ -111,7 +119,9 @@ internal sealed class AtlasBuilder(string name, List<Picture> pictures, Workspac
         if (layout.SheetHash != HashOf(sheet))
             return [];
         SheetFile.Patch[] patches = SheetFile.ReadIndex(new MemoryStream(sheet)).Patches;
-        return layout.Ids.Zip(patches.Select(patch => sheet.AsSpan(patch.Offset, patch.Length).ToArray())).ToDictionary();
+        return layout
+            .Ids.Zip(patches.Select(patch => sheet.AsSpan(patch.Offset, patch.Length).ToArray()))
+            .ToDictionary();
     }
 
     private static string HashOf(byte[] bytes) =>

@@ -7,7 +7,11 @@ namespace Quiltara.Content;
 /// <param name="Width">In pixels.</param>
 /// <param name="Height">In pixels.</param>
 /// <param name="Paint">Draws in pixels on a cleared canvas; called on any thread, and only when needed.</param>
-public sealed record Drawing(string Key, int Width, int Height, Action<SKCanvas> Paint);
+public sealed record Drawing(string Key, int Width, int Height, Action<SKCanvas> Paint)
+{
+    /// <summary>The largest texture that any graphics card of ours takes.</summary>
+    public const int MaxSide = 8192;
+}
 
 /// <summary>A named frame of an atlas.</summary>
 /// <param name="Atlas">The atlas's file name, without extension.</param>

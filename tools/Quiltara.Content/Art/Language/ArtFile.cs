@@ -152,8 +152,8 @@ internal sealed partial class ArtFile(Workspace workspace, Macros macros, Proble
         int Pixels(float units) => Math.Max(2, (int)MathF.Round(units * density));
         int width = Pixels(size.Width),
             height = Pixels(size.Height);
-        if (Math.Max(width, height) > Packer.MaxSide)
-            throw new ContentException($"no picture can be over {Packer.MaxSide} pixels long: lower its density");
+        if (Math.Max(width, height) > Drawing.MaxSide)
+            throw new ContentException($"no picture can be over {Drawing.MaxSide} pixels long: lower its density");
         return new Drawing(
             BuildCache.Hash(root.Describe()),
             width,
