@@ -164,10 +164,13 @@ public partial class Grid
     {
         var game = Example.comp;
         var renderer = game.popupBlendRenderer;
+
+        // The arcade's sets scroll away under this bar, which reaches up to the top of the screen.
         HudBarBack = NuiPicture
-            .Create("HudBarBack", game.mainBlendRenderer, 0, -32, "HUD Back Bar.png", 20)
+            .Create("HudBarBack", game.mainBlendRenderer, 0, -32, "HUD Back Bar.png", 7)
             .Under(root)
             .Scaled(50, 2);
+        HudBarBack.anchorOffset = new(0, -54);
         progressbackground = Box("progressbox", root, 94, 475, "HUD Icon Progress.png", OpenProfileFromTopBar)
             .DownColour(Color.Grey);
         Tokensbackground = Box("Tokensbackground", root, -84, 475, "HUD Icon Token.png", OpenTokenStoreFromTopBar)

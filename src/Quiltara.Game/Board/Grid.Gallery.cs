@@ -28,8 +28,9 @@ public partial class Grid
     public void UpdateGalleryCoords()
     {
         float shape = Example.comp.orthosizescalefactor;
-        float headingRise = (shape < 1 ? 98 : 148 + 20 * shape) - HUDBoxOffset;
-        float nameDrop = shape < 1 ? 110 : 108;
+        bool tall = shape > 1.00001f;
+        float headingRise = (tall ? 148 + 20 * shape : 98) - HUDBoxOffset;
+        float nameDrop = tall ? 108 : 110;
 
         float top = GalleryY;
         float lastRow = 0;
@@ -118,7 +119,9 @@ public partial class Grid
     private void SetSinglePictureView(bool single)
     {
         InGallerySingleScene = single;
-        Popup.comp.ingallerystyletouch.disabled = !single;
+
+        // TODO(settings): null only until the style pages are built.
+        Popup.comp.ingallerystyletouch?.disabled = !single;
 
         foreach (var heading in galleryHeadings)
             heading.hidden = single;

@@ -3,27 +3,12 @@ namespace Quiltara.Game;
 // Where the map's tiles and the pack's picture lie, in the board camera's units.
 public partial class Grid
 {
-    /// <summary>The side of a tile at scale 1, at which the tiles of every layout just touch.</summary>
-    private const float MapTileSide = LargeMapStep / 0.92f;
+    /// <summary>The side of every unzoomed map. Tiles and picture share it, so each tile covers exactly its patch.</summary>
+    private const float MapSide = LargeMapWidth * LargeMapStep;
 
-    /// <summary>One map width's geometry before scrolling; the first tile is the top left one.</summary>
-    private readonly record struct MapLayout(
-        int Width,
-        float Step,
-        Vector2 TileScale,
-        Vector2 FirstTile,
-        float PictureScale,
-        Vector2 PictureCentre
-    );
+    private const float PackPictureSide = 260;
 
-    // csharpier-ignore-start
-    private static readonly MapLayout
-        Map2 = new(2, 332.2525f, new(9.269f), new(-166, 169.035f), 2.5599947f, new(1.6399f, 3.3951f)),
-        Map7 = new(7, 95.920715f, new(2.6951787f, 2.757857f), new(-290, 290.035f), 2.5599947f, new(4.93637f, -2.90137f)),
-        Map8 = new(8, 83.063126f, new(2.31725f), new(-290, 291.035f), 2.5599947f, new(1.6399f, 1.3951f)),
-        Map10 = new(10, 66.277f, new(1.8768f, 1.8492f), new(-299, 302.035f), 2.52061f, new(-2.18423f, 1.21923f)),
-        Map15 = new(15, 43.95333f, new(1.2266667f), new(-308, 310.035f), 2.52061f, new(-2.8325f, 0.8675f));
-    // csharpier-ignore-end
+    private static readonly Vector2 MapTopLeft = new(-330.4825f, 330.5175f);
 
     /// <summary>Places the board's camera and, while the map is wanted, draws the map; once a frame.</summary>
     public void ScrollAroundGrid(NuiControlRenderer fontRenderer)
@@ -32,32 +17,37 @@ public partial class Grid
         if (viewModeAim == BoardView)
             return;
 
-        int width = WidthOfPack();
-        if (IsLargeMap)
-            DrawMap(ZoomedLargeMap());
-        else if (width == 7)
-            DrawMap(Map7);
-        else if (width == 8)
-            DealWithWidthOfPack8();
-        else if (Packs.IsColour(MapPack) || MapPack >= Packs.FirstMosaic)
-            DealWithWidthOfPack15();
-        else if (width == 2)
-            DealWithWidthOfPack2();
-        else
-            DealWithWidthOfPack10();
+        switch (WidthOfPack())
+        {
+            case 2:
+                DealWithWidthOfPack2();
+                break;
+            case 8:
+                DealWithWidthOfPack8();
+                break;
+            case 10:
+                DealWithWidthOfPack10();
+                break;
+            case 15:
+                DealWithWidthOfPack15();
+                break;
+            case > 0 and var width:
+                DrawMap(width);
+                break;
+        }
     }
 
     /// <summary>Draws the first-time pack's map.</summary>
-    public void DealWithWidthOfPack2() => DrawMap(Map2);
+    public void DealWithWidthOfPack2() => DrawMap(2, marksChoice: false);
 
     /// <summary>Draws a map of 8 by 8 tiles.</summary>
-    public void DealWithWidthOfPack8() => DrawMap(Map8);
+    public void DealWithWidthOfPack8() => DrawMap(8);
 
     /// <summary>Draws a map of 10 by 10 tiles.</summary>
-    public void DealWithWidthOfPack10() => DrawMap(Map10);
+    public void DealWithWidthOfPack10() => DrawMap(10);
 
     /// <summary>Draws a colour pack's or a mosaic's map.</summary>
-    public void DealWithWidthOfPack15() => DrawMap(Map15);
+    public void DealWithWidthOfPack15() => DrawMap(15);
 
     private void PlaceGridCamera()
     {
@@ -72,44 +62,40 @@ public partial class Grid
         gridtouch.localPositionY = GridTouchBaseY - GridBoxOffset;
     }
 
-    private MapLayout ZoomedLargeMap()
-    {
-        float scale = 1 + ZoomGain * mapzoomMode;
-        float step = LargeMapStep * scale;
-        var first = new Vector2(-314, 314.035f) + new Vector2(1, -1) * (LargeMapStep / 2 * mapzoomMode);
-        var centre = first + new Vector2(1, -1) * (9.5f * step);
-        return new(LargeMapWidth, step, new(0.92f * scale), first, 2.52061f * scale, centre);
-    }
-
-    private void DrawMap(in MapLayout layout)
+    private void DrawMap(int width, bool marksChoice = true)
     {
         var layer = SpriteExample.instance.MainAtlasSpriteToClone.Transform.Parent!;
         (layer.LocalScale, layer.LocalPosition) = (Vector3.One, Vector3.Zero);
 
         SetMapModeIconTextureForReveal(lastpuzzlesolved);
         if (viewMode != MapView || viewModeChangedFlag)
-            ColourMapTiles(layout.Width * layout.Width);
+            ColourMapTiles(width * width);
 
         // The tiles are the board's cells too: they move as soon as the map has them, so that no frame shows
         // them where the board or another pack left them.
         if (viewMode == MapView)
-            PlaceMap(layout);
-        if (layout.Width != Map2.Width)
+            PlaceMap(width);
+        if (marksChoice)
             MarkChosenTile();
     }
 
-    private void PlaceMap(in MapLayout layout)
+    private void PlaceMap(int width)
     {
-        var scroll = new Vector2(mapzoomModeXoffset, mapzoomModeYoffset);
-        var first = layout.FirstTile + scroll;
-        for (var puzzle = 0; puzzle < layout.Width * layout.Width; puzzle++)
+        float zoom = IsLargeMap ? mapzoomMode : 0;
+        float side = MapSide * (1 + ZoomGain * zoom);
+        float step = side / width;
+        var downRight = new Vector2(1, -1);
+
+        // The scroll limits count on the zoomed map's corner lying a quarter of a small tile further out.
+        var corner = MapTopLeft + new Vector2(mapzoomModeXoffset, mapzoomModeYoffset) - downRight * (zoom * LargeMapStep / 4);
+        for (var puzzle = 0; puzzle < width * width; puzzle++)
         {
-            var (row, column) = Math.DivRem(puzzle, layout.Width);
+            var (row, column) = Math.DivRem(puzzle, width);
             var tile = MapTile(puzzle);
-            tile.Transform.LocalPosition = new(first.X + column * layout.Step, first.Y - row * layout.Step, 1);
-            tile.Transform.LocalScale = new(layout.TileScale * (MapTileSide / tile.size.X), 1);
+            tile.MoveTo(corner + downRight * step * new Vector2(column + 0.5f, row + 0.5f), 1);
+            tile.Transform.LocalScale = new(new Vector2(step) / tile.size, 1);
         }
-        PlacePackPicture(layout.PictureScale, layout.PictureCentre + scroll);
+        PlacePackPicture(side / PackPictureSide, corner + downRight * (side / 2));
     }
 
     private void ColourMapTiles(int count)

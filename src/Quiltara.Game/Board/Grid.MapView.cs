@@ -135,7 +135,6 @@ public partial class Grid
             NextFrameTurnOnMap = MapArrivalFrames;
             SetMapModeIconTextures();
             ResetMapZoom();
-            ResetPackPicture();
             FrontEnd.comp.puzzleBackgroundContainer.hiddenRecursive = true;
             updateValidGrids();
         }

@@ -66,9 +66,6 @@ public partial class Grid
             _ => gridbackground,
         };
 
-    private void ResetPackPicture() =>
-        PlacePackPicture(IsLargeMap || Packs.IsColour(MapPack) ? 2.52061f : 2.5599947f, new(-0.832489f, 5.8674927f));
-
     private void PlacePackPicture(float scale, Vector2 centre)
     {
         for (var set = 1; set <= PictureSets; set++)

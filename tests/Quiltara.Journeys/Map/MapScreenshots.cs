@@ -19,12 +19,15 @@ public class MapScreenshots
             using var _ = FrontEnd.comp.WithCurrentPack(pack);
             int[] puzzles = [.. Enumerable.Range(0, PackTable.SizeOf(pack))];
             new Random(pack).Shuffle(puzzles);
-            foreach (var (order, puzzle) in puzzles.Take(solved * 5 / 4).Index())
-                PlayerProgress.QuicklyMarkPuzzleStatus(
-                    pack,
-                    puzzle,
-                    order < solved ? PuzzleStatus.Completed : order % 2
-                );
+            foreach (var (order, puzzle) in puzzles.Index())
+            {
+                bool starting = !PlayerProgress.IsThisPuzzleLocked(puzzle);
+                int status = order < solved || (starting && solved > 0) ? PuzzleStatus.Completed : order % 2;
+                if (order >= solved * 9 / 8 && !starting)
+                    continue;
+                PlayerProgress.OpenMiniPuzzle(puzzle, quick: true);
+                PlayerProgress.QuicklyMarkPuzzleStatus(pack, puzzle, status);
+            }
             PlayerProgress.ResetAllNumCompleted();
         });
         player.JumpToMap(pack).Wait(1).Screenshot($"map/{name}");
@@ -62,7 +65,7 @@ public class MapScreenshots
     {
         using var player = Player.AfterTutorial();
         player.TapPack(Packs.Arcade).Screenshot("arcade/01-locked").Tap("LockedPopup");
-        player.HavingWonCards(0, 14).OpenArcade().Wait(1).Screenshot("arcade/02-top");
+        player.Do(() => Example.shownftuecoachoffer = true).HavingWonCards(0, 14).OpenArcade().Wait(1).Screenshot("arcade/02-top");
         player.PickMachine(0).Screenshot("arcade/03-popup").Tap("CardCollectionPopupOKButton");
         player.Wait(1.3).Screenshot("arcade/04-capsule").Wait(0.8).Screenshot("arcade/05-opening");
         player.Wait(0.9).Screenshot("arcade/06-open").WaitForBoard().Screenshot("arcade/07-board");
