@@ -87,7 +87,8 @@ public partial class Grid
         var downRight = new Vector2(1, -1);
 
         // The scroll limits count on the zoomed map's corner lying a quarter of a small tile further out.
-        var corner = MapTopLeft + new Vector2(mapzoomModeXoffset, mapzoomModeYoffset) - downRight * (zoom * LargeMapStep / 4);
+        var corner =
+            MapTopLeft + new Vector2(mapzoomModeXoffset, mapzoomModeYoffset) - downRight * (zoom * LargeMapStep / 4);
         for (var puzzle = 0; puzzle < width * width; puzzle++)
         {
             var (row, column) = Math.DivRem(puzzle, width);

@@ -65,7 +65,12 @@ public class MapScreenshots
     {
         using var player = Player.AfterTutorial();
         player.TapPack(Packs.Arcade).Screenshot("arcade/01-locked").Tap("LockedPopup");
-        player.Do(() => Example.shownftuecoachoffer = true).HavingWonCards(0, 14).OpenArcade().Wait(1).Screenshot("arcade/02-top");
+        player
+            .Do(() => Example.shownftuecoachoffer = true)
+            .HavingWonCards(0, 14)
+            .OpenArcade()
+            .Wait(1)
+            .Screenshot("arcade/02-top");
         player.PickMachine(0).Screenshot("arcade/03-popup").Tap("CardCollectionPopupOKButton");
         player.Wait(1.3).Screenshot("arcade/04-capsule").Wait(0.8).Screenshot("arcade/05-opening");
         player.Wait(0.9).Screenshot("arcade/06-open").WaitForBoard().Screenshot("arcade/07-board");
