@@ -9,6 +9,8 @@ public partial class Grid
     // What a clue box has room for at full size.
     private const float RowClueRoom = 138;
     private const int ColumnClueRoom = 6;
+    private static readonly Vector2 RowColourClueScale = new(0.34f, 0.35f),
+        ColumnColourClueScale = new(0.35f, 0.29f);
 
     /// <summary>Enlarges the colour clues of one colour slot; -1 leaves none enlarged.</summary>
     public void TweakCluesBasedOnColorSelected(int colournum)
@@ -91,9 +93,7 @@ public partial class Grid
     {
         var text = acrosscluetext[y];
         text.localPosition = RowCluePosition(y, board);
-        text.scale = ClueTextScale;
-        if (text.Width() > RowClueRoom)
-            text.scale = ClueTextScale with { X = ClueTextScale.X * RowClueRoom / text.Width() };
+        text.scale = NarrowedToFit(text.text, ClueTextScale, RowClueRoom);
     }
 
     // The last number sits at the foot of the box and the others stack up from it, smaller if there are too many.
@@ -101,9 +101,17 @@ public partial class Grid
     {
         var count = Math.Max(1, ClueCountOf(BoardLine.Column(x)));
         var shrink = Math.Min(1, (float)ColumnClueRoom / count);
-        downcluetext[x].scale = ClueTextScale with { Y = ClueTextScale.Y * shrink };
+        var widest = $"{ClueNumbersOf(BoardLine.Column(x)).ToArray().Max()}";
+        var room = board.Pitch * BoardGeometry.ClueBoxThickness;
+        downcluetext[x].scale = NarrowedToFit(widest, ClueTextScale * new Vector2(1, shrink), room);
         downcluetext[x].localPosition =
             ColumnCluePosition(x, board) + new Vector2(0, ClueLineStep * (count * shrink - 1));
+    }
+
+    private static Vector2 NarrowedToFit(string text, Vector2 scale, float room)
+    {
+        var width = NuiText.TextWidth(text, Example.comp.gridFontRenderer.fontSheet, scale.X, 0);
+        return width > room ? scale with { X = scale.X * room / width } : scale;
     }
 
     private int ColourClueCountOf(BoardLine line) => Math.Min(ClueCountOf(line), ColourCluesPerLine);
@@ -139,7 +147,9 @@ public partial class Grid
             text.text = $"{number}";
             text.colour = shouldTextBeBlack(colour) ? Color.Black : Color.White;
             text.localPosition = position + new Vector2(0, line.IsRow ? 16 : 14.1f);
-            text.scale = line.IsRow ? new(number > 9 ? 0.27f : 0.34f, 0.35f) : new(0.35f, 0.29f);
+            text.scale = line.IsRow
+                ? NarrowedToFit(text.text, RowColourClueScale, 20)
+                : NarrowedToFit(text.text, ColumnColourClueScale, 24);
         }
     }
 

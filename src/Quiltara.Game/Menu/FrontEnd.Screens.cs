@@ -159,6 +159,10 @@ public partial class FrontEnd
         Info.comp.tophudonoffaim = 1;
         fadeDir = fadeVal = 0;
 
+        // The menu fades its background in, and may be left before that has ended.
+        if (Example.newGameStatus != Example.START_MENU)
+            Grid.comp.background.colour = Color.White;
+
         switch (Example.newGameStatus)
         {
             case Example.START_MENU:

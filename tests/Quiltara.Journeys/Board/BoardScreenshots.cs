@@ -20,7 +20,7 @@ public class BoardScreenshots
     [Fact]
     public void CoachAndCursor()
     {
-        using var player = OnBoard(12).UsePowerUp(() => Info.comp.HelperButtonCoach).Wait(0.5);
+        using var player = OnBoard(12).HireAdvancedCoach();
         var (empty, filled) = (player.FirstCell(filled: false), player.FirstCell(filled: true));
         player.Fill(empty.X, empty.Y).Cross(filled.X, filled.Y).TakeFillTool();
         player.WaitUntil(() =>

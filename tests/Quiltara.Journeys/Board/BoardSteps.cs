@@ -23,6 +23,10 @@ internal static class BoardSteps
         public Player UsePowerUp(Func<NuiBaseControl> button) =>
             player.Tap(button).Tap(() => Popup.comp.bombandedgespopupbutton);
 
+        /// <summary>Hires the coach as he is in a player's first puzzles, with hints and red marks.</summary>
+        public Player HireAdvancedCoach() =>
+            player.Do(() => Grid.useadvancedcoach = true).UsePowerUp(() => Info.comp.HelperButtonCoach).Wait(0.5);
+
         /// <summary>The rows as a revealed board shows them.</summary>
         public string[] AnswerRows() =>
             [.. player.Answer().Select(row => string.Concat(row.Select(cell => cell > 0 ? '#' : 'x')))];

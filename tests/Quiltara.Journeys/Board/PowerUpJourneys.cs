@@ -79,7 +79,7 @@ public class PowerUpJourneys
     [Fact]
     public void FollowingTheCoachsHintsSolvesThePuzzleAndWrongMarksShowRed()
     {
-        using var player = OnBoard(8).UsePowerUp(() => Info.comp.HelperButtonCoach).Wait(0.5);
+        using var player = OnBoard(8).HireAdvancedCoach();
         var wrong = player.FirstCell(filled: false);
 
         Assert.Equal([wrong], player.Fill(wrong.X, wrong.Y).CellsThatLook(BoardFrames.WrongFilled));
