@@ -87,6 +87,6 @@ public sealed partial class Player
     {
         Screenshot($"failures/{Path.GetFileName(DataDirectory)}");
         var buttons = Look().Where(seen => seen.Touch is not null).Select(seen => seen.Id);
-        return $"Touchable: {string.Join(", ", buttons)}\nTexts: {string.Join(" | ", Texts())}";
+        return $"Touchable: {string.Join(", ", buttons)}\nTexts: {string.Join(" | ", Texts())}\n{string.Join("\n", errors.Distinct())}";
     }
 }

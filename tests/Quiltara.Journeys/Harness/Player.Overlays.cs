@@ -11,7 +11,9 @@ public sealed partial class Player
     /// <summary>Waits until the help box has slid in with a lesson.</summary>
     public Player WaitForLesson(tutorialid lesson, double seconds = 15) =>
         WaitUntil(
-                () => Tutorials.comp is { doingTutorial: true, tutorialStatus: tutorialstatus.WAITING_FOR_INPUT } box && box.tutorialID == lesson,
+                () =>
+                    Tutorials.comp is { doingTutorial: true, tutorialStatus: tutorialstatus.WAITING_FOR_INPUT } box
+                    && box.tutorialID == lesson,
                 seconds,
                 $"teaching {lesson}"
             )

@@ -31,7 +31,10 @@ public class HudJourneys
         var already = player.Read(PlayerProgress.GetQuickHowManyComplete);
         player.HavingSolved(Packs.Winter, allBut: 64 - solved + already).OpenPuzzle(Packs.Main, Open).DismissPopups();
 
-        Assert.Equal((shown, working), (player.Wait(0.5).Sees("HelperButtonEdges"), player.CanTap("HelperButtonEdges")));
+        Assert.Equal(
+            (shown, working),
+            (player.Wait(0.5).Sees("HelperButtonEdges"), player.CanTap("HelperButtonEdges"))
+        );
     }
 
     [Fact]
@@ -105,8 +108,14 @@ public class HudJourneys
 
         Assert.True(player.Wait(0.1).Sees("coinsprite0") && !player.Sees("coinsprite24"));
         player.Wait(3);
-        Assert.True(player.Read(() => Tutorials.coins.All(coin =>
-            coin is { state: 0, sprite.hidden: true } && Vector2.Distance(coin.sprite.position, Grid.comp.Tokensbackground.position) < 1)));
+        Assert.True(
+            player.Read(() =>
+                Tutorials.coins.All(coin =>
+                    coin is { state: 0, sprite.hidden: true }
+                    && Vector2.Distance(coin.sprite.position, Grid.comp.Tokensbackground.position) < 1
+                )
+            )
+        );
     }
 
     [Theory]

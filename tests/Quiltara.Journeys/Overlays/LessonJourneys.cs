@@ -7,7 +7,15 @@ namespace Quiltara.Journeys;
 public class LessonJourneys
 {
     public static TheoryData<Lesson> Lessons =>
-        [MAP_VIEW_NAVIGATION, PAUSE_BUTTON, PROGRESS_BUTTON, BUY_COINS, OPENED_NEW_SECTIONS, ONLY_LOCKED_SECTIONS1, PROMOTE_ALTERNATE_CONTROLS];
+        [
+            MAP_VIEW_NAVIGATION,
+            PAUSE_BUTTON,
+            PROGRESS_BUTTON,
+            BUY_COINS,
+            OPENED_NEW_SECTIONS,
+            ONLY_LOCKED_SECTIONS1,
+            PROMOTE_ALTERNATE_CONTROLS,
+        ];
 
     [Theory]
     [MemberData(nameof(Lessons))]
@@ -62,6 +70,9 @@ public class LessonJourneys
         using var player = OnMainMap().Do(() => (PlayerProgress.hintson, PlayerProgress.JustBeatTutorial) = (0, true));
 
         Assert.False(player.Needing(OPENED_NEW_SECTIONS).Wait(1).Sees("tutorialxbutton"));
-        Assert.Equal([147, 148, 149, 150, 151], player.Read(() => Enumerable.Range(0, 400).Where(p => !PlayerProgress.IsThisPuzzleLocked(p)).ToArray()));
+        Assert.Equal(
+            [147, 148, 149, 150, 151],
+            player.Read(() => Enumerable.Range(0, 400).Where(p => !PlayerProgress.IsThisPuzzleLocked(p)).ToArray())
+        );
     }
 }

@@ -60,7 +60,11 @@ internal static class OverlaySteps
     extension(Player player)
     {
         public Player BackToMap() =>
-            player.Pause().Tap(() => Popup.comp.popupBackTomap).WaitUntil(() => Grid.comp.viewMode == 1 && !Popup.comp.doingPopup).Wait(0.5);
+            player
+                .Pause()
+                .Tap(() => Popup.comp.popupBackTomap)
+                .WaitUntil(() => Grid.comp.viewMode == 1 && !Popup.comp.doingPopup)
+                .Wait(0.5);
 
         public Player WithFreePlay(int seconds) =>
             player.Do(() =>
@@ -72,6 +76,7 @@ internal static class OverlaySteps
 
         public string TextIn(Func<NuiText> control) => player.Read(() => control().text);
 
-        public bool AnythingFlashes() => player.Read(() => Info.flashPause || Grid.flashProgress || Grid.flashVC || Grid.flashTokens);
+        public bool AnythingFlashes() =>
+            player.Read(() => Info.flashPause || Grid.flashProgress || Grid.flashVC || Grid.flashTokens);
     }
 }

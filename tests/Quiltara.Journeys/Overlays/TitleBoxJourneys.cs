@@ -11,7 +11,9 @@ public class TitleBoxJourneys
         var (tokens, price) = player.Read(() => (PlayerProgress.Tokens, TextDataCreator.comp.getTokenCost(Locked)));
 
         player.ShowTitleBox(Locked).CloseTitleBox();
-        Assert.False(player.Sees("titleboxbackground") || player.Read(() => Titles.comp.titlepic.SceneObject.ActiveSelf));
+        Assert.False(
+            player.Sees("titleboxbackground") || player.Read(() => Titles.comp.titlepic.SceneObject.ActiveSelf)
+        );
 
         player.ShowTitleBox(Locked);
         Assert.True(player.SeesText("???") && player.SeesText($"Cost: {price} Token") && player.SeesText("Reward: ?"));
@@ -24,7 +26,11 @@ public class TitleBoxJourneys
     {
         using var player = OnMainMap().Do(() => PlayerProgress.SetTokens(0));
 
-        player.ShowTitleBox(Locked).Tap("titleboxtickButton").WaitForPopup(Popup.popupid.NOT_ENOUGH_TOKENS).DismissPopups();
+        player
+            .ShowTitleBox(Locked)
+            .Tap("titleboxtickButton")
+            .WaitForPopup(Popup.popupid.NOT_ENOUGH_TOKENS)
+            .DismissPopups();
 
         Assert.True(player.Read(() => PlayerProgress.IsThisPuzzleLocked(Locked) && PlayerProgress.Tokens == 0));
         player.OpenPuzzle(Packs.Main, Open);
@@ -49,7 +55,12 @@ public class TitleBoxJourneys
         using var player = OnMainMap().ShowTitleBox(Solved);
         var (coins, tokens) = player.Read(() => (PlayerProgress.Coins, PlayerProgress.Tokens));
         Assert.True(player.SeesText("Cost: 60 Coins") && player.SeesText("Reward: 1 Token") && !player.SeesText("???"));
-        Assert.True(player.Read(() => Titles.comp.titlepic.minUV == Example.comp.vimomosaicBlendRenderer.textureAtlas.GetSubTexture("J8.png").uvMin));
+        Assert.True(
+            player.Read(() =>
+                Titles.comp.titlepic.minUV
+                == Example.comp.vimomosaicBlendRenderer.textureAtlas.GetSubTexture("J8.png").uvMin
+            )
+        );
 
         player.Tap("titleboxtickButton").WaitForBoard();
         Assert.Equal(coins - 60, player.Read(() => PlayerProgress.Coins));
