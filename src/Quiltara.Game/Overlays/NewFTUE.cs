@@ -21,7 +21,14 @@ public sealed partial class NewFTUE : Component
     public NuiButton newftuenextbutton = null!;
 
     // TODO(overlays): build the duck and its props.
-    public void CreateNewFTUEItems(NuiRoot root, NuiControlRenderer fontRenderer) { }
+    public void CreateNewFTUEItems(NuiRoot root, NuiControlRenderer fontRenderer)
+    {
+        var pictures = Example.comp.popupBlendRenderer;
+        newftueduck = NuiPicture.Create("newftueduck", pictures, 0, 0, null, 0).Hidden();
+        newftuesmalltextbox = NuiPicture.Create("newftuesmalltextbox", pictures, 0, 0, null, 0).Hidden();
+        ducktext = NuiFlowingText.Create("ducktext", fontRenderer, 0, 0, 400, "", 0.4f, Color.Black, 0).Hidden();
+        newftuenextbutton = NuiButton.Create("newftuenextbutton", pictures, 0, 0, "HUD Icon Next.png", 0).Hidden();
+    }
 
     // TODO(overlays): begin a stage.
     public void Changenewftuestage(NewFTUEStage newstage) { }
