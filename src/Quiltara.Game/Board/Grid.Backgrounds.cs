@@ -44,6 +44,20 @@ public partial class Grid
             .Create("HudBar", game.background2BlendRenderer, 0, -32, EventPass.headerslist, 11)
             .Under(root);
         HudBar.textureIndex = 1;
+
+        // Made after the frame, which its rounded corners must not cut into.
+        gallerysingletitlebackground = NuiPicture
+            .Create(
+                "gallerysingletitlebackground",
+                game.backgroundBlendRenderer,
+                0,
+                -300,
+                "Gallery Image Title.png",
+                10
+            )
+            .Under(GalleryContainer)
+            .Scaled(0.5f);
+        GalleryContainer.hiddenRecursive = true;
     }
 
     /// <summary>Scales the background for the screen, and has its decoration follow it.</summary>

@@ -86,7 +86,10 @@ public partial class Grid
         }
         var words = source.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < Math.Min(words.Length, ClueSlotsPerLine); i++)
-            numbers[i] = int.Parse(words[i], CultureInfo.InvariantCulture);
+        {
+            // A pack whose file could not be read answers with a word.
+            numbers[i] = int.TryParse(words[i], CultureInfo.InvariantCulture, out var number) ? number : 0;
+        }
     }
 
     private void PlaceRowClues(int y, BoardGeometry board)

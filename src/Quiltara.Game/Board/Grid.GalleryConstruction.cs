@@ -48,7 +48,6 @@ public partial class Grid
 
     private void CreateGallery(NuiRoot root)
     {
-        var game = Example.comp;
         InGallery = false;
         GalleryY = 300;
         GalleryContainer = NuiContainer.Create("GalleryContainer").Under(root);
@@ -65,18 +64,6 @@ public partial class Grid
             gallerymosaicpacks = GalleryHeading("gallerymosaicpacks", "QZMosaicPacksMess"),
         ];
         CreateGalleryEntries();
-        gallerysingletitlebackground = NuiPicture
-            .Create(
-                "gallerysingletitlebackground",
-                game.backgroundBlendRenderer,
-                0,
-                -300,
-                "Gallery Image Title.png",
-                10
-            )
-            .Under(GalleryContainer)
-            .Scaled(0.5f);
-        GalleryContainer.hiddenRecursive = true;
     }
 
     private void CreateGalleryBars()

@@ -72,8 +72,13 @@ public sealed partial class EventPass : Component
     // TODO(events): its pack's title.
     public string GetEventPackNameString() => "";
 
-    // TODO(events): load every pack's puzzles.
-    public void InitialiseEventPuzzleData() { }
+    // TODO(events): cache the reward cards' texts.
+    /// <summary>Hands every pack's puzzle file to the catalogue.</summary>
+    public void InitialiseEventPuzzleData()
+    {
+        foreach (var pack in PackTable.Events)
+            TextDataCreator.comp.setupEventPassStorePuzzles(pack.DataFile, pack.Number - Packs.FirstEvent, pack.Word);
+    }
 
     // TODO(events): unlock a group of puzzles.
     public void UnlockEventPuzzlesFromData(int typetounlock) { }

@@ -75,8 +75,13 @@ public sealed partial class MosaicEventPass : Component
     // TODO(events): its pack's title.
     public string GetMosaicEventPackNameString() => "";
 
-    // TODO(events): load every pack's puzzles.
-    public void InitialiseMosaicEventPuzzleData() { }
+    // TODO(events): cache the reward cards' texts.
+    /// <summary>Hands every pack's puzzle file to the catalogue.</summary>
+    public void InitialiseMosaicEventPuzzleData()
+    {
+        foreach (var pack in PackTable.Mosaics)
+            TextDataCreator.comp.setupMosaicEventPassStorePuzzles(pack.DataFile, pack.Number - Packs.FirstMosaic, pack.Word);
+    }
 
     // TODO(events): unlock a group of puzzles.
     public void UnlockEventPuzzlesFromData(int typetounlock) { }

@@ -31,8 +31,13 @@ public sealed partial class Player
         return Restart().WaitOutStartUp();
     }
 
-    /// <summary>Opens the gallery from the main menu, which needs a finished pack.</summary>
-    public Player OpenGallery() => Tap(() => Grid.comp.gallerybutton).WaitUntil(() => Grid.comp.InGallery, 1).Step(2);
+    /// <summary>Opens the gallery from the main menu, which needs one of the three opening packs finished.</summary>
+    public Player OpenGallery() =>
+        // Until the main pack is begun, the menu shows a prompt in place of its bottom buttons.
+        HavingSolved(Packs.Main, allBut: 399)
+            .Tap(() => Grid.comp.gallerybutton)
+            .WaitUntil(() => Grid.comp.InGallery, 1)
+            .Step(2);
 
     /// <summary>The packs whose pictures the gallery shows, in its order, scrolled into view or not.</summary>
     public int[] GalleryPacks() =>
@@ -56,8 +61,11 @@ public sealed partial class Player
                 PlayerProgress.MarkGachaAsBeaten(card, false);
         });
 
+    /// <summary>For journeys that jump ahead: a beginner is offered the coach at the start of each puzzle.</summary>
+    public Player WithoutCoachOffer() => Do(() => PlayerProgress.AllowEnhancedFTUECoaching = 0);
+
     /// <summary>Goes from the main menu into the arcade.</summary>
-    public Player OpenArcade() => TapPack(Packs.Arcade).WaitForArcade();
+    public Player OpenArcade() => WithoutCoachOffer().TapPack(Packs.Arcade).WaitForArcade();
 
     public Player WaitForArcade() => WaitUntil(() => Example.gameStatus == Example.GACHA_SELECTION, 2).Step(2);
 

@@ -41,7 +41,7 @@ public class GalleryJourneys
     [Fact]
     public void AFlingScrollsToTheEndOfTheListAndOpensNothing()
     {
-        using var player = Player.AfterTutorial();
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
         for (var pack = Packs.Farm; pack < Packs.Farm + 12; pack++)
             player.HavingSolved(pack);
 

@@ -3,7 +3,6 @@ namespace Quiltara.Journeys;
 public class MapScreenshots
 {
     [Theory]
-    [InlineData("02-first-time", Packs.FirstTime, 0)]
     [InlineData("07-volume", Packs.FirstVolume + 9, 25)]
     [InlineData("08-summer", Packs.Summer, 30)]
     [InlineData("10-pet-store", Packs.PetStore, 45)]
@@ -43,6 +42,23 @@ public class MapScreenshots
     }
 
     [Fact]
+    public void TheFirstTimeMap()
+    {
+        using var player = Player.New().HavingSolved(Packs.FirstTime, allBut: 4);
+        player.JumpToMap(Packs.FirstTime).Wait(1).Screenshot("map/02-first-time");
+    }
+
+    [Fact]
+    public void AMosaicPieceDropsIn()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().HavingSolved(Packs.FirstMosaic, allBut: 60);
+        player.OpenPuzzle(Packs.FirstMosaic, 168).Solve().Wait(3).Screenshot("mosaic/1-solved");
+        player.WaitUntil(() => Popup.comp.controlmosaicshowsolvedpicturedroppingin > 0).Wait(0.1).Screenshot("mosaic/2-start");
+        player.Wait(0.4).Screenshot("mosaic/3-flight").Wait(0.45).Screenshot("mosaic/4-landing");
+        player.Wait(0.5).Screenshot("mosaic/5-landed").Wait(2).Screenshot("mosaic/6-after");
+    }
+
+    [Fact]
     public void TheGallery()
     {
         using var player = Player.AfterTutorial().WithEventsVisible(events: 3, mosaics: 2);
@@ -66,7 +82,6 @@ public class MapScreenshots
         using var player = Player.AfterTutorial();
         player.TapPack(Packs.Arcade).Screenshot("arcade/01-locked").Tap("LockedPopup");
         player
-            .Do(() => Example.shownftuecoachoffer = true)
             .HavingWonCards(0, 14)
             .OpenArcade()
             .Wait(1)
