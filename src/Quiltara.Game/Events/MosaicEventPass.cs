@@ -80,7 +80,11 @@ public sealed partial class MosaicEventPass : Component
     public void InitialiseMosaicEventPuzzleData()
     {
         foreach (var pack in PackTable.Mosaics)
-            TextDataCreator.comp.setupMosaicEventPassStorePuzzles(pack.DataFile, pack.Number - Packs.FirstMosaic, pack.Word);
+            TextDataCreator.comp.setupMosaicEventPassStorePuzzles(
+                pack.DataFile,
+                pack.Number - Packs.FirstMosaic,
+                pack.Word
+            );
     }
 
     // TODO(events): unlock a group of puzzles.

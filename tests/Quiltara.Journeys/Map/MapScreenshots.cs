@@ -53,7 +53,10 @@ public class MapScreenshots
     {
         using var player = Player.AfterTutorial().WithoutCoachOffer().HavingSolved(Packs.FirstMosaic, allBut: 60);
         player.OpenPuzzle(Packs.FirstMosaic, 168).Solve().Wait(3).Screenshot("mosaic/1-solved");
-        player.WaitUntil(() => Popup.comp.controlmosaicshowsolvedpicturedroppingin > 0).Wait(0.1).Screenshot("mosaic/2-start");
+        player
+            .WaitUntil(() => Popup.comp.controlmosaicshowsolvedpicturedroppingin > 0)
+            .Wait(0.1)
+            .Screenshot("mosaic/2-start");
         player.Wait(0.4).Screenshot("mosaic/3-flight").Wait(0.45).Screenshot("mosaic/4-landing");
         player.Wait(0.5).Screenshot("mosaic/5-landed").Wait(2).Screenshot("mosaic/6-after");
     }
@@ -81,11 +84,7 @@ public class MapScreenshots
     {
         using var player = Player.AfterTutorial();
         player.TapPack(Packs.Arcade).Screenshot("arcade/01-locked").Tap("LockedPopup");
-        player
-            .HavingWonCards(0, 14)
-            .OpenArcade()
-            .Wait(1)
-            .Screenshot("arcade/02-top");
+        player.HavingWonCards(0, 14).OpenArcade().Wait(1).Screenshot("arcade/02-top");
         player.PickMachine(0).Screenshot("arcade/03-popup").Tap("CardCollectionPopupOKButton");
         player.Wait(1.3).Screenshot("arcade/04-capsule").Wait(0.8).Screenshot("arcade/05-opening");
         player.Wait(0.9).Screenshot("arcade/06-open").WaitForBoard().Screenshot("arcade/07-board");
