@@ -131,9 +131,9 @@ public class BoardTouchJourneys
     [Fact]
     public void TheCarouselTakesTouchesAgainAfterTheGalleryClosedTheLockedBox()
     {
-        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).HavingSolved(Packs.Main, allBut: 399);
         player.Tap("encyclopediabutton");
-        Assert.True(player.SeesText("(64/"));
+        Assert.True(player.SeesText("(65/"));
         Assert.False(player.CanTap(() => FrontEnd.comp.frontendtouch));
 
         player.Tap("gallerybutton").Tap(() => Grid.comp.gallerybackbutton);

@@ -69,7 +69,7 @@ public class RealWindowSolve
     private static Player AtTheMenu() =>
         Player
             .AfterTutorial(new() { Language = "en" })
-            .HavingSolved(Packs.Winter, allBut: 52)
+            .HavingSolved(Packs.Main, allBut: 380)
             .OpenPack(Packs.Main)
             .Close();
 

@@ -121,28 +121,25 @@ public sealed class PuzzlePictures : IContentSource
         );
     }
 
-    // A stitched binding. The game shows it a tenth larger than the picture, which fills the opening.
+    // The mat under a solved picture, which covers all but its rim. The game tints it, so the stitches are holes.
     private static Drawing Border()
     {
-        const int Size = 132;
-        const int Binding = 6;
+        const int Size = 426;
+        const int StitchInset = 13;
         return new Drawing(
-            "solved picture border",
+            "solved picture mat",
             Size,
             Size,
             canvas =>
             {
-                using var paint = new SKPaint
-                {
-                    Style = SKPaintStyle.Stroke,
-                    StrokeWidth = Binding,
-                    Color = new SKColor(0xF4, 0xB9, 0x42),
-                };
-                var middle = SKRect.Inflate(SKRect.Create(Size, Size), -Binding / 2f, -Binding / 2f);
-                canvas.DrawRect(middle, paint);
-                (paint.StrokeWidth, paint.Color) = (1, PixelArt.Cream);
-                paint.PathEffect = SKPathEffect.CreateDash([3, 2], 0);
-                canvas.DrawRect(SKRect.Inflate(middle, 0.5f, 0.5f), paint);
+                var whole = SKRect.Create(Size, Size);
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.DrawRoundRect(whole, 26, 26, paint);
+
+                using var dashes = SKPathEffect.CreateDash([13, 10], 0);
+                (paint.Style, paint.StrokeWidth, paint.StrokeCap) = (SKPaintStyle.Stroke, 4, SKStrokeCap.Round);
+                (paint.PathEffect, paint.BlendMode) = (dashes, SKBlendMode.DstOut);
+                canvas.DrawRoundRect(SKRect.Inflate(whole, -StitchInset, -StitchInset), 15, 15, paint);
             }
         );
     }
