@@ -9,7 +9,8 @@ public partial class Grid
     /// <summary>A hold time from which the touch will never anchor.</summary>
     private const float NeverAnchors = -99999;
 
-    private bool IsCursorMode => controlmode == 1 && doingTutorial == 0;
+    /// <summary>Both introductions teach direct touch, and hide the tools that the cursor needs.</summary>
+    public bool IsCursorMode => controlmode == 1 && doingTutorial == 0 && doingnewFTUE == 0;
 
     private bool IsCursorAnchored => controlmode1subcontrol == 1;
 

@@ -112,11 +112,19 @@ public partial class FrontEnd
     /// <summary>Resets the menu on the way back to it, so that it does not flash in its old state.</summary>
     public void VQAvoidFlashOnReturnToMainMenu()
     {
+        NewFTUE.comp.End();
         FixFrontEndYPos();
         backcolour = 0;
         ShowStreamBackground();
         Grid.comp.SetStandardBackgroundScale();
         highlightflashingpuzzlesprite.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Has the menu open on the main pack, which is where a player goes after the introduction.</summary>
+    public void ScrollToMainPack()
+    {
+        PlayerProgress.Setmapxscroll((int)RowSpacing);
+        (xscroll, returnxco) = (-RowSpacing, RowSpacing);
     }
 
     /// <summary>Hides or shows the logo and the glow behind it.</summary>

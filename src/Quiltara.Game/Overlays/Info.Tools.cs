@@ -1,25 +1,20 @@
+using static Quiltara.Game.TutorialStep;
+
 namespace Quiltara.Game;
 
 // Picking a tool and, in cursor mode, using it on the selected cells.
 public partial class Info
 {
-    // The steps of the scripted tutorial that concern the tool buttons
-    private const int StepPickCross = 11;
-    private const int StepFirstCrosses = 12;
-    private const int StepPickFill = 15;
-    private const int StepCrossAllowed = 19;
-    private const int StepMoreCrosses = 20;
-
     private const int AnyState = -1;
 
-    private static bool InCursorMode => Grid.comp.controlmode == 1 && Grid.comp.doingTutorial == 0;
+    private static bool InCursorMode => Grid.comp.IsCursorMode;
 
     /// <summary>Picks the fill tool.</summary>
     public void FullButtonPressedAction()
     {
         if (
             Grid.comp.doingTutorial == 1
-            && AdvanceTutorialAt(StepPickFill) is StepPickCross or StepFirstCrosses or StepMoreCrosses
+            && AdvanceTutorialAt(TakeFillTool) is TakeCrossTool or CrossFirstColumn or NearlyThere
         )
             return;
 
@@ -34,10 +29,10 @@ public partial class Info
     public void XButtonPressedAction()
     {
         var grid = Grid.comp;
-        if (grid.doingTutorial == 0 || grid.tutorialState is StepPickCross or StepCrossAllowed)
+        if (grid.doingTutorial == 0 || (TutorialStep)grid.tutorialState is TakeCrossTool or CrossFinishedLines)
         {
             if (grid.doingTutorial == 1)
-                AdvanceTutorialAt(StepPickCross);
+                AdvanceTutorialAt(TakeCrossTool);
             SelectTool(XButton);
             if (InCursorMode)
                 ToggleSelection(CellState.Crossed);
@@ -56,15 +51,15 @@ public partial class Info
     }
 
     /// <summary>Moves the scripted tutorial on if it waits at this step, and returns the step that it is then at.</summary>
-    private static int AdvanceTutorialAt(int step)
+    private static TutorialStep AdvanceTutorialAt(TutorialStep step)
     {
         var grid = Grid.comp;
-        if (grid.tutorialState == step)
+        if (grid.tutorialState == (int)step)
         {
             grid.IncreaseTutotrialState();
             grid.tutorialStateChange = true;
         }
-        return grid.tutorialState;
+        return (TutorialStep)grid.tutorialState;
     }
 
     private void SelectTool(NuiButton tool)

@@ -49,8 +49,9 @@ public partial class Popup
             Show(iosAchievement);
         ShowPauseSaleBadge();
 
-        // The arcade and the event packs have looks of their own.
-        if (Example.newGameStatus == Example.GACHA_SELECTION || Packs.IsEvent(FrontEnd.comp.whichpuzzlepack))
+        // The arcade, the event packs and the first-time pack have looks of their own.
+        var pack = FrontEnd.comp.whichpuzzlepack;
+        if (Example.newGameStatus == Example.GACHA_SELECTION || Packs.IsEvent(pack) || pack == Packs.FirstTime)
             Hide(popupButton[5], PauseIconStyle);
 
         if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && Grid.comp.viewModeAim == 0)

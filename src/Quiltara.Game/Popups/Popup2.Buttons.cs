@@ -196,6 +196,7 @@ public partial class Popup2
         else if (grid.viewModeAim == 0 && PlayerProgress.HasPlayerBeatenFirstPuzzle())
         {
             frontEnd.tutorialButtonPressed = 0;
+            NewFTUE.comp.AbandonPuzzle();
             grid.SetMapMode();
         }
     }

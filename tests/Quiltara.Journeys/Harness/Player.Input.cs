@@ -3,6 +3,9 @@ namespace Quiltara.Journeys;
 // Raw input. Points are in UI units: (0, 0) is the middle of the screen, y is up, and the top edge is at 512.
 public sealed partial class Player
 {
+    /// <summary>Raised before each tap, for a journey that is to be repeated in a real window.</summary>
+    public event Action<Vector2>? Tapping;
+
     public Player Press(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Began, point);
 
     public Player MoveTo(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Moved, point);
@@ -10,7 +13,11 @@ public sealed partial class Player
     public Player Release(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Ended, point);
 
     /// <summary>A quick click, and two frames for the game to act on it.</summary>
-    public Player Tap(Vector2 point) => Press(point).Release(point).Step(2);
+    public Player Tap(Vector2 point)
+    {
+        Tapping?.Invoke(point);
+        return Press(point).Release(point).Step(2);
+    }
 
     public Player Tap(float x, float y) => Tap(new Vector2(x, y));
 
