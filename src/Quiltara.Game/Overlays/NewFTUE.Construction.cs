@@ -147,7 +147,14 @@ public partial class NewFTUE
             var clue = Label(name, -150, y + ExampleClueRise, "4");
             for (var i = 0; i < row.Length; i++)
                 row[i] = NuiMultiPicture
-                    .Create($"{Id}{name}{i}", Example.comp.popupBlendRenderer, i == 0 ? -180 : 70 * i - 150, y, looks, 2)
+                    .Create(
+                        $"{Id}{name}{i}",
+                        Example.comp.popupBlendRenderer,
+                        i == 0 ? -180 : 70 * i - 150,
+                        y,
+                        looks,
+                        2
+                    )
                     .Under(newftueexamplepanel);
             row[0].Scaled(2.6f, 1.3f);
             return clue;

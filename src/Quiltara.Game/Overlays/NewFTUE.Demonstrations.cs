@@ -111,7 +111,14 @@ public partial class NewFTUE
             newftueexamplepaneltick[i].hidden = time <= 6.7f + 0.2f * i;
     }
 
-    private static void DrawExampleRow(NuiMultiPicture[] row, NuiText clue, int first, float age, float y, float endsAlpha)
+    private static void DrawExampleRow(
+        NuiMultiPicture[] row,
+        NuiText clue,
+        int first,
+        float age,
+        float y,
+        float endsAlpha
+    )
     {
         const int Block = 4;
 

@@ -260,5 +260,9 @@ public partial class NewFTUE
     }
 
     private static int[] LinesOf(int side, int[] columns, int[] rows) =>
-        [.. Enumerable.Range(0, side * side).Where(cell => columns.Contains(cell % side) || rows.Contains(cell / side))];
+        [
+            .. Enumerable
+                .Range(0, side * side)
+                .Where(cell => columns.Contains(cell % side) || rows.Contains(cell / side)),
+        ];
 }

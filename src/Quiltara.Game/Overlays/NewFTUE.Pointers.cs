@@ -70,6 +70,8 @@ public partial class NewFTUE
     private void PointAtMapTile(float x, float y)
     {
         var (box, play) = (Titles.comp.titleboxContainer, Titles.comp.titleboxtickButton);
-        newftuearrow.localPosition = box.hidden ? new(x + Bob, y - Bob) : Beside(box.localPosition + play.localPosition);
+        newftuearrow.localPosition = box.hidden
+            ? new(x + Bob, y - Bob)
+            : Beside(box.localPosition + play.localPosition);
     }
 }

@@ -61,7 +61,9 @@ public partial class Titles
             .Under(tutorialboxbackground)
             .OnPopupClick(TutorialForwardPressed);
         tutorialarrow1 = NuiPicture.Create("tutorialarrow1", game.popupBlendRenderer, 0, 0, "arrow.png", 0).Under(root);
-        tutorialarrow2 = NuiPicture.Create("tutorialarrow2", game.popupBlendRenderer, 50, 0, "arrow.png", 0).Under(root);
+        tutorialarrow2 = NuiPicture
+            .Create("tutorialarrow2", game.popupBlendRenderer, 50, 0, "arrow.png", 0)
+            .Under(root);
         tutorialtext = NuiFlowingText
             .Create("tutorialtext", game.fontRenderer, -50, 46, 560, "", 0.335f, new(0.25f, 0.25f, 0.25f), 0)
             .LineSpacing(0.85f)
