@@ -56,7 +56,9 @@ public partial class NewFTUE
         bluesquarebottom = CreateBar("bluesquarebottom", props).Scaled(8, 7);
         CreateDuck(props);
         newftuehand = CreatePicture("newftuehand", 0, 0, "ControlMethod_Hand_n.png", props);
-        newftuearrow = CreatePicture("newftuearrow", 0, 0, "arrow.png", props);
+
+        // On the top layer: among the tools, its transparent corners would cut pieces out of them.
+        newftuearrow = NuiPicture.Create("newftuearrow", game.popupTrophyRenderer, 0, 0, "arrow.png", 2).Under(props);
         CreateExamplePanel(props);
         testtext2 = NuiFlowingText
             .Create("testtext2", game.popupFontRenderer, 0, 80, MessageWidth, "", MessageScale, MessageColour, 2)

@@ -65,7 +65,12 @@ public partial class NewFTUE
 
     private static Vector2 Beside(Vector2 button) => button + new Vector2(50 + Bob, -50 - Bob);
 
-    private void PointAtTool(NuiButton tool) => ShowArrow().localPosition = Beside(tool.localPosition);
+    // The tools stand at the foot of the screen, which the arrow must not bob out of.
+    private void PointAtTool(NuiButton tool)
+    {
+        var (place, foot) = (Beside(tool.localPosition), -Example.comp.referenceCamera.OrthographicSize);
+        ShowArrow().MovedTo(place.X, Math.Max(place.Y, foot + 36));
+    }
 
     private void PointAtMapTile(float x, float y)
     {

@@ -60,12 +60,16 @@ public partial class Titles
             .DownColour(Color.White.WithAlpha(0.75f))
             .Under(tutorialboxbackground)
             .OnPopupClick(TutorialForwardPressed);
-        tutorialarrow1 = NuiPicture.Create("tutorialarrow1", game.popupBlendRenderer, 0, 0, "arrow.png", 0).Under(root);
+
+        // On the top layer: among the tools, their transparent corners would cut pieces out of them.
+        tutorialarrow1 = NuiPicture
+            .Create("tutorialarrow1", game.popupTrophyRenderer, 0, 0, "arrow.png", 0)
+            .Under(root);
         tutorialarrow2 = NuiPicture
-            .Create("tutorialarrow2", game.popupBlendRenderer, 50, 0, "arrow.png", 0)
+            .Create("tutorialarrow2", game.popupTrophyRenderer, 50, 0, "arrow.png", 0)
             .Under(root);
         tutorialtext = NuiFlowingText
-            .Create("tutorialtext", game.fontRenderer, -50, 46, 560, "", 0.335f, new(0.25f, 0.25f, 0.25f), 0)
+            .Create("tutorialtext", game.fontRenderer, -36, 46, 540, "", 0.335f, new(0.25f, 0.25f, 0.25f), 0)
             .LineSpacing(0.85f)
             .Under(tutorialboxbackground);
         Hide(tutorialboxbackground, tutorialarrow1, tutorialarrow2);

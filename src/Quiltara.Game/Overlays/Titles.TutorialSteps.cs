@@ -12,7 +12,7 @@ public partial class Titles
         Show(tutorialboxbackground.MovedToY(600));
         tutorialforward.hidden = !Step.IsRead;
         tutorialtext.text = Text($"QZtut{(int)Step + 1}Mess");
-        tutorialtext.MovedTo(Step.IsRead ? -50 : 0, y).Scaled(scale);
+        tutorialtext.MovedTo(Step.IsRead ? -36 : 0, y).Scaled(scale);
 
         var (first, second) = ArrowsOf(Step);
         PointFirstArrow(first);
