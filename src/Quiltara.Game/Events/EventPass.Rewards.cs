@@ -1,105 +1,93 @@
+using static Quiltara.Game.EventPass.rewardtypes;
+
 namespace Quiltara.Game;
 
+// The kinds of reward, and the event pass's cards by level.
 public partial class EventPass
 {
-    /// <summary>What a reward card gives.</summary>
-    public enum rewardtypes
-    {
-        PUZZLES,
-        PRIZEWHEEL,
-        TOKENS,
-        COINS,
-        BOMBS,
-        FRAMES,
-        FREEPLAY,
-        COACH,
-        XPBONUS,
-        BACKGROUND,
-        PRIZEWHEELPREMIUM,
-        NOTHING,
-        PREMIUMPRIZE,
-    }
+    /// <summary>What a reward card gives. Frames are the power-up that the player knows as edges.</summary>
+    public enum rewardtypes { PUZZLES, PRIZEWHEEL, TOKENS, COINS, BOMBS, FRAMES, FREEPLAY, COACH, XPBONUS, BACKGROUND, PRIZEWHEELPREMIUM, NOTHING, PREMIUMPRIZE, }
 
     /// <summary>What a prize wheel or the reward overlay gives.</summary>
-    public enum PAWARDS
-    {
-        COINS,
-        TOKENS,
-        EDGES,
-        BOMBS,
-        PUZZLES,
-        COACH,
-        FREEPLAY,
-        BACKGROUND,
-        PREMIUMPRIZE,
-    }
+    public enum PAWARDS { COINS, TOKENS, EDGES, BOMBS, PUZZLES, COACH, FREEPLAY, BACKGROUND, PREMIUMPRIZE, }
 
-    /// <summary>A reward card: its kind, its amount and, for puzzles, the group that it unlocks.</summary>
-    public sealed record RewardStructure(rewardtypes type = rewardtypes.NOTHING, int data = 0, int data2 = 0);
+    /// <summary>A reward card.</summary>
+    /// <param name="data">The amount; seconds of free play. A puzzle card gives its whole group, whatever this says.</param>
+    /// <param name="data2">The group that a puzzle card opens.</param>
+    /// <param name="numadverts">The adverts that open a mosaic's premium card without the premium stream.</param>
+    /// <param name="tokencost">What that card then costs.</param>
+    public sealed record RewardStructure(rewardtypes type, int data = 0, int data2 = 0, int numadverts = 0, int tokencost = 0);
 
-    /// <summary>The stars that each level takes; the last entry is out of reach.</summary>
-    public static readonly int[] starsforlevel = [.. Enumerable.Range(3, 25), 10000];
+    public static readonly List<RewardStructure> regularrewards = Stream([
+        new(BACKGROUND, 1),
+        new(PUZZLES, 2, data2: 0),
+        new(PRIZEWHEEL, 1),
+        new(TOKENS, 10),
+        new(BOMBS, 1),
+        new(FRAMES, 1),
+        new(PUZZLES, 2, data2: 1),
+        new(FREEPLAY, 600),
+        new(COINS, 300),
+        new(COACH, 1),
+        new(FRAMES, 2),
+        new(BOMBS, 1),
+        new(PUZZLES, 4, data2: 2),
+        new(TOKENS, 15),
+        new(BOMBS, 2),
+        new(COACH, 1),
+        new(PRIZEWHEEL, 1),
+        new(PUZZLES, 4, data2: 3),
+        new(TOKENS, 20),
+        new(COINS, 500),
+        new(FREEPLAY, 900),
+        new(FRAMES, 2),
+        new(TOKENS, 25),
+        new(PRIZEWHEEL, 1),
+        new(PUZZLES, 4, data2: 4),
+    ]);
 
-    // TODO(events): the cards of both streams.
-    public static readonly List<RewardStructure> regularrewards = [.. Enumerable.Repeat(new RewardStructure(), 30)];
-    public static readonly List<RewardStructure> premiumrewards = [.. Enumerable.Repeat(new RewardStructure(), 30)];
+    public static readonly List<RewardStructure> premiumrewards = Stream([
+        new(TOKENS, 100),
+        new(PUZZLES, 12, data2: 5),
+        new(PRIZEWHEELPREMIUM, 1),
+        new(COINS, 1000),
+        new(FRAMES, 2),
+        new(BOMBS, 2),
+        new(PUZZLES, 12, data2: 6),
+        new(FREEPLAY, 900),
+        new(COACH, 2),
+        new(COINS, 1000),
+        new(FRAMES, 3),
+        new(TOKENS, 125),
+        new(PRIZEWHEELPREMIUM, 1),
+        new(BOMBS, 3),
+        new(PUZZLES, 16, data2: 7),
+        new(COACH, 3),
+        new(FRAMES, 3),
+        new(PRIZEWHEELPREMIUM, 1),
+        new(TOKENS, 150),
+        new(PUZZLES, 16, data2: 8),
+        new(COINS, 1500),
+        new(FREEPLAY, 1200),
+        new(TOKENS, 200),
+        new(BOMBS, 3),
+        new(PUZZLES, 28, data2: 9),
+    ]);
 
-    /// <summary>The stars won by the last puzzle.</summary>
-    public static int difficultyjustcompleted;
+    /// <summary>What the overlay gives for a card; null for the wheels and the cards that give nothing.</summary>
+    public static PAWARDS? AwardOf(rewardtypes rtype) =>
+        Enum.GetValues<PAWARDS>().Cast<PAWARDS?>().FirstOrDefault(award => comp.ConvertPAWARDtorewardtypes(award!.Value) == rtype);
 
-    public string EVDecorationsMess = "";
-
-    // TODO(events): the level reached with that many stars.
-    public int GetLevelAt(int starsheld) => 0;
-
-    // TODO(events): the stars up to and including a level.
-    public int StarsNeededForLevel(int levelat) => 0;
-
-    // TODO(events): the stars of every level.
-    public int StarsNeededForCompletion() => 0;
-
-    // TODO(events): test both streams.
-    public bool HasUserCollectedEverything() => false;
-
-    // TODO(events): a card's caption.
-    public string GetCardsText(rewardtypes rtype, int amount) => "";
-
-    // TODO(events): claim a card.
-    public void ClaimRegularPrize(int cardnum) { }
-
-    // TODO(events): claim a card, or with 100 the bonus prize.
-    public void ClaimPremiumPrize(int cardnum) { }
-
-    // TODO(events): start the overlay or the wheel.
-    public void ClaimAPrize(rewardtypes rtype, int data, int data2) { }
-
-    // TODO(events): record the pending claim.
-    public void MarkEventPrizesAsCollected() { }
-
-    // TODO(events): show the stars won by a puzzle.
-    public void ConsiderStarAwardPopup() { }
-
-    // TODO(events): the bonus prize.
-    public int GetPremiumPrizeCoins() => 0;
-
-    // TODO(events): the bonus prize.
-    public int GetPremiumPrizeTokens() => 0;
-
-    // TODO(events): the bonus prize.
-    public int GetPremiumPrizeFrames() => 0;
-
-    // TODO(events): the bonus prize.
-    public int GetPremiumPrizeBombs() => 0;
-
-    // TODO(events): the bonus prize.
-    public int GetPremiumPrizeCoaches() => 0;
-
-    // TODO(events): read the wheel's table.
-    public PAWARDS GetPrizeWheelAwardAtSlot(int slotnum) => PAWARDS.COINS;
-
-    // TODO(events): read the wheel's table.
-    public int GetPrizeWheelAwardAmountAtSlot(int slotnum) => 1;
-
-    // TODO(events): map the kinds.
-    public rewardtypes ConvertPAWARDtorewardtypes(PAWARDS pt) => rewardtypes.NOTHING;
+    /// <summary>The kind of card that gives an award.</summary>
+    public rewardtypes ConvertPAWARDtorewardtypes(PAWARDS pt) => pt switch {
+PAWARDS.COINS => COINS,
+PAWARDS.TOKENS => TOKENS,
+PAWARDS.EDGES => FRAMES,
+PAWARDS.BOMBS => BOMBS,
+PAWARDS.PUZZLES => PUZZLES,
+PAWARDS.COACH => COACH,
+PAWARDS.FREEPLAY => FREEPLAY,
+PAWARDS.BACKGROUND => BACKGROUND,
+PAWARDS.PREMIUMPRIZE => PREMIUMPRIZE,
+_ => NOTHING, };
 }

@@ -1,94 +1,150 @@
+using static Quiltara.Game.PlayerProgress;
+
 namespace Quiltara.Game;
 
-/// <summary>The timed event pass: its schedule, its packs and their pictures.</summary>
-public sealed partial class EventPass : Component
+/// <summary>The timed event pass, whose packs are released one at a time.</summary>
+public sealed partial class EventPass : StarPass
 {
     /// <summary>The event packs built into this version.</summary>
     public const int NUMPACKSINTEGRATED = 24;
 
+    private const int CheatLength = 22 * 86400;
+
+    private static readonly Color TitleGold = new(1, 0.8f, 0.12f);
+
     public static EventPass m_component = null!;
-
-    /// <summary>The single instance.</summary>
-    public static EventPass comp => m_component;
-
-    protected override void OnCreate() => m_component = this;
-
-    public static bool includeeventtasks;
-
-    /// <summary>The packs' names in release order, ended by "NULL".</summary>
-    public readonly string[] eventorder = [.. PackTable.Events.Select(pack => pack.Word), "NULL"];
-
-    // TODO(events): fill the picture lists, which are indexed by visual style, pack or award, at start.
-    public string[] evpicanimations = [];
-    public static string[] evdecorations = [];
-    public static string[] pwicons2 = [];
-    public static string[] gallerystyleitemset = [];
-    public static string[] gallerystyleitembackgrounds = [];
-    public static string[] gallerystyleitemheader = [];
-    public static string[] gallerystyleitemframe = [];
-    public static string[] gallerystyleitemextra = [];
 
     /// <summary>The master switch of the event pass.</summary>
     public static bool eventpassallowed = true;
 
-    /// <summary>Whether the scheduled event's start has passed.</summary>
-    public static bool HasEventStarted() =>
-        eventpassallowed
-        && PlayerProgress.EventPassStartTimeStamp != -1
-        && PlayerProgress.EventPassStartTimeStamp < PlayerProgress.GetBigTimeStamp();
+    /// <summary>Whether the panels offer the tasks page.</summary>
+    public static bool includeeventtasks;
 
-    // TODO(events): read the schedule.
-    public static bool HasEventEnded() => true;
+    /// <summary>The packs' names in release order.</summary>
+    public readonly string[] eventorder = [.. PackTable.Events.Select(pack => pack.Word)];
 
-    // TODO(events): read the schedule.
-    public static bool IsEventInGracePeriodToCollectRewards() => false;
+    /// <summary>The single instance.</summary>
+    public static EventPass comp => m_component;
 
-    // TODO(events): whether an event runs for this player.
-    public bool InAnEventActive() => false;
+    public override bool IsActive => InAnEventActive();
 
-    // TODO(events): the seconds left.
-    public int HowLongToRun() => 0;
+    public override PassWindow Window => Schedule;
 
-    // TODO(events): count the completed puzzles.
-    public bool HasPlayerBeatenEnoughPuzzlesToPlayEvent() => false;
+    public override int StarsHeld
+    {
+        get => eventpassstarsheld;
+        set => SetEventPassStarsHeld(value);
+    }
+
+    public override int StarsDisplayed
+    {
+        get => eventpassstarsdisplayed;
+        set => Seteventpassstarsdisplayed(value);
+    }
+
+    public override bool IsPremium => GetIsThisEventsPremiumStreamUnlocked(WhichPackIsActive()) == 1;
+
+    public override bool IsBonusPrizeCollected => eventpasspremiumprizecollected == 1;
+
+    public override IReadOnlyList<RewardStructure> RegularCards => regularrewards;
+
+    public override IReadOnlyList<RewardStructure> PremiumCards => premiumrewards;
+
+    protected override IReadOnlyList<string> PackNames => eventorder;
+
+    protected override int VisiblePacks => HowManyEventPacksVisible();
+
+    protected override NuiText GarlandBadge => FrontEnd.comp.EventGarlandNotificationText;
+
+    protected override UnlockPlan Plan => UnlockPlan.ForEvents;
+
+    private static PassWindow Schedule =>
+        new(eventpassallowed ? EventPassStartTimeStamp : PassWindow.Unscheduled, EventTimeLengthInSeconds, EventGracePeriodToCollectRewards, GetBigTimeStamp());
+
+    public static bool HasEventStarted() => Schedule.HasStarted;
+
+    public static bool HasEventEnded() => Schedule.HasEnded;
+
+    public static bool HasEventLessThan5Days() => Schedule.HasLessThanFiveDays;
+
+    public static bool IsEventInGracePeriodToCollectRewards() => Schedule.IsInGrace;
+
+    /// <summary>Whether an event runs for this player; never while a mosaic does.</summary>
+    public bool InAnEventActive()
+    {
+        if (MosaicEventPass.comp.IsAMosaicEventActive() || !HasPlayerBeatenEnoughPuzzlesToPlayEvent() || !Schedule.Admits(EverBeenInAnEvent != 0))
+            return false;
+        SetEverBeenInAnEvent();
+        return true;
+    }
 
     /// <summary>The packs released so far; the newest stays hidden until its event starts.</summary>
     public int HowManyEventPacksVisible() =>
-        eventpassallowed ? Math.Max(0, PlayerProgress.EventPassCurrentPackOpen - (HasEventStarted() ? 0 : 1)) : 0;
+        eventpassallowed ? Math.Max(0, EventPassCurrentPackOpen - (HasEventStarted() ? 0 : 1)) : 0;
 
-    // TODO(events): the newest of them.
-    public int WhichPackIsActive() => 0;
-
-    // TODO(events): whether there is any.
-    public bool IsEventStreamVisible() => false;
+    public bool IsEventStreamVisible() => HowManyEventPacksVisible() > 0;
 
     /// <summary>The name of an event pack, counted from 0; "NULL" for one that is not built in.</summary>
-    public string GetEventPackName(int packnum) =>
-        packnum is >= 0 and < NUMPACKSINTEGRATED ? eventorder[packnum] : "NULL";
+    public string GetEventPackName(int packnum) => PackName(packnum);
 
-    // TODO(events): the running event's title.
-    public string GetEventNameString() => "";
+    public string GetEventNameString() => EventTitle;
 
-    // TODO(events): its pack's title.
-    public string GetEventPackNameString() => "";
+    public string GetEventPackNameString() => PackTitle;
 
-    // TODO(events): cache the reward cards' texts.
-    /// <summary>Hands every pack's puzzle file to the catalogue.</summary>
+    /// <summary>Only the tasks page's first two tasks are in use.</summary>
+    public bool IsTaskActive(int tasknum) => tasknum is 0 or 1;
+
+    /// <summary>Makes every pack's puzzles known to the catalogue.</summary>
     public void InitialiseEventPuzzleData()
     {
-        foreach (var pack in PackTable.Events)
-            TextDataCreator.comp.setupEventPassStorePuzzles(pack.DataFile, pack.Number - Packs.FirstEvent, pack.Word);
+        foreach (var (packnum, name) in eventorder.Index())
+            TextDataCreator.comp.setupEventPassStorePuzzles("HVQZ_Puzzle" + name, packnum, name);
+        CacheCardTexts();
+        EVDecorationsMess = TextHandler.GetString("QZDecorationsMess");
     }
 
-    // TODO(events): unlock a group of puzzles.
-    public void UnlockEventPuzzlesFromData(int typetounlock) { }
+    /// <summary>Writes the garland's badge; true hides it.</summary>
+    public bool WorkOutGarlandNotifications() => RefreshGarlandBadge();
 
-    // TODO(events): write the garland's badge; true hides it.
-    public bool WorkOutGarlandNotifications() => true;
+    /// <summary>Gives the main menu its buttons back, whatever screen is showing.</summary>
+    public void ForceRestoreScreenandButtonsOnEventPanelDismiss() => SetMenuDisabled(false);
 
-    // TODO(events): enable the menu again if it is showing.
-    public void RestoreScreenandButtonsOnEventPanelDismiss() { }
+    public override bool IsRegularCardCollected(int level) => eventpassnormalrewardscollected[level] == 1;
 
-    // TODO(events): enable the menu again.
-    public void ForceRestoreScreenandButtonsOnEventPanelDismiss() { }
+    public override bool IsPremiumCardCollected(int level) => eventpasspremiumrewardscollected[level] == 1;
+
+    public override void UnlockfromList(IEnumerable<int> puzzles)
+    {
+        foreach (var puzzle in puzzles)
+            UnlockAnEventPuzzle(WhichPackIsActive(), puzzle);
+    }
+
+    public override void CheatToOpenEvent(int num)
+    {
+        EventPassCurrentPackOpen = FBEventPassCurrentPackOpen = num + 1;
+        EventPassStartTimeStamp = FBEventPassStartTimeStamp = LastMidnight;
+        EventTimeLengthInSeconds = FBEventTimeLengthInSeconds = CheatLength;
+        RestartEventPass();
+    }
+
+    protected override void OnCreate() => m_component = this;
+
+    protected override void Start() => Popup.MAXGALLERYITEMS = StyleNames.Length - 1;
+
+    protected override void MarkCollected(ClaimKind kind, int level)
+    {
+        if (kind == ClaimKind.Regular)
+            Seteventpassnormalrewardscollected(level, 1);
+        else if (kind == ClaimKind.Premium)
+            Seteventpasspremiumrewardscollected(level, 1);
+        else
+            Seteventpasspremiumprizecollected(1);
+    }
+
+    protected override void DimHeader(bool dimmed)
+    {
+        var popup = Popup.comp;
+        popup.eventpaneltitlebar.colour = popup.eventpanelanimatedpack.colour = dimmed ? Color.Grey : Color.White;
+        popup.eventpaneltitlebartext.colour = dimmed ? Color.Grey : TitleGold;
+    }
 }

@@ -1,137 +1,203 @@
 using static Quiltara.Game.EventPass;
+using static Quiltara.Game.PlayerProgress;
 
 namespace Quiltara.Game;
 
 /// <summary>The timed mosaic event pass, which takes the event pass's place while it runs.</summary>
-public sealed partial class MosaicEventPass : Component
+public sealed partial class MosaicEventPass : StarPass
 {
     /// <summary>The mosaic packs built into this version.</summary>
     public const int NUMPACKSINTEGRATED = 13;
 
-    public static MosaicEventPass m_component = null!;
+    private const int CheatLength = 21 * 86400;
 
-    /// <summary>The single instance.</summary>
-    public static MosaicEventPass comp => m_component;
-
-    protected override void OnCreate() => m_component = this;
-
-    /// <summary>The stars that each level takes; the last entry is out of reach.</summary>
-    public static readonly int[] starsforlevel = [.. Enumerable.Range(3, 25), 10000];
-
-    // TODO(events): the cards of both streams.
-    public static readonly List<RewardStructure> regularrewards = [.. Enumerable.Repeat(new RewardStructure(), 30)];
-    public static readonly List<RewardStructure> premiumrewards = [.. Enumerable.Repeat(new RewardStructure(), 30)];
-
-    /// <summary>The stars won by the last puzzle.</summary>
-    public static int difficultyjustcompleted;
-
-    /// <summary>The packs' names in release order.</summary>
-    public readonly string[] eventorder = [.. PackTable.Mosaics.Select(pack => pack.Word)];
-
-    /// <summary>The packs' icons in the same order.</summary>
+    /// <summary>The packs' icons in release order.</summary>
     public static readonly string[] MosaicIcons = [.. PackTable.Mosaics.Select(pack => pack.Icon)];
+
+    public static MosaicEventPass m_component = null!;
 
     /// <summary>The master switch of the mosaic event pass.</summary>
     public static bool mosaiceventpassallowed = true;
 
-    /// <summary>Whether the scheduled mosaic event's start has passed.</summary>
-    public static bool HasMosaicEventStarted() =>
-        mosaiceventpassallowed
-        && PlayerProgress.MosaicEventPassStartTimeStamp != -1
-        && PlayerProgress.MosaicEventPassStartTimeStamp < PlayerProgress.GetBigTimeStamp();
+    /// <summary>The packs' names in release order.</summary>
+    public readonly string[] eventorder = [.. PackTable.Mosaics.Select(pack => pack.Word)];
 
-    // TODO(events): read the schedule.
-    public static bool HasMosaicEventEnded() => true;
+    /// <summary>The single instance.</summary>
+    public static MosaicEventPass comp => m_component;
 
-    // TODO(events): read the schedule.
-    public static bool IsMosaicEventInGracePeriodToCollectRewards() => false;
+    public override bool IsActive => IsAMosaicEventActive();
 
-    // TODO(events): whether a mosaic event runs for this player.
-    public bool IsAMosaicEventActive() => false;
+    public override PassWindow Window => Schedule;
 
-    // TODO(events): the seconds left.
-    public int HowLongToRun() => 0;
-
-    // TODO(events): once started, show the running pack on the garland and on the store's icon.
-    /// <summary>The packs released so far; the newest stays hidden until its event starts.</summary>
-    public int HowManyMosaicEventPacksVisible() =>
-        mosaiceventpassallowed && PlayerProgress.MosaicEventPassCurrentPackOpen >= 0
-            ? PlayerProgress.MosaicEventPassCurrentPackOpen + (HasMosaicEventStarted() ? 1 : 0)
-            : 0;
-
-    // TODO(events): the newest of them.
-    public int WhichPackIsActive() => 0;
-
-    // TODO(events): whether there is any.
-    public bool IsMosaicEventStreamVisible() => false;
-
-    /// <summary>The name of a mosaic pack, counted from 0; "NULL" for one that is not built in.</summary>
-    public string GetMosaicEventPackName(int packnum) =>
-        packnum is >= 0 and < NUMPACKSINTEGRATED ? eventorder[packnum] : "NULL";
-
-    // TODO(events): the running event's title.
-    public string GetMosaicEventNameString() => "";
-
-    // TODO(events): its pack's title.
-    public string GetMosaicEventPackNameString() => "";
-
-    // TODO(events): cache the reward cards' texts.
-    /// <summary>Hands every pack's puzzle file to the catalogue.</summary>
-    public void InitialiseMosaicEventPuzzleData()
+    public override int StarsHeld
     {
-        foreach (var pack in PackTable.Mosaics)
-            TextDataCreator.comp.setupMosaicEventPassStorePuzzles(
-                pack.DataFile,
-                pack.Number - Packs.FirstMosaic,
-                pack.Word
-            );
+        get => mosaiceventpassstarsheld;
+        set => SetMosaicEventPassStarsHeld(value);
     }
 
-    // TODO(events): unlock a group of puzzles.
-    public void UnlockEventPuzzlesFromData(int typetounlock) { }
+    public override int StarsDisplayed
+    {
+        get => mosaiceventpassstarsdisplayed;
+        set => SetMosaiceventpassstarsdisplayed(value);
+    }
 
-    // TODO(events): write the garland's badge; true hides it.
-    public bool WorkOutMosaicGarlandNotifications() => true;
+    public override bool IsPremium => GetIsThisMosaicEventsPremiumStreamUnlocked(WhichPackIsActive()) == 1;
 
-    // TODO(events): enable the menu again.
-    public void ForceRestoreScreenandButtonsOnMosaicEventPanelDismiss() { }
+    public override bool IsBonusPrizeCollected => mosaiceventpasspremiumprizecollected == 1;
 
-    // TODO(events): the level reached with that many stars.
-    public int GetLevelAt(int starsheld) => 0;
+    public override IReadOnlyList<RewardStructure> RegularCards => regularrewards;
 
-    // TODO(events): the stars up to and including a level.
-    public int StarsNeededForLevel(int levelat) => 0;
+    public override IReadOnlyList<RewardStructure> PremiumCards => premiumrewards;
 
-    // TODO(events): the stars of every level.
-    public int StarsNeededForCompletion() => 0;
+    protected override IReadOnlyList<string> PackNames => eventorder;
 
-    // TODO(events): test both streams.
-    public bool HasUserCollectedEverything() => false;
+    protected override int VisiblePacks => HowManyMosaicEventPacksVisible();
 
-    // TODO(events): look for reached puzzle cards.
-    public bool AreThereOpenButUnclaimedRewards() => false;
+    protected override NuiText GarlandBadge => FrontEnd.comp.MosaicEventGarlandNotificationText;
 
-    // TODO(events): a card's caption.
-    public string GetPremiumCardsText(int cardnum) => "";
+    protected override UnlockPlan Plan => UnlockPlan.ForMosaic(eventorder[WhichPackIsActive()]);
 
-    // TODO(events): the adverts that open a card.
-    public int GetPremiumCardsNumAdverts(int cardnum) => 0;
+    private static PassWindow Schedule =>
+        new(mosaiceventpassallowed ? MosaicEventPassStartTimeStamp : PassWindow.Unscheduled, MosaicEventTimeLengthInSeconds, MosaicEventGracePeriodToCollectRewards, GetBigTimeStamp());
 
-    // TODO(events): its price in tokens.
-    public int GetPremiumCardsNumTokensCost(int cardnum) => 0;
+    public static bool HasMosaicEventStarted() => Schedule.HasStarted;
 
-    // TODO(events): claim a card.
-    public void ClaimRegularPrize(int cardnum) { }
+    public static bool HasMosaicEventEnded() => Schedule.HasEnded;
 
-    // TODO(events): claim a card, or with 100 the bonus prize.
-    public void ClaimPremiumPrize(int cardnum) { }
+    public static bool HasMosaicEventLessThan5Days() => Schedule.HasLessThanFiveDays;
 
-    // TODO(events): start the overlay or the wheel.
-    public void ClaimAPrize(rewardtypes rtype, int data, int data2) { }
+    public static bool IsMosaicEventInGracePeriodToCollectRewards() => Schedule.IsInGrace;
 
-    // TODO(events): record the pending claim.
-    public void MarkEventPrizesAsCollected() { }
+    /// <summary>Whether a mosaic event runs for this player.</summary>
+    public bool IsAMosaicEventActive()
+    {
+        if (!HasPlayerBeatenEnoughPuzzlesToPlayEvent() || !Schedule.Admits(MosaicEverBeenInAnEvent != 0))
+            return false;
+        SetMosaicEverBeenInAnEvent();
+        return true;
+    }
 
-    // TODO(events): show the stars won by a puzzle.
-    public void ConsiderStarAwardPopup() { }
+    /// <summary>The packs released so far. Asking also keeps the garland's and the store's pictures on the running one.</summary>
+    public int HowManyMosaicEventPacksVisible()
+    {
+        var newest = MosaicEventPassCurrentPackOpen;
+        if (!mosaiceventpassallowed || newest < 0)
+            return 0;
+        if (!HasMosaicEventStarted())
+            return newest;
+
+        // The progress store asks while it loads, before any screen is built.
+        FrontEnd.comp.MosaicEventGarlandOverlayPicture?.textureIndex = newest;
+        Popup.comp.mosaiceventpaneliconforstore?.textureIndex = newest;
+        return newest + 1;
+    }
+
+    public bool IsMosaicEventStreamVisible() => HowManyMosaicEventPacksVisible() > 0;
+
+    /// <summary>The name of a mosaic pack, counted from 0; "NULL" for one that is not built in.</summary>
+    public string GetMosaicEventPackName(int packnum) => PackName(packnum);
+
+    public string GetMosaicEventNameString() => EventTitle;
+
+    public string GetMosaicEventPackNameString() => PackTitle;
+
+    /// <summary>Makes every pack's puzzles known to the catalogue.</summary>
+    public void InitialiseMosaicEventPuzzleData()
+    {
+        foreach (var (packnum, name) in eventorder.Index())
+            TextDataCreator.comp.setupMosaicEventPassStorePuzzles("HVQZ_MosaicPicture" + name, packnum, name);
+        CacheCardTexts();
+    }
+
+    /// <summary>The number of tiles in a group of the running pack.</summary>
+    public int howmanypuzzlestounlock(int typetounlock) => Plan.SizeOf(typetounlock);
+
+    /// <summary>The adverts that open a premium puzzle card without the premium stream.</summary>
+    public int GetPremiumCardsNumAdverts(int cardnum) => premiumrewards[cardnum].numadverts;
+
+    /// <summary>The tokens that a card opened by adverts then costs.</summary>
+    public int GetPremiumCardsNumTokensCost(int cardnum) => premiumrewards[cardnum].tokencost;
+
+    /// <summary>Writes the garland's badge; true hides it.</summary>
+    public bool WorkOutMosaicGarlandNotifications() => RefreshGarlandBadge();
+
+    /// <summary>Whether a puzzle card up to the level being worked on is still to be collected.</summary>
+    public bool AreThereOpenButUnclaimedRewards() =>
+        Enumerable
+            .Range(0, GetLevelAt(StarsHeld) + 1)
+            .Any(level =>
+                regularrewards[level].type == rewardtypes.PUZZLES && !IsRegularCardCollected(level)
+                || IsPremium && premiumrewards[level].type == rewardtypes.PUZZLES && !IsPremiumCardCollected(level)
+            );
+
+    /// <summary>Gives the main menu its buttons back, whatever screen is showing.</summary>
+    public void ForceRestoreScreenandButtonsOnMosaicEventPanelDismiss() => SetMenuDisabled(false);
+
+    public override bool IsRegularCardCollected(int level) => mosaiceventpassnormalrewardscollected[level] == 1;
+
+    public override bool IsPremiumCardCollected(int level) => mosaiceventpasspremiumrewardscollected[level] == 1;
+
+    public override void UnlockfromList(IEnumerable<int> puzzles)
+    {
+        foreach (var tile in puzzles)
+            UnlockAMosaicEventPuzzle(WhichPackIsActive(), tile);
+    }
+
+    public override void CheatToOpenEvent(int num)
+    {
+        MosaicEventPassCurrentPackOpen = FBMosaicEventPassCurrentPackOpen = num;
+        MosaicEventPassStartTimeStamp = FBMosaicEventPassStartTimeStamp = LastMidnight;
+        MosaicEventTimeLengthInSeconds = FBMosaicEventTimeLengthInSeconds = CheatLength;
+        RestartMosaicEventPass();
+    }
+
+    /// <summary>Marks every tile of a pack but the last as solved.</summary>
+    public void CheatToMostlyCompleteEvent(int num)
+    {
+        var tiles = MosaicEventPackPuzzleStatus.AsSpan(num * MAXMOSAICEVENTPACKPUZZLES, MAXMOSAICEVENTPACKPUZZLES);
+        tiles.Fill(PuzzleStatus.Completed);
+        tiles[^1] = PuzzleStatus.NotStarted;
+    }
+
+    protected override void OnCreate() => m_component = this;
+
+    protected override void DrawMoreCheats()
+    {
+        var mostlyComplete = "mostly complete " + PackName(1);
+        if (Gui.Button(mostlyComplete, ButtonSize, SmallText))
+        {
+            CheatToMostlyCompleteEvent(1);
+            opentext = mostlyComplete;
+        }
+        if (Gui.Button("Zero mosaic Ads Watched", ButtonSize, SmallText))
+        {
+            for (var level = 0; level < Levels; level++)
+                SetMosaiceventpasspremiumadswatched(level, 0);
+            opentext = "Zeroed Mosaic Ads Watched " + SceneObject.Name;
+        }
+    }
+
+    protected override void MarkCollected(ClaimKind kind, int level)
+    {
+        if (kind == ClaimKind.Regular)
+            SetMosaiceventpassnormalrewardscollected(level, 1);
+        else if (kind == ClaimKind.Premium)
+            SetMosaiceventpasspremiumrewardscollected(level, 1);
+        else
+            SetMosaiceventpasspremiumprizecollected(1);
+    }
+
+    protected override void DimHeader(bool dimmed)
+    {
+        if (!dimmed)
+            Popup.comp.eventpaneltitlebar.colour = Color.White;
+    }
+
+    protected override void QueueRewardsPage()
+    {
+        // Solving a tile doesn't offer the daily reward as other puzzles do, so it is offered here.
+        if (!collecteddailyreward && !dailyrewardpopupshownfromUpdateIndividualPuzzle)
+            Popup.comp.QueueAPopup(Popup.popupid.GIVE_DAILY_REWARDS, false);
+        base.QueueRewardsPage();
+    }
 }

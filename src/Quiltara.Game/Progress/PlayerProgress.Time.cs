@@ -23,12 +23,8 @@ public static partial class PlayerProgress
     /// <summary>Seconds on a scale that runs on across years; events, tournaments and the cloud document use it.</summary>
     public static int GetBigTimeStamp() => BigTimeStampOf(Clock.Now);
 
-    /// <summary>
-    /// The long time stamp of a moment; 1 January 2022 begins at 86400. It skips a day as a leap year begins and
-    /// repeats one as it ends. Stored stamps are on this scale, so it must stay so.
-    /// </summary>
-    public static int BigTimeStampOf(DateTime time) =>
-        unchecked(((time.Year - 2022) * 365 + time.DayOfYear + (time.Year - 2020) / 4) * Day + SecondOfDay(time));
+    /// <summary>The long time stamp of a moment.</summary>
+    public static int BigTimeStampOf(DateTime time) => TimeStamps.Of(time);
 
     /// <summary>Seconds within the year; offers, free play and advert pacing use it.</summary>
     public static int GetTimeStamp()

@@ -1,0 +1,114 @@
+using static Quiltara.Game.EventPass;
+
+namespace Quiltara.Game;
+
+// Winning stars and claiming cards. A claim only starts the overlay, which grants the reward and then has it marked.
+public abstract partial class StarPass
+{
+    /// <summary>The card number by which the premium bonus prize is claimed.</summary>
+    public const int BonusPrizeCard = 100;
+
+    /// <summary>The value that sets one of the event pages' clocks going.</summary>
+    private const float ClockStart = 0.01f;
+
+    /// <summary>The stars won by the last puzzle, until they are banked.</summary>
+    public int difficultyjustcompleted;
+
+    private ClaimKind? collectedtype;
+    private int collectedcardnum;
+
+    protected enum ClaimKind
+    {
+        BonusPrize = -1,
+        Regular,
+        Premium,
+    }
+
+    private static bool IsOverlayRunning => Popup.comp.eventpanelrewardcontrol != 0;
+
+    public void ClaimRegularPrize(int cardnum) => Claim(ClaimKind.Regular, cardnum, RegularCards[cardnum]);
+
+    /// <summary>Claims a premium card, or <see cref="BonusPrizeCard"/>.</summary>
+    public void ClaimPremiumPrize(int cardnum)
+    {
+        if (cardnum == BonusPrizeCard)
+            Claim(ClaimKind.BonusPrize, cardnum, new RewardStructure(rewardtypes.PREMIUMPRIZE));
+        else
+            Claim(ClaimKind.Premium, cardnum, PremiumCards[cardnum]);
+    }
+
+    /// <summary>Starts the reward overlay, or leaves for the prize wheel. Ignored while an overlay runs.</summary>
+    public void ClaimAPrize(rewardtypes rtype, int data, int data2)
+    {
+        if (IsOverlayRunning)
+            return;
+        RefreshGarlandBadge();
+        Sfx.instance.Play("fanfare3");
+
+        if (rtype is rewardtypes.PRIZEWHEEL or rewardtypes.PRIZEWHEELPREMIUM)
+        {
+            Popup.comp.processXButtonPress();
+            Popup.comp.IsPrizeWheelPremium = rtype == rewardtypes.PRIZEWHEELPREMIUM ? 1 : 0;
+            Popup.comp.QueueAPopup(Popup.popupid.PRIZE_WHEEL, false);
+            SetMenuDisabled(true);
+        }
+        else if (AwardOf(rtype) is { } award)
+        {
+            (Popup.comp.eventpanelrewardtype, Popup.comp.eventpanelrewardamount) = (award, data);
+            if (award == PAWARDS.PUZZLES)
+                Popup.comp.eventpanelrewarddata2 = data2;
+        }
+        else
+            return;
+        Popup.comp.eventpanelrewardcontrol = ClockStart;
+    }
+
+    /// <summary>Records the pending claim, once its reward has been granted.</summary>
+    public void MarkEventPrizesAsCollected()
+    {
+        if (collectedtype is { } kind)
+            MarkCollected(kind, collectedcardnum);
+        collectedtype = null;
+    }
+
+    /// <summary>Offers the stars for the puzzle just solved, on the rewards page.</summary>
+    public void ConsiderStarAwardPopup()
+    {
+        if (!IsActive || FrontEnd.comp.whichpuzzlepack == Packs.FirstTime)
+            return;
+
+        var popup = Popup.comp;
+        var difficulty = TextDataCreator.comp.getDifficulty(Grid.comp.validGrids[0], FrontEnd.comp.whichpuzzlepack);
+        difficultyjustcompleted = difficulty + 1;
+        popup.eventpanelsmalltext.text = difficulty > 0
+            ? Info.ReplaceFirst(TextHandler.GetString("QZXstarswonMess"), "[X]", $"{difficultyjustcompleted}")
+            : TextHandler.GetString("QZ1starwonMess");
+        popup.eventpanelsmallstarpanelnumber.textureIndex = difficulty;
+
+        var isComplete = StarsDisplayed >= StarsNeededForCompletion();
+        Popup.eventsmallpanelcontrol = isComplete ? 0 : ClockStart;
+        popup.xButton.upColour = isComplete ? Color.White : Color.Grey;
+        DimHeader(dimmed: !isComplete);
+        if (isComplete)
+            popup.eventpanelsmall.hiddenRecursive = true;
+
+        if (!isComplete || !IsPremium || !HasUserCollectedEverything() || !IsBonusPrizeCollected)
+            QueueRewardsPage();
+    }
+
+    protected abstract void MarkCollected(ClaimKind kind, int level);
+
+    /// <summary>Sets the page's header back behind the panel of the stars just won, or forward again.</summary>
+    protected abstract void DimHeader(bool dimmed);
+
+    protected virtual void QueueRewardsPage() => Popup.comp.QueueAPopup(Popup.popupid.SHOWING_EVENT_REWARDS, false);
+
+    private void Claim(ClaimKind kind, int level, RewardStructure card)
+    {
+        // A claim that is refused must not replace the one whose overlay is showing.
+        if (IsOverlayRunning)
+            return;
+        (collectedtype, collectedcardnum) = (kind, level);
+        ClaimAPrize(card.type, AmountOf(card), card.data2);
+    }
+}

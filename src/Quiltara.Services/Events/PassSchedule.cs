@@ -1,0 +1,85 @@
+namespace Quiltara.Services;
+
+/// <summary>
+/// Works out at each launch which pass is running. Events and mosaics take turns, because a mosaic and its grace
+/// suspend the event, and a turn only ever begins at a launch, so time away never skips a pack.
+/// </summary>
+public sealed class PassSchedule : IRemoteValueSource
+{
+    private const int EventPacks = 24;
+    private const int MosaicPacks = 13;
+    private const int Length = 20 * TimeStamps.Day;
+    private const int EventSpan = Length + TimeStamps.Day;
+    private const int MosaicSpan = Length + 7 * TimeStamps.Day;
+    private const int Unscheduled = -1;
+    private const string StateKey = "Backend.PassSchedule";
+
+    /// <summary>Kept in the cloud folder as well, so that a player's devices are in the same event.</summary>
+    private static string SharedFile => Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
+
+    public void Supply(IDictionary<string, string> values)
+    {
+        var turn = Advance(Load(), TimeStamps.Now);
+        Save(turn);
+
+        // The pass that is not running is placed so that its grace has just run out.
+        var (eventStart, mosaicStart) = turn.IsMosaic
+            ? (turn.Start - EventSpan, turn.Start)
+            : (turn.Start, turn.Number == 0 ? Unscheduled : turn.Start - MosaicSpan);
+        (string Key, int Value)[] schedule =
+        [
+            ("EventPassCurrentPackOpen", Math.Min(turn.Number / 2 + 1, EventPacks)),
+            ("EventPassStartTimeStamp", eventStart),
+            ("EventTimeLengthInSeconds", Length),
+            ("MosaicEventPassCurrentPackOpen", Math.Clamp((turn.Number - 1) / 2, 0, MosaicPacks - 1)),
+            ("MosaicEventPassStartTimeStamp", mosaicStart),
+            ("MosaicEventTimeLengthInSeconds", Length),
+        ];
+        foreach (var (key, value) in schedule)
+            values[key] = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static Turn Advance(Turn turn, int now)
+    {
+        // The game records in the preferences when it first lets the player into each kind of pass.
+        var admitted = turn.Admitted || Preferences.GetInt(turn.IsMosaic ? "MosaicEverBeenInAnEvent" : "EverBeenInAnEvent") != 0;
+        var age = unchecked(now - turn.Start);
+
+        // A pass has started once its start lies in the past.
+        var justNow = now - 1;
+        if (!admitted || age <= 0)
+            return new Turn(turn.Number, justNow, admitted);
+        return age >= (turn.IsMosaic ? MosaicSpan : EventSpan) ? new Turn(turn.Number + 1, justNow, false) : turn with { Admitted = true };
+    }
+
+    private static Turn Load()
+    {
+        var own = Parse(Preferences.GetString(StateKey, "null")) ?? new Turn(0, 0, false);
+        var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile)) : null;
+        return shared?.Number >= own.Number ? shared : own;
+    }
+
+    private static Turn? Parse(string? json) => JsonHelper.DeserializeJson<Turn>(json);
+
+    private static void Save(Turn turn)
+    {
+        var json = JsonHelper.SerializeObject(turn)!;
+        Preferences.SetString(StateKey, json);
+
+        // Another device may be reading, so the file appears whole or not at all.
+        Log.Guard(() =>
+        {
+            var draft = $"{SharedFile}.{Device.UniqueId}";
+            Directory.CreateDirectory(App.Options.CloudDirectory);
+            File.WriteAllText(draft, json);
+            File.Move(draft, SharedFile, overwrite: true);
+        });
+    }
+
+    /// <param name="Number">Even turns are events and odd ones mosaics.</param>
+    /// <param name="Admitted">Whether any device has seen the player in this kind of pass.</param>
+    private sealed record Turn(int Number, int Start, bool Admitted)
+    {
+        internal bool IsMosaic => Number % 2 == 1;
+    }
+}
