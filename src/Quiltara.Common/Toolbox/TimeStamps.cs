@@ -12,5 +12,8 @@ public static class TimeStamps
     /// it ends. Stored stamps are on this scale, so it must stay so.
     /// </summary>
     public static int Of(DateTime time) =>
-        unchecked(((time.Year - 2022) * 365 + time.DayOfYear + (time.Year - 2020) / 4) * Day + (int)time.TimeOfDay.TotalSeconds);
+        unchecked(
+            ((time.Year - 2022) * 365 + time.DayOfYear + (time.Year - 2020) / 4) * Day
+            + (int)time.TimeOfDay.TotalSeconds
+        );
 }

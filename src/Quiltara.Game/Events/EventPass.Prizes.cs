@@ -3,7 +3,8 @@ namespace Quiltara.Game;
 // The prize wheels and the premium bonus prize, which both passes share.
 public partial class EventPass
 {
-    private static readonly (PAWARDS Award, int Regular, int Premium)[] WheelSlots = [
+    private static readonly (PAWARDS Award, int Regular, int Premium)[] WheelSlots =
+    [
         (PAWARDS.COINS, 100, 200),
         (PAWARDS.TOKENS, 10, 20),
         (PAWARDS.EDGES, 1, 2),
@@ -21,7 +22,8 @@ public partial class EventPass
     public PAWARDS GetPrizeWheelAwardAtSlot(int slotnum) => WheelSlot(slotnum).Award;
 
     /// <summary>The amount on the wheel that the player is about to spin.</summary>
-    public int GetPrizeWheelAwardAmountAtSlot(int slotnum) => Popup.comp.IsPrizeWheelPremium == 1 ? WheelSlot(slotnum).Premium : WheelSlot(slotnum).Regular;
+    public int GetPrizeWheelAwardAmountAtSlot(int slotnum) =>
+        Popup.comp.IsPrizeWheelPremium == 1 ? WheelSlot(slotnum).Premium : WheelSlot(slotnum).Regular;
 
     public int GetPremiumPrizeCoins() => 1500;
 
@@ -33,5 +35,6 @@ public partial class EventPass
 
     public int GetPremiumPrizeCoaches() => 3;
 
-    private static (PAWARDS Award, int Regular, int Premium) WheelSlot(int slot) => (uint)slot < WheelSlots.Length ? WheelSlots[slot] : (PAWARDS.COINS, 1, 1);
+    private static (PAWARDS Award, int Regular, int Premium) WheelSlot(int slot) =>
+        (uint)slot < WheelSlots.Length ? WheelSlots[slot] : (PAWARDS.COINS, 1, 1);
 }

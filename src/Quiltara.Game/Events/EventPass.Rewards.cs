@@ -6,17 +6,49 @@ namespace Quiltara.Game;
 public partial class EventPass
 {
     /// <summary>What a reward card gives. Frames are the power-up that the player knows as edges.</summary>
-    public enum rewardtypes { PUZZLES, PRIZEWHEEL, TOKENS, COINS, BOMBS, FRAMES, FREEPLAY, COACH, XPBONUS, BACKGROUND, PRIZEWHEELPREMIUM, NOTHING, PREMIUMPRIZE, }
+    public enum rewardtypes
+    {
+        PUZZLES,
+        PRIZEWHEEL,
+        TOKENS,
+        COINS,
+        BOMBS,
+        FRAMES,
+        FREEPLAY,
+        COACH,
+        XPBONUS,
+        BACKGROUND,
+        PRIZEWHEELPREMIUM,
+        NOTHING,
+        PREMIUMPRIZE,
+    }
 
     /// <summary>What a prize wheel or the reward overlay gives.</summary>
-    public enum PAWARDS { COINS, TOKENS, EDGES, BOMBS, PUZZLES, COACH, FREEPLAY, BACKGROUND, PREMIUMPRIZE, }
+    public enum PAWARDS
+    {
+        COINS,
+        TOKENS,
+        EDGES,
+        BOMBS,
+        PUZZLES,
+        COACH,
+        FREEPLAY,
+        BACKGROUND,
+        PREMIUMPRIZE,
+    }
 
     /// <summary>A reward card.</summary>
     /// <param name="data">The amount; seconds of free play. A puzzle card gives its whole group, whatever this says.</param>
     /// <param name="data2">The group that a puzzle card opens.</param>
     /// <param name="numadverts">The adverts that open a mosaic's premium card without the premium stream.</param>
     /// <param name="tokencost">What that card then costs.</param>
-    public sealed record RewardStructure(rewardtypes type, int data = 0, int data2 = 0, int numadverts = 0, int tokencost = 0);
+    public sealed record RewardStructure(
+        rewardtypes type,
+        int data = 0,
+        int data2 = 0,
+        int numadverts = 0,
+        int tokencost = 0
+    );
 
     public static readonly List<RewardStructure> regularrewards = Stream([
         new(BACKGROUND, 1),
@@ -76,18 +108,23 @@ public partial class EventPass
 
     /// <summary>What the overlay gives for a card; null for the wheels and the cards that give nothing.</summary>
     public static PAWARDS? AwardOf(rewardtypes rtype) =>
-        Enum.GetValues<PAWARDS>().Cast<PAWARDS?>().FirstOrDefault(award => comp.ConvertPAWARDtorewardtypes(award!.Value) == rtype);
+        Enum.GetValues<PAWARDS>()
+            .Cast<PAWARDS?>()
+            .FirstOrDefault(award => comp.ConvertPAWARDtorewardtypes(award!.Value) == rtype);
 
     /// <summary>The kind of card that gives an award.</summary>
-    public rewardtypes ConvertPAWARDtorewardtypes(PAWARDS pt) => pt switch {
-PAWARDS.COINS => COINS,
-PAWARDS.TOKENS => TOKENS,
-PAWARDS.EDGES => FRAMES,
-PAWARDS.BOMBS => BOMBS,
-PAWARDS.PUZZLES => PUZZLES,
-PAWARDS.COACH => COACH,
-PAWARDS.FREEPLAY => FREEPLAY,
-PAWARDS.BACKGROUND => BACKGROUND,
-PAWARDS.PREMIUMPRIZE => PREMIUMPRIZE,
-_ => NOTHING, };
+    public rewardtypes ConvertPAWARDtorewardtypes(PAWARDS pt) =>
+        pt switch
+        {
+            PAWARDS.COINS => COINS,
+            PAWARDS.TOKENS => TOKENS,
+            PAWARDS.EDGES => FRAMES,
+            PAWARDS.BOMBS => BOMBS,
+            PAWARDS.PUZZLES => PUZZLES,
+            PAWARDS.COACH => COACH,
+            PAWARDS.FREEPLAY => FREEPLAY,
+            PAWARDS.BACKGROUND => BACKGROUND,
+            PAWARDS.PREMIUMPRIZE => PREMIUMPRIZE,
+            _ => NOTHING,
+        };
 }

@@ -63,7 +63,10 @@ public partial class EventPass
 
     // The strips show blank tiles beyond the last style.
     private static string[] StyleTiles(string kind) =>
-        [.. StyleNames.Select(style => $"Style Item {kind} {style}.png"), .. Enumerable.Repeat("Style Item None.png", 3)];
+        [
+            .. StyleNames.Select(style => $"Style Item {kind} {style}.png"),
+            .. Enumerable.Repeat("Style Item None.png", 3),
+        ];
 
     // The lists have one spare slot, for the next event.
     private static string[] StylePictures(string kind) =>

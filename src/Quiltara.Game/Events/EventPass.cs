@@ -59,7 +59,12 @@ public sealed partial class EventPass : StarPass
     protected override UnlockPlan Plan => UnlockPlan.ForEvents;
 
     private static PassWindow Schedule =>
-        new(eventpassallowed ? EventPassStartTimeStamp : PassWindow.Unscheduled, EventTimeLengthInSeconds, EventGracePeriodToCollectRewards, GetBigTimeStamp());
+        new(
+            eventpassallowed ? EventPassStartTimeStamp : PassWindow.Unscheduled,
+            EventTimeLengthInSeconds,
+            EventGracePeriodToCollectRewards,
+            GetBigTimeStamp()
+        );
 
     public static bool HasEventStarted() => Schedule.HasStarted;
 
@@ -72,7 +77,11 @@ public sealed partial class EventPass : StarPass
     /// <summary>Whether an event runs for this player; never while a mosaic does.</summary>
     public bool InAnEventActive()
     {
-        if (MosaicEventPass.comp.IsAMosaicEventActive() || !HasPlayerBeatenEnoughPuzzlesToPlayEvent() || !Schedule.Admits(EverBeenInAnEvent != 0))
+        if (
+            MosaicEventPass.comp.IsAMosaicEventActive()
+            || !HasPlayerBeatenEnoughPuzzlesToPlayEvent()
+            || !Schedule.Admits(EverBeenInAnEvent != 0)
+        )
             return false;
         SetEverBeenInAnEvent();
         return true;

@@ -58,7 +58,12 @@ public sealed partial class MosaicEventPass : StarPass
     protected override UnlockPlan Plan => UnlockPlan.ForMosaic(eventorder[WhichPackIsActive()]);
 
     private static PassWindow Schedule =>
-        new(mosaiceventpassallowed ? MosaicEventPassStartTimeStamp : PassWindow.Unscheduled, MosaicEventTimeLengthInSeconds, MosaicEventGracePeriodToCollectRewards, GetBigTimeStamp());
+        new(
+            mosaiceventpassallowed ? MosaicEventPassStartTimeStamp : PassWindow.Unscheduled,
+            MosaicEventTimeLengthInSeconds,
+            MosaicEventGracePeriodToCollectRewards,
+            GetBigTimeStamp()
+        );
 
     public static bool HasMosaicEventStarted() => Schedule.HasStarted;
 

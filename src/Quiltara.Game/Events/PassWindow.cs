@@ -22,5 +22,6 @@ public readonly record struct PassWindow(int Start, int Length, int Grace, int N
     private int Left => unchecked(Start + Length - Now);
 
     /// <summary>A newcomer is spared an event that is nearly over.</summary>
-    public bool Admits(bool admittedBefore) => HasStarted && (!HasEnded || IsInGrace) && (admittedBefore || !HasLessThanFiveDays);
+    public bool Admits(bool admittedBefore) =>
+        HasStarted && (!HasEnded || IsInGrace) && (admittedBefore || !HasLessThanFiveDays);
 }

@@ -80,9 +80,10 @@ public abstract partial class StarPass
         var popup = Popup.comp;
         var difficulty = TextDataCreator.comp.getDifficulty(Grid.comp.validGrids[0], FrontEnd.comp.whichpuzzlepack);
         difficultyjustcompleted = difficulty + 1;
-        popup.eventpanelsmalltext.text = difficulty > 0
-            ? Info.ReplaceFirst(TextHandler.GetString("QZXstarswonMess"), "[X]", $"{difficultyjustcompleted}")
-            : TextHandler.GetString("QZ1starwonMess");
+        popup.eventpanelsmalltext.text =
+            difficulty > 0
+                ? Info.ReplaceFirst(TextHandler.GetString("QZXstarswonMess"), "[X]", $"{difficultyjustcompleted}")
+                : TextHandler.GetString("QZ1starwonMess");
         popup.eventpanelsmallstarpanelnumber.textureIndex = difficulty;
 
         var isComplete = StarsDisplayed >= StarsNeededForCompletion();

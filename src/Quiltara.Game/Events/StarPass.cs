@@ -17,7 +17,8 @@ public abstract partial class StarPass : Component
     public static readonly int[] starsforlevel = [.. Enumerable.Range(3, Levels), 10000];
 
     /// <summary>The pass that the event pages serve: a mosaic takes the event's place while it runs.</summary>
-    public static StarPass Running => MosaicEventPass.comp.IsAMosaicEventActive() ? MosaicEventPass.comp : EventPass.comp;
+    public static StarPass Running =>
+        MosaicEventPass.comp.IsAMosaicEventActive() ? MosaicEventPass.comp : EventPass.comp;
 
     /// <summary>Whether it runs, or is in its grace period, for this player. The first true answer admits the player.</summary>
     public abstract bool IsActive { get; }
@@ -142,7 +143,10 @@ public abstract partial class StarPass : Component
         for (var level = 0; level < Levels && StarsNeededForLevel(level) <= StarsHeld; level++)
             waiting += (IsRegularCardCollected(level) ? 0 : 1) + (IsPremium && !IsPremiumCardCollected(level) ? 1 : 0);
 
-        GarlandBadge.text = StarsHeld == 0 ? "!" : waiting > 9 ? "+" : waiting.ToString(CultureInfo.InvariantCulture);
+        GarlandBadge.text =
+            StarsHeld == 0 ? "!"
+            : waiting > 9 ? "+"
+            : waiting.ToString(CultureInfo.InvariantCulture);
         return StarsHeld != 0 && waiting == 0;
     }
 }

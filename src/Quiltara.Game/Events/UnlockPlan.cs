@@ -8,7 +8,7 @@ public sealed class UnlockPlan(string map)
 {
     /// <summary>Every event pack opens in rings from its middle.</summary>
     public static readonly UnlockPlan ForEvents = new(
-"""
+        """
 5567777655
 5688998865
 6899999986
@@ -20,10 +20,10 @@ public sealed class UnlockPlan(string map)
 5688998865
 5567777655
 """
-);
+    );
 
     private static readonly UnlockPlan DefaultMosaic = new(
-"""
+        """
 555668777766555
 556778898877655
 567889999988765
@@ -40,12 +40,12 @@ public sealed class UnlockPlan(string map)
 556778898877655
 555667787766555
 """
-);
+    );
 
     private static readonly Dictionary<string, UnlockPlan> Mosaics = new()
     {
-["QuaintVillage"] = new(
-"""
+        ["QuaintVillage"] = new(
+            """
 999999999999999
 999999999999999
 888888999999999
@@ -62,9 +62,9 @@ public sealed class UnlockPlan(string map)
 333349999666666
 333399999666666
 """
-),
-["Marina"] = new(
-"""
+        ),
+        ["Marina"] = new(
+            """
 888888889999999
 888888889999999
 888888889999999
@@ -81,9 +81,9 @@ public sealed class UnlockPlan(string map)
 444499922223333
 449999922223333
 """
-),
-["SummerCamp"] = new(
-"""
+        ),
+        ["SummerCamp"] = new(
+            """
 999999999999999
 999999999999999
 999999944444444
@@ -100,9 +100,9 @@ public sealed class UnlockPlan(string map)
 999988882222888
 999988888888888
 """
-),
-["HauntedHouse"] = new(
-"""
+        ),
+        ["HauntedHouse"] = new(
+            """
 999999999999999
 999999999999999
 999999977777779
@@ -119,9 +119,9 @@ public sealed class UnlockPlan(string map)
 666688888885555
 666688888885555
 """
-),
-["Treehouse"] = new(
-"""
+        ),
+        ["Treehouse"] = new(
+            """
 999999999999999
 999999999999999
 944444999999999
@@ -138,9 +138,9 @@ public sealed class UnlockPlan(string map)
 777777888899999
 777777999999999
 """
-),
-["EveryoneLovesPenguins"] = new(
-"""
+        ),
+        ["EveryoneLovesPenguins"] = new(
+            """
 888888888888888
 888888888888888
 888888944444444
@@ -157,9 +157,9 @@ public sealed class UnlockPlan(string map)
 333333999777777
 333333999999999
 """
-),
-["NewYearsParty"] = new(
-"""
+        ),
+        ["NewYearsParty"] = new(
+            """
 888888999999999
 888888899999999
 888888899999999
@@ -176,9 +176,9 @@ public sealed class UnlockPlan(string map)
 665557777779999
 665559999999999
 """
-),
-["Castle"] = new(
-"""
+        ),
+        ["Castle"] = new(
+            """
 999988888888888
 999988888888888
 999888888866888
@@ -195,9 +195,9 @@ public sealed class UnlockPlan(string map)
 773333799999999
 773333799999999
 """
-),
-["Museum"] = new(
-"""
+        ),
+        ["Museum"] = new(
+            """
 444444999999999
 444444999999999
 444444666999999
@@ -214,9 +214,9 @@ public sealed class UnlockPlan(string map)
 777777788888888
 777777788888888
 """
-),
-["Cafe"] = new(
-"""
+        ),
+        ["Cafe"] = new(
+            """
 888899999999999
 888855599999999
 888855599999999
@@ -233,9 +233,9 @@ public sealed class UnlockPlan(string map)
 777777744486666
 777777778888888
 """
-),
-["TrainStation"] = new(
-"""
+        ),
+        ["TrainStation"] = new(
+            """
 444444888888888
 444444888833338
 444444888833338
@@ -252,9 +252,9 @@ public sealed class UnlockPlan(string map)
 999999999999999
 999999999999999
 """
-),
-["Funfair"] = new(
-"""
+        ),
+        ["Funfair"] = new(
+            """
 999999999777777
 999999999777777
 999999999777777
@@ -271,9 +271,9 @@ public sealed class UnlockPlan(string map)
 333366668822228
 999966668822228
 """
-),
-["JungleRuins"] = new(
-"""
+        ),
+        ["JungleRuins"] = new(
+            """
 777755533339999
 777750033339999
 777750033339999
@@ -290,7 +290,7 @@ public sealed class UnlockPlan(string map)
 444488889999999
 444488889999999
 """
-),
+        ),
     };
 
     private readonly int[] groups = [.. map.Where(char.IsAsciiDigit).Select(digit => digit - '0')];
@@ -299,5 +299,6 @@ public sealed class UnlockPlan(string map)
 
     public int SizeOf(int group) => groups.AsSpan().Count(group);
 
-    public IEnumerable<int> PuzzlesIn(int group) => Enumerable.Range(0, groups.Length).Where(puzzle => groups[puzzle] == group);
+    public IEnumerable<int> PuzzlesIn(int group) =>
+        Enumerable.Range(0, groups.Length).Where(puzzle => groups[puzzle] == group);
 }

@@ -42,19 +42,25 @@ public sealed class PassSchedule : IRemoteValueSource
     private static Turn Advance(Turn turn, int now)
     {
         // The game records in the preferences when it first lets the player into each kind of pass.
-        var admitted = turn.Admitted || Preferences.GetInt(turn.IsMosaic ? "MosaicEverBeenInAnEvent" : "EverBeenInAnEvent") != 0;
+        var admitted =
+            turn.Admitted || Preferences.GetInt(turn.IsMosaic ? "MosaicEverBeenInAnEvent" : "EverBeenInAnEvent") != 0;
         var age = unchecked(now - turn.Start);
 
         // A pass has started once its start lies in the past.
         var justNow = now - 1;
         if (!admitted || age <= 0)
             return new Turn(turn.Number, justNow, admitted);
-        return age >= (turn.IsMosaic ? MosaicSpan : EventSpan) ? new Turn(turn.Number + 1, justNow, false) : turn with { Admitted = true };
+        return age >= (turn.IsMosaic ? MosaicSpan : EventSpan)
+            ? new Turn(turn.Number + 1, justNow, false)
+            : turn with
+            {
+                Admitted = true,
+            };
     }
 
     private static Turn Load()
     {
-        var own = Parse(Preferences.GetString(StateKey, "null")) ?? new Turn(0, 0, false);
+        var own = Parse(Preferences.GetString(StateKey, "null")) ?? new Turn(0, TimeStamps.Now, false);
         var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile)) : null;
         return shared?.Number >= own.Number ? shared : own;
     }

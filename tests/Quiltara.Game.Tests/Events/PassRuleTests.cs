@@ -38,15 +38,24 @@ public class PassRuleTests
     public void ThePuzzleCardsOpenEveryPuzzleOfEveryPackOnce()
     {
         static IEnumerable<int> Opened(UnlockPlan plan, IEnumerable<EventPass.RewardStructure> cards) =>
-            cards.Where(card => card.type == EventPass.rewardtypes.PUZZLES).SelectMany(card => plan.PuzzlesIn(card.data2)).Order();
+            cards
+                .Where(card => card.type == EventPass.rewardtypes.PUZZLES)
+                .SelectMany(card => plan.PuzzlesIn(card.data2))
+                .Order();
 
-        Assert.Equal(Enumerable.Range(0, 100), Opened(UnlockPlan.ForEvents, [.. EventPass.regularrewards, .. EventPass.premiumrewards]));
+        Assert.Equal(
+            Enumerable.Range(0, 100),
+            Opened(UnlockPlan.ForEvents, [.. EventPass.regularrewards, .. EventPass.premiumrewards])
+        );
         Assert.All(
             PackTable.Mosaics.Select(pack => UnlockPlan.ForMosaic(pack.Word)),
             plan =>
             {
                 Assert.NotSame(UnlockPlan.ForMosaic("unknown"), plan);
-                Assert.Equal(Enumerable.Range(0, 225), Opened(plan, [.. MosaicEventPass.regularrewards, .. MosaicEventPass.premiumrewards]));
+                Assert.Equal(
+                    Enumerable.Range(0, 225),
+                    Opened(plan, [.. MosaicEventPass.regularrewards, .. MosaicEventPass.premiumrewards])
+                );
             }
         );
         Assert.Equal([117, 118, 132, 133], UnlockPlan.ForMosaic("Castle").PuzzlesIn(0));
