@@ -128,7 +128,10 @@ public partial class Example
     private void SaveNow()
     {
         if (playerLoaded)
+        {
+            Grid.comp.FinishPowerUps();
             PlayerProgress.SaveAndFlush();
+        }
     }
 
     private void BuildScreens()

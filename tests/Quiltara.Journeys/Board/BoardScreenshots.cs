@@ -36,4 +36,29 @@ public class BoardScreenshots
             .Wait(0.5)
             .Screenshot("board/cursor-anchored");
     }
+
+    [Fact]
+    public void TheFullestClueBoxesBeforeThePowerUpsAreEarned()
+    {
+        using var player = Player.AfterTutorial().JumpToMap(Packs.Main);
+        var fullest = player.Read(() =>
+        {
+            var (puzzles, lines) = (TextDataCreator.comp, Enumerable.Range(0, Grid.MaxSide));
+            return Enumerable
+                .Range(0, 400)
+                .Where(puzzle => puzzles.getpuzzlesize(puzzle) == Grid.MaxSide)
+                .MaxBy(puzzle =>
+                    lines.Max(y => puzzles.getAcrossClueText(puzzle, y).Length)
+                    + lines.Max(x => puzzles.getDownClueText(puzzle, x).Length)
+                );
+        });
+        player.OpenPuzzle(Packs.Main, fullest).Screenshot("board/many-clues");
+    }
+
+    [Fact]
+    public void StreamButtonsAndTheLockedEncyclopedia()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).HavingSolved(Packs.Main, allBut: 390);
+        player.Wait(1).Tap("encyclopediabutton").Screenshot("board/locked-encyclopedia");
+    }
 }

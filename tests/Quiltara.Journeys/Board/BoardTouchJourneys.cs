@@ -44,6 +44,27 @@ public class BoardTouchJourneys
     }
 
     [Fact]
+    public void ABoardAtRestAllocatesNothing()
+    {
+        using var player = OnBoard(15).Fill(7, 7).InCursorMode().Wait(2);
+
+        // The quietest of several stretches, as the clocks write a text or save now and then.
+        var bytes = player.Read(() =>
+            Enumerable
+                .Range(0, 5)
+                .Min(_ =>
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    for (var frame = 0; frame < 10; frame++)
+                        Inside.Host.Step();
+                    return GC.GetAllocatedBytesForCurrentThread() - before;
+                })
+        );
+
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void ADragKeepsToItsLineSkipsNoCellAndLeavesTheOtherToolsMarks()
     {
         using var player = OnBoard(10).Cross(4, 1).TakeFillTool();
@@ -131,9 +152,9 @@ public class BoardTouchJourneys
     [Fact]
     public void TheCarouselTakesTouchesAgainAfterTheGalleryClosedTheLockedBox()
     {
-        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).HavingSolved(Packs.Main, allBut: 399);
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).HavingSolved(Packs.Main, allBut: 390);
         player.Tap("encyclopediabutton");
-        Assert.True(player.SeesText("(65/"));
+        Assert.True(player.SeesText("(74/"));
         Assert.False(player.CanTap(() => FrontEnd.comp.frontendtouch));
 
         player.Tap("gallerybutton").Tap(() => Grid.comp.gallerybackbutton);

@@ -65,14 +65,19 @@ public class PowerUpJourneys
         Assert.Equal(1, player.Read(() => PlayerProgress.numpuzzlesbeatenthissession));
     }
 
-    [Fact]
-    public void PausingDuringAPowerUpSavesAllThatItWouldHaveRevealed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingDuringAPowerUpKeepsAllThatItWouldHaveRevealed(bool byClosingTheWindow)
     {
         using var player = OnBoard(15).UsePowerUp(() => Info.comp.HelperButtonEdges);
-        player.Pause();
 
-        player.Tap(() => Popup.comp.popupBackTomap).Wait(1).OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, 15));
+        if (byClosingTheWindow)
+            player.Restart();
+        else
+            player.Pause().Tap(() => Popup.comp.popupBackTomap).Wait(1);
 
+        player.OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, 15));
         Assert.Equal(4 * 14, string.Concat(player.Rows()).Count(cell => cell != '.'));
     }
 
