@@ -13,7 +13,7 @@ public class OverlayScreenshots
     {
         using var player = OnBoard(side, pack).Screenshot($"hud/{name}-1-empty");
         player.InCursorMode().Tap("AnchorButton").Wait(0.5).Screenshot($"hud/{name}-2-cursor");
-        player.Do(() => Grid.comp.controlmode = 0).Wait(0.5).FillAnswer(rows: 5).TakeCrossTool();
+        player.Do(() => Grid.comp.controlmode = 0).Do(() => Grid.comp.ControlMode0RemoveCursor()).Wait(0.5).FillAnswer(rows: 5).TakeCrossTool();
         player.Do(() =>
         {
             PlayerProgress.SetTokens(4);
@@ -45,7 +45,7 @@ public class OverlayScreenshots
     public void CompletedColourPack()
     {
         using var player = Player.AfterTutorial().HavingSolved(Packs.Paris).JumpToMap(Packs.Paris);
-        player.Wait(0.6).Screenshot("hud/confetti").ShowTitleBox(14).Screenshot("titlebox/8-colour");
+        player.Wait(3).Screenshot("hud/confetti").ShowTitleBox(14).Screenshot("titlebox/8-colour");
     }
 
     [Theory]

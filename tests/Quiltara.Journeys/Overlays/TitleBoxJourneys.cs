@@ -16,7 +16,7 @@ public class TitleBoxJourneys
         );
 
         player.ShowTitleBox(Locked);
-        Assert.True(player.SeesText("???") && player.SeesText($"Cost: {price} Token") && player.SeesText("Reward: ?"));
+        Assert.True(player.SeesText("???") && player.SeesText($"Cost: {price} Token") && player.SeesText("Prize: ?"));
         player.Tap("titleboxtickButton").WaitForBoard();
         Assert.Equal($"{tokens - price}", player.TextIn(() => Info.comp.tokensText));
     }
@@ -54,7 +54,7 @@ public class TitleBoxJourneys
     {
         using var player = OnMainMap().ShowTitleBox(Solved);
         var (coins, tokens) = player.Read(() => (PlayerProgress.Coins, PlayerProgress.Tokens));
-        Assert.True(player.SeesText("Cost: 60 Coins") && player.SeesText("Reward: 1 Token") && !player.SeesText("???"));
+        Assert.True(player.SeesText("Cost: 60 Coins") && player.SeesText("Prize: 1 Token") && !player.SeesText("???"));
         Assert.True(
             player.Read(() =>
                 Titles.comp.titlepic.minUV
