@@ -67,11 +67,16 @@ public class LessonJourneys
     [Fact]
     public void ThePuzzlesAroundTheFirstOpenEvenWithHintsOff()
     {
-        using var player = OnMainMap().Do(() => (PlayerProgress.hintson, PlayerProgress.JustBeatTutorial) = (0, true));
+        using var player = OnMainMap().Needing(OPENED_NEW_SECTIONS);
+        player.Do(() =>
+        {
+            ConfigHandler.Init("InitialOpenedPuzzles\t9");
+            (PlayerProgress.hintson, PlayerProgress.JustBeatTutorial) = (0, true);
+        });
 
-        Assert.False(player.Needing(OPENED_NEW_SECTIONS).Wait(1).Sees("tutorialxbutton"));
+        Assert.False(player.Wait(1).Sees("tutorialxbutton"));
         Assert.Equal(
-            [147, 148, 149, 150, 151],
+            [128, 130, 147, 148, 149, 150, 151, 168, 170],
             player.Read(() => Enumerable.Range(0, 400).Where(p => !PlayerProgress.IsThisPuzzleLocked(p)).ToArray())
         );
     }

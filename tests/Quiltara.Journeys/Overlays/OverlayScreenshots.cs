@@ -13,7 +13,12 @@ public class OverlayScreenshots
     {
         using var player = OnBoard(side, pack).Screenshot($"hud/{name}-1-empty");
         player.InCursorMode().Tap("AnchorButton").Wait(0.5).Screenshot($"hud/{name}-2-cursor");
-        player.Do(() => Grid.comp.controlmode = 0).Do(() => Grid.comp.ControlMode0RemoveCursor()).Wait(0.5).FillAnswer(rows: 5).TakeCrossTool();
+        player
+            .Do(() => Grid.comp.controlmode = 0)
+            .Do(() => Grid.comp.ControlMode0RemoveCursor())
+            .Wait(0.5)
+            .FillAnswer(rows: 5)
+            .TakeCrossTool();
         player.Do(() =>
         {
             PlayerProgress.SetTokens(4);
