@@ -8,4 +8,13 @@ public static class CP
 
     /// <summary>A height in pixels.</summary>
     public static float PH(float h) => h * ControlPanel.Instance!.DrawerRect.Height;
+
+    /// <summary>A button that is greyed out unless it is enabled.</summary>
+    public static bool Button(string text, bool enabled, GuiSize size = default)
+    {
+        Gui.Enabled = enabled;
+        var pressed = Gui.Button(text, size);
+        Gui.Enabled = true;
+        return pressed;
+    }
 }
