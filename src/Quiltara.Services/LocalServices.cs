@@ -12,6 +12,10 @@ public static class LocalServices
         Backends.Register<IAnalyticsService>(new LocalAnalytics());
         Backends.Register<ISocialEventService>(new LocalSocialEvents());
         Backends.Register<IAttributionService>(new LocalAttribution());
+        Backends.Register<IAdMediation>(new LocalAdverts());
+        Backends.Register<IOfferwall>(new LocalOfferwall());
+        Backends.Register<ISurveyService>(new LocalSurveys());
+        Backends.Register<ILegalPages>(new LocalLegalPages());
         Backends.Register<IReviewService>(new LocalReviews());
         Backends.Register<INotificationService>(new LocalNotificationSchedule());
     }

@@ -10,10 +10,10 @@ public static class CP
     public static float PH(float h) => h * ControlPanel.Instance!.DrawerRect.Height;
 
     /// <summary>A button that is greyed out unless it is enabled.</summary>
-    public static bool Button(string text, bool enabled, GuiSize size = default)
+    public static bool Button(string text, bool enabled, GuiSize size = default, GuiStyle style = default)
     {
         Gui.Enabled = enabled;
-        var pressed = Gui.Button(text, size);
+        var pressed = Gui.Button(text, size, style);
         Gui.Enabled = true;
         return pressed;
     }

@@ -18,6 +18,7 @@ public partial class Popup
         RegisterPowerUpPopups();
         RegisterSettingsPopups();
         RegisterStorePopups();
+        RegisterAdvertPopups();
         RegisterCloudPopups();
         RegisterEventPopups();
     }

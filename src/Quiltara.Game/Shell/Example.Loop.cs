@@ -3,7 +3,6 @@ namespace Quiltara.Game;
 // The frame: first what every screen needs, then the work of the screen that is showing. Nothing here allocates.
 public partial class Example
 {
-    private const string BootPlacement = "MainMenuAfterBootup";
     private const float OfferwallDelay = 3;
     private const float SurveyDelay = 4;
     private const float PlayTimeSaveInterval = 10;
@@ -71,14 +70,14 @@ public partial class Example
         if (TR.Instance.isShowing)
             return;
 
-        if (!TJ.Instance.IsPlacementAvailable(BootPlacement) || PrivacyFlow.Instance.IsDoingOnStart)
+        if (!TJ.Instance.IsPlacementAvailable(TapjoyAssistant.BootPlacement) || PrivacyFlow.Instance.IsDoingOnStart)
         {
             DelayOnTapjoyPlacementOnBootup = 1;
             return;
         }
 
         FrontEnd.comp.SuppressIdleInterstitial();
-        TJ.Instance.ShowPlacement(BootPlacement);
+        TJ.Instance.ShowPlacement(TapjoyAssistant.BootPlacement);
         DoneTapjoyPlacementOnBootup = true;
     }
 

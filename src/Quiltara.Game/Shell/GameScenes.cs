@@ -64,7 +64,10 @@ public static class GameScenes
         Add<Achievements>();
         Add<Tournaments>();
         Add<Exchange>();
+        Add<AdWrapper>();
         Add<Ads>();
+        Add<TapjoyAssistant>();
+        Add<TapResearchRewardListener>();
         Add<ChartBoostAssistant>();
         Add<CloudSaving>();
         Add<Music>(music =>
@@ -84,6 +87,8 @@ public static class GameScenes
         Add<CloudSave>();
         Add<IAPManager>();
         Add<ALM>();
+        Add<AppLovinMaxStats>();
+        Add<IronSourceStats>();
         Add<TJ>();
         Add<TR>();
         Add<PrivacyFlow>();

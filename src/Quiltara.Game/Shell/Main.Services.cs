@@ -44,6 +44,7 @@ public partial class Main
         RunFast();
 
         TJ.OnCurrencyBalanceReceivedEvent += OnCurrencyBalanceReceived;
+        TJ.OnCurrencySpentEvent += OnCurrencySpent;
         StartTask(GameServicesInit());
         StartTask(TapJoyInit());
         Ads.instance.videoAdPlayed = OnVideoAdPlayed;

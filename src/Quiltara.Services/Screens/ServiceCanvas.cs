@@ -61,6 +61,10 @@ public sealed class ServiceCanvas
     public NuiPicture Picture(string name, float x, float y) =>
         NuiPicture.Create(name, Pictures, x, y, name, 0).Under(Root);
 
+    /// <summary>Adds a picture of one of the game's atlases, over all of the canvas's own.</summary>
+    public NuiPicture PictureOf(string atlas, string name, float x, float y) =>
+        NuiPicture.Create(name, NewRenderer(Camera, 1, TextureAtlasAsset.Load(atlas)), x, y, name, 0).Under(Root);
+
     /// <summary>Adds a rectangle of plain colour.</summary>
     public NuiPicture Block(float x, float y, Vector2 size, Color colour)
     {
@@ -79,8 +83,17 @@ public sealed class ServiceCanvas
         float maxWidth = BodyWidth
     )
     {
+        var line = NuiText.Create("Line", Font, x, 0, "", scale, colour ?? Ink, 0).Under(Root);
+        Fit(line, text, y, scale, maxWidth);
+        return line;
+    }
+
+    /// <summary>Gives a <see cref="Line"/> other words.</summary>
+    public void Fit(NuiText line, string text, float y, float scale, float maxWidth)
+    {
         scale = Math.Min(scale, maxWidth / NuiText.TextWidth(text, Font.fontSheet, 1, 0));
-        return NuiText.Create("Line", Font, x, y + CapitalsMiddle * scale, text, scale, colour ?? Ink, 0).Under(Root);
+        (line.text, line.localPositionY) = (text, y + CapitalsMiddle * scale);
+        line.Scaled(scale);
     }
 
     /// <summary>Adds a centred, wrapping text that hangs from <paramref name="top"/>.</summary>
