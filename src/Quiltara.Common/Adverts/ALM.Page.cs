@@ -198,7 +198,8 @@ public sealed partial class ALM : IControlPanelDrawer, IControlPanelEventHandler
             Label($"Layout: {Describe(mrecLayout)}");
     }
 
-    private static string Describe(Rect layout) => $"{layout.Width:0} x {layout.Height:0} at {layout.X:0}, {layout.Y:0}";
+    private static string Describe(Rect layout) =>
+        $"{layout.Width:0} x {layout.Height:0} at {layout.X:0}, {layout.Y:0}";
 
     /// <summary>The page's state.</summary>
     public sealed class CPVars

@@ -28,9 +28,15 @@ public sealed partial class TJ : IControlPanelDrawer, IControlPanelEventHandler
         if (!IsInitialised)
             return;
 
-        DrawPair($"IsRequestingPlacement: {IsRequestingPlacement}", "PlacementBeingRequested: " + PlacementBeingRequested);
+        DrawPair(
+            $"IsRequestingPlacement: {IsRequestingPlacement}",
+            "PlacementBeingRequested: " + PlacementBeingRequested
+        );
         DrawPair($"IsShowingPlacement: {IsShowingPlacement}", "PlacementBeingShown: " + PlacementBeingShown);
-        DrawPair($"IsRequestingCurrencyBalance: {IsRequestingCurrencyBalance}", $"IsSpendingCurrency: {IsSpendingCurrency}");
+        DrawPair(
+            $"IsRequestingCurrencyBalance: {IsRequestingCurrencyBalance}",
+            $"IsSpendingCurrency: {IsSpendingCurrency}"
+        );
         DrawPlacementRow();
         DrawCurrencyRow();
         cpScrollView.Draw(CP.LO(1, 0.4f));

@@ -95,7 +95,9 @@ internal sealed class LocalAdViews(LocalAdverts service, LocalAdViews.Format for
     public void Hide(string adUnitId) => views.GetValueOrDefault(adUnitId)?.Canvas?.Root.hiddenRecursive = true;
 
     public Rect GetLayout(string adUnitId) =>
-        views.TryGetValue(adUnitId, out var view) ? new Rect(view.Corner, format.Size with { X = view.Width }) : default;
+        views.TryGetValue(adUnitId, out var view)
+            ? new Rect(view.Corner, format.Size with { X = view.Width })
+            : default;
 
     private static Vector2 AnchorOf(Position position) =>
         position switch

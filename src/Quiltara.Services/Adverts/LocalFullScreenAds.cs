@@ -64,9 +64,7 @@ internal sealed class LocalFullScreenAds(LocalAdverts service, bool isRewarded) 
         tip.localPositionY = -292 + canvas.HeightOf(tip) / 2;
 
         canvas.Picture("Advert Track.png", 0, -456);
-        return canvas
-            .Block(-BarWidth / 2, -456, new(0, 12), Color.FromHex(0xF4B942))
-            .Anchored(HorizontalAnchor.Left);
+        return canvas.Block(-BarWidth / 2, -456, new(0, 12), Color.FromHex(0xF4B942)).Anchored(HorizontalAnchor.Left);
     }
 
     private AdInfo Describe(string adUnitId) => LocalAdverts.Describe(adUnitId, isRewarded ? "REWARDED" : "INTER");

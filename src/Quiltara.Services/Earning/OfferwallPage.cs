@@ -6,7 +6,12 @@ internal sealed class OfferwallPage
     private const float FirstRowY = 105;
     private const float RowStep = 138;
 
-    private static readonly Offer[] Offers = [new("Tip", 2, DrawTip), new("Pack", 2, DrawPack), new("Quiz", 3, DrawQuiz)];
+    private static readonly Offer[] Offers =
+    [
+        new("Tip", 2, DrawTip),
+        new("Pack", 2, DrawPack),
+        new("Quiz", 3, DrawQuiz),
+    ];
 
     /// <summary>One bit for each offer.</summary>
     private readonly DailyTally done = new("Services.Offerwall.Done");

@@ -43,7 +43,14 @@ internal sealed class SurveyPage(string currency, int amount, Action completed, 
 
         Action next = step + 1 < QuestionsPerSurvey ? () => Ask(survey, step + 1) : Thank;
         for (var i = 1; i <= AnswerCount; i++)
-            canvas.Button($"SurveyAnswer{i}", Text($"surveyAnswer{i}Mess"), 0, 100 - 100 * i, next, ButtonStyle.Secondary);
+            canvas.Button(
+                $"SurveyAnswer{i}",
+                Text($"surveyAnswer{i}Mess"),
+                0,
+                100 - 100 * i,
+                next,
+                ButtonStyle.Secondary
+            );
         canvas.Line(Text("surveyFooterMess"), 0, -282, 0.28f, ServiceCanvas.Teal);
     }
 

@@ -60,7 +60,8 @@ public class CommonTJ2 : TJSystem
         service.SpendFailed += error => Fault($"SpendFailed {error}");
         service.CurrencyAwarded += (currency, balance) => Note($"CurrencyAwarded {currency} {balance}");
         service.AwardFailed += error => Fault($"AwardFailed {error}");
-        service.RequestSucceeded += at => Note($"RequestSucceeded {at.Name} {at.IsContentAvailable} {at.IsContentReady}");
+        service.RequestSucceeded += at =>
+            Note($"RequestSucceeded {at.Name} {at.IsContentAvailable} {at.IsContentReady}");
         service.RequestFailed += (at, error) => Fault($"RequestFailed {at.Name} {error}");
         service.ContentShown += at => Note($"ContentShown {at.Name}");
         service.ContentReady += at => Note($"ContentReady {at.Name}");
