@@ -115,9 +115,20 @@ public partial class FrontEnd
     private static bool WantsTouchToPlayPrompt() =>
         PlayerProgress.HasPlayerBeatenFirstPuzzle() && !EventPass.comp.IsEventStreamVisible() && IsNew(Packs.Main);
 
+    /// <summary>The prompt can also end while the menu shows: an event starts, or progress arrives from the cloud.</summary>
+    private void DecideTouchToPlayPrompt()
+    {
+        var wasShowing = earlytutorialtexton;
+        earlytutorialtexton = WantsTouchToPlayPrompt();
+        if (!wasShowing || earlytutorialtexton || Example.gameStatus != Example.START_MENU)
+            return;
+        HideTouchToPlayPrompt();
+        SetUpFrontEndBottomButtons();
+    }
+
     private void UpdateTouchToPlayPrompt()
     {
-        earlytutorialtexton = WantsTouchToPlayPrompt();
+        DecideTouchToPlayPrompt();
         BigHand.hidden = !earlytutorialtexton;
         if (!earlytutorialtexton)
             return;
@@ -137,7 +148,7 @@ public partial class FrontEnd
         BigHand.textureIndex = reach <= -20 ? 1 : 0;
 
         guide.newftuesmalltextbox.hiddenRecursive = false;
-        guide.newftuesmalltextbox.localPositionY = -362;
+        guide.newftuesmalltextbox.localPositionY = -376;
         guide.newftuenextbutton.hiddenRecursive = true;
         guide.newftueduck.hidden = false;
         guide.newftueduck.localPositionY = -450;

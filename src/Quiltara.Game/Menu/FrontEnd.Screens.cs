@@ -48,7 +48,7 @@ public partial class FrontEnd
 
         Info.comp.tophudonoffaim = 0;
         // The flag still tells of the last visit to the menu, and the prompt may have been answered since.
-        earlytutorialtexton = WantsTouchToPlayPrompt();
+        DecideTouchToPlayPrompt();
         SetUpFrontEndBottomButtons();
 
         SetpuzzleMapContainerHiddenRecursive(true);

@@ -7,7 +7,7 @@ public class CarouselJourneys
     private const float Y = CarouselRow.RestingY;
 
     [Theory]
-    [InlineData(Packs.Main, new int[0], 150)]
+    [InlineData(Packs.Main, new[] { Packs.Summer }, 150)]
     [InlineData(Packs.PetStore, new[] { Packs.Summer }, 0)]
     [InlineData(Packs.AfterDark, new[] { Packs.Main }, 149)]
     [InlineData(Packs.NewYork, new[] { Packs.OnTheBeach }, 0)]

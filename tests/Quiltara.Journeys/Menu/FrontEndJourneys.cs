@@ -18,14 +18,19 @@ public class FrontEndJourneys
         Assert.Equal((Packs.Summer, true), player.Read(() => (comp.whichpuzzlepack, comp.fadebackground.hidden)));
     }
 
-    [Fact]
-    public void TheBottomBarAppearsOnceThePromptHasBeenAnswered()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBottomBarReplacesThePromptOnceTwoPuzzlesAreSolved(bool awayFromTheMenu)
     {
         using var player = Player.AfterTutorial();
-        Assert.True(player.Sees("BigHand") || player.ScrollToPack(Packs.Main).Sees("BigHand"));
+        Assert.True(player.ScrollToPack(Packs.Main).Sees("BigHand"));
         Assert.False(player.Sees(() => Grid.comp.likethisbutton));
 
-        player.OpenPack(Packs.Main).HavingSolved(Packs.Main, allBut: 398).LeaveMap();
+        if (awayFromTheMenu)
+            player.OpenPack(Packs.Main).HavingSolved(Packs.Main, allBut: 398).LeaveMap();
+        else
+            player.HavingSolved(Packs.Main, allBut: 398);
 
         Assert.False(player.Sees("BigHand") || player.Sees(() => NewFTUE.comp.newftueduck));
         Assert.True(player.CanTap(() => Grid.comp.likethisbutton));

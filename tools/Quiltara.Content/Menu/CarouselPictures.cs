@@ -5,7 +5,7 @@ namespace Quiltara.Content;
 
 /// <summary>The carousel's picture of each pack: a small quilt from art/menu/quilts.art in the pack's own look.</summary>
 /// <remarks>
-/// Twelve drawings for each of a hundred packs would not fit in memory. So a pack has one, with a margin, and its
+/// Twelve drawings for each of a hundred packs would take minutes to make. So a pack has one, with a margin, and its
 /// frames are windows that move over it: the quilt floats.
 /// </remarks>
 public sealed class CarouselPictures : IContentSource
@@ -36,7 +36,7 @@ public sealed class CarouselPictures : IContentSource
         [
             $"atlas menu{atlas}",
             $"{stem} {DrawnSide}x{DrawnSide} density=2.8: {quilt} {Side}",
-            $"{stem} Locked.png {Side}x{Side} density=2: [ {quilt} {Side} ] grey | lockedHaze clip",
+            $"{stem} Locked.png {Side}x{Side} density=2.5: {quilt} {Side} | [ {quilt} {Side} ] grey opacity=.6 clip | lockedHaze clip",
         ];
 
     private static string QuiltOf(PackInfo pack, PackLook look)
