@@ -170,7 +170,7 @@ public partial class Grid
             .Create("HudBarBack", game.mainBlendRenderer, 0, -32, "HUD Back Bar.png", 7)
             .Under(root)
             .Scaled(50, 2);
-        HudBarBack.anchorOffset = new(0, -54);
+        HudBarBack.anchorOffset = new(0, -50);
         progressbackground = Box("progressbox", root, 94, 475, "HUD Icon Progress.png", OpenProfileFromTopBar)
             .DownColour(Color.Grey);
         Tokensbackground = Box("Tokensbackground", root, -84, 475, "HUD Icon Token.png", OpenTokenStoreFromTopBar)

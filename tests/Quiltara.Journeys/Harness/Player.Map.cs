@@ -34,7 +34,7 @@ public sealed partial class Player
     /// <summary>Opens the gallery from the main menu, which needs one of the three opening packs finished.</summary>
     public Player OpenGallery() =>
         // Until the main pack is begun, the menu shows a prompt in place of its bottom buttons.
-        HavingSolved(Packs.Main, allBut: 399)
+        HavingSolved(Packs.Main, allBut: 398)
             .Tap(() => Grid.comp.gallerybutton)
             .WaitUntil(() => Grid.comp.InGallery, 1)
             .Step(2);

@@ -37,6 +37,17 @@ public class ArcadeJourneys
     }
 
     [Fact]
+    public void LeavingDuringTheCapsuleCostsNothingAndLeavesNoCardsBehind()
+    {
+        using var player = WithTokens(50).HavingWonCards(0, 5).OpenArcade();
+
+        player.PickMachine(0).Tap("CardCollectionPopupOKButton").Wait(2).LeaveMap().Wait(4);
+
+        Assert.Equal((50, 0, false), (Tokens(player), CardsShown(player), player.Sees("animatedcapsule")));
+        Assert.True(player.OpenArcade().PickMachine(0).CanTap("CardCollectionPopupBackButton"));
+    }
+
+    [Fact]
     public void FreePlayThatEndsDuringTheCapsuleStillPays()
     {
         using var player = WithTokens(1).HavingWonCards(0, FirstSet);

@@ -79,6 +79,22 @@ public class MapJourneys
     }
 
     [Fact]
+    public void AMosaicPieceLandsOnItsTileAndTheMapTakesTouchesAgain()
+    {
+        const int Piece = 168;
+        using var player = Player.AfterTutorial().WithoutCoachOffer().HavingSolved(Packs.FirstMosaic, allBut: 60);
+
+        player.OpenPuzzle(Packs.FirstMosaic, Piece).Solve();
+        player.WaitUntil(() => Popup.comp.controlmosaicshowsolvedpicturedroppingin > 1.1f);
+
+        var landed = player.Read(() => FrontEnd.comp.mosaicdroppingpuzzlecoords.AsVector2());
+        Assert.True(Vector2.Distance(landed, player.TileRect(Piece).Centre) < 8);
+        player.Wait(1).DismissPopups();
+        Assert.Null(player.TileIcon(Piece));
+        player.PickPuzzle(Piece + 1);
+    }
+
+    [Fact]
     public void FreePlayShowsPresentsUntilItsTimeIsUp()
     {
         using var player = Player.AfterTutorial().HavingSolved(Packs.Summer, allBut: 2);
