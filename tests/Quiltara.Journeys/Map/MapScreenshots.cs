@@ -90,12 +90,10 @@ public class MapScreenshots
         player.Wait(0.9).Screenshot("arcade/06-open").WaitForBoard().Screenshot("arcade/07-board");
         player.Solve().DismissPopups();
         player.WaitForArcade().Wait(0.3).Screenshot("arcade/08-fly-in").Wait(1);
-        player.PlayMachine(0).Restart().OpenArcade().Wait(1).Screenshot("arcade/12-continue");
-        player.Tap("CardCollectionPopupOKButton").WaitForBoard().Solve().DismissPopups();
-        player.WaitForArcade().Wait(1.2);
 
         player.HavingWonCards(0, 560).Do(() => FrontEnd.comp.QuiltaraArcadeButtonPressed(0)).Step(2);
         player.ScrollToMachine(3).Screenshot("arcade/09-complete").ScrollToMachine(17).Screenshot("arcade/10-last");
         player.Drag(new(100, -400), new(100, 200)).Wait(1).Screenshot("arcade/11-end");
+        player.PlayMachine(17).Restart().OpenArcade().Wait(1).Screenshot("arcade/12-continue");
     }
 }
