@@ -7,17 +7,18 @@ namespace Quiltara.Journeys;
 public class PopupRewardJourneys
 {
     [Theory]
-    [InlineData(3, false, 0, 3)]
-    [InlineData(60, false, 60, 0)]
-    [InlineData(60, true, 120, 0)]
-    public void AChestPaysOnceIgnoresEscapeAndLeadsToTheMap(int reward, bool doubler, int coins, int tokens)
+    [InlineData(ChestKind.Tokens, true, 0, 1)]
+    [InlineData(ChestKind.Coins, false, 1, 0)]
+    [InlineData(ChestKind.Coins, true, 2, 0)]
+    public void AChestPaysOnceIgnoresEscapeAndLeadsToTheMap(ChestKind kind, bool doubler, int inCoins, int inTokens)
     {
         using var player = OnBoard(8).Do(() => PlayerProgress.CoinDoubler = doubler ? 1 : 0);
         var before = player.Wallet();
 
-        player.ShowChest(reward).Back().WaitForOpenChest().Back().Wait(1).TapPopupButton(0).WaitForNoPopup();
+        var reward = player.ShowChest(kind).Read(() => int.Parse(Popup.comp.TreasureBoxBubbleText1.text, CultureInfo.InvariantCulture));
+        player.Back().WaitForOpenChest().Back().Wait(1).TapPopupButton(0).WaitForNoPopup();
 
-        Assert.Equal((before.Coins + coins, before.Tokens + tokens), player.Wallet());
+        Assert.Equal((before.Coins + reward * inCoins, before.Tokens + reward * inTokens), player.Wallet());
         Assert.True(player.Read(() => Popup.IsMapInView));
     }
 
@@ -45,7 +46,7 @@ public class PopupRewardJourneys
 
         foreach (var chests in new[] { 1, 2 })
         {
-            player.ShowChest(TextDataCreator.FreePlayReward).TapPopupButton(0).WaitForNoPopup();
+            player.ShowChest(ChestKind.FreePlay).TapPopupButton(0).WaitForNoPopup();
 
             Assert.Equal(10 * chests, player.Read(() => PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete));
             Assert.InRange(player.Read(() => PlayerProgress.GetFreePlayTimeLeft()), 600 * chests - 10, 600 * chests);

@@ -48,8 +48,8 @@ public class PopupScreenshots
         player.TapPopupButton(0).Wait(1).Screenshot("rewards/2-chest-shaking").DismissPopups();
         player.Wait(1).Do(() => PlayerProgress.CoinDoubler = 1);
 
-        foreach (var (name, reward) in new[] { ("tokens", 5), ("coins", 150), ("free-play", TextDataCreator.FreePlayReward) })
-            player.ShowChest(reward).WaitForOpenChest().Screenshot($"rewards/3-chest-{name}").DismissPopups();
+        foreach (var kind in Enum.GetValues<ChestKind>())
+            player.ShowChest(kind).WaitForOpenChest().Screenshot($"rewards/3-chest-{kind}").DismissPopups();
         player.ShowPopup(SHOW_QUEST_REWARD).WaitForOpenChest().Screenshot("rewards/4-chest-quests").DismissPopups();
 
         player.OpenPuzzle(Packs.Main, 150).Solve().WaitForPopup(THEMED_SECTION_BEATEN).Wait(1).Screenshot("rewards/5-solved-second");

@@ -2,6 +2,13 @@ using static Quiltara.Game.Popup.popupid;
 
 namespace Quiltara.Journeys;
 
+public enum ChestKind
+{
+    Tokens,
+    Coins,
+    FreePlay,
+}
+
 /// <summary>Steps that only the popups' journeys need.</summary>
 internal static class PopupSteps
 {
@@ -25,14 +32,16 @@ internal static class PopupSteps
         public Player WithGift(int coins, int tokens) =>
             player.Do(() => (Popup.comp.giftedcoins, Popup.comp.giftedtokens) = (coins, tokens));
 
-        /// <summary>Shows the chest of a solved puzzle with this reward in it.</summary>
-        public Player ShowChest(int reward) =>
+        /// <summary>Shows the chest of the pack's first puzzle that pays in this way.</summary>
+        public Player ShowChest(ChestKind kind) =>
             player
                 .Do(() =>
                 {
-                    TextDataCreator.nextrewardisfreeplay = reward == TextDataCreator.FreePlayReward;
-                    TextDataCreator.comp.forcedrewardamount = reward;
-                    PlayerProgress.LastThemedPuzzleCompleted = Grid.comp.validGrids[0];
+                    var puzzles = TextDataCreator.comp;
+                    PlayerProgress.LastThemedPuzzleCompleted = Enumerable
+                        .Range(0, Grid.comp.SizeofPackfromPackNumber(FrontEnd.comp.whichpuzzlepack))
+                        .First(puzzle => puzzles.getSectionReward(puzzle) >= 50 == (kind == ChestKind.Coins));
+                    TextDataCreator.nextrewardisfreeplay = kind == ChestKind.FreePlay;
                 })
                 .ShowPopup(SHOW_SECTION_REWARD);
 
