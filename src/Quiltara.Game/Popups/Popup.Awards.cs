@@ -55,6 +55,7 @@ public partial class Popup
         var won = Achievements.comp.achievements[currentAchievement];
         StartAward(FE_ACHIEVEMENT_COMPLETED);
         specialbackground.hidden = false;
+        ShowIllustration(Illustration.Cup, y: -78);
         ShowTitle("achievementMess");
         ShowText(popuptext2, Text(won.title), 0.6f, y: 140);
         ShowText(popuptext3, Text(won.task2), 0.5f);
@@ -75,6 +76,10 @@ public partial class Popup
         ShowText(popuptext2, TextDataCreator.comp.getTrophyWord(trophy), 0.8f, y: -50);
 
         whichTrophySet = trophy / TrophiesPerSet;
+        // TODO(settings): drop this and the like check below once the trophy sets are built.
+        if (trophyContainer is null)
+            return;
+
         var (picture, glow) = TrophyControls(trophy % TrophiesPerSet);
         trophySet[whichTrophySet].button.MovedTo(0, 0);
         Show(picture.Scaled(0.5f).MovedTo(0, 60));
@@ -97,6 +102,12 @@ public partial class Popup
 
     private void OpenSetOfFoundTrophy()
     {
+        if (trophyContainer is null)
+        {
+            ResumePuzzle();
+            return;
+        }
+
         whichTrophySet = PlayerProgress.LastTrophyFound / TrophiesPerSet;
         PushPage(PROFILE_TROPHIES);
         PushPage(SHOW_TROPHY);
@@ -133,6 +144,7 @@ public partial class Popup
         TurnOffEverything();
         ShowTitle("findtrophyMess");
         ShowText(popuptext1, CostText(PlayerProgress.costpertrophy), 0.65f, y: 220);
+        ShowIllustration(Illustration.Cup, y: -200);
         ShowButton(1, "okMess");
         EndPage();
     }

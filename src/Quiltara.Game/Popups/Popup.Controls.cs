@@ -26,6 +26,7 @@ public partial class Popup
     public NuiPicture popupbackgroundbottommask = null!;
     public NuiPicture greatbigduck = null!;
     public NuiPicture popupminibackground = null!;
+    public NuiMultiPicture popupIllustration = null!;
     public NuiText popupTitle = null!;
     public NuiButton xButton = null!;
     public NuiButton backButton = null!;

@@ -117,6 +117,7 @@ public partial class Popup
             return;
 
         giftDrawn = true;
+        ShowIllustration(Illustration.Gift, y: showinggiftbuttonneeded ? -250 : -110);
         ShowTitle("viprewardMess");
         ShowText(popuptext1, $"{giftedcoins} {Text("coinsMess")}", y: 200);
         ShowText(popuptext2, $"{giftedtokens} {Text("tokensMess")}", y: 160);
@@ -136,6 +137,7 @@ public partial class Popup
             return;
 
         giftDrawn = true;
+        ShowIllustration(Illustration.Gift, y: -60);
         ShowTitle("dailyrewardsMess");
         ShowText(popuptext1, giftedcoins == 0 ? " " : $"{giftedcoins} {Text("coinsMess")}");
         ShowText(popuptext2, giftedtokens == 0 ? " " : $"{giftedtokens} {Text("tokensMess")}");

@@ -5,6 +5,16 @@ namespace Quiltara.Game;
 // The steps that most drawings are made of. Each returns its control, for further chained changes.
 public partial class Popup
 {
+    /// <summary>The pictures that keep a page of few words company.</summary>
+    public enum Illustration
+    {
+        Cheer,
+        Sad,
+        Sleep,
+        Gift,
+        Cup,
+    }
+
     /// <summary><c>popuptext1</c> to <c>popuptext9</c>.</summary>
     public NuiFlowingText[] popupTexts = [];
 
@@ -43,6 +53,13 @@ public partial class Popup
         popupLabel[number].text = Text(key);
         Show(button.MovedToY(y ?? button.localPositionY));
         return button;
+    }
+
+    /// <summary>Shows an illustration, 240 high, centred at a height.</summary>
+    public void ShowIllustration(Illustration picture, float y)
+    {
+        popupIllustration.textureIndex = (int)picture;
+        Show(popupIllustration.MovedToY(y));
     }
 
     /// <summary>Sets the opacity of the first button and its caption.</summary>

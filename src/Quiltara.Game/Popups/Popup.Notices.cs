@@ -22,6 +22,7 @@ public partial class Popup
         LockAndReset();
         ShowTitle("congratulationsMess");
         ShowText(popuptext2, Text("everythingfoundfoundMess"), 0.6f, y: 210);
+        ShowIllustration(Illustration.Cheer, y: -80);
         ShowButton(0, "continueMess", y: -290);
     }
 
@@ -37,6 +38,7 @@ public partial class Popup
         if (popupID != FLURRY_ADS_ERROR)
             popupTitle.Scaled(0.6f, 0.7f);
 
+        ShowIllustration(Illustration.Sleep, y: -130);
         if (popupID == USED_UP_FLURRY_ADS)
             ShowText(popuptext2, AllowanceText(), 0.6f, y: 220);
         else
@@ -75,13 +77,13 @@ public partial class Popup
 
     private void StartRatePrompt()
     {
-        var magenta = new Color(1, 0, 1);
+        var plum = Color.FromHex(0x7A5195);
         LockAndReset();
         HidePanel();
         Show(ratethisappbackground);
         xButton.MovedTo(220, 220);
-        ShowText(popuptext1, Text("QZratethisappdescMess"), ByLanguage(0.475f, pt: 0.35f), y: 136).Tinted(magenta);
-        ShowText(popuptext2, Text("QZratethisappdesc2Mess"), 0.475f, y: 96).Tinted(magenta);
+        ShowText(popuptext1, Text("QZratethisappdescMess"), ByLanguage(0.475f, pt: 0.35f), y: 136).Tinted(plum);
+        ShowText(popuptext2, Text("QZratethisappdesc2Mess"), 0.475f, y: 96).Tinted(plum);
         BecomeBottomPage();
     }
 

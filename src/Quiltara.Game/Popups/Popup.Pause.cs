@@ -70,7 +70,8 @@ public partial class Popup
 
     private void ShowPauseSaleBadge()
     {
-        if (!AreCoinsReduced && !AreTokensReduced)
+        // TODO(store): drop the null check once the sale badges are built.
+        if (saleLabelPicture[0] is null || (!AreCoinsReduced && !AreTokensReduced))
             return;
 
         var special = Exchange.comp.AreCoinsOnSpecialOffer() || Exchange.comp.AreTokensOnSpecialOffer();

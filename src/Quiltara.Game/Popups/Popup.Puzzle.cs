@@ -176,6 +176,7 @@ public partial class Popup
             .Scaled(ByLanguage(0.7f, es: 0.5f))
             .MovedToY(354);
         ShowButton(0, gift ? "okMess" : "getmoreMess", y: -10);
+        ShowIllustration(gift ? Illustration.Gift : Illustration.Sad, y: gift ? -210 : 150);
         if (gift)
             ShowText(popuptext1, $"{Text("coinsgiftMess")}{PlayerProgress.GiftCoins}{Text("coinsgift2Mess")}", y: 220);
         Report(coins ? FE_GET_MORE_COINS_POPUP_SHOWN : FE_GET_MORE_TOKENS_POPUP_SHOWN);

@@ -50,7 +50,7 @@ public partial class Popup
         Hide(specialbackground, popupbackheader, popupbackgroundtopmask, popupbackgroundbottommask);
         Hide(popupminibackground, storewhitegradient, greatbigduck, ratethisappbackground, TreasureChestPicture);
         Hide(specialofferbackground.Scaled(1), storebanner, coinsButton, tokensButton);
-        Hide(popupBackTomap, popupBackTohome, iosAchievement, appleorgoolgeicon);
+        Hide(popupIllustration, popupBackTomap, popupBackTohome, iosAchievement, appleorgoolgeicon);
         Hide(PauseIconStore, PauseIconProgress, PauseIconSettings, PauseIconMainMenu, PauseIconMap, PauseIconStyle);
         scrollingstoretouch.disabled = true;
         Show(xButton.UpColour(Color.White).MovedTo(295, 350));

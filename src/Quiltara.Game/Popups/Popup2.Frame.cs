@@ -113,6 +113,8 @@ public partial class Popup2
         var frame = popup.popupContainer;
         popup.popupminibackground = AddPicture(frame, "popupminibackground", 0, -340, "Box_Information_Bn.png")
             .Scaled(1, 0.875f);
+        var illustrations = Enum.GetNames<Popup.Illustration>().Select(name => $"Illustration {name}.png");
+        popup.popupIllustration = AddFrames(frame, "popupIllustration", 0, 0, illustrations);
         popup.popupTitle = AddText(frame, "popupTitle", 0, 360, Text("pauseMess"), 0.85f, on: TopTextLayer);
 
         var panel = popup.ratethisappbackground = AddPicture(

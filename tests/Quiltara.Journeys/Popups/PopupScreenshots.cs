@@ -15,11 +15,25 @@ public class PopupScreenshots
             player.ShowPage(page).Screenshot(NameOf(page)).Back();
         player.Back().WithGift(coins: 500, tokens: 20).Do(() => Popup.comp.UnreadhelpMessages = 1);
 
-        Popup.popupid[] popups = [PLACE_A_PIECE, NOT_ENOUGH_COINS, NOT_ENOUGH_TOKENS, EVERYTHING_FOUND, SETTINGS_HELP_AT_START, RATE_THIS_APP, SHOW_GDPR, SHOWING_AD_GIFT];
+        Popup.popupid[] popups =
+        [
+            PLACE_A_PIECE,
+            NOT_ENOUGH_COINS,
+            NOT_ENOUGH_TOKENS,
+            EVERYTHING_FOUND,
+            SETTINGS_HELP_AT_START,
+            RATE_THIS_APP,
+            SHOW_GDPR,
+            SHOWING_AD_GIFT,
+        ];
         foreach (var id in popups)
             player.ShowPopup(id, withHelp: id == SETTINGS_HELP_AT_START).Wait(0.5).Screenshot(NameOf(id)).Back();
 
-        player.Do(() => Popup.questprogressQueue[0] = TextHandler.GetString("QZhelp4Mess")).Wait(0.8).Screenshot("popups/03-quest-banner");
+        player
+            .Wait(3)
+            .Do(() => Popup.questprogressQueue[0] = TextHandler.GetString("QZhelp4Mess"))
+            .Wait(0.8)
+            .Screenshot("popups/03-quest-banner");
         player.Pause().Tap(() => Popup.comp.popupBackTomap).Wait(2).Do(() => PlayerProgress.CoinsOnSale = true);
         player.ShowPopup(MAIN_GAME_PAUSE, withHelp: true).Wait(0.5).Screenshot("popups/04-pause-on-map").Back();
 
@@ -44,7 +58,11 @@ public class PopupScreenshots
     [Fact]
     public void SolvedPuzzleAndChests()
     {
-        using var player = OnBoard(8).Solve().WaitForPopup(THEMED_SECTION_BEATEN).Wait(1).Screenshot("rewards/1-solved");
+        using var player = OnBoard(8)
+            .Solve()
+            .WaitForPopup(THEMED_SECTION_BEATEN)
+            .Wait(1)
+            .Screenshot("rewards/1-solved");
         player.TapPopupButton(0).Wait(1).Screenshot("rewards/2-chest-shaking").DismissPopups();
         player.Wait(1).Do(() => PlayerProgress.CoinDoubler = 1);
 
@@ -52,10 +70,15 @@ public class PopupScreenshots
             player.ShowChest(kind).WaitForOpenChest().Screenshot($"rewards/3-chest-{kind}").DismissPopups();
         player.ShowPopup(SHOW_QUEST_REWARD).WaitForOpenChest().Screenshot("rewards/4-chest-quests").DismissPopups();
 
-        player.OpenPuzzle(Packs.Main, 150).Solve().WaitForPopup(THEMED_SECTION_BEATEN).Wait(1).Screenshot("rewards/5-solved-second");
+        player
+            .OpenPuzzle(Packs.Main, 150)
+            .Solve()
+            .WaitForPopup(THEMED_SECTION_BEATEN)
+            .Wait(1)
+            .Screenshot("rewards/5-solved-second");
     }
 
-    [Fact]
+    [Fact(Skip = "TODO(settings): needs the achievements and the trophy sets")]
     public void AchievementsAndTrophies()
     {
         using var player = OnBoard(8).Do(() => PlayerProgress.SetPlayerOwnsTrophy(7));
