@@ -17,6 +17,7 @@ public static class LocalServices
         Backends.Register<ISurveyService>(new LocalSurveys());
         Backends.Register<ILegalPages>(new LocalLegalPages());
         Backends.Register<IReviewService>(new LocalReviews());
+        Backends.Register<IStoreService>(new LocalStore(App.DataPath("backend/store-ledger.json")));
         Backends.Register<INotificationService>(new LocalNotificationSchedule());
     }
 }

@@ -31,10 +31,16 @@ public static class IAP
         public bool hasReceipt;
         public bool isNonConsumable;
         public bool isSubscription;
+
+        public override string ToString() =>
+            $"[IAP.Product {id} {title} {description} {price} {currencySymbol} {currencyCode} {formattedPrice}]";
     }
 
     /// <summary>The answer to one request for products.</summary>
-    public sealed class ProductList : List<Product>;
+    public sealed class ProductList : List<Product>
+    {
+        public override string ToString() => $"[IAP.ProductList{string.Concat(this.Select(item => $" {item} "))}]";
+    }
 
     /// <summary>A completed purchase.</summary>
     public sealed class Transaction
@@ -42,11 +48,20 @@ public static class IAP
         public string productId = "";
         public string transactionId = "";
         public string receipt = "";
-        public string purchaseData = "";
-        public string signature = "";
+
+        /// <summary>What the store signed; null when the receipt cannot be read.</summary>
+        public string? purchaseData;
+
+        public string? signature;
         public int quantity = 1;
+
+        // This ends up in logs, so the proof of purchase stays out of it.
+        public override string ToString() => $"[IAP.Transaction {productId} {transactionId} {quantity}]";
     }
 
     /// <summary>The purchases that one restore brought back.</summary>
-    public sealed class TransactionList : List<Transaction>;
+    public sealed class TransactionList : List<Transaction>
+    {
+        public override string ToString() => $"[IAP.TransactionList{string.Concat(this.Select(item => $" {item} "))}]";
+    }
 }

@@ -136,6 +136,7 @@ public static partial class PlayerProgress
         Preferences.SetInt(Keys.DailyReward, collecteddailyreward ? 1 : 0);
         Preferences.SetString(Keys.Name, PlayerName);
         Preferences.SetString(Keys.FirstPurchase, FirstPurchaseID);
+        PurchaseBook.Save();
     }
 
     private static void SavePacks()

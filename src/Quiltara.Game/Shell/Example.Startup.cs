@@ -46,6 +46,7 @@ public partial class Example
         Splash.Destroy();
         PlayerProgress.AdvancePromoOrSocial();
         StartTask(PrivacyInit());
+        IAPSystem.IsAlreadyGranted = PurchaseBook.WasGranted;
         IAPSystem.OnOtherTransactionEvent += IAPSystem_OnOtherTransactionEvent;
         PlayerProgress.SendInstallEventsIfNeeded();
     }

@@ -86,6 +86,7 @@ public static class GameScenes
         Add<FrbsAuth>();
         Add<CloudSave>();
         Add<IAPManager>();
+        Add<IAPControlPanel>();
         Add<ALM>();
         Add<AppLovinMaxStats>();
         Add<IronSourceStats>();

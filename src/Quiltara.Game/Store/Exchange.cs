@@ -1,171 +1,235 @@
 namespace Quiltara.Game;
 
-/// <summary>The store's catalogue. A product's number counts within its kind.</summary>
+/// <summary>The store's catalogue and the endless treasure's ladder. Prices come from the store, not from here.</summary>
 public sealed partial class Exchange : Component
 {
+    public const string CoinDoublerID = "hvqz.iap.special.coindoubler";
+    public const string RemoveAdsID = "hvqz.iap.special.removeads";
+
+    /// <summary>The bundle id of an endless-treasure level that costs nothing.</summary>
+    public const string NoBundle = "No_Bundle";
+
+    private const string TierPrefix = "TIER";
+    private const string LowestTier = "TIER1";
+    private const int LastEndlessSlot = 18;
+    private const int RepeatedEndlessSlots = 4;
+
     public static Exchange m_component = null!;
 
-    /// <summary>The single instance.</summary>
-    public static Exchange comp => m_component;
+    /// <summary>The products in file order; the first <see cref="numItems"/> are in use.</summary>
+    public readonly exchangeData[] exchangedata = [.. Enumerable.Repeat(new exchangeData(), 20)];
 
-    protected override void OnCreate() => m_component = this;
+    public readonly endlesstreasureData[] endlesstreasuredata = [.. Enumerable.Repeat(new endlesstreasureData(), 30)];
 
     public int numItems;
     public int numCoinItems;
     public int numTokenItems;
+    public int numPiggyBankItems;
+
+    /// <summary>Specials and puzzle packs together.</summary>
+    public int numSpecialItems;
+
+    public int numEventItems;
     public int numBundleItems;
+    public int numStoreBundleItems;
     public int numStoreNoadsItems;
 
-    // TODO(store): read the catalogue of the player's cohort.
-    public void setupExchange() { }
+    /// <summary>The kinds of product, named as in the file.</summary>
+    public enum exchangeType
+    {
+        No_Type,
+        Buy_Coins,
+        Buy_Tokens,
+        Buy_PiggyBank,
+        Buy_Special,
+        Buy_Pack,
+        Buy_Event,
+        Buy_Bundle,
+        Buy_Store_Bundle,
+        Buy_Store_NoAds,
+    }
 
-    // TODO(store): find a product in the store's answer.
-    public int getProductNumInList(string id) => 0;
+    /// <summary>The single instance.</summary>
+    public static Exchange comp => m_component;
 
-    // TODO(store): a product's first or second name key.
-    public string getNameStringFromProductID(string id, int k) => "";
+    /// <summary>The slot of an endless-treasure level: the last four repeat for ever.</summary>
+    public static int EndlessSlotOf(int level)
+    {
+        while (level > LastEndlessSlot)
+            level -= RepeatedEndlessSlots;
+        return level;
+    }
 
-    // TODO(store): read the running offers.
-    public bool AreCoinsOnSale() => false;
+    /// <summary>Reads the catalogue of the player's cohort.</summary>
+    public void setupExchange() => Load(Data.GetText(PlayerProgress.GetNewAorB() == 1 ? "HVQZ_Exchange_B" : "HVQZ_Exchange"));
 
-    // TODO(store): read the running offers.
-    public bool AreTokensOnSale() => false;
+    /// <summary>Reads a catalogue. Lines that are too short, or for which there is no room, are skipped.</summary>
+    public void Load(string? text)
+    {
+        Array.Fill(exchangedata, new());
+        var (products, levels) = (0, 0);
+        foreach (var line in TextUtils.Lines(text, TextUtils.LineFilter.Requiring("#")) ?? [])
+        {
+            var cells = TextUtils.Cells(line);
+            if (cells is [_, "Endless_Treasure", ..] && cells.Length >= 13 && levels < endlesstreasuredata.Length)
+                endlesstreasuredata[levels++] = ReadLevel(cells);
+            else if (ReadProduct(cells) is { } product && products < exchangedata.Length)
+                exchangedata[products++] = product;
+        }
 
-    // TODO(store): read the running offers.
-    public bool AreCoinsOnSpecialOffer() => false;
+        numItems = products;
+        numCoinItems = Count(exchangeType.Buy_Coins);
+        numTokenItems = Count(exchangeType.Buy_Tokens);
+        numPiggyBankItems = Count(exchangeType.Buy_PiggyBank);
+        numSpecialItems = Count(exchangeType.Buy_Special) + Count(exchangeType.Buy_Pack);
+        numEventItems = Count(exchangeType.Buy_Event);
+        numBundleItems = Count(exchangeType.Buy_Bundle);
+        numStoreBundleItems = Count(exchangeType.Buy_Store_Bundle);
+        numStoreNoadsItems = Count(exchangeType.Buy_Store_NoAds);
 
-    // TODO(store): read the running offers.
-    public bool AreTokensOnSpecialOffer() => false;
+        int Count(exchangeType kind) => exchangedata.Count(product => product.type == kind);
+    }
 
-    // TODO(store): read the running offers.
-    public bool IsPiggyBankLive() => false;
+    /// <summary>The n-th product of a kind, counting from 0; an empty product of the lowest tier when there is none.</summary>
+    public exchangeData Product(exchangeType kind, int n)
+    {
+        foreach (ref readonly var product in exchangedata.AsSpan(0, numItems))
+        {
+            if (product.type == kind && n-- == 0)
+                return product;
+        }
+        return new() { pricetier = LowestTier };
+    }
 
-    // TODO(store): read the running offers.
-    public bool IsEndlessTreasureLive() => false;
+    /// <summary>The kind of a product and its number within that kind; null for an id that is not in the catalogue.</summary>
+    public (exchangeType Kind, int Number)? Locate(string id)
+    {
+        var slot = Array.FindIndex(exchangedata, 0, numItems, product => product.itemID == id);
+        if (slot < 0)
+            return null;
 
-    // TODO(store): read the running offers.
-    public int GetCoinsBonusPercentage() => 0;
+        var kind = exchangedata[slot].type;
+        return (kind, exchangedata.Take(slot).Count(product => product.type == kind));
+    }
 
-    // TODO(store): the amount with every extra.
-    public int GetCoinsForItemNumber(int num) => 0;
+    /// <summary>The key of a product's name (0) or of its second line; empty for an unknown id.</summary>
+    public string getNameStringFromProductID(string ID, int name1or2) =>
+        Locate(ID) is var (kind, n) ? Product(kind, n).Name(name1or2 == 0 ? 0 : 1) : "";
 
-    // TODO(store): read the catalogue.
-    public int GetBaseAmountForCoinsPackNumber(int num) => 0;
+    /// <summary>Only the specials are permanent.</summary>
+    public bool getConsumableFromProductID(string ID) => Locate(ID)?.Kind != exchangeType.Buy_Special;
 
-    // TODO(store): read the catalogue.
-    public int GetExtraFreeForCoinsPackNumber(int num) => 0;
+    /// <summary>Where the store's list has the product; -1 when the store did not return it.</summary>
+    public int getProductNumInList(string ID)
+    {
+        var products = Example.comp.allProducts;
+        for (var i = 0; i < products.Count; i++)
+        {
+            if (products[i].id == ID)
+                return i;
+        }
+        return -1;
+    }
 
-    // TODO(store): read the running offers.
-    public int GetTokensBonusPercentage() => 0;
+    protected override void OnCreate() => m_component = this;
 
-    // TODO(store): the amount with every extra.
-    public int GetTokensForItemNumber(int num) => 0;
+    private static int Number(ReadOnlySpan<char> cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
-    // TODO(store): read the catalogue.
-    public int GetBaseAmountForTokensPackNumber(int num) => 0;
+    private static endlesstreasureData ReadLevel(string[] cells) =>
+        new()
+        {
+            bundleID = cells[2],
+            tokens = Number(cells[4]),
+            coins = Number(cells[6]),
+            bombs = Number(cells[8]),
+            edges = Number(cells[10]),
+            coaches = Number(cells[12]),
+        };
 
-    // TODO(store): read the catalogue.
-    public int GetExtraFreeForTokensPackNumber(int num) => 0;
+    private static exchangeData? ReadProduct(string[] cells)
+    {
+        if (cells.Length < 9)
+            return null;
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForTokensPackNumber(int num) => "";
+        var product = new exchangeData
+        {
+            type = Array.Find(Enum.GetValues<exchangeType>(), kind => kind.ToString() == cells[1]),
+            pricetier = cells[2],
+            currency = cells[3],
+            itemID = cells[4],
+            baseamount = Number(cells[5]),
+            extrafree = Number(cells[6]),
+            name = cells[7],
+            name2 = cells[8],
+        };
+        return (product.type, cells.Length) switch
+        {
+            (exchangeType.Buy_Store_Bundle, >= 14) => product with
+            {
+                tokens = Number(cells[9]),
+                coins = Number(cells[10]),
+                frames = Number(cells[11]),
+                bombs = Number(cells[12]),
+                coaches = Number(cells[13]),
+            },
+            (exchangeType.Buy_Store_NoAds, >= 10) => product with { noadsindays = Number(cells[9]) },
+            (exchangeType.No_Type or exchangeType.Buy_Store_Bundle or exchangeType.Buy_Store_NoAds, _) => null,
+            _ => product,
+        };
+    }
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForCoinsPackNumber(int num) => "";
+    /// <summary>One product.</summary>
+    public struct exchangeData()
+    {
+        public exchangeType type;
+        public string pricetier = "";
+        public string currency = "";
+        public string itemID = "";
+        public int baseamount;
+        public int extrafree;
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForSpecialNumber(int num) => "";
+        // Text keys
+        public string name = "";
+        public string name2 = "";
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForStoreNoAdsPackNumber(int num) => "";
+        // A store bundle's goods; frames are the edges power-up.
+        public int tokens;
+        public int coins;
+        public int frames;
+        public int bombs;
+        public int coaches;
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForPiggyBankPackNumber(int num) => "";
+        public int noadsindays;
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForEventPackNumber(int num) => "";
+        /// <summary>The number of the price tier.</summary>
+        public readonly int Tier => pricetier.Length > TierPrefix.Length ? Number(pricetier.AsSpan(TierPrefix.Length)) : 0;
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForBundlePackNumber(int num) => "";
+        /// <summary>The coins or tokens of a pack outside a sale.</summary>
+        public readonly int Amount => baseamount + extrafree;
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForStoreBundlePackNumber(int num) => "";
+        public readonly Goods Goods => new(tokens, coins, bombs, frames, coaches);
 
-    // TODO(store): read the catalogue.
-    public string GetItemIDForPackPackNumber(int num) => "";
+        /// <summary>The coins or tokens of a pack with a bonus, which the lowest tier never gets.</summary>
+        public readonly int Boosted(int percentage) => Tier == 1 ? Amount : Amount + Amount * percentage / 100;
 
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForTokensPackNumber(int num) => 1;
+        /// <summary>The key of the name (0) or of the second line (1).</summary>
+        public readonly string Name(int line) => line switch { 0 => name, 1 => name2, _ => "" };
+    }
 
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForCoinsPackNumber(int num) => 1;
+    /// <summary>One level of the endless treasure.</summary>
+    public struct endlesstreasureData()
+    {
+        public int tokens;
+        public int coins;
+        public int bombs;
+        public int edges;
+        public int coaches;
+        public string bundleID = "";
 
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForBundlePackNumber(int num) => 1;
+        public readonly Goods Goods => new(tokens, coins, bombs, edges, coaches);
 
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForStoreBundlePackNumber(int num) => 1;
-
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForStoreNoAdsPackNumber(int num) => 1;
-
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForEventPackNumber(int num) => 1;
-
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForPiggyBankPackNumber(int num) => 1;
-
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForSpecialsPackNumber(int num) => 1;
-
-    // TODO(store): read the catalogue.
-    public int GetIntegerPriceTierForPack() => 1;
-
-    // TODO(store): read the catalogue.
-    public string GetItemNameForTokenNumber(int num, int k) => "";
-
-    // TODO(store): read the catalogue.
-    public string GetItemNameForCoinNumber(int num, int k) => "";
-
-    // TODO(store): read the catalogue.
-    public string GetItemNameForBundleNumber(int num, int k) => "";
-
-    // TODO(store): read the catalogue.
-    public string GetItemNameForStoreBundleNumber(int num, int k) => "";
-
-    // TODO(store): read the catalogue.
-    public string GetItemNameForSpecialNumber(int num, int k) => "";
-
-    // TODO(store): read the catalogue.
-    public int GetTokensInStoreBundleNumber(int num) => 0;
-
-    // TODO(store): read the catalogue.
-    public int GetCoinsInStoreBundleNumber(int num) => 0;
-
-    // TODO(store): read the catalogue.
-    public int GetFramesInStoreBundleNumber(int num) => 0;
-
-    // TODO(store): read the catalogue.
-    public int GetBombsInStoreBundleNumber(int num) => 0;
-
-    // TODO(store): read the catalogue.
-    public int GetCoachesInStoreBundleNumber(int num) => 0;
-
-    // TODO(store): read the catalogue.
-    public int getEndlessTreasureTokensForSlot(int slot) => 0;
-
-    // TODO(store): read the catalogue.
-    public int getEndlessTreasureCoinsForSlot(int slot) => 0;
-
-    // TODO(store): read the catalogue.
-    public int getEndlessTreasureBombsForSlot(int slot) => 0;
-
-    // TODO(store): read the catalogue.
-    public int getEndlessTreasureEdgesForSlot(int slot) => 0;
-
-    // TODO(store): read the catalogue.
-    public int getEndlessTreasureCoachesForSlot(int slot) => 0;
-
-    // TODO(store): read the catalogue.
-    public string getEndlessTreasureBundleIDForSlot(int slot) => "No_Bundle";
+        /// <summary>The number of the bundle that buys this level; null when none does.</summary>
+        public readonly int? Bundle =>
+            bundleID switch { "Buy_Bundle1" => 0, "Buy_Bundle2" => 1, "Buy_Bundle3" => 2, "Buy_Bundle4" => 3, _ => null };
+    }
 }

@@ -1,5 +1,10 @@
+using static Quiltara.Game.Exchange.exchangeType;
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Game.PopupKit;
+
 namespace Quiltara.Game;
 
+// Starting a purchase. A processing page, or the event panel, then waits for the store's answer.
 public partial class Popup
 {
     /// <summary>The tag of the purchase just completed.</summary>
@@ -12,49 +17,176 @@ public partial class Popup
     public int whichBundlePack;
     public int whichStoreBundlePack;
 
+    /// <summary>The request for the products has been answered since this popup started.</summary>
     public bool tryProductsAgain;
+
     public int numPurchasesRestored;
     public readonly string[] restoreNameStringID = [.. Enumerable.Repeat("", 8)];
 
-    // TODO(store): start the purchase.
-    public void purchasingTokens(int pack) { }
+    /// <summary>The purchase that was last handed to the store.</summary>
+    private PurchaseOrder order = null!;
 
-    // TODO(store): start the purchase.
-    public void purchasingCoins(int pack) { }
+    /// <summary>A processing page or the event panel is waiting for the store.</summary>
+    public bool IsPurchaseInProgress =>
+        doingPopup
+        && (
+            eventpanelpremiumpurchasingIAPcontrol
+            || TopPage is (>= PURCHASE_TOKENS_PROCESSING and <= PURCHASE_PIGGYBANK_PROCESSING) or PURCHASE_PACK_PROCESSING
+        );
 
-    // TODO(store): start the purchase.
-    public void purchasingSpecials(int pack) { }
+    /// <summary>Buys the token pack with this number.</summary>
+    public void purchasingTokens(int pack) => Buy(Buy_Tokens, whichTokenPack = pack, PURCHASE_TOKENS_PROCESSING);
 
-    // TODO(store): start the purchase.
-    public void purchasingBundle(int pack) { }
+    /// <summary>Buys the coin pack with this number.</summary>
+    public void purchasingCoins(int pack) => Buy(Buy_Coins, whichCoinPack = pack, PURCHASE_COINS_PROCESSING);
 
-    // TODO(store): start the purchase.
-    public void purchasingStoreBundle(int pack) { }
+    /// <summary>Buys the coin doubler (0) or the removal of adverts (1).</summary>
+    public void purchasingSpecials(int pack) => Buy(Buy_Special, whichSpecialPack = pack, PURCHASE_SPECIALS_PROCESSING);
 
-    // TODO(store): start the purchase.
-    public void purchasingNoAds(int pack) { }
+    /// <summary>Buys the endless treasure's current level with this bundle.</summary>
+    public void purchasingBundle(int pack)
+    {
+        SetBundleOrigin("Endless Treasure Bundle");
+        (whichBundlePack, whichStoreBundlePack) = (pack, 0);
+        Buy(Buy_Bundle, pack, PURCHASE_BUNDLE_PROCESSING);
+    }
 
-    // TODO(store): start the purchase.
-    public void purchasingNoAdsFromScrollingStore(int days) { }
+    /// <summary>Buys a bundle of the scrolling store.</summary>
+    public void purchasingStoreBundle(int pack)
+    {
+        SetBundleOrigin("Scrolling Store Bundle");
+        Buy(Buy_Store_Bundle, whichStoreBundlePack = pack, PURCHASE_STORE_BUNDLE_PROCESSING);
+    }
 
-    // TODO(store): start the purchase.
-    public void purchasingPremiumFromScrollingStore() { }
+    /// <summary>Buys the no-adverts product with this number.</summary>
+    public void purchasingNoAds(int pack) => Buy(Buy_Store_NoAds, pack, PURCHASE_NOADS_PROCESSING);
 
-    // TODO(store): start the purchase.
-    public void purchasingPremiumEventStream() { }
+    /// <summary>Buys the first no-adverts product, whatever the number of days.</summary>
+    public void purchasingNoAdsFromScrollingStore(int howmanydays) => BuyTheOnly(Buy_Store_NoAds, PURCHASE_NOADS_PROCESSING);
 
-    // TODO(store): start the purchase.
-    public void purchasingPiggyBank() { }
+    /// <summary>Buys the running event's premium stream, with a processing page.</summary>
+    public void purchasingPremiumFromScrollingStore() => BuyTheOnly(Buy_Event, PURCHASE_PREMIUM_PROCESSING);
 
-    // TODO(store): start the purchase.
-    public void purchasingPack() { }
+    /// <summary>Buys what is in the piggy bank.</summary>
+    public void purchasingPiggyBank() => BuyTheOnly(Buy_PiggyBank, PURCHASE_PIGGYBANK_PROCESSING);
 
-    // TODO(store): take in the result of a purchase from the event panel.
-    public void PurchasingPremiumFlow() { }
+    /// <summary>Buys the current puzzle pack.</summary>
+    public void purchasingPack()
+    {
+        Hide(FrontEnd.comp.mainmenuIconsContainer);
+        ShowPanel();
+        Buy(Buy_Pack, 0, PURCHASE_PACK_PROCESSING);
+    }
 
-    // TODO(store): grant the top level's goods.
-    public void GiveEndlessTreasureRewards() { }
+    /// <summary>Buys the premium stream from the event panel, which then calls <see cref="PurchasingPremiumFlow"/>.</summary>
+    public void purchasingPremiumEventStream()
+    {
+        whichTokenPack = whichBundlePack = whichStoreBundlePack = 0;
+        if (!RequestPurchase(Buy_Event, 0))
+            return;
 
-    // TODO(store): grant a bundle's goods.
-    public void GiveStoreBundleRewards(int n) { }
+        eventpanelpremiumiappopupbodytext.text = Text("purchasingitemMess");
+        Hide(eventpanelpremiumiappopupxbutton, eventpanelpremiumiappopupbuybutton);
+        eventpanelpremiumpurchasingIAPcontrol = true;
+    }
+
+    /// <summary>One frame of the event panel's wait for the store.</summary>
+    public void PurchasingPremiumFlow()
+    {
+        var game = Example.comp;
+        if (!game.requestPurchaseOK)
+            return;
+
+        Show(eventpanelpremiumiappopupxbutton);
+        eventpanelpremiumpurchasingIAPcontrol = false;
+        eventpanelpremiumiappopupbodytext.text = game.requestPurchaseResult switch
+        {
+            IAP.PurchaseResult.Cancelled => Text("purchasecancelledMess"),
+            IAP.PurchaseResult.Failed => Text("purchasefailedMess"),
+            _ => PremiumSuccessText(),
+        };
+        if (game.requestPurchaseResult != IAP.PurchaseResult.Succeeded)
+            return;
+
+        Hide(eventpanelpremiumbutton);
+        game.GrantPaidPurchase(order);
+    }
+
+    /// <summary>Grants the endless treasure's current level and moves on to the next.</summary>
+    public void GiveEndlessTreasureRewards()
+    {
+        GoodsOfEndlessLevel(PlayerProgress.EndlessTreasureTopLevel).Give();
+        PlayerProgress.SetEndlessTreasureTopLevel(PlayerProgress.EndlessTreasureTopLevel + 1);
+    }
+
+    /// <summary>Grants a store bundle, and sends pictures of its goods flying to the counters.</summary>
+    public void GiveStoreBundleRewards(int cuse)
+    {
+        Exchange.comp.Product(Buy_Store_Bundle, cuse).Goods.Give();
+
+        foreach (var powerUp in (ReadOnlySpan<int>)[Tutorials.Edges, Tutorials.Bomb, Tutorials.Coach])
+            Tutorials.comp.GenerateACoin(0, 220, powerUp, 0);
+        for (var i = 0; i < 10; i++)
+        {
+            Tutorials.comp.GenerateACoin(0, 220, Tutorials.Token, 0);
+            Tutorials.comp.GenerateACoin(0, 220, Tutorials.Coin, 0);
+        }
+
+        Info.comp.HelperButtonBombNumber.text = $"{PlayerProgress.Bombs}";
+        Info.comp.HelperButtonEdgesNumber.text = $"{PlayerProgress.Edges}";
+        Info.comp.HelperButtonCoachNumber.text = $"{PlayerProgress.Coaches}";
+    }
+
+    internal static Goods GoodsOfEndlessLevel(int level) =>
+        Exchange.comp.endlesstreasuredata[Exchange.EndlessSlotOf(level)].Goods;
+
+    private static string PremiumSuccessText() =>
+        Info.ReplaceFirst(
+            Text("QZpremiumpurchasesuccessMess"),
+            "[X]",
+            MosaicEventPass.comp.IsAMosaicEventActive()
+                ? MosaicEventPass.comp.GetMosaicEventNameString()
+                : EventPass.comp.GetEventNameString()
+        );
+
+    private static void SetBundleOrigin(string origin) =>
+        SetPurchaseOrigin(
+            AreTokensReduced ? "Sale on Tokens Active - " + origin
+            : AreCoinsReduced ? "Sale on Coins Active - " + origin
+            : origin
+        );
+
+    private void BuyTheOnly(Exchange.exchangeType kind, popupid processingPage)
+    {
+        whichTokenPack = whichBundlePack = whichStoreBundlePack = 0;
+        Buy(kind, 0, processingPage);
+    }
+
+    private void Buy(Exchange.exchangeType kind, int number, popupid processingPage)
+    {
+        // The page takes over the buttons at once, or the back key could close the popup before it is drawn.
+        if (RequestPurchase(kind, number) && PushPage(processingPage))
+            popupID = processingPage;
+    }
+
+    /// <summary>Hands a product to the store. A refusal opens the failure page.</summary>
+    private bool RequestPurchase(Exchange.exchangeType kind, int number)
+    {
+        var game = Example.comp;
+        if (IsPurchaseInProgress || !game.doWeHaveOurProducts())
+            return false;
+
+        var quote = PurchaseOrder.Quote(kind, number);
+        var index = Exchange.comp.getProductNumInList(quote.ProductId);
+        if (index < 0 || !IAPManager.system.Purchase(game.allProducts[index], game.OnPurchaseCompleted))
+        {
+            PushPage(PURCHASE_FAIL);
+            return false;
+        }
+
+        // The store answers on a later frame, and sets the flag again.
+        (game.iapproduct, game.requestPurchaseOK) = (game.allProducts[index], false);
+        PurchaseBook.Open(order = quote);
+        return true;
+    }
 }

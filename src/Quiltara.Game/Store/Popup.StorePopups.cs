@@ -5,8 +5,11 @@ namespace Quiltara.Game;
 // How the store, its offers and the adverts plug into the popup controller.
 public partial class Popup
 {
-    // TODO(store): register the ids.
-    private void RegisterStorePopups() { }
+    private void RegisterStorePopups()
+    {
+        RegisterProductWaits();
+        RegisterPurchasePages();
+    }
 
     // TODO(store): drop every "?." below once the controls are built.
     private void ResetStoreControls()

@@ -32,12 +32,6 @@ public partial class Popup
     // TODO(settings): show the consent setting.
     public void SetTargetedAdsButtonColourAndText() { }
 
-    // TODO(settings): write the no-adverts button's caption.
-    public void Setnoadsbuttontext() { }
-
-    // TODO(settings): write it and lay it out.
-    public void SetnoadsbuttontextWithAdjust() { }
-
     // TODO(settings): act on the left page button.
     public void processpage1ButtonPressed() { }
 

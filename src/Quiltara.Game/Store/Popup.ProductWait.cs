@@ -1,0 +1,88 @@
+using static Quiltara.Game.Example.PRODUCTSStatus;
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// A page that shows prices waits for the store's product list, at most once in a popup.
+public partial class Popup
+{
+    // Frames of the offer panel
+    private const int TokensAndNoAdvertsPanel = 5;
+    private const int NoAdvertsPanel = 6;
+
+    private static bool HaveProducts => Example.comp.doWeHaveOurProducts();
+
+    private void RegisterProductWaits()
+    {
+        RegisterWait(PRE_STORE_COINS, () => ShowTitle("coinsMess"));
+        RegisterWait(PRE_STORE_TOKENS, () => ShowTitle("tokensMess"));
+        RegisterWait(PRE_STORE_SCROLLING_STORE, () => ShowTitle("storeMess"));
+        RegisterWait(PRE_STORE_TOKENS_NOADS, () => DrawNoAdvertsWait(TokensAndNoAdvertsPanel));
+        RegisterWait(PRE_POPUPSALE_NOADS, () => DrawNoAdvertsWait(NoAdvertsPanel));
+        RegisterWait(PRE_STORE_ENDLESS_TREASURE, DrawEndlessTreasureWait);
+        RegisterWait(PRE_STORE_SPECIALS, () => ShowTitle("specialsMess"));
+        RegisterWait(PRE_STORE_BUY_A_PACK, () => ShowTitle("specialsMess"));
+    }
+
+    /// <summary>True when the page must not be drawn yet: its waiting page has been pushed, and will come back to it.</summary>
+    private bool WaitForProducts(popupid waitingPage)
+    {
+        var game = Example.comp;
+        if (HaveProducts || tryProductsAgain)
+            return false;
+
+        if (game.requestProductsStatus is PRODUCTS_KICK_FAIL or PRODUCTS_FAIL)
+            game.doRequestProducts();
+        return game.requestProductsStatus == PRODUCTS_GETTING_PRODUCTS && PushPage(waitingPage);
+    }
+
+    private void RegisterWait(popupid id, Action decorate) =>
+        Register(
+            id,
+            page: () =>
+            {
+                TurnOffEverything();
+                ShowPanel();
+                backButton.hidden = true;
+                popupTitle.MovedToY(368);
+                ShowText(popuptext1, Text("pleasewaitMess"), y: 200);
+                decorate();
+                EndPage();
+            },
+            tick: ReturnWhenProductsAnswer
+        );
+
+    private void ReturnWhenProductsAnswer()
+    {
+        if (popupID == PRE_STORE_ENDLESS_TREASURE)
+            Info.comp.tophudonoff = Info.comp.tophudonoffaim = 0;
+        if (tryProductsAgain)
+            PopPage();
+    }
+
+    private void DrawNoAdvertsWait(int panel)
+    {
+        ShowNoAdvertsPanel(panel);
+        popuptext1.MovedToY(140).Tinted(Color.White);
+    }
+
+    private void DrawEndlessTreasureWait()
+    {
+        Info.comp.tophudonoff = Info.comp.tophudonoffaim = 0;
+        HidePanel();
+        xButton.MovedTo(250, 300);
+        ShowTitle("QZendlesstreasureMess").Scaled(0.6f).MovedToY(274);
+        popuptext1.Tinted(Color.White);
+    }
+
+    private void ShowNoAdvertsPanel(int panel)
+    {
+        Show(specialofferbackground);
+        specialofferbackground.textureIndex = panel;
+        Hide(bombandedgespopupicon, bombandedgespopupbutton, piggybankbutton, specialoffertag, specialoffercloseButton);
+        HidePanel();
+        xButton.MovedTo(190, 230);
+        ShowTitle("QZnoadsMess").MovedToY(240);
+    }
+}
