@@ -30,7 +30,12 @@ public partial class EngineIAP
     }
 
     /// <summary>Reads the order of a subscription from its receipt.</summary>
-    public bool GetGoogleOrderId(string productId, out string orderId, out DateTime purchaseTime, out string autoRenewing)
+    public bool GetGoogleOrderId(
+        string productId,
+        out string orderId,
+        out DateTime purchaseTime,
+        out string autoRenewing
+    )
     {
         const string tag = "[IAP.GetGoogleOrderId()]";
         (orderId, purchaseTime, autoRenewing) = ("", default, "");
@@ -128,7 +133,13 @@ public partial class EngineIAP
         {
             using var key = ECDsa.Create();
             key.ImportSubjectPublicKeyInfo(publicKey, out _);
-            if (!key.VerifyData(Encoding.UTF8.GetBytes(data), Convert.FromBase64String(signature), HashAlgorithmName.SHA256))
+            if (
+                !key.VerifyData(
+                    Encoding.UTF8.GetBytes(data),
+                    Convert.FromBase64String(signature),
+                    HashAlgorithmName.SHA256
+                )
+            )
                 return false;
 
             var signed = ReadObject(data);

@@ -70,7 +70,10 @@ public partial class EngineIAP
 
     private void NoteSubscription(StoreProduct product)
     {
-        if (product is { Kind: ProductKind.Subscription, Receipt: not null } && subscriptionDic.TryGetValue(product.Id, out var info))
+        if (
+            product is { Kind: ProductKind.Subscription, Receipt: not null }
+            && subscriptionDic.TryGetValue(product.Id, out var info)
+        )
             (info.subscriptionExpirationDate, info.transactionID) = (Clock.Now.AddYears(1), product.TransactionId);
     }
 

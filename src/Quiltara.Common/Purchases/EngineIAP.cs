@@ -106,7 +106,9 @@ public sealed partial class EngineIAP : IAPSystem, IStoreListener
 
     public void OnInitializeFailed(StoreStartFailure reason, string? message = null)
     {
-        CrashlyticsLogMessage(message is null ? $"OnInitializeFailed {reason}" : $"OnInitializeFailed {reason} {message}");
+        CrashlyticsLogMessage(
+            message is null ? $"OnInitializeFailed {reason}" : $"OnInitializeFailed {reason} {message}"
+        );
         OnInitializeFailedEvent?.Invoke(reason.ToString());
         REQUEST_END(false, reason.ToString(), null);
     }

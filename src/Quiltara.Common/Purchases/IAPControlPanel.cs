@@ -43,7 +43,9 @@ public sealed class IAPControlPanel : Component, IControlPanelDrawer
         productIdArray = [.. list.Select(product => product.id)];
         productListString =
             $"Products ({list.Count}):\n"
-            + string.Concat(list.Select(p => $"{p.id} \"{p.title}\" \"{p.description}\" {p.formattedPrice} {p.currencyCode}\n"));
+            + string.Concat(
+                list.Select(p => $"{p.id} \"{p.title}\" \"{p.description}\" {p.formattedPrice} {p.currencyCode}\n")
+            );
     }
 
     protected override void OnCreate() => IAPSystem.onRequest += OnRequest;

@@ -91,7 +91,12 @@ public partial class Example
         if (iapproduct is not null && PurchaseTrackingText(iapproduct) is { } details)
         {
             Log.Info("VQ OUT TJ Purchase Tracking - " + details);
-            TJ.Instance.TrackPurchaseInGooglePlayStore(details, transaction.purchaseData, transaction.signature, null);
+            TJ.Instance.TrackPurchaseInGooglePlayStore(
+                details,
+                transaction.purchaseData ?? "",
+                transaction.signature ?? "",
+                null
+            );
         }
     }
 
@@ -139,7 +144,8 @@ public partial class Example
 
     /// <summary>Describes a product for the offerwall's purchase tracking; null when its price is no number.</summary>
     public static string? PurchaseTrackingText(IAP.Product product) =>
-        product.price.Any(char.IsAsciiDigit) && decimal.TryParse(product.price, CultureInfo.InvariantCulture, out var price)
+        product.price.Any(char.IsAsciiDigit)
+        && decimal.TryParse(product.price, CultureInfo.InvariantCulture, out var price)
             ? JsonSerializer.Serialize(
                 new
                 {

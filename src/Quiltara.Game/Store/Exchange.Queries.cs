@@ -14,9 +14,11 @@ public partial class Exchange
 
     public bool AreTokensOnSpecialOffer() => PlayerProgress.TokensOnSpecialOffer == 1;
 
-    public int GetCoinsBonusPercentage() => AreCoinsOnSale() || AreCoinsOnSpecialOffer() ? PlayerProgress.CoinsExtraPercentage : 0;
+    public int GetCoinsBonusPercentage() =>
+        AreCoinsOnSale() || AreCoinsOnSpecialOffer() ? PlayerProgress.CoinsExtraPercentage : 0;
 
-    public int GetTokensBonusPercentage() => AreTokensOnSale() || AreTokensOnSpecialOffer() ? PlayerProgress.TokensExtraPercentage : 0;
+    public int GetTokensBonusPercentage() =>
+        AreTokensOnSale() || AreTokensOnSpecialOffer() ? PlayerProgress.TokensExtraPercentage : 0;
 
     public bool IsPiggyBankLive() => PlayerProgress.PiggyBankLive == 1;
 

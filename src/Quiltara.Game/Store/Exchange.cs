@@ -61,7 +61,8 @@ public sealed partial class Exchange : Component
     }
 
     /// <summary>Reads the catalogue of the player's cohort.</summary>
-    public void setupExchange() => Load(Data.GetText(PlayerProgress.GetNewAorB() == 1 ? "HVQZ_Exchange_B" : "HVQZ_Exchange"));
+    public void setupExchange() =>
+        Load(Data.GetText(PlayerProgress.GetNewAorB() == 1 ? "HVQZ_Exchange_B" : "HVQZ_Exchange"));
 
     /// <summary>Reads a catalogue. Lines that are too short, or for which there is no room, are skipped.</summary>
     public void Load(string? text)
@@ -133,7 +134,8 @@ public sealed partial class Exchange : Component
 
     protected override void OnCreate() => m_component = this;
 
-    private static int Number(ReadOnlySpan<char> cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out var n) ? n : 0;
+    private static int Number(ReadOnlySpan<char> cell) =>
+        int.TryParse(cell, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
     private static endlesstreasureData ReadLevel(string[] cells) =>
         new()
@@ -202,7 +204,8 @@ public sealed partial class Exchange : Component
         public int noadsindays;
 
         /// <summary>The number of the price tier.</summary>
-        public readonly int Tier => pricetier.Length > TierPrefix.Length ? Number(pricetier.AsSpan(TierPrefix.Length)) : 0;
+        public readonly int Tier =>
+            pricetier.Length > TierPrefix.Length ? Number(pricetier.AsSpan(TierPrefix.Length)) : 0;
 
         /// <summary>The coins or tokens of a pack outside a sale.</summary>
         public readonly int Amount => baseamount + extrafree;
@@ -213,7 +216,13 @@ public sealed partial class Exchange : Component
         public readonly int Boosted(int percentage) => Tier == 1 ? Amount : Amount + Amount * percentage / 100;
 
         /// <summary>The key of the name (0) or of the second line (1).</summary>
-        public readonly string Name(int line) => line switch { 0 => name, 1 => name2, _ => "" };
+        public readonly string Name(int line) =>
+            line switch
+            {
+                0 => name,
+                1 => name2,
+                _ => "",
+            };
     }
 
     /// <summary>One level of the endless treasure.</summary>
@@ -230,6 +239,13 @@ public sealed partial class Exchange : Component
 
         /// <summary>The number of the bundle that buys this level; null when none does.</summary>
         public readonly int? Bundle =>
-            bundleID switch { "Buy_Bundle1" => 0, "Buy_Bundle2" => 1, "Buy_Bundle3" => 2, "Buy_Bundle4" => 3, _ => null };
+            bundleID switch
+            {
+                "Buy_Bundle1" => 0,
+                "Buy_Bundle2" => 1,
+                "Buy_Bundle3" => 2,
+                "Buy_Bundle4" => 3,
+                _ => null,
+            };
     }
 }

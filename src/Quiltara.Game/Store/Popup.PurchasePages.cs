@@ -42,7 +42,11 @@ public partial class Popup
             EndPage();
             return;
         }
-        DrawResult(Text(TopPage == PURCHASE_RESTORE_PROCESSING ? "purchasingrestoreMess" : "purchasingitemMess"), 200, back: false);
+        DrawResult(
+            Text(TopPage == PURCHASE_RESTORE_PROCESSING ? "purchasingrestoreMess" : "purchasingitemMess"),
+            200,
+            back: false
+        );
         Hide(xButton);
     }
 
@@ -54,7 +58,9 @@ public partial class Popup
 
         if (game.requestPurchaseResult != IAP.PurchaseResult.Succeeded)
         {
-            ReplacePage(game.requestPurchaseResult == IAP.PurchaseResult.Cancelled ? PURCHASE_CANCELLED : PURCHASE_FAIL);
+            ReplacePage(
+                game.requestPurchaseResult == IAP.PurchaseResult.Cancelled ? PURCHASE_CANCELLED : PURCHASE_FAIL
+            );
             return;
         }
         ReplacePage(successPage);
@@ -124,14 +130,14 @@ public partial class Popup
     {
         ReportPurchase(FE_TOKENS_PURCHASED_ITEM0, items: 4, firstNumber: 0);
         DrawBought(ProductName(), $"{order.Amount} {Text("tokensMess")}");
-        Shower(Tutorials.Token);
+        Shower(FlightType.Token);
     }
 
     private void DrawCoinsBought()
     {
         ReportPurchase(FE_COINS_PURCHASED_ITEM1, items: 5, firstNumber: 1);
         DrawBought(ProductName(), $"{order.Amount} {Text("coinsMess")}");
-        Shower(Tutorials.Coin);
+        Shower(FlightType.Coin);
     }
 
     private void DrawPremiumBought() => DrawResult(PremiumSuccessText(), 220);
@@ -185,7 +191,11 @@ public partial class Popup
         for (var i = 0; i < numPurchasesRestored; i++)
         {
             var id = restoreNameStringID[i];
-            DrawItemRow(i, Text(Exchange.comp.getNameStringFromProductID(id, 0)), Text(Exchange.comp.getNameStringFromProductID(id, 1)));
+            DrawItemRow(
+                i,
+                Text(Exchange.comp.getNameStringFromProductID(id, 0)),
+                Text(Exchange.comp.getNameStringFromProductID(id, 1))
+            );
         }
     }
 
@@ -209,7 +219,10 @@ public partial class Popup
             bombsFirst ? edges : bombs,
             (goods.Coaches, " x " + Text("QZcoachMess")),
         ];
-        DrawBought(ProductName(), string.Join(", ", parts.Where(part => part.Count != 0).Select(part => part.Count + part.Words)));
+        DrawBought(
+            ProductName(),
+            string.Join(", ", parts.Where(part => part.Count != 0).Select(part => part.Count + part.Words))
+        );
         Hide(priceLabelPicture[0]);
         popupLabel[0].Scaled(ByLanguage(0.4f, ru: 0.325f), 0.4f);
         popupLabel2[0]
@@ -251,7 +264,7 @@ public partial class Popup
     private static void Shower(int picture)
     {
         for (var i = 0; i < 20; i++)
-            Tutorials.comp.GenerateACoin(0, 180, picture, 0);
+            Tutorials.comp.GenerateACoin(0, 180, picture, FlightPath.Arc);
     }
 
     private void OpenPiggyBank()
@@ -262,12 +275,12 @@ public partial class Popup
         if (step is < 6 or > 39)
             return;
 
-        Tutorials.comp.GenerateACoin(0, -200, Tutorials.Token, 2);
+        Tutorials.comp.GenerateACoin(0, -200, FlightType.Token, FlightPath.Scatter);
         rattlecount = Math.Min(rattlecount - Time.Delta, 0.1f);
         if (rattlecount >= 0)
             return;
 
-        PlaySound("nut_pickup" + TextDataCreator.comp.GetIntRandomRange(1, 4));
+        PlaySound("nut_pickup" + TextDataCreator.GetIntRandomRange(1, 4));
         rattlecount = 0.05f;
         FrontEnd.comp.VibrateForTreasureChestRattle();
     }

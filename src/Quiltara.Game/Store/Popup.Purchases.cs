@@ -31,7 +31,9 @@ public partial class Popup
         doingPopup
         && (
             eventpanelpremiumpurchasingIAPcontrol
-            || TopPage is (>= PURCHASE_TOKENS_PROCESSING and <= PURCHASE_PIGGYBANK_PROCESSING) or PURCHASE_PACK_PROCESSING
+            || TopPage
+                is (>= PURCHASE_TOKENS_PROCESSING and <= PURCHASE_PIGGYBANK_PROCESSING)
+                    or PURCHASE_PACK_PROCESSING
         );
 
     /// <summary>Buys the token pack with this number.</summary>
@@ -62,7 +64,8 @@ public partial class Popup
     public void purchasingNoAds(int pack) => Buy(Buy_Store_NoAds, pack, PURCHASE_NOADS_PROCESSING);
 
     /// <summary>Buys the first no-adverts product, whatever the number of days.</summary>
-    public void purchasingNoAdsFromScrollingStore(int howmanydays) => BuyTheOnly(Buy_Store_NoAds, PURCHASE_NOADS_PROCESSING);
+    public void purchasingNoAdsFromScrollingStore(int howmanydays) =>
+        BuyTheOnly(Buy_Store_NoAds, PURCHASE_NOADS_PROCESSING);
 
     /// <summary>Buys the running event's premium stream, with a processing page.</summary>
     public void purchasingPremiumFromScrollingStore() => BuyTheOnly(Buy_Event, PURCHASE_PREMIUM_PROCESSING);
@@ -124,12 +127,12 @@ public partial class Popup
     {
         Exchange.comp.Product(Buy_Store_Bundle, cuse).Goods.Give();
 
-        foreach (var powerUp in (ReadOnlySpan<int>)[Tutorials.Edges, Tutorials.Bomb, Tutorials.Coach])
-            Tutorials.comp.GenerateACoin(0, 220, powerUp, 0);
+        foreach (var powerUp in (ReadOnlySpan<int>)[FlightType.Edges, FlightType.Bomb, FlightType.Coach])
+            Tutorials.comp.GenerateACoin(0, 220, powerUp, FlightPath.Arc);
         for (var i = 0; i < 10; i++)
         {
-            Tutorials.comp.GenerateACoin(0, 220, Tutorials.Token, 0);
-            Tutorials.comp.GenerateACoin(0, 220, Tutorials.Coin, 0);
+            Tutorials.comp.GenerateACoin(0, 220, FlightType.Token, FlightPath.Arc);
+            Tutorials.comp.GenerateACoin(0, 220, FlightType.Coin, FlightPath.Arc);
         }
 
         Info.comp.HelperButtonBombNumber.text = $"{PlayerProgress.Bombs}";

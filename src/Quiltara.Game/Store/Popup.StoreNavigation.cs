@@ -42,7 +42,8 @@ public partial class Popup
         MoveForwardTo(STORE_TOKENS, StoreOrder.TOKENSFIRST);
     }
 
-    private void MoveForwardTo(popupid paged, StoreOrder so) => popupMenuArray[popupMenuArrayIndex] = StorePage(paged, so);
+    private void MoveForwardTo(popupid paged, StoreOrder so) =>
+        popupMenuArray[popupMenuArrayIndex] = StorePage(paged, so);
 
     private popupid StorePage(popupid paged, StoreOrder so) => StoreAorBDecision() ? RewindScrollingStore(so) : paged;
 

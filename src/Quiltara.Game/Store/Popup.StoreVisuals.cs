@@ -12,7 +12,14 @@ public partial class Popup
     private (int Seconds, string? Text) noAdvertsCountdown;
 
     /// <summary>Shows a number from 0 to 99999 in a row of digit pictures, centred on <paramref name="xco"/>.</summary>
-    public void PlaceStoreNumber(NuiMultiPicture[,] sprites, int arraypos, int number, float xco, float yco, float scale)
+    public void PlaceStoreNumber(
+        NuiMultiPicture[,] sprites,
+        int arraypos,
+        int number,
+        float xco,
+        float yco,
+        float scale
+    )
     {
         var digits = Math.Clamp(number, 0, 99999).ToString(CultureInfo.InvariantCulture);
         var leading = StoreDigits - digits.Length;
@@ -84,7 +91,10 @@ public partial class Popup
         if (noadsButtonPicture.hidden)
             noadsText.Anchored(HorizontalAnchor.Centre).Scaled(0.5f).MovedTo(0, 24);
         else
-            noadsText.Anchored(HorizontalAnchor.Right).Scaled(ByLanguage(0.38f, de: 0.34f, ru: 0.34f), 0.38f).MovedTo(126, 18);
+            noadsText
+                .Anchored(HorizontalAnchor.Right)
+                .Scaled(ByLanguage(0.38f, de: 0.34f, ru: 0.34f), 0.38f)
+                .MovedTo(126, 18);
     }
 
     private void FillEndlessCard(int card, Exchange.endlesstreasureData level)
@@ -95,11 +105,21 @@ public partial class Popup
 
         (int Amount, NuiPicture Picture, NuiText Caption, NuiPicture Tick)[] items =
         [
-            (level.tokens, endlesstreasuretokens[card], endlesstreasuretokenstext[card], endlesstreasuretokenstick[card]),
+            (
+                level.tokens,
+                endlesstreasuretokens[card],
+                endlesstreasuretokenstext[card],
+                endlesstreasuretokenstick[card]
+            ),
             (level.coins, endlesstreasurecoins[card], endlesstreasurecoinstext[card], endlesstreasurecoinstick[card]),
             (level.bombs, endlesstreasurebombs[card], endlesstreasurebombstext[card], endlesstreasurebombstick[card]),
             (level.edges, endlesstreasureedges[card], endlesstreasureedgestext[card], endlesstreasureedgestick[card]),
-            (level.coaches, endlesstreasurecoaches[card], endlesstreasurecoachestext[card], endlesstreasurecoachestick[card]),
+            (
+                level.coaches,
+                endlesstreasurecoaches[card],
+                endlesstreasurecoachestext[card],
+                endlesstreasurecoachestick[card]
+            ),
         ];
         var x = 50 - 50 * items.Count(item => item.Amount != 0);
         foreach (var (amount, picture, caption, tick) in items)

@@ -33,7 +33,8 @@ public static class PurchaseBook
     public static PurchaseOrder? OrderFor(string productId) => Orders.Find(order => order.ProductId == productId);
 
     /// <summary>Forgets the order for a product.</summary>
-    public static void Drop(string productId) => hasChanged |= Orders.RemoveAll(order => order.ProductId == productId) > 0;
+    public static void Drop(string productId) =>
+        hasChanged |= Orders.RemoveAll(order => order.ProductId == productId) > 0;
 
     /// <summary>Whether the player has the goods of this transaction.</summary>
     public static bool WasGranted(string transactionId) => Granted.Contains(transactionId);
@@ -69,7 +70,9 @@ public static class PurchaseBook
         IAPManager.system.Acknowledge(transaction);
     }
 
-    private static List<T> Read<T>(string key) => JsonHelper.DeserializeJson<List<T>>(Preferences.GetString(key, "[]")) ?? [];
+    private static List<T> Read<T>(string key) =>
+        JsonHelper.DeserializeJson<List<T>>(Preferences.GetString(key, "[]")) ?? [];
 
-    private static void Write<T>(string key, List<T> entries) => Preferences.SetString(key, JsonSerializer.Serialize(entries));
+    private static void Write<T>(string key, List<T> entries) =>
+        Preferences.SetString(key, JsonSerializer.Serialize(entries));
 }

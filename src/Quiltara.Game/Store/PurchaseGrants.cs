@@ -55,7 +55,8 @@ internal static class PurchaseGrants
     }
 
     /// <summary>Whether a puzzle pack is one of those on sale.</summary>
-    public static bool CanBeBought(int pack) => pack is > Packs.Arcade and <= Packs.LastStandard and not Packs.FirstTime;
+    public static bool CanBeBought(int pack) =>
+        pack is > Packs.Arcade and <= Packs.LastStandard and not Packs.FirstTime;
 
     /// <summary>Removes the adverts, whether or not every purchase does that.</summary>
     public static void RemoveAdverts() => PlayerProgress.SetNewNoAdvertsExpiryDateTime(PlayerProgress.NoAdvertsDays);

@@ -65,12 +65,16 @@ public sealed class LocalStore(string ledgerPath) : IStoreService, IStoreControl
 
     /// <summary>Reports that a purchase of the product has failed.</summary>
     public void Refuse(string productId, PurchaseFailure reason) =>
-        Answer(() => listener?.OnPurchaseFailed(Find(productId), new PurchaseFailureDescription(productId, reason, "")));
+        Answer(() =>
+            listener?.OnPurchaseFailed(Find(productId), new PurchaseFailureDescription(productId, reason, ""))
+        );
 
     public string? IntroductoryPriceDetails(string productId) => null;
 
-    public EngineIAP.SubscriptionInformation DescribeSubscription(StoreProduct product, string? introductoryPriceDetails) =>
-        new() { productId = product.Id };
+    public EngineIAP.SubscriptionInformation DescribeSubscription(
+        StoreProduct product,
+        string? introductoryPriceDetails
+    ) => new() { productId = product.Id };
 
     public void Dispose()
     {

@@ -18,7 +18,14 @@ public static class PaymentSheet
         canvas.Line(product.PriceText ?? "", 0, -22, 0.75f, ServiceCanvas.Teal);
         canvas.Picture("Checkout Note.png", 0, -138);
         canvas.Body(TextHandler.GetString("norealmoneyMess"), -92, 0.34f, 480);
-        canvas.Button(CancelButton, TextHandler.GetString("checkoutcancelMess"), -135, -262, screen.Cancel, ButtonStyle.SmallSecondary);
+        canvas.Button(
+            CancelButton,
+            TextHandler.GetString("checkoutcancelMess"),
+            -135,
+            -262,
+            screen.Cancel,
+            ButtonStyle.SmallSecondary
+        );
         canvas.Button(BuyButton, TextHandler.GetString("checkoutbuyMess"), 135, -262, Pay, ButtonStyle.SmallPrimary);
 
         void Pay()

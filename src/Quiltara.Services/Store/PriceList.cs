@@ -22,7 +22,15 @@ internal static class PriceList
             {
                 var price = dollars - 0.01m;
                 var priceText = "$" + price.ToString("0.00", CultureInfo.InvariantCulture);
-                yield return new(id, kind, TextHandler.GetString(name), TextHandler.GetString(description), price, priceText, "USD");
+                yield return new(
+                    id,
+                    kind,
+                    TextHandler.GetString(name),
+                    TextHandler.GetString(description),
+                    price,
+                    priceText,
+                    "USD"
+                );
             }
         }
     }
