@@ -70,7 +70,7 @@ public class HudJourneys
         using var player = OnMainMap().Do(() => PlayerProgress.SetCoins(100));
         string Coins() => player.TextIn(() => Info.comp.vcText);
 
-        player.Do(() => PlayerProgress.IncreaseCoins(50)).Step(10);
+        player.Do(() => PlayerProgress.IncreaseCoins(50)).Do(() => PlayerProgress.SetCoinsShowing(100)).Step(10);
         Assert.Equal(("110", "+50"), (Coins(), player.TextIn(() => Info.comp.vcText2)));
 
         var paused = player.Pause().Read(() => PlayerProgress.coinsshowing);
@@ -78,7 +78,8 @@ public class HudJourneys
         player.TapClose().Wait(6);
         Assert.Equal(("150", ""), (Coins(), player.TextIn(() => Info.comp.vcText2)));
 
-        player.Do(() => PlayerProgress.SetCoinDoubler()).Do(() => PlayerProgress.IncreaseCoins(75)).Step();
+        player.Do(() => PlayerProgress.SetCoinDoubler()).Do(() => PlayerProgress.IncreaseCoins(75));
+        player.Do(() => PlayerProgress.SetCoinsShowing(150)).Step();
         Assert.Equal(("300", "+75x2"), (Coins(), player.TextIn(() => Info.comp.vcText2)));
     }
 

@@ -54,6 +54,24 @@ public class OverlayScreenshots
     }
 
     [Theory]
+    [InlineData("mirrored", Packs.AfterDark, 150)]
+    [InlineData("volume", Packs.FirstVolume, 3)]
+    [InlineData("event", Packs.FirstEvent, 12)]
+    [InlineData("mosaic", Packs.FirstMosaic, 52)]
+    public void SolvedPictures(string name, int pack, int puzzle)
+    {
+        using var player = Player.AfterTutorial().HavingSolved(pack).JumpToMap(pack);
+        player.ShowTitleBox(puzzle).Screenshot($"titlebox/9-{name}");
+    }
+
+    [Fact]
+    public void PowerUpsNotYetEarned()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Winter, allBut: 58).OpenPuzzle(Packs.Main, Open);
+        player.Screenshot("hud/unearned");
+    }
+
+    [Theory]
     [MemberData(nameof(LessonJourneys.Lessons), MemberType = typeof(LessonJourneys))]
     public void HelpLessons(tutorialid lesson)
     {
