@@ -71,9 +71,9 @@ public class SolvingJourneys
     [InlineData(Packs.NewYork, 15)]
     public void MarksSurviveClosingTheWindow(int pack, int side)
     {
-        using var player = OnBoard(side, pack);
+        using var player = Player.AfterTutorial();
         var (puzzle, colour) = (player.FindPuzzle(pack, side), pack == Packs.NewYork ? 1 : 0);
-        player.Fill(0, 0, colour).Cross(1, 0);
+        player.OpenPuzzle(pack, puzzle).Fill(0, 0, colour).Cross(1, 0);
 
         player.Restart();
 

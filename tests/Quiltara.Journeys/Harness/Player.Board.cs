@@ -50,8 +50,14 @@ public sealed partial class Player
     {
         if (!Read(() => Example.newGameStatus != Example.START_MENU && FrontEnd.comp.whichpuzzlepack == pack))
             JumpToMap(pack);
-        return PickPuzzle(puzzle).Tap("titleboxtickButton").WaitForBoard();
+        return PickPuzzle(puzzle).Tap("titleboxtickButton").WaitForBoard().DeclineCoachOffer();
     }
+
+    /// <summary>Closes the offer of a free coach that comes with a player's first few puzzles, if it is there.</summary>
+    public Player DeclineCoachOffer() =>
+        Read(() => Popup.comp is { doingPopup: true, popupID: Popup.popupid.SHOWING_COACH_HELPER })
+            ? Tap(() => Popup.comp.bombandedgespopupcloseButton).WaitForBoard()
+            : this;
 
     /// <summary>Waits until the board shows and its tools have slid in.</summary>
     public Player WaitForBoard() =>
