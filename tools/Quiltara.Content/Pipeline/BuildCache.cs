@@ -124,7 +124,9 @@ public sealed class BuildCache(Workspace workspace)
             string.Join(
                 '\n',
                 files
-                    .Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}")
+                    .Select(file =>
+                        $"{Path.GetRelativePath(workspace.Root, file.FullName)} {file.Length} {file.LastWriteTimeUtc.Ticks}"
+                    )
                     .Order(StringComparer.Ordinal)
             )
         );
