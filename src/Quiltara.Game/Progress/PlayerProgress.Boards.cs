@@ -42,10 +42,7 @@ public static partial class PlayerProgress
         int size = TextDataCreator.comp.getpuzzlesize(puzzlenum);
         Board.anysquaresfilled = Board.pixelsonoff.AsSpan(0, size * size).ContainsAnyExcept(0);
 
-        // TODO(overlays): drop this test once the heads-up display builds its buttons.
         var hud = Info.comp;
-        if (hud.HelperButtonBomb is null)
-            return;
         hud.HelperButtonBomb.localPositionX = AllowCoachPowerup ? 600 : -700;
         hud.HelperButtonEdges.localPositionX = 700;
         hud.HelperButtonCoach.localPositionX = 800;
