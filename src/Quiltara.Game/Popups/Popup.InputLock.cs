@@ -73,8 +73,8 @@ public partial class Popup
     private static void SetArcadeDisabled(bool disabled)
     {
         var frontEnd = FrontEnd.comp;
-        frontEnd.gachatouch?.disabled = disabled;
-        frontEnd.CardCollectionPopupBackButton?.disabled = disabled;
-        frontEnd.CardCollectionPopupOKButton?.disabled = disabled;
+        frontEnd.gachatouch.disabled = disabled;
+        frontEnd.CardCollectionPopupBackButton.disabled = disabled;
+        frontEnd.CardCollectionPopupOKButton.disabled = disabled;
     }
 }

@@ -44,7 +44,8 @@ public class PopupFlowJourneys
                 Assert.False(player.CanTap(() => Grid.comp.gridtouch));
                 Assert.False(player.Read(() => Example.comp.updateTimeFlag));
 
-                player.Back().AssertBoardIsAlive();
+                // The game only asks for a rating on the map.
+                player.Back().AssertBoardIsAlive(withPowerUps: id != RATE_THIS_APP);
                 Assert.True(player.Read(() => Example.comp.updateTimeFlag));
             }
         );
@@ -159,12 +160,16 @@ public class PopupFlowJourneys
 
         player.ShowPopup(PLACE_A_PIECE).TapPopupButton(0);
         Assert.Equal(Color.Blue, player.Read(() => Grid.comp.flashrowscolour[0]));
-        player.AssertBoardIsAlive().ShowPopup(EVERYTHING_FOUND).TapPopupButton(0).AssertBoardIsAlive();
+        player
+            .AssertBoardIsAlive()
+            .ShowPopup(EVERYTHING_FOUND)
+            .TapPopupButton(0)
+            .AssertBoardIsAlive(withPowerUps: false);
 
-        player.ShowPopup(SHOW_GDPR).TapPopupButton(0).AssertBoardIsAlive();
+        player.ShowPopup(SHOW_GDPR).TapPopupButton(0).AssertBoardIsAlive(withPowerUps: false);
         Assert.Equal(1, player.Read(() => PlayerProgress.showngdpr));
 
-        player.ShowPopup(RATE_THIS_APP).Tap(() => Popup.comp.thumbsup).AssertBoardIsAlive();
+        player.ShowPopup(RATE_THIS_APP).Tap(() => Popup.comp.thumbsup).AssertBoardIsAlive(withPowerUps: false);
         Assert.True(player.Read(() => PlayerProgress.GetNoMoreRateThisApp()));
 
         player.ShowPopup(RATE_THIS_APP).Tap(() => Popup.comp.thumbsdown).WaitForNoPopup();

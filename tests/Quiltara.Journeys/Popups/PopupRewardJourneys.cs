@@ -42,6 +42,20 @@ public class PopupRewardJourneys
     }
 
     [Fact]
+    public void AChestOverAMosaicPaysAndClosesUnasked()
+    {
+        using var player = Player.AfterTutorial().JumpToMap(Packs.FirstMosaic);
+        player.DismissPopups();
+        var before = player.Do(() => PlayerProgress.RewardScreenRewardTokens = 0).Wallet();
+
+        player.ShowChest(ChestKind.Tokens).WaitUntil(() => Popup.comp.popupTimer > 4.6f);
+        Assert.False(player.Sees(() => Popup.comp.popupbackground));
+
+        player.WaitUntil(() => !Popup.comp.doingPopup, 2);
+        Assert.True(player.Wallet().Tokens > before.Tokens);
+    }
+
+    [Fact]
     public void AFreePlayChestStartsFreePlayAndASecondExtendsIt()
     {
         using var player = OnBoard(8);

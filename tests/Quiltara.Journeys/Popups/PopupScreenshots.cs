@@ -31,7 +31,7 @@ public class PopupScreenshots
 
         player
             .Wait(3)
-            .Do(() => Popup.questprogressQueue[0] = TextHandler.GetString("QZhelp4Mess"))
+            .Do(() => Popup.questprogressQueue[0] = TextHandler.GetString("helpnavMess"))
             .Wait(0.8)
             .Screenshot("popups/03-quest-banner");
         player.Pause().Tap(() => Popup.comp.popupBackTomap).Wait(2).Do(() => PlayerProgress.CoinsOnSale = true);
@@ -47,12 +47,14 @@ public class PopupScreenshots
         using var player = OnBoard(10).Do(() => PlayerProgress.SetEdges(0));
         for (var id = SHOWING_BOMB_HELPER; id <= SHOWING_AUDIOADS_HELPER; id++)
             player.ShowPopup(id).Wait(0.5).Screenshot(NameOf(id, "powerups")).Back();
+    }
 
-        foreach (var solved in new[] { 1, 3, 4 })
-        {
-            player.Do(() => PlayerProgress.QuickHowManyComplete = solved);
-            player.ShowPopup(SHOWING_COACH_HELPER).Wait(0.5).Screenshot($"powerups/free-coach-{solved}").Back();
-        }
+    [Fact]
+    public void FreeCoach()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Main, allBut: 398);
+        player.JumpToMap(Packs.Main).DismissPopups();
+        player.ShowPopup(SHOWING_COACH_HELPER).Wait(0.5).Screenshot("powerups/free-coach");
     }
 
     [Fact]

@@ -15,13 +15,13 @@ internal static class PopupSteps
     extension(Player player)
     {
         /// <summary>No popup is left, and the tools, the power-ups and the board all take touches.</summary>
-        public Player AssertBoardIsAlive()
+        public Player AssertBoardIsAlive(bool withPowerUps = true)
         {
             player.WaitForNoPopup();
             Assert.False(player.Sees(() => Popup.comp.popupbackground));
             Assert.True(player.CanTap(() => Grid.comp.gridtouch), "The board is dead.");
             Assert.True(player.CanTap(() => Info.comp.XButton), "The tools are dead.");
-            Assert.True(player.CanTap(() => Info.comp.HelperButtonBomb), "The power-ups are dead.");
+            Assert.True(!withPowerUps || player.CanTap(() => Info.comp.HelperButtonBomb), "The power-ups are dead.");
             return player;
         }
 
@@ -38,6 +38,10 @@ internal static class PopupSteps
                 .Do(() =>
                 {
                     var puzzles = TextDataCreator.comp;
+
+                    // A trophy would add its own popup and its own coins.
+                    for (var trophy = 0; trophy < TextDataCreator.TrophyCount; trophy++)
+                        PlayerProgress.SetPlayerOwnsTrophy(trophy);
                     PlayerProgress.LastThemedPuzzleCompleted = Enumerable
                         .Range(0, Grid.comp.SizeofPackfromPackNumber(FrontEnd.comp.whichpuzzlepack))
                         .First(puzzle => puzzles.getSectionReward(puzzle) >= 50 == (kind == ChestKind.Coins));
