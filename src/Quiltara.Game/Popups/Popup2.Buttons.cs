@@ -144,7 +144,7 @@ public partial class Popup2
             ? PlayerProgress.NumFreeTokensLeftForWatchingAds
             : PlayerProgress.NumFreeCoinsLeftForWatchingAds;
         popup.PushPage(
-            leftToday == 0 ? USED_UP_FLURRY_ADS
+            leftToday <= 0 ? USED_UP_FLURRY_ADS
             : Ads.instance.IsAVideoAdAvailable() ? SHOWING_ADVERT
             : FLURRY_ADS_NOT_AVAILABLE
         );

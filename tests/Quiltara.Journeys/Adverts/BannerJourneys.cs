@@ -1,0 +1,78 @@
+using static Quiltara.Game.Popup;
+
+namespace Quiltara.Journeys;
+
+public sealed class BannerJourneys
+{
+    [Fact]
+    public void TheBannerShowsOnlyOnceEarnedAndLeavesForTheMenuAndAPurchase()
+    {
+        using var player = Player.AfterTutorial().JumpToMap(Packs.Main);
+        Assert.Null(player.Banner);
+
+        Assert.NotNull(player.HavingSolved(Packs.Winter, allBut: 52).Step(3).Banner);
+        player.DismissPopups();
+        Assert.Null(player.LeaveMap().Banner);
+        Assert.NotNull(player.JumpToMap(Packs.Main).Banner);
+        Assert.Null(player.Do(() => PlayerProgress.SetNewNoAdvertsExpiryDateTime(1)).Step(3).Banner);
+    }
+
+    [Fact]
+    public void TheBannerCoversNoControlOnTheMapTheBoardOrAnyPopup()
+    {
+        using var player = AdvertSteps.OnMap().WithoutInterstitials();
+        List<string> covered = [];
+        void Check(string screen)
+        {
+            if (player.Banner is not { } banner)
+                return;
+            // Touch areas that span a whole list or the screen are not hidden by a strip of it.
+            covered.AddRange(
+                player
+                    .Look()
+                    .Where(seen => seen is { Touch: { } touch, Drawn: not null } && touch.Overlaps(banner))
+                    .Select(seen => $"{screen}: {seen.Id}")
+            );
+        }
+
+        Assert.NotNull(player.Banner);
+        Check("map");
+        player.OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, side: 8)).DismissPopups();
+        Assert.NotNull(player.Fill(0, 0).Banner);
+        Check("board");
+
+        foreach (var id in Enum.GetValues<popupid>().Where(CanOpenByItself))
+        {
+            player.Do(() =>
+            {
+                PlayerProgress.suppressbanners = 0;
+                Popup.comp.OpenAtOnce(id);
+            });
+            player.Wait(0.6);
+            Check(id.ToString());
+            player.Do(() => Popup.comp.CloseAtOnce());
+        }
+        Assert.Equal("", string.Join('\n', covered));
+    }
+
+    [Fact]
+    public void TheDevelopersPagesOpenAndShowAnAdvert()
+    {
+        using var player = AdvertSteps.OnMap(new() { ControlPanel = true }).PressKey(Key.F1);
+
+        player.TapOnPanel("<ALM>").Screenshot("adverts-developer/mediation").TapOnPanel("Clear Waiting");
+        foreach (var tab in new[] { "MREC", "INTERSTITIAL", "REWARDED", "CMP" })
+            player.TapOnPanel(tab).Screenshot($"adverts-developer/{tab}");
+        player.TapOnPanel("Pages").TapOnPanel("<TJ>").TapOnPanel("Request currency balance");
+        Assert.True(player.Read(() => Gui.Shown.Any(shown => shown.Text.Contains("ReceivedEvent True tokens 0"))));
+        player.Screenshot("adverts-developer/offerwall").TapOnPanel("Pages").TapOnPanel("<AdWrapper>");
+        player.Screenshot("adverts-developer/wrapper").TapOnPanel("Show rewarded video").WaitForService("Video");
+    }
+
+    // The others need a purchase, an event or a solved puzzle behind them, or are adverts themselves.
+    private static bool CanOpenByItself(popupid id) =>
+        id
+            is (>= popupid.MAIN_GAME_PAUSE and < popupid.PURCHASE_FAIL)
+                or (> popupid.MORE_GAMES and < popupid.SHOWING_EVENT_INTRO)
+                and not (popupid.THEMED_SECTION_BEATEN or popupid.MOSAIC_THEMED_SECTION_BEATEN);
+}
