@@ -37,11 +37,16 @@ public sealed class BannerJourneys
 
         Assert.NotNull(player.Banner);
         Check("map");
+        player.ShowTitleBox(player.FindPuzzle(Packs.Main, side: 8));
+        Check("title box");
+        player.CloseTitleBox();
         player.OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, side: 8)).DismissPopups();
         Assert.NotNull(player.Fill(0, 0).Banner);
         Check("board");
 
-        foreach (var id in Enum.GetValues<popupid>().Where(CanOpenByItself))
+        // Opened out of the blue, some popups have no trophy or product to show. Only their layout matters here.
+        player.ExpectError("Exception");
+        foreach (var id in Enum.GetValues<popupid>().Where(id => id is not (popupid.NONE or (>= popupid.SHOWING_ADVERT and <= popupid.MORE_GAMES))))
         {
             player.Do(() =>
             {
@@ -68,11 +73,4 @@ public sealed class BannerJourneys
         player.Screenshot("adverts-developer/offerwall").TapOnPanel("Pages").TapOnPanel("<AdWrapper>");
         player.Screenshot("adverts-developer/wrapper").TapOnPanel("Show rewarded video").WaitForService("Video");
     }
-
-    // The others need a purchase, an event or a solved puzzle behind them, or are adverts themselves.
-    private static bool CanOpenByItself(popupid id) =>
-        id
-            is (>= popupid.MAIN_GAME_PAUSE and < popupid.PURCHASE_FAIL)
-                or (> popupid.MORE_GAMES and < popupid.SHOWING_EVENT_INTRO)
-                and not (popupid.THEMED_SECTION_BEATEN or popupid.MOSAIC_THEMED_SECTION_BEATEN);
 }

@@ -106,6 +106,26 @@ public sealed class VideoJourneys
     }
 
     [Fact]
+    public void AMosaicAdvertUsesAChargeExactlyWhenItStarts()
+    {
+        using var player = AdvertSteps.OnMap().Pause().SetOnline(false);
+        player.Do(() => PlayerProgress.mosaicadsavailable = 6);
+        int Charges() => player.Read(() => PlayerProgress.mosaicadsavailable);
+
+        Assert.True(player.Do(() => Popup2.comp.DealWithMosaicAdsWatchAnAd()).Read(() => Popup.comp.mosiacadsnopthingcontrol > 0));
+        Assert.Equal(6, Charges());
+
+        // The message is still up when the next press finds an interstitial, and the one after it a video.
+        player.SetOnline(true).Do(() => Popup2.comp.DealWithMosaicAdsWatchAnAd()).SkipAdvert();
+        player.Do(() => Popup2.comp.RVThenInterstitial()).SkipAdvert();
+        Assert.Equal(4, Charges());
+
+        player.SetOnline(false).Do(() => Popup.comp.PushPage(SHOWING_MOSAIC_ADVERT)).Wait(1);
+        Assert.NotEqual(SHOWING_MOSAIC_ADVERT, player.CurrentPopup);
+        Assert.Equal((4, false), (Charges(), player.Read(() => Main.watchedmosaicadforpremiummosaicpuzzles)));
+    }
+
+    [Fact]
     public void TheMusicComesBackAfterOverlappingAdvertsAndIsNeverSavedMuted()
     {
         using var player = AdvertSteps.OnMap();
