@@ -17,6 +17,12 @@ public partial class Popup
     // TODO(events): count an advert towards the card.
     public void AdVanceNumMosaicAdsWatched() { }
 
-    // TODO(events): reopen the page after an advert.
-    public void ReStartMosaicForAds() { }
+    /// <summary>Closes the page and asks for it again, so that it shows the new count.</summary>
+    public void ReStartMosaicForAds()
+    {
+        Info.comp.SwitchOnHelperButtonsIfAvailable();
+        DismissByView();
+        QueueAPopup(popupid.MOSAIC_FOR_ADS, includehelp: false);
+        LockAndReset();
+    }
 }

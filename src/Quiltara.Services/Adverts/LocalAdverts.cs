@@ -54,7 +54,7 @@ public sealed class LocalAdverts : IAdMediation
     {
         var title = TextHandler.GetString("privacyTitleMess");
         var screen = ServiceScreen.OpenPanel("ConsentForm", PanelSize.Small, title, cancelled: Finish);
-        screen.Canvas.Body(TextHandler.GetString("consentQuestionMess"), 150);
+        screen.Canvas.Body(TextHandler.GetString("consentQuestionMess"), 125, 0.42f);
         AddChoice("ConsentRefuse", "consentRefuseMess", -135, ButtonStyle.SmallSecondary, consent: false);
         AddChoice("ConsentAllow", "consentAllowMess", 135, ButtonStyle.SmallPrimary, consent: true);
 

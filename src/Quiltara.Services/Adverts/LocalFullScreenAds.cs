@@ -60,7 +60,7 @@ internal sealed class LocalFullScreenAds(LocalAdverts service, bool isRewarded) 
         canvas.Line(name, 0, 378, 0.5f, ServiceCanvas.Cream, maxWidth: 340);
 
         canvas.Picture("Advert Tip.png", 0, -295);
-        var tip = canvas.Body(Showcase.NextTip(), 0, 0.34f, width: 400, x: 75);
+        var tip = canvas.Body(Showcase.NextTip(), 0, width: 400, x: 75);
         tip.localPositionY = -292 + canvas.HeightOf(tip) / 2;
 
         canvas.Picture("Advert Track.png", 0, -456);

@@ -31,8 +31,8 @@ internal sealed class OfferwallPage
 
     private static void DrawTip(ServiceCanvas canvas, Action complete)
     {
-        canvas.Picture("Duck Thinking.png", 0, 150);
-        canvas.Body(Showcase.NextTip(), 35);
+        canvas.Picture("Duck Thinking.png", 0, 130);
+        canvas.Body(Showcase.NextTip(), -10, 0.42f);
         canvas.Button("OfferCollect", Text("offerCollectMess"), 0, -255, complete);
     }
 

@@ -42,12 +42,14 @@ internal static class AdvertSteps
                 .WaitUntil(() => !Popup.comp.rewardwatchadvertButton.hidden);
 
         public Player TapOnPanel(string caption) =>
-            player.Step(2).Tap(
-                player.Read(() =>
-                {
-                    var centre = Gui.Shown.First(shown => shown.Text.Contains(caption)).Box.Centre / Screen.Size;
-                    return new Vector2(2 * centre.X - 1, 1 - 2 * centre.Y) * Player.HalfScreen;
-                })
-            );
+            player
+                .Step(2)
+                .Tap(
+                    player.Read(() =>
+                    {
+                        var centre = Gui.Shown.First(shown => shown.Text.Contains(caption)).Box.Centre / Screen.Size;
+                        return new Vector2(2 * centre.X - 1, 1 - 2 * centre.Y) * Player.HalfScreen;
+                    })
+                );
     }
 }

@@ -46,7 +46,10 @@ public sealed class BannerJourneys
 
         // Opened out of the blue, some popups have no trophy or product to show. Only their layout matters here.
         player.ExpectError("Exception");
-        foreach (var id in Enum.GetValues<popupid>().Where(id => id is not (popupid.NONE or (>= popupid.SHOWING_ADVERT and <= popupid.MORE_GAMES))))
+        foreach (
+            var id in Enum.GetValues<popupid>()
+                .Where(id => id is not (popupid.NONE or (>= popupid.SHOWING_ADVERT and <= popupid.MORE_GAMES)))
+        )
         {
             player.Do(() =>
             {

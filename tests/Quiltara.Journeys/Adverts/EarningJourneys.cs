@@ -116,7 +116,10 @@ public sealed class EarningJourneys
         bool IsOn() => player.Read(() => PrivacyFlow.Instance.TargetedAdsSettingState);
         Assert.False(IsOn());
 
-        player.Do(() => Popup.comp.StartTask(PrivacyFlow.Instance.TargetedAdsConsentGiven(() => { }))).Step(3).Restart();
+        player
+            .Do(() => Popup.comp.StartTask(PrivacyFlow.Instance.TargetedAdsConsentGiven(() => { })))
+            .Step(3)
+            .Restart();
         Assert.True(IsOn());
 
         player.Do(() => Popup.comp.StartTask(PrivacyFlow.Instance.OnRevoke(() => { }))).Step(3).Restart();

@@ -112,16 +112,27 @@ public sealed class VideoJourneys
         player.Do(() => PlayerProgress.mosaicadsavailable = 6);
         int Charges() => player.Read(() => PlayerProgress.mosaicadsavailable);
 
-        Assert.True(player.Do(() => Popup2.comp.DealWithMosaicAdsWatchAnAd()).Read(() => Popup.comp.mosiacadsnopthingcontrol > 0));
+        Assert.True(
+            player
+                .Do(() => Popup2.comp.DealWithMosaicAdsWatchAnAd())
+                .Read(() => Popup.comp.mosiacadsnopthingcontrol > 0)
+        );
         Assert.Equal(6, Charges());
 
-        // The message is still up when the next press finds an interstitial, and the one after it a video.
+        // Every way out leads to the mosaic's page, which has no card to show here.
+        Player BackToPause() =>
+            player
+                .WaitUntil(() => Popup.comp.popupID == MOSAIC_FOR_ADS, 1)
+                .Do(() => Popup.comp.OpenAtOnce(MAIN_GAME_PAUSE))
+                .WaitForPopup(MAIN_GAME_PAUSE);
+
+        // The message is still up when the next presses find an advert.
         player.SetOnline(true).Do(() => Popup2.comp.DealWithMosaicAdsWatchAnAd()).SkipAdvert();
-        player.Do(() => Popup2.comp.RVThenInterstitial()).SkipAdvert();
+        BackToPause().Do(() => Popup2.comp.RVThenInterstitial()).SkipAdvert();
         Assert.Equal(4, Charges());
 
-        player.SetOnline(false).Do(() => Popup.comp.PushPage(SHOWING_MOSAIC_ADVERT)).Wait(1);
-        Assert.NotEqual(SHOWING_MOSAIC_ADVERT, player.CurrentPopup);
+        BackToPause().SetOnline(false).Do(() => Popup.comp.PushPage(SHOWING_MOSAIC_ADVERT));
+        BackToPause();
         Assert.Equal((4, false), (Charges(), player.Read(() => Main.watchedmosaicadforpremiummosaicpuzzles)));
     }
 
@@ -167,6 +178,9 @@ public sealed class VideoJourneys
         player.WaitForService("Interstitial").WatchAdvert().WaitForNoPopup();
 
         Assert.Equal(["whoosh", "quack", "whoosh"], player.TakeSounds().Where(clip => clip is "whoosh" or "quack"));
-        Assert.Equal((1, true), player.Read(() => (PlayerProgress.totalInterstitialsWatched, Example.comp.updateTimeFlag)));
+        Assert.Equal(
+            (1, true),
+            player.Read(() => (PlayerProgress.totalInterstitialsWatched, Example.comp.updateTimeFlag))
+        );
     }
 }

@@ -43,8 +43,7 @@ public sealed partial class Player
     public Player WaitForService(string name) => WaitUntil(() => ServiceScreen.Top?.Name == name, 10, name).Step(2);
 
     /// <summary>Sits through the video or interstitial that has been asked for, until the game has reacted.</summary>
-    public Player WatchAdvert() =>
-        WaitUntil(() => IsAdvertRunning, 5).WaitUntil(() => !IsAdvertRunning).Step(3);
+    public Player WatchAdvert() => WaitUntil(() => IsAdvertRunning, 5).WaitUntil(() => !IsAdvertRunning).Step(3);
 
     /// <summary>Closes the video or interstitial that has been asked for as soon as it shows.</summary>
     public Player SkipAdvert() => Tap("ServiceClose").WaitUntil(() => !IsAdvertRunning).Step(3);
