@@ -31,7 +31,7 @@ public partial class Popup2
 
         // Invisible but in front: they clip the store's boxes, which are built later, as those scroll under them.
         const string Mask = "Transparent Square.png";
-        popup.popupbackgroundtopmask = AddPicture(panel, "popupbackgroundtopmask", 0, 760, Mask, 0).Scaled(300);
+        popup.popupbackgroundtopmask = AddPicture(panel, "popupbackgroundtopmask", 0, 760, Mask, 0).Scaled(300, 252);
         popup.popupbackgroundbottommask = AddPicture(panel, "popupbackgroundbottommask", 0, -813, Mask, 0).Scaled(300);
 
         popup.greatbigduck = AddPicture(panel, "greatbigduck", 0, 0, LogoDuck, on: TopLayer).Scaled(0.5f);

@@ -83,6 +83,7 @@ public partial class Popup
         Hide(bombandedgespopupicon, bombandedgespopupbutton, piggybankbutton, specialoffertag, specialoffercloseButton);
         HidePanel();
         xButton.MovedTo(190, 230);
-        ShowTitle("QZnoadsMess").MovedToY(240);
+        ShowTitle("QZnoadsMess");
+        FitTitle(room: 280, y: 240);
     }
 }

@@ -104,15 +104,14 @@ public partial class Popup
         EndPage();
     }
 
-    /// <summary>The offers' titles are long, and the reset has put them back to full size.</summary>
-    private void FitTitle()
+    /// <summary>Shrinks a long title about its middle.</summary>
+    private void FitTitle(float room = 440, float y = 360)
     {
-        const float room = 440;
         if (popupTitle.hidden)
             ShowTitle("storeMess");
         var width = NuiText.TextWidth(popupTitle.text, Example.comp.popupFontRenderer.fontSheet, 1, 0);
         var scale = Math.Min(0.85f, room / width);
-        popupTitle.Scaled(scale).MovedToY(360 - 50 * (0.85f - scale));
+        popupTitle.Scaled(scale).MovedToY(y - 50 * (0.85f - scale));
     }
 
     private void DrawUnlessTheStoreDid(string key)

@@ -7,6 +7,9 @@ public partial class Popup
 {
     private void RegisterStorePopups()
     {
+        RegisterPagedStore();
+        RegisterScrollingStore();
+        RegisterProductOffers();
         RegisterProductWaits();
         RegisterPurchasePages();
     }
@@ -21,6 +24,7 @@ public partial class Popup
         Hide(endlesstreasurepanel);
         Hide(endlesstreasuretimebox, endlesstreasuretitlepicture);
         Hide(storeboxbuttoncontainer);
+        SetDisabled(false, specialofferlowerpanel);
         Hide(freecoinsContainer, freetokensContainer, freetokensPageContainer);
         Hide(watchadvertContainer, watchadvertcoinsContainer, noadvertsPicture);
 
@@ -28,16 +32,16 @@ public partial class Popup
         Hide(saleLabelPicture);
         for (var i = 0; i < priceLabelPicture.Length; i++)
         {
-            priceLabelPicture[i]?.MovedToY(200 - 122 * i).textureIndex = 0;
-            priceLabelText[i]?.MovedToY(40);
-            saleLabelPicture[i]?.localPositionX = -240;
+            priceLabelPicture[i].MovedToY(200 - 122 * i).textureIndex = 0;
+            priceLabelText[i].MovedToY(40);
+            saleLabelPicture[i].localPositionX = -240;
         }
     }
 
     private void SwayStoreTags()
     {
         foreach (var badge in saleLabelPicture)
-            badge?.localRotation = 15 * MathF.Sin(5 * Time.Elapsed);
+            badge.localRotation = 15 * MathF.Sin(5 * Time.Elapsed);
         offerbarcoinsTag.localRotation = offerbartokensTag.localRotation = 7.5f * MathF.Sin(8 * Time.Elapsed);
     }
 }

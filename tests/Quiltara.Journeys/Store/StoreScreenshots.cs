@@ -1,0 +1,70 @@
+using static Quiltara.Game.Popup.popupid;
+
+namespace Quiltara.Journeys;
+
+public class StoreScreenshots
+{
+    [Fact]
+    public void ScrollingStore()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.Main);
+        player.OpenStore(scrolling: true).Screenshot("store/list-top");
+        player.ScrollToStoreBox(3).Screenshot("store/list-bundles");
+        player.ScrollToStoreBox(StoreBox.NoAdverts).Screenshot("store/list-end");
+        player.TapStoreBox(StoreBox.Free).WaitForPopup(STORE_FREE_TOKENS_AND_COINS).Screenshot("store/free");
+        player.WithSpecialOffer(onTokens: true, 50).TapBack().WaitForPopup(STORE_SCROLLING_STORE);
+        player.ScrollToStoreBox(StoreBox.TokensMega).Screenshot("store/list-offer");
+
+        player.TapStoreBox(2).WaitForPaymentSheet().Screenshot("store/sheet");
+        player.Do(() => Player.Store.Behaviour.Delay = TimeSpan.FromSeconds(1));
+        player.Pay().Screenshot("store/processing");
+        player.WaitForPopup(PURCHASE_STORE_BUNDLE_SUCCESS).Wait(3).Screenshot("store/bought-bundle");
+        player.TapBack().WaitForPopup(STORE_SCROLLING_STORE).ScrollToStoreBox(StoreBox.NoAdverts);
+        player.Screenshot("store/list-without-adverts");
+    }
+
+    [Fact]
+    public void PagedStore()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.Main);
+        player.OpenStore(scrolling: false).Screenshot("store/menu");
+        player.Tap("coinsButton").WaitForPopup(STORE_COINS).Screenshot("store/coins");
+        player.TapBack().Tap("tokensButton").WaitForPopup(STORE_TOKENS).Screenshot("store/tokens");
+        player.Tap("freetokensButton").WaitForPopup(STORE_FREE_TOKENS).Screenshot("store/free-tokens");
+        player.WithSpecialOffer(onTokens: true, 50).TapBack().WaitForPopup(STORE_TOKENS).Screenshot("store/tokens-offer");
+        player.Tap("storeboxButton1").CancelPayment().WaitForPopup(PURCHASE_CANCELLED).Screenshot("store/cancelled");
+        player.TapBack().Tap("storeboxButton0").Pay().WaitForPopup(PURCHASE_TOKENS_SUCCESS).Wait(3);
+        player.Screenshot("store/bought-tokens");
+        player.TapBack().TapBack().WaitForPopup(STORE_MENU).Screenshot("store/menu-offer");
+    }
+
+    [Fact]
+    public void SingleOffers()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.HomeSweetHome);
+        player.DismissPopups();
+        player.ShowPopup(STORE_TOKENS_AND_NOADS).Screenshot("store/tokens-and-no-adverts").TapClose().WaitForNoPopup();
+        player.ShowPopup(POPUPSALE_NOADS).Screenshot("store/no-adverts");
+        player.Tap("specialofferlowerpanel").Pay().WaitForPopup(PURCHASE_NOADS_SUCCESS);
+        player.Screenshot("store/bought-no-adverts").TapClose().WaitForNoPopup();
+    }
+
+    [Fact]
+    public void PackOffer()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.HomeSweetHome);
+        player.DismissPopups();
+        player.ShowPopup(STORE_BUY_A_PACK).Screenshot("store/pack");
+        player.Tap("buypackIAPlowerpanel").Pay().WaitForPopup(PURCHASE_PACK_SUCCESS).Screenshot("store/bought-pack");
+    }
+
+    [Fact]
+    public void ClosedStoreOnAWideScreen()
+    {
+        var setup = new PlayerSetup { Offline = true, Window = (720, 960) };
+        using var player = Player.AfterTutorial(setup).WithoutCoachOffer().JumpToMap(Packs.Main);
+        player.OpenStore(scrolling: true).ScrollToStoreBox(StoreBox.TokensMega).Screenshot("store/closed-list");
+        player.ShowPage(STORE_TOKENS).Screenshot("store/closed-tokens");
+        player.ShowPage(PURCHASE_FAIL).Screenshot("store/failed");
+    }
+}
