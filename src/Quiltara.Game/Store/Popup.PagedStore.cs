@@ -39,7 +39,8 @@ public partial class Popup
     private static int BonusOf(Exchange.exchangeType kind) =>
         kind == Buy_Coins ? Exchange.comp.GetCoinsBonusPercentage() : Exchange.comp.GetTokensBonusPercentage();
 
-    private static bool IsOfferwallOpen => PlayerProgress.GetTapjoyOn() && TJ.Instance.IsPlacementAvailable("offerwall");
+    private static bool IsOfferwallOpen =>
+        PlayerProgress.GetTapjoyOn() && TJ.Instance.IsPlacementAvailable("offerwall");
 
     private void StartStorePopup()
     {
@@ -171,13 +172,18 @@ public partial class Popup
         var kind = pack.type;
         var isReduced = IsOnSale(kind) || IsOnSpecialOffer(kind);
         storeboxtitleText[i].Tinted(PackTitlePink).text = Text(pack.name);
-        storeboxline1Text[i].MovedTo(0, pack.Tier == 1 ? ByLanguage(78, fr: 48) : 78).text = HaveProducts ? "" : Text("unabletoconnectMess");
-        storeboxline2Text[i].text = HaveProducts && (kind == Buy_Coins || pack.extrafree > 0) ? $"{pack.Amount} {currency}" : "";
+        storeboxline1Text[i].MovedTo(0, pack.Tier == 1 ? ByLanguage(78, fr: 48) : 78).text = HaveProducts
+            ? ""
+            : Text("unabletoconnectMess");
+        storeboxline2Text[i].text =
+            HaveProducts && (kind == Buy_Coins || pack.extrafree > 0) ? $"{pack.Amount} {currency}" : "";
         strikethrough[i].hidden = true;
         strikethrough2[i].hidden = !HaveProducts || !isReduced || pack.Tier == 1;
 
         var price = Example.comp.PriceOf(pack.itemID);
-        storebuybuttonText[i].Scaled(kind == Buy_Coins ? ByLanguage(0.4f, es: 0.315f, pt: 0.325f, ru: 0.325f) : 0.4f).text =
+        storebuybuttonText[i]
+            .Scaled(kind == Buy_Coins ? ByLanguage(0.4f, es: 0.315f, pt: 0.325f, ru: 0.325f) : 0.4f)
+            .text =
             !HaveProducts ? Text("closedMess")
             : isReduced ? $"{pack.Boosted(BonusOf(kind))} {currency} {price}"
             : price;

@@ -20,7 +20,10 @@ public partial class Popup
     private void DrawTokensAndNoAdverts()
     {
         Report(FE_SHOWN_NOADS_PLUS_TOKENS);
-        if (WaitForProducts(PRE_STORE_TOKENS_NOADS) || DrawNoAdvertsOffer(TokensAndNoAdvertsPanel, Buy_Tokens) is not { } pack)
+        if (
+            WaitForProducts(PRE_STORE_TOKENS_NOADS)
+            || DrawNoAdvertsOffer(TokensAndNoAdvertsPanel, Buy_Tokens) is not { } pack
+        )
             return;
 
         // The amount that the purchase will grant, so with the bonus of any sale.
@@ -92,7 +95,12 @@ public partial class Popup
     private void ShowOfferedPack(int pack)
     {
         var atlas = PackTable.Standard[pack].CarouselAtlas;
-        var picture = atlas switch { 1 => oneofeachPicture, 2 => oneofeachPicture2, _ => oneofeachPicture3 };
+        var picture = atlas switch
+        {
+            1 => oneofeachPicture,
+            2 => oneofeachPicture2,
+            _ => oneofeachPicture3,
+        };
         picture.textureIndex = PackTable.Standard.Take(pack).Count(earlier => earlier.CarouselAtlas == atlas);
         Show(picture.MovedTo(0, 130));
         buypackIAPhidenumbertext.text = Packs.IsColour(pack) ? "225" : "100";

@@ -25,10 +25,34 @@ public partial class Popup
     private ReadOnlySpan<StoreSection> StoreSections =>
         scrollingstoreorder switch
         {
-            StoreOrder.TOKENSFIRST => [StoreSection.Tokens, StoreSection.Bundles, StoreSection.Coins, StoreSection.NoAdverts],
-            StoreOrder.COINSFIRST => [StoreSection.Coins, StoreSection.Bundles, StoreSection.Tokens, StoreSection.NoAdverts],
-            StoreOrder.COINSTHENTOKENSFIRST => [StoreSection.Coins, StoreSection.Tokens, StoreSection.Bundles, StoreSection.NoAdverts],
-            StoreOrder.NOADSFIRST => [StoreSection.NoAdverts, StoreSection.Bundles, StoreSection.Tokens, StoreSection.Coins],
+            StoreOrder.TOKENSFIRST =>
+            [
+                StoreSection.Tokens,
+                StoreSection.Bundles,
+                StoreSection.Coins,
+                StoreSection.NoAdverts,
+            ],
+            StoreOrder.COINSFIRST =>
+            [
+                StoreSection.Coins,
+                StoreSection.Bundles,
+                StoreSection.Tokens,
+                StoreSection.NoAdverts,
+            ],
+            StoreOrder.COINSTHENTOKENSFIRST =>
+            [
+                StoreSection.Coins,
+                StoreSection.Tokens,
+                StoreSection.Bundles,
+                StoreSection.NoAdverts,
+            ],
+            StoreOrder.NOADSFIRST =>
+            [
+                StoreSection.NoAdverts,
+                StoreSection.Bundles,
+                StoreSection.Tokens,
+                StoreSection.Coins,
+            ],
             _ => [StoreSection.Bundles, StoreSection.Tokens, StoreSection.Coins, StoreSection.NoAdverts],
         };
 
@@ -70,18 +94,33 @@ public partial class Popup
         for (var i = 0; i < 3; i++)
         {
             var pack = exchange.Product(Buy_Tokens, i);
-            var box = pack.Tier switch { BestValueTier => StoreBox.TokensMega, 5 => StoreBox.TokensSuper, _ => StoreBox.TokensBooster };
+            var box = pack.Tier switch
+            {
+                BestValueTier => StoreBox.TokensMega,
+                5 => StoreBox.TokensSuper,
+                _ => StoreBox.TokensBooster,
+            };
             FillCurrencyBox(box, pack, newstoreTokensAmountDigits);
         }
         for (var i = 0; i < 2; i++)
         {
             var pack = exchange.Product(Buy_Coins, i);
-            FillCurrencyBox(pack.Tier == BestValueTier ? StoreBox.CoinsMega : StoreBox.CoinsSuper, pack, newstoreCoinsAmountDigits);
+            FillCurrencyBox(
+                pack.Tier == BestValueTier ? StoreBox.CoinsMega : StoreBox.CoinsSuper,
+                pack,
+                newstoreCoinsAmountDigits
+            );
         }
 
+        CopyCounters();
+        ArrangeStoreList();
+    }
+
+    /// <summary>Every frame, because the display's counters run up after a purchase.</summary>
+    private void CopyCounters()
+    {
         CopyCounter(Info.comp.vcText, newstorevcText);
         CopyCounter(Info.comp.tokensText, newstoretokensText);
-        ArrangeStoreList();
     }
 
     private void CopyCounter(NuiText from, NuiText to)
@@ -141,11 +180,13 @@ public partial class Popup
         popuphelpexclamation.hidden = true;
         if (!scrollingstoretouchingscroll)
             GlideStoreList();
+        CopyCounters();
         ArrangeStoreList();
 
         for (var box = StoreBox.TokensBooster; box <= StoreBox.CoinsMega; box++)
             newstoreTagPicture[box].localRotation = 8 * MathF.Sin(5 * Time.Elapsed);
-        newstorebestvaluePicture.localRotation = newstoremostpopularPicture.localRotation = 8 * MathF.Cos(4 * Time.Elapsed);
+        newstorebestvaluePicture.localRotation = newstoremostpopularPicture.localRotation =
+            8 * MathF.Cos(4 * Time.Elapsed);
     }
 
     private void GlideStoreList()

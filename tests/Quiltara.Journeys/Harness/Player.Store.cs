@@ -10,7 +10,15 @@ public sealed partial class Player
 
     /// <summary>The currencies and power-ups held.</summary>
     public Goods Wallet =>
-        Read(() => new Goods(PlayerProgress.Tokens, PlayerProgress.Coins, PlayerProgress.Bombs, PlayerProgress.Edges, PlayerProgress.Coaches));
+        Read(() =>
+            new Goods(
+                PlayerProgress.Tokens,
+                PlayerProgress.Coins,
+                PlayerProgress.Bombs,
+                PlayerProgress.Edges,
+                PlayerProgress.Coaches
+            )
+        );
 
     /// <summary>The payments that the store would still deliver at its next start.</summary>
     public int UnacknowledgedPayments => Read(() => Store.Ledger.Open.Count);
@@ -19,7 +27,13 @@ public sealed partial class Player
     public Goods GainedSince(Goods before)
     {
         var now = Wallet;
-        return new(now.Tokens - before.Tokens, now.Coins - before.Coins, now.Bombs - before.Bombs, now.Edges - before.Edges, now.Coaches - before.Coaches);
+        return new(
+            now.Tokens - before.Tokens,
+            now.Coins - before.Coins,
+            now.Bombs - before.Bombs,
+            now.Edges - before.Edges,
+            now.Coaches - before.Coaches
+        );
     }
 
     /// <summary>Waits for the product list, and for whatever the store delivers with it to be saved.</summary>

@@ -31,7 +31,11 @@ public class StoreScreenshots
         player.Tap("coinsButton").WaitForPopup(STORE_COINS).Screenshot("store/coins");
         player.TapBack().Tap("tokensButton").WaitForPopup(STORE_TOKENS).Screenshot("store/tokens");
         player.Tap("freetokensButton").WaitForPopup(STORE_FREE_TOKENS).Screenshot("store/free-tokens");
-        player.WithSpecialOffer(onTokens: true, 50).TapBack().WaitForPopup(STORE_TOKENS).Screenshot("store/tokens-offer");
+        player
+            .WithSpecialOffer(onTokens: true, 50)
+            .TapBack()
+            .WaitForPopup(STORE_TOKENS)
+            .Screenshot("store/tokens-offer");
         player.Tap("storeboxButton1").CancelPayment().WaitForPopup(PURCHASE_CANCELLED).Screenshot("store/cancelled");
         player.TapBack().Tap("storeboxButton0").Pay().WaitForPopup(PURCHASE_TOKENS_SUCCESS).Wait(3);
         player.Screenshot("store/bought-tokens");
