@@ -1,0 +1,124 @@
+using static Quiltara.Game.NewFTUE;
+using static Quiltara.Game.NewFTUE.NewFTUEStage;
+using static Quiltara.Game.Popup.popupid;
+
+namespace Quiltara.Journeys;
+
+/// <summary>A new player's first hour, from an empty data folder and by touch alone.</summary>
+public class FirstTimeJourneys
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void TheDuckLeadsThroughItsPackAndTenPuzzlesOfTheMainPackFollow(double secondsAdmiringEachPicture)
+    {
+        using var player = Player.New().StartIntroduction();
+        var met = new List<NewFTUEStage>();
+
+        player.PlayFirstTime(atEachStage: stage =>
+        {
+            met.Add(stage);
+            if (stage == AUTOFILLPUZZLE2 || stage.ToString().EndsWith("NOWCOMPLETE"))
+                player.Wait(secondsAdmiringEachPicture);
+        });
+
+        Assert.Equal(Enum.GetValues<NewFTUEStage>().Except([SECONDPUZZLEINTERSECTIONANIM2, MAPAFTERALLCOMPLETE]), met);
+        Assert.True(player.Wait(1).SeesText(player.TextOf("QZtouchtoplayMess")));
+
+        // The main pack is already in the middle of the carousel, under the pointing hand.
+        player.Tap(0, CarouselRow.RestingY).WaitUntil(() => Example.gameStatus == Example.MAP_SELECTION, 2);
+        for (var solved = 0; solved < 10; solved++)
+            SolveTheSuggestedPuzzle(player);
+
+        player.Restart();
+        Assert.Equal(5, player.Read(PlayerProgress.GetNumberOfNewFTUESectionsCompleted));
+        Assert.Equal(10, player.Read(() => PlayerProgress.GetNumberOfSectionsCompleted(Packs.Main)));
+    }
+
+    [Fact]
+    public void OnlyTheCellsOfTheLessonAnswerAndAStuckPlayerIsHelped()
+    {
+        using var player = Player.New().StartIntroduction().PlayFirstTime(until: FIRSTPUZZLEINTRODUCEBUTTONS);
+        player.Wait(1).Fill(2, 2).Tap(player.RowClueRect(2).Centre).Cross(0, 4).Cross(0, 0);
+        Assert.Equal(["#####", "#####", "##.##", ".....", "....."], player.Rows());
+
+        player.PlayFirstTime(until: SECONDPUZZLEGOAHEAD).Fill(4, 0).Cross(0, 0).Wait(19);
+        Assert.Equal((".....", false), (player.Row(0), player.Read(() => NewFTUE.comp.usegreyout)));
+        Assert.True(player.Wait(2).SeesText(player.TextOf("SECONDPUZZLEDONTGUESSMess")));
+        Assert.True(player.Read(() => NewFTUE.comp.usegreyout));
+    }
+
+    [Fact]
+    public void ALessonCanBeTakenAgainWithCursorControlsAndIsNotReportedTwice()
+    {
+        using var player = Player.New().StartIntroduction().PlayFirstTime();
+        var (reported, tokens) = (FirstTimeEvents(player), player.Read(() => PlayerProgress.Tokens));
+        player.Do(() => Grid.comp.controlmode = 1).StartIntroduction();
+
+        // Leaving a lesson for the map must end it, or it would go on playing with the map's tiles.
+        player.PlayTile(0).Wait(1).PlayFirstTime(until: FIRSTPUZZLEHANDFILLSROW).Back().WaitForPopup(MAIN_GAME_PAUSE);
+        player.Tap(() => Popup.comp.popupBackTomap).Wait(1);
+        Assert.Equal(MAPAFTERALLCOMPLETE, player.Stage);
+        player.PlayTile(0).Wait(1).PlayFirstTime();
+
+        Assert.Equal(5, reported);
+        Assert.Equal((reported, tokens), (FirstTimeEvents(player), player.Read(() => PlayerProgress.Tokens)));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void EveryLineFitsItsBox(string language)
+    {
+        using var player = ScriptedTutorialJourneys.NewPlayer(new() { Language = language }).StartIntroduction();
+        var overflowing = new List<string>();
+
+        player.PlayScriptedTutorial(_ => Measure("tutorialtext", "tutorialboxbackground", margin: 12));
+        player.Do(() => PlayerProgress.UsingNewFTUEFlag = 1).Do(PlayerProgress.SaveAndFlush).Restart();
+        player.StartIntroduction();
+        player.PlayFirstTime(atEachStage: stage =>
+        {
+            if (stage == SECONDPUZZLEGOAHEAD)
+                Measure("ducktext", "newftuesmalltextbox", margin: 12).Wait(20);
+            Measure("ducktext", "newftuesmalltextbox", margin: 12);
+        });
+        player.StartIntroduction();
+        Measure("ducktext", "newftuesmalltextbox", margin: 12);
+
+        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing.Distinct()));
+
+        Player Measure(string textId, string boxId, float margin)
+        {
+            var screen = player.Wait(0.5).Look();
+            var (text, box) = (screen.Single(seen => seen.Id == textId), screen.Single(seen => seen.Id == boxId));
+            if (text.Drawn!.Value.Min.Y < box.Drawn!.Value.Min.Y + margin)
+                overflowing.Add(text.Text!);
+            return player;
+        }
+    }
+
+    private static int FirstTimeEvents(Player player) =>
+        player.AnalyticsEvents().Count(logged => logged.Name.Contains("FTUE") && !logged.Name.Contains("nstall"));
+
+    private static void SolveTheSuggestedPuzzle(Player player)
+    {
+        player.Wait(1).DismissPopups();
+        while (player.Wait(0.5).Read(() => Tutorials.comp.doingTutorial))
+            player.CloseLesson();
+
+        var puzzle = player.Read(() => Grid.comp.highlightaffordablepuzzle);
+        Assert.True(puzzle >= 0, "The map suggests no puzzle that the player can afford.");
+        player.Wheel(-1).PlayTile(puzzle).WaitForBoard().DismissPopups();
+        while (player.Read(() => Tutorials.comp.doingTutorial))
+            player.CloseLesson();
+
+        var wealth = player.Read(() => PlayerProgress.Coins + PlayerProgress.Tokens);
+        Assert.Contains(SHOW_SECTION_REWARD, player.Solve().DismissPopups());
+        Assert.True(player.Read(() => PlayerProgress.Coins + PlayerProgress.Tokens) > wealth, "The chest was empty.");
+    }
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using SkiaSharp;
+using static Quiltara.Game.NewFTUE;
+
+namespace Quiltara.Journeys;
+
+/// <summary>The whole first-time experience in the real program, with real clicks.</summary>
+/// <remarks>
+/// A windowless player goes first and notes each click, with what the screen showed when it was time for it. The real
+/// window is clicked once it shows the same, however long a busy machine takes to get there.
+/// </remarks>
+public class FirstTimeInAWindow
+{
+    private static readonly SKRectI MessageArea = new(110, 20, 530, 130);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(5);
+
+    /// <summary>A part of the screen, and how it must look.</summary>
+    private sealed record Cue(SKRectI Area, SKColor[] Pixels)
+    {
+        public static Cue Of(SKBitmap screen, SKRectI area) => new(area, [.. PixelsIn(screen, area)]);
+
+        public bool IsOn(SKBitmap screen) =>
+            PixelsIn(screen, Area).Zip(Pixels, Differ).Count(differs => differs) <= Pixels.Length / 200;
+
+        private static bool Differ(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 90;
+
+        private static IEnumerable<SKColor> PixelsIn(SKBitmap screen, SKRectI area) =>
+            from y in Enumerable.Range(area.Top, area.Height)
+            from x in Enumerable.Range(area.Left, area.Width)
+            select screen.GetPixel(x, y);
+    }
+
+    /// <summary>Clicks to make once the cue shows. Those that only move on may be repeated if they were too early.</summary>
+    private sealed record Move(string Name, Cue Cue, bool MayRepeat)
+    {
+        public List<SKPointI> Clicks { get; } = [];
+    }
+
+    [Fact]
+    public void RealClicksFinishThePackAndItIsSaved()
+    {
+        using var player = Player.Install(new() { Language = "en" });
+        var moves = Rehearse();
+        using var display = new VirtualDisplay();
+        var now = player.Now.ToString("s", CultureInfo.InvariantCulture);
+        var program = display.Start(
+            VirtualDisplay.Game,
+            ["--data-dir", player.DataDirectory, "--size", "640x960", "--language", "en", "--now", now]
+        );
+
+        for (var i = 0; i < moves.Count; i++)
+        {
+            Await(display, moves[i], previous: moves.ElementAtOrDefault(i - 1));
+            Click(display, moves[i]);
+        }
+        display.Terminate(program);
+
+        Assert.Equal(0, program.ExitCode);
+        Assert.DoesNotContain("[ERROR]", File.ReadAllText(Path.Combine(player.DataDirectory, "player.log")));
+        Assert.True(player.Open().Read(PlayerProgress.HasPlayerBeatenFirstPuzzle));
+    }
+
+    private static void Click(VirtualDisplay display, Move move) =>
+        move.Clicks.ForEach(click => display.Click(click.X, click.Y));
+
+    // The start-up takes the input away for a moment and the next button comes late in two stages, so a click can be lost.
+    private static void Await(VirtualDisplay display, Move move, Move? previous)
+    {
+        var (waited, sinceClick) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        for (; ; Thread.Sleep(50))
+        {
+            using var screen = display.Capture();
+            if (move.Cue.IsOn(screen))
+                return;
+            Assert.True(waited.Elapsed < Patience, $"The window never showed {move.Name}.");
+            if (sinceClick.Elapsed < RetryAfter || previous is not { MayRepeat: true } || !previous.Cue.IsOn(screen))
+                continue;
+            Click(display, previous);
+            sinceClick.Restart();
+        }
+    }
+
+    private static List<Move> Rehearse()
+    {
+        using var player = Player.New(new() { Language = "en" }).WaitOutStartUp();
+        var moves = new List<Move>();
+        player.Tapping += point => moves[^1].Clicks.Add(PixelOf(point));
+
+        Note("the main menu", mayRepeat: true, Around(player.Look().Last(seen => seen.Text == player.TextOf("tutorialMess")).Drawn!.Value));
+        player.StartIntroduction().PlayFirstTime(atEachStage: NoteStage);
+        player.Wait(1);
+        Note("the main menu again", mayRepeat: false, Around(Drawn("ducktext")));
+        return moves;
+
+        void NoteStage(NewFTUEStage stage)
+        {
+            // This stage passes by itself, and its message stays for the next.
+            if (stage == NewFTUEStage.AUTOFILLPUZZLE)
+                return;
+            var isMapPick = stage.ToString().StartsWith("MAPSELECT");
+            var waitsForNext = stage is NewFTUEStage.AUTOFILLPUZZLE2 or NewFTUEStage.SECONDPUZZLEINTERSECTIONANIM;
+            player.Wait(waitsForNext ? 6.5 : 0.6);
+            Note($"{stage}", mayRepeat: player.CanTap("newftuenextbutton"), MessageArea);
+            if (!isMapPick)
+                return;
+
+            player.PickPuzzle(player.Read(PlayerProgress.GetNumberOfNewFTUESectionsCompleted) - 1).Wait(1);
+            Note($"the title box of {stage}", mayRepeat: false, Around(Drawn("titleboxTitle")));
+            player.Tap("titleboxtickButton");
+        }
+
+        void Note(string name, bool mayRepeat, SKRectI area)
+        {
+            using var screen = player.Capture();
+            moves.Add(new(name, Cue.Of(screen, area), mayRepeat));
+        }
+
+        Rect Drawn(string id) => player.Look().First(seen => seen.Id == id).Drawn!.Value;
+    }
+
+    private static SKRectI Around(Rect rect)
+    {
+        var (bottomLeft, topRight) = (PixelOf(rect.Min), PixelOf(rect.Max));
+        return new(bottomLeft.X, topRight.Y, topRight.X, bottomLeft.Y);
+    }
+
+    private static SKPointI PixelOf(Vector2 point) => new(320 + (int)(point.X * 960 / 1024), 480 - (int)(point.Y * 960 / 1024));
+}
