@@ -15,13 +15,13 @@ public class InterruptionJourneys
     [Fact]
     public void TheBackKeyPausesAPuzzleLeavesAMapAndMinimisesTheMenu()
     {
-        using var player = Player.AfterTutorial().Do(() => App.MinimiseRequested += () => Inside.Sounds.Add("minimised"));
+        using var player = Player.AfterTutorial();
         player.OpenPuzzle(Packs.Main, 150).DismissPopups();
 
         player.Back().WaitForPopup(MAIN_GAME_PAUSE, 1).Tap(() => Popup.comp.popupBackTomap).Wait(1);
         player.LeaveMap();
-        Assert.DoesNotContain("minimised", player.TakeSounds());
-        Assert.Contains("minimised", player.Back().TakeSounds());
+        Assert.Equal(0, player.Read(() => Inside.Host.TimesMinimised));
+        Assert.Equal(1, player.Back().Read(() => Inside.Host.TimesMinimised));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class InterruptionJourneys
 
             // The stages that follow a solved puzzle are only met again by playing it again.
             if (player.Stage > stage)
-                player.PlayTile(stage < MAPSELECTPUZZLE ? 0 : stage < MAPSELECTPUZZLE2NDTIME ? 1 : stage < FOURTHPUZZLEINTRO ? 2 : 3).Wait(0.5);
+                player.PlayTile(TileBefore(stage)).Wait(0.5);
             Assert.Equal(stage, player.PlayFirstTime(until: stage).Wait(0.4).Stage);
 
             var solved = player.Read(PlayerProgress.GetNumberOfNewFTUESectionsCompleted);
@@ -100,6 +100,15 @@ public class InterruptionJourneys
         }
         Assert.True(player.Read(PlayerProgress.HasPlayerBeatenFirstPuzzle));
     }
+
+    private static int TileBefore(NewFTUEStage stage) =>
+        stage switch
+        {
+            < SECONDPUZZLEINTRO => 0,
+            < THIRDPUZZLEINTRO => 1,
+            < FOURTHPUZZLEINTRO => 2,
+            _ => 3,
+        };
 
     private static bool IsOnMap(Player player) => player.Read(() => Grid.comp.viewModeAim == 1 || Popup.comp.backToMapModeFlag);
 }
