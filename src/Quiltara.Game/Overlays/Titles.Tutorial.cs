@@ -94,6 +94,10 @@ public partial class Titles
     private void SlideTutorialBox()
     {
         var target = 0.666667f / Example.comp.referenceCamera.Aspect > 1.00001f ? 380 : 360;
+
+        // The solved puzzle's name appears where the box's lower edge would be.
+        if (Step == TutorialStep.Solved)
+            target += 45;
         var above = tutorialboxbackground.localPositionY - target;
         if (above > 0)
             tutorialboxbackground.localPositionY -= Math.Clamp(above * 0.5f, 1, 16);

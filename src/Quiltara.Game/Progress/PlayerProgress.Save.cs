@@ -84,8 +84,10 @@ public static partial class PlayerProgress
     private static void SaveFirstTimePackEarly()
     {
         var pack = PacksByNumber[Packs.FirstTime];
-        if (IsMarked(SAVE_LOCKED) && pack.NeedsSave)
-            pack.Save(PackStatus.Mixed);
+        if (!IsMarked(SAVE_LOCKED) || !pack.NeedsSave)
+            return;
+        pack.Save(PackStatus.Mixed);
+        Preferences.Flush();
     }
 
     private static void SaveMarkedGroups()

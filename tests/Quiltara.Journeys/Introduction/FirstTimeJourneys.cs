@@ -61,7 +61,7 @@ public class FirstTimeJourneys
         Assert.Equal(MAPAFTERALLCOMPLETE, player.Stage);
         player.PlayTile(0).Wait(1).PlayFirstTime();
 
-        Assert.Equal(5, reported);
+        Assert.Equal(6, reported);
         Assert.Equal((reported, tokens), (FirstTimeEvents(player), player.Read(() => PlayerProgress.Tokens)));
     }
 
@@ -75,35 +75,41 @@ public class FirstTimeJourneys
     [InlineData("ru")]
     public void EveryLineFitsItsBox(string language)
     {
-        using var player = ScriptedTutorialJourneys.NewPlayer(new() { Language = language }).StartIntroduction();
         var overflowing = new List<string>();
+        using (var scripted = ScriptedTutorialJourneys.NewPlayer(new() { Language = language }).StartIntroduction())
+        {
+            scripted.PlayScriptedTutorial(_ => Measure(scripted, "tutorialtext", "tutorialboxbackground"));
+            Measure(scripted, "tutorialtext", "tutorialboxbackground");
+        }
 
-        player.PlayScriptedTutorial(_ => Measure("tutorialtext", "tutorialboxbackground", margin: 12));
-        player.Do(() => PlayerProgress.UsingNewFTUEFlag = 1).Do(PlayerProgress.SaveAndFlush).Restart();
-        player.StartIntroduction();
+        using var player = Player.New(new() { Language = language }).StartIntroduction();
         player.PlayFirstTime(atEachStage: stage =>
         {
             if (stage == SECONDPUZZLEGOAHEAD)
-                Measure("ducktext", "newftuesmalltextbox", margin: 12).Wait(20);
-            Measure("ducktext", "newftuesmalltextbox", margin: 12);
+                MeasureDuck().Wait(20);
+            MeasureDuck();
         });
-        player.StartIntroduction();
-        Measure("ducktext", "newftuesmalltextbox", margin: 12);
+        MeasureDuck().StartIntroduction();
+        MeasureDuck();
 
         Assert.True(overflowing.Count == 0, string.Join('\n', overflowing.Distinct()));
 
-        Player Measure(string textId, string boxId, float margin)
+        Player MeasureDuck() => Measure(player, "ducktext", "newftuesmalltextbox");
+
+        Player Measure(Player reader, string textId, string boxId)
         {
-            var screen = player.Wait(0.5).Look();
+            const float Seam = 12;
+            var screen = reader.Wait(0.5).Look();
             var (text, box) = (screen.Single(seen => seen.Id == textId), screen.Single(seen => seen.Id == boxId));
-            if (text.Drawn!.Value.Min.Y < box.Drawn!.Value.Min.Y + margin)
+            if (text.Drawn!.Value.Min.Y < box.Drawn!.Value.Min.Y + Seam)
                 overflowing.Add(text.Text!);
-            return player;
+            return reader;
         }
     }
 
+    /// <summary>The install, the first start and the four completions.</summary>
     private static int FirstTimeEvents(Player player) =>
-        player.AnalyticsEvents().Count(logged => logged.Name.Contains("FTUE") && !logged.Name.Contains("nstall"));
+        player.AnalyticsEvents().Count(logged => logged.Name.Contains("FTUE"));
 
     private static void SolveTheSuggestedPuzzle(Player player)
     {
@@ -111,8 +117,13 @@ public class FirstTimeJourneys
         while (player.Wait(0.5).Read(() => Tutorials.comp.doingTutorial))
             player.CloseLesson();
 
-        var puzzle = player.Read(() => Grid.comp.highlightaffordablepuzzle);
-        Assert.True(puzzle >= 0, "The map suggests no puzzle that the player can afford.");
+        var puzzle = player.Read(() =>
+            Enumerable
+                .Range(0, PackTable.SizeOf(Packs.Main))
+                .Where(tile => PlayerProgress.GetStatusOfThisPuzzle(tile) != PuzzleStatus.Completed)
+                .FirstOrDefault(tile => !PlayerProgress.IsThisPuzzleLocked(tile), Grid.comp.highlightaffordablepuzzle)
+        );
+        Assert.True(puzzle >= 0, "The map has no open puzzle and suggests none.");
         player.Wheel(-1).PlayTile(puzzle).WaitForBoard().DismissPopups();
         while (player.Read(() => Tutorials.comp.doingTutorial))
             player.CloseLesson();

@@ -14,7 +14,7 @@ public class FirstTimeInAWindow
     private static readonly SKRectI MessageArea = new(110, 20, 530, 130);
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
-    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
 
     /// <summary>A part of the screen, and how it must look.</summary>
     private sealed record Cue(SKRectI Area, SKColor[] Pixels)
@@ -53,7 +53,7 @@ public class FirstTimeInAWindow
 
         for (var i = 0; i < moves.Count; i++)
         {
-            Await(display, moves[i], previous: moves.ElementAtOrDefault(i - 1));
+            i = Await(display, moves, i);
             Click(display, moves[i]);
         }
         display.Terminate(program);
@@ -66,15 +66,21 @@ public class FirstTimeInAWindow
     private static void Click(VirtualDisplay display, Move move) =>
         move.Clicks.ForEach(click => display.Click(click.X, click.Y));
 
-    // The start-up takes the input away for a moment and the next button comes late in two stages, so a click can be lost.
-    private static void Await(VirtualDisplay display, Move move, Move? previous)
+    /// <summary>Waits until a move is due, and returns its index.</summary>
+    /// <remarks>A click can be lost: the start-up is deaf for a moment, and in two stages the button comes late.</remarks>
+    private static int Await(VirtualDisplay display, List<Move> moves, int index)
     {
+        var (previous, move) = (moves.ElementAtOrDefault(index - 1), moves[index]);
         var (waited, sinceClick) = (Stopwatch.StartNew(), Stopwatch.StartNew());
         for (; ; Thread.Sleep(50))
         {
             using var screen = display.Capture();
             if (move.Cue.IsOn(screen))
-                return;
+                return index;
+
+            // A repeated click that was not lost after all has made this move too.
+            if (move.MayRepeat && moves[index + 1].Cue.IsOn(screen))
+                return index + 1;
             Assert.True(waited.Elapsed < Patience, $"The window never showed {move.Name}.");
             if (sinceClick.Elapsed < RetryAfter || previous is not { MayRepeat: true } || !previous.Cue.IsOn(screen))
                 continue;
@@ -92,7 +98,9 @@ public class FirstTimeInAWindow
         Note("the main menu", mayRepeat: true, Around(player.Look().Last(seen => seen.Text == player.TextOf("tutorialMess")).Drawn!.Value));
         player.StartIntroduction().PlayFirstTime(atEachStage: NoteStage);
         player.Wait(1);
-        Note("the main menu again", mayRepeat: false, Around(Drawn("ducktext")));
+
+        // Clear of the duck, which stays however it stood when it stopped talking.
+        Note("the main menu again", mayRepeat: false, SKRectI.Inflate(Around(Drawn("ducktext")), -100, 0));
         return moves;
 
         void NoteStage(NewFTUEStage stage)
@@ -103,7 +111,7 @@ public class FirstTimeInAWindow
             var isMapPick = stage.ToString().StartsWith("MAPSELECT");
             var waitsForNext = stage is NewFTUEStage.AUTOFILLPUZZLE2 or NewFTUEStage.SECONDPUZZLEINTERSECTIONANIM;
             player.Wait(waitsForNext ? 6.5 : 0.6);
-            Note($"{stage}", mayRepeat: player.CanTap("newftuenextbutton"), MessageArea);
+            Note($"{stage}", mayRepeat: isMapPick || player.CanTap("newftuenextbutton"), MessageArea);
             if (!isMapPick)
                 return;
 
