@@ -8,7 +8,7 @@ namespace Quiltara.Game;
 public partial class NewFTUE
 {
     /// <summary>The board lies a little lower on a screen narrower than 2:3.</summary>
-    private static float NarrowScreenDrop => 0.666667f / Example.comp.referenceCamera.Aspect > 1 ? -6 : 0;
+    private static float NarrowScreenDrop => Example.comp.IsNarrowScreen ? -6 : 0;
 
     /// <summary>Sets up the stage that has just begun.</summary>
     public void newftuestagehaschanged()

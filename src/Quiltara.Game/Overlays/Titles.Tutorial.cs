@@ -93,7 +93,7 @@ public partial class Titles
 
     private void SlideTutorialBox()
     {
-        var target = 0.666667f / Example.comp.referenceCamera.Aspect > 1.00001f ? 380 : 360;
+        var target = Example.comp.IsNarrowScreen ? 380 : 360;
 
         // The solved puzzle's name appears where the box's lower edge would be.
         if (Step == TutorialStep.Solved)

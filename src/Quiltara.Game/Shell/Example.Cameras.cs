@@ -35,6 +35,9 @@ public partial class Example
     /// <summary>The camera that shows the board and the pack map.</summary>
     public Camera GridCamera = null!;
 
+    /// <summary>Narrower than 2:3, by more than the rounding of the design's aspect.</summary>
+    public bool IsNarrowScreen => orthosizescalefactor > 1.00001f;
+
     /// <summary>Fits the board camera's viewport to the screen.</summary>
     public void SetupGridCamera() => FitGridViewport(GridCamera.Viewport, sideMargin: 0);
 

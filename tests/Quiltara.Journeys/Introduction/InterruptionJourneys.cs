@@ -110,5 +110,6 @@ public class InterruptionJourneys
             _ => 3,
         };
 
-    private static bool IsOnMap(Player player) => player.Read(() => Grid.comp.viewModeAim == 1 || Popup.comp.backToMapModeFlag);
+    private static bool IsOnMap(Player player) =>
+        player.Read(() => Grid.comp.viewModeAim == 1 || Popup.comp.backToMapModeFlag);
 }

@@ -95,7 +95,11 @@ public class FirstTimeInAWindow
         var moves = new List<Move>();
         player.Tapping += point => moves[^1].Clicks.Add(PixelOf(point));
 
-        Note("the main menu", mayRepeat: true, Around(player.Look().Last(seen => seen.Text == player.TextOf("tutorialMess")).Drawn!.Value));
+        Note(
+            "the main menu",
+            mayRepeat: true,
+            Around(player.Look().Last(seen => seen.Text == player.TextOf("tutorialMess")).Drawn!.Value)
+        );
         player.StartIntroduction().PlayFirstTime(atEachStage: NoteStage);
         player.Wait(1);
 
@@ -135,5 +139,6 @@ public class FirstTimeInAWindow
         return new(bottomLeft.X, topRight.Y, topRight.X, bottomLeft.Y);
     }
 
-    private static SKPointI PixelOf(Vector2 point) => new(320 + (int)(point.X * 960 / 1024), 480 - (int)(point.Y * 960 / 1024));
+    private static SKPointI PixelOf(Vector2 point) =>
+        new(320 + (int)(point.X * 960 / 1024), 480 - (int)(point.Y * 960 / 1024));
 }
