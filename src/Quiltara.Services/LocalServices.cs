@@ -8,6 +8,7 @@ public static class LocalServices
     {
         Backends.Register<ICrashService>(new LocalCrashService(App.DataPath(LocalCrashService.FileName)));
         Backends.Register<IBackendApp>(new LocalBackendApp());
+        InstallCloud();
         Backends.Register<IRemoteConfigService>(new LocalRemoteConfig());
         Backends.Register<IAnalyticsService>(new LocalAnalytics());
         Backends.Register<ISocialEventService>(new LocalSocialEvents());
@@ -19,5 +20,19 @@ public static class LocalServices
         Backends.Register<IReviewService>(new LocalReviews());
         Backends.Register<IStoreService>(new LocalStore(App.DataPath("backend/store-ledger.json")));
         Backends.Register<INotificationService>(new LocalNotificationSchedule());
+    }
+
+    /// <summary>Registers the accounts, their providers and the documents. The cloud folder is not touched yet.</summary>
+    public static void InstallCloud()
+    {
+        var cloud = new CloudDatabase(App.Options.CloudDirectory);
+        var profiles = new LocalProfiles();
+        var accounts = new LocalAccounts(cloud, profiles);
+        Backends.Register(cloud);
+        Backends.Register<IAccountService>(accounts);
+        Backends.Register<IDocumentService>(new LocalDocuments(accounts));
+        Backends.Register<ISignInProvider>(new LocalSignIn(profiles));
+        Backends.Register<ISocialLogin>(new LocalSocialLogin(profiles));
+        Backends.Register<IAccountChooser>(new AccountChooser());
     }
 }

@@ -40,6 +40,14 @@ public sealed class ServiceLine
             answer();
     }
 
+    /// <summary>Ends after some real time, even while the game is held.</summary>
+    internal static Task Pause(float seconds)
+    {
+        var over = new TaskCompletionSource();
+        Courier.Current.StartTask(After(seconds, over.SetResult));
+        return over.Task;
+    }
+
     private static IEnumerator After(float seconds, Action step)
     {
         yield return Wait.RealSeconds(seconds);

@@ -1,16 +1,116 @@
 namespace Quiltara.Common;
 
-/// <summary>The backend's accounts.</summary>
-public sealed class FrbsAuth : Component
+/// <summary>Follows the backend's accounts: who is signed in, and with which providers.</summary>
+public sealed partial class FrbsAuth : Component
 {
-    /// <summary>A signed-in account.</summary>
-    public sealed record User(string UserId);
+    private const string Tag = "[FrbsAuth]";
+
+    private IAccountService? auth;
+    private AccountUser? keptUser;
 
     /// <summary>The single instance.</summary>
     public static FrbsAuth Instance { get; private set; } = null!;
 
+    /// <summary>A user has signed in. The name and the linked flags are still those of the state before.</summary>
+    public static event Action? OnSignedInEvent;
+
+    /// <summary>The user has signed out. A switch from one user to another does not raise it.</summary>
+    public static event Action? OnSignedOutEvent;
+
+    /// <summary>The name and the linked flags have been worked out again.</summary>
+    public static event Action? OnRefreshEvent;
+
+    /// <summary>Whether the account service can be used.</summary>
+    public bool IsInitialised { get; private set; }
+
+    /// <summary>Null while nobody is signed in, as are the linked flags and their count.</summary>
+    public string? UserName { get; private set; }
+
+    public bool? EmailLinked { get; private set; }
+    public bool? FacebookLinked { get; private set; }
+    public bool? AppleLinked { get; private set; }
+    public bool? GoogleLinked { get; private set; }
+    public int? NumLinked { get; private set; }
+
+    /// <summary>A sign-in is running.</summary>
+    public bool SigningIn { get; private set; }
+
+    /// <summary>A provider is being linked.</summary>
+    public bool Linking { get; private set; }
+
+    /// <summary>The signed-in account, anonymous or not.</summary>
+    public AccountUser? CurrentUser => auth?.CurrentUser;
+
+    private IAccountService Auth => auth ?? throw new InvalidOperationException("The accounts are not ready yet.");
+
+    /// <summary>Records a failure in the crash reports, with a line about this module's state.</summary>
+    public static void ReportException(Exception error, string? message = null)
+    {
+        if (Instance is { IsDestroyed: false } it)
+            FrbsCrashlytics.LogMessage(
+                $"{Tag} UserName: \"{it.UserName}\" EmailLinked: {it.EmailLinked} FacebookLinked: {it.FacebookLinked}"
+                    + $" GoogleLinked: {it.GoogleLinked} NumLinked: {it.NumLinked} SigningIn: {it.SigningIn}"
+                    + $" Linking: {it.Linking}"
+            );
+        FrbsCrashlytics.ReportException(error, message is null ? null : $"{Tag} {message}");
+    }
+
+    /// <summary>Signs the user out. The events follow when the service reports the change.</summary>
+    public void SignOut()
+    {
+        try
+        {
+            Auth.SignOut();
+        }
+        catch (Exception e)
+        {
+            ReportException(e);
+        }
+    }
+
+    /// <summary>Works out the name and the linked flags from the current user's providers.</summary>
+    public void Refresh()
+    {
+        var entries = CurrentUser?.ProviderData;
+        EmailLinked = Has(ProviderIds.Email);
+        FacebookLinked = Has(ProviderIds.Facebook);
+        AppleLinked = Has(ProviderIds.Apple);
+        GoogleLinked = Has(ProviderIds.Google);
+        NumLinked = entries?.Count(entry =>
+            entry.ProviderId is ProviderIds.Email or ProviderIds.Facebook or ProviderIds.Apple or ProviderIds.Google
+        );
+        UserName = entries?.Select(entry => entry.DisplayName).LastOrDefault(n => !string.IsNullOrEmpty(n), "Unknown");
+        OnRefreshEvent?.Invoke();
+
+        bool? Has(string providerId) => entries?.Any(entry => entry.ProviderId == providerId);
+    }
+
     protected override void OnCreate() => Instance = this;
 
-    // TODO(cloud): the signed-in account.
-    public User? CurrentUser => null;
+    protected override void Start() => StartTask(Bind());
+
+    private IEnumerator Bind()
+    {
+        while (Frbs.Instance is not { IsInitialised: true })
+            yield return null;
+
+        IsInitialised = true;
+        auth = Backends.Get<IAccountService>();
+        auth.StateChanged += AuthStateChanged;
+        AuthStateChanged(this, EventArgs.Empty);
+    }
+
+    private void AuthStateChanged(object? sender, EventArgs arguments)
+    {
+        var user = CurrentUser;
+        if (user != keptUser)
+        {
+            if (user is null)
+                OnSignedOutEvent?.Invoke();
+            keptUser = user;
+            if (user is not null)
+                OnSignedInEvent?.Invoke();
+        }
+        Refresh();
+    }
 }

@@ -22,6 +22,11 @@ public interface IAnalyticsService
 /// <summary>The social network's app events, the second sink of the game's analytics.</summary>
 public interface ISocialEventService
 {
+    bool IsInitialised { get; }
+
+    /// <summary>Whether the events may be used to target adverts.</summary>
+    bool AdvertiserTrackingEnabled { get; set; }
+
     void Initialise();
 
     void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, string?> parameters);

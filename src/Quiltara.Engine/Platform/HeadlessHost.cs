@@ -28,6 +28,8 @@ public sealed class HeadlessHost : TimeProvider, IHost
     {
         Now = Now.AddSeconds(seconds);
         AudioMixer.Skip(seconds);
+        // These frames take no real time, so background work would end on a different one in every run.
+        Background.Finish();
         Runtime.Step(seconds);
     }
 

@@ -83,6 +83,7 @@ public static class Runtime
     {
         using var _ = MainThread.Enter();
         Scenes.Clear();
+        Background.Finish();
         Backends.Clear();
         Preferences.Close();
         TaskRunner.Clear();

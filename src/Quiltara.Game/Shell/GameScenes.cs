@@ -84,6 +84,10 @@ public static class GameScenes
         Add<AF>();
         Add<Attribution>();
         Add<FrbsAuth>();
+        Add<FrbsFirestore>();
+        Add<GoogleSignInHelper>();
+        Add<KestrovaSignInHelper>();
+        Add<FacebookHelper>();
         Add<CloudSave>();
         Add<IAPManager>();
         Add<IAPControlPanel>();

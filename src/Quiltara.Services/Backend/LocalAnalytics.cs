@@ -27,7 +27,11 @@ public sealed class LocalSocialEvents : ISocialEventService
 {
     private readonly EventLog log = new("app-events.jsonl");
 
-    public void Initialise() { }
+    public bool IsInitialised { get; private set; }
+
+    public bool AdvertiserTrackingEnabled { get; set; }
+
+    public void Initialise() => IsInitialised = true;
 
     public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, string?> parameters) =>
         log.Append(name, [("valueToSum", valueToSum), .. parameters.Select(pair => (pair.Key, (object?)pair.Value))]);
