@@ -51,7 +51,7 @@ public sealed class DesktopHost : IHost
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);
 
-        Runtime.Start(options.Launch, this);
+        Runtime.Start(options.Launch with { Language = options.Launch.Language ?? GameWindow.SystemLanguage() }, this);
         try
         {
             window = new GameWindow(options.WindowSize);

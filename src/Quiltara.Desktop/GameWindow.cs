@@ -62,6 +62,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static nint GetGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>The two-letter code of the language that the desktop is set to.</summary>
+    public static string? SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var code = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return code;
+    }
+
     public static void OpenUrl(string url)
     {
         if (!SDL_OpenURL(url))

@@ -8,7 +8,7 @@ public static class Device
     private const string IdKey = "Device.Id";
 
     /// <summary>The player's language as a two-letter code, such as "fr".</summary>
-    public static string LanguageCode => App.Options.Language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public static string LanguageCode => App.Options.Language ?? "en";
 
     /// <summary>The English name of the player's language, such as "French".</summary>
     public static string SystemLanguage =>

@@ -15,7 +15,7 @@ public sealed record LaunchOptions
 
     public string AssetsDirectory { get; init; } = Assets.Locate();
 
-    /// <summary>A two-letter code that stands in for the system's language.</summary>
+    /// <summary>The player's language as a two-letter code.</summary>
     public string? Language { get; init; }
 
     /// <summary>The link with which the game was opened; empty when there was none.</summary>

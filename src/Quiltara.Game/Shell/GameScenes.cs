@@ -8,6 +8,9 @@ public static class GameScenes
     public const string BootScene = "Boot";
     public const string MainScene = "Main";
 
+    /// <summary>The line in the log by which start-up is timed.</summary>
+    public const string MenuDrawnMessage = "The main menu is drawn.";
+
     /// <summary>Makes both scenes known to the engine.</summary>
     public static void Register()
     {
@@ -74,6 +77,7 @@ public static class GameScenes
             music.clips = Clips(Assets.List("music", "*.wav").OrderBy(file => file.Contains(Music.TitleTrack)))
         );
         Add<AndroidQuit>();
+        game.StartTask(LogFirstFrame());
         if (Preferences.RecoveryNotice is { } notice)
             Add<RecoveryNotice>(box => box.Text = notice);
     }
@@ -100,6 +104,12 @@ public static class GameScenes
         Add<HSX>();
         Add<AddGoogleItems>();
         Add<NativeMessageHandler>();
+    }
+
+    private static IEnumerator LogFirstFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info(MenuDrawnMessage);
     }
 
     private static T Add<T>(Action<T>? configure = null)
