@@ -28,7 +28,8 @@ internal sealed class FrameMeter : Component
 
     protected override void Start() => StartTask(Record());
 
-    protected override void Update() => (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    protected override void Update() =>
+        (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
     protected override void OnGui() => update = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
@@ -37,7 +38,13 @@ internal sealed class FrameMeter : Component
         while (true)
         {
             yield return Wait.EndOfFrame;
-            frames.Add(new(update, Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            frames.Add(
+                new(
+                    update,
+                    Stopwatch.GetElapsedTime(began).TotalMilliseconds,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated
+                )
+            );
         }
     }
 }

@@ -13,8 +13,15 @@ internal static class LateGame
             host.Step();
 
         foreach (var pack in PackTable.Standard.Select(pack => pack.Number).Where(pack => pack != Packs.Arcade))
-            PlayerProgress.CheatToBeatThisMap(pack, pack switch { Packs.FirstTime => 0, Packs.Main => 200, _ => 3 });
-        Array.Fill(Tutorials.lessonStatus, 1);
+            PlayerProgress.CheatToBeatThisMap(
+                pack,
+                pack switch
+                {
+                    Packs.FirstTime => 0,
+                    Packs.Main => 200,
+                    _ => 3,
+                }
+            );
         PlayerProgress.ResetAllNumCompleted();
         PlayerProgress.SetTokens(500);
         PlayerProgress.NeedtoSave |= PlayerProgress.SAVEEVERYTHING;

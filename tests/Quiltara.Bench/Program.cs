@@ -10,13 +10,20 @@ switch (args)
         return 0;
 
     case ["--play", var folder]:
-        var options = new DesktopOptions(new LaunchOptions { DataDirectory = folder, Language = "en" }, (640, 960), null);
-        return DesktopHost.Run(options, () =>
-        {
-            FrameMeter.Create();
-            GameApp.Launch();
-            new SceneObject("Tour") { Persistent = true }.AddComponent<Tour>();
-        });
+        var options = new DesktopOptions(
+            new LaunchOptions { DataDirectory = folder, Language = "en" },
+            (640, 960),
+            null
+        );
+        return DesktopHost.Run(
+            options,
+            () =>
+            {
+                FrameMeter.Create();
+                GameApp.Launch();
+                new SceneObject("Tour") { Persistent = true }.AddComponent<Tour>();
+            }
+        );
 
     case [var game]:
         var root = Directory.CreateTempSubdirectory("quiltara-bench-").FullName;
@@ -24,7 +31,12 @@ switch (args)
         Process.Start(Environment.ProcessPath!, ["--prepare", late]).WaitForExit();
 
         Table.Heading();
-        Table.Row("start to the main menu, new save", Launches.StartUp(game, run => Path.Combine(root, $"new{run}")), "s", 1.5);
+        Table.Row(
+            "start to the main menu, new save",
+            Launches.StartUp(game, run => Path.Combine(root, $"new{run}")),
+            "s",
+            1.5
+        );
         Table.Row("start to the main menu, late save", Launches.StartUp(game, _ => late), "s", 1.5);
         Table.Row("processor use while minimised", Launches.MinimisedLoad(game, late), "%", 1);
         using (var tour = Process.Start(Environment.ProcessPath!, ["--play", late]))

@@ -9,7 +9,19 @@ internal sealed class Tour : Component
     private const int MeasuredFrames = 600;
     private const double Megabyte = 1 << 20;
 
-    private static readonly int[] SamplePacks = [Packs.Main, 1, Packs.AfterDark, 4, Packs.NewYork, 20, 40, 60, 80, Packs.FirstVolume];
+    private static readonly int[] SamplePacks =
+    [
+        Packs.Main,
+        1,
+        Packs.AfterDark,
+        4,
+        Packs.NewYork,
+        20,
+        40,
+        60,
+        80,
+        Packs.FirstVolume,
+    ];
 
     private static readonly Popup.popupid[] SamplePopups = [MAIN_GAME_PAUSE, STORE_SCROLLING_STORE, GIVE_DAILY_REWARDS];
 
@@ -19,12 +31,15 @@ internal sealed class Tour : Component
 
     private static IEnumerator Run()
     {
-        Log.Logged += (type, message, _) =>
+        Log.Logged += (type, message, stackTrace) =>
         {
-            if (type >= LogType.Error)
-                Console.Error.WriteLine(message);
+            if (type < LogType.Error)
+                return;
+            Console.Error.WriteLine($"{message}\n{stackTrace}");
+            Environment.Exit(1);
         };
         yield return Wait.Seconds(5);
+        Array.Fill(Tutorials.lessonStatus, 1);
         yield return Settle();
         yield return Measure("menu", Frames(MeasuredFrames), idle: true);
         yield return OpenMap(Packs.Main);
@@ -46,9 +61,20 @@ internal sealed class Tour : Component
         yield return play;
         var frames = FrameMeter.Take();
         Table.Row($"{screen}: update, 99th percentile", frames.Select(frame => frame.Update).Percentile(0.99), "ms", 2);
-        Table.Row($"{screen}: whole frame, 99th percentile", frames.Select(frame => frame.Whole).Percentile(0.99), "ms", 16);
+        Table.Row(
+            $"{screen}: whole frame, 99th percentile",
+            frames.Select(frame => frame.Whole).Percentile(0.99),
+            "ms",
+            16
+        );
+        Table.Row($"{screen}: whole frame, median", frames.Select(frame => frame.Whole).Percentile(0.5), "ms", 16);
         if (idle)
-            Table.Row($"{screen}: allocated in an idle frame, mean", frames.Skip(1).Average(frame => frame.Bytes), "B", 1024);
+            Table.Row(
+                $"{screen}: allocated in an idle frame, mean",
+                frames.Skip(1).Average(frame => frame.Bytes),
+                "B",
+                1024
+            );
     }
 
     private static IEnumerator Stalls(string doing, IEnumerable<IEnumerator> openings)
@@ -107,7 +133,9 @@ internal sealed class Tour : Component
         yield return OpenMap(Packs.Main);
         var puzzle = Enumerable.Range(200, 200).Last(puzzle => TextDataCreator.comp.getpuzzlesize(puzzle) == 15);
         yield return Click(SpritePixel(puzzle));
-        yield return Click(ControlInfo.ToPixels(ControlInfo.Of(Titles.comp.titleboxtickButton).TouchRect!.Value.Centre));
+        yield return Click(
+            ControlInfo.ToPixels(ControlInfo.Of(Titles.comp.titleboxtickButton).TouchRect!.Value.Centre)
+        );
         yield return Settle();
         if (Grid.comp is not { viewMode: 0, puzzlegridsize: 15 })
             throw new InvalidOperationException("The board did not open.");
@@ -120,7 +148,16 @@ internal sealed class Tour : Component
         for (var frame = 0; frame < frames; frame++)
         {
             var (x, y) = (frame % Side, frame / Side % Side);
-            Input.QueueTouch(0, x switch { 0 => TouchPhase.Began, Side - 1 => TouchPhase.Ended, _ => TouchPhase.Moved }, CellPixel(x, y));
+            Input.QueueTouch(
+                0,
+                x switch
+                {
+                    0 => TouchPhase.Began,
+                    Side - 1 => TouchPhase.Ended,
+                    _ => TouchPhase.Moved,
+                },
+                CellPixel(x, y)
+            );
             yield return null;
         }
     }
