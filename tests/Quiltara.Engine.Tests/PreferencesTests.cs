@@ -66,7 +66,7 @@ public class PreferencesTests
 
         Assert.Equal((1000, 999), (Preferences.Keys.Count, Preferences.GetInt("key999")));
         Assert.Equal(damaged, File.ReadAllBytes(Store + ".damaged-1"));
-        Assert.Contains("restored", Preferences.RecoveryNotice);
+        Assert.True(Preferences.Recovery?.Restored);
         Assert.Single(engine.TakeErrors());
     }
 

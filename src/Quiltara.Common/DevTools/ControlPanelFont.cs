@@ -1,7 +1,7 @@
 namespace Quiltara.Common;
 
 /// <summary>Lends the game's font sheet to the engine's GUI.</summary>
-public static class ControlPanelFont
+internal static class ControlPanelFont
 {
     /// <summary>The main font, or null when the assets lack it.</summary>
     public static GuiFont? Load()

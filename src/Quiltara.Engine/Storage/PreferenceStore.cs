@@ -30,7 +30,7 @@ internal sealed class PreferenceStore : IDisposable
         writer = new Thread(WriteInBackground) { IsBackground = true, Name = "Preferences" };
     }
 
-    public string? RecoveryNotice { get; private set; }
+    public PreferenceRecovery? Recovery { get; private set; }
 
     public static PreferenceStore Open(string folder, out Dictionary<string, PreferenceValue> values)
     {
@@ -98,12 +98,13 @@ internal sealed class PreferenceStore : IDisposable
 
         if (copy is not null || setAside.Count > 0)
         {
-            RecoveryNotice = copy is null
+            Recovery = new(Restored: copy is not null, setAside);
+            var message = copy is null
                 ? "The saved game could not be read and there is no good copy of it, so a new game has been started."
                 : "The saved game could not be read, so its last good copy has been restored.";
             if (setAside.Count > 0)
-                RecoveryNotice += $" The damaged data is kept in the data folder as {string.Join(" and ", setAside)}.";
-            Log.Error(RecoveryNotice);
+                message += $" The damaged data is kept in the data folder as {string.Join(" and ", setAside)}.";
+            Log.Error(message);
         }
         copy ??= [];
         PreferenceFile.Replace(path, copy);

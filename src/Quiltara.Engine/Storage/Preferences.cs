@@ -14,8 +14,8 @@ public static class Preferences
     private static PreferenceStore? store;
     private static double changedAt;
 
-    /// <summary>What to tell the player when the store was damaged at start-up; otherwise null.</summary>
-    public static string? RecoveryNotice => store?.RecoveryNotice;
+    /// <summary>What was done about a store that was damaged at start-up; otherwise null.</summary>
+    public static PreferenceRecovery? Recovery => store?.Recovery;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -92,6 +92,9 @@ public static class Preferences
         changes = [];
     }
 }
+
+/// <summary>Whether a damaged store came back from its last good copy, and the files that keep the damaged data.</summary>
+public sealed record PreferenceRecovery(bool Restored, IReadOnlyList<string> DamagedFiles);
 
 /// <summary>A text, or, when there is none, a number.</summary>
 internal readonly record struct PreferenceValue(int Number, string? Text);

@@ -71,22 +71,32 @@ public abstract partial class StarPass
         collectedtype = null;
     }
 
+    /// <summary>The stars that the open puzzle is worth: one more than its difficulty.</summary>
+    public static int StarsForOpenPuzzle =>
+        TextDataCreator.comp.getDifficulty(Grid.comp.validGrids[0], FrontEnd.comp.whichpuzzlepack) + 1;
+
+    /// <summary>Whether a puzzle of the current pack counts for this pass.</summary>
+    public bool AwardsStars => IsActive && FrontEnd.comp.whichpuzzlepack != Packs.FirstTime;
+
+    /// <summary>Whether the last level has been reached, after which no more stars are given.</summary>
+    public bool HasAllItsStars => StarsDisplayed >= StarsNeededForCompletion();
+
     /// <summary>Offers the stars for the puzzle just solved, on the rewards page.</summary>
     public void ConsiderStarAwardPopup()
     {
-        if (!IsActive || FrontEnd.comp.whichpuzzlepack == Packs.FirstTime)
+        if (!AwardsStars)
             return;
 
         var popup = Popup.comp;
-        var difficulty = TextDataCreator.comp.getDifficulty(Grid.comp.validGrids[0], FrontEnd.comp.whichpuzzlepack);
-        difficultyjustcompleted = difficulty + 1;
+        difficultyjustcompleted = StarsForOpenPuzzle;
+        var difficulty = difficultyjustcompleted - 1;
         popup.eventpanelsmalltext.text =
             difficulty > 0
                 ? Info.ReplaceFirst(TextHandler.GetString("QZXstarswonMess"), "[X]", $"{difficultyjustcompleted}")
                 : TextHandler.GetString("QZ1starwonMess");
         popup.eventpanelsmallstarpanelnumber.textureIndex = difficulty;
 
-        var isComplete = StarsDisplayed >= StarsNeededForCompletion();
+        var isComplete = HasAllItsStars;
         Popup.eventsmallpanelcontrol = isComplete ? 0 : ClockStart;
         popup.xButton.upColour = isComplete ? Color.White : Color.Grey;
         DimHeader(dimmed: !isComplete);

@@ -7,7 +7,7 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     /// <summary>A reward below this is a number of tokens; from here on it is a number of coins.</summary>
-    private const int SmallestCoinReward = 50;
+    internal const int SmallestCoinReward = 50;
 
     private const int FreePlaySeconds = 600;
     private const int FreePlayPuzzles = 10;
@@ -123,6 +123,8 @@ public partial class Popup
             return;
 
         updatedRewards = true;
+        if (popupID == SHOW_SECTION_REWARD && reward != TextDataCreator.FreePlayReward)
+            PlayerProgress.SettleOwedChest();
         if (reward >= SmallestCoinReward)
         {
             PlayerProgress.IncreaseCoins(reward);
@@ -194,5 +196,6 @@ public partial class Popup
         PlayerProgress.SetFreePlayEndTime((running ? PlayerProgress.FreePlayEndTime : now) + FreePlaySeconds);
         TextDataCreator.nextrewardisfreeplay = false;
         PlayerProgress.Setallowfreeplayrewardtoday(0);
+        PlayerProgress.SettleOwedChest();
     }
 }

@@ -105,6 +105,7 @@ public static partial class PlayerProgress
         bool isMosaic = CurrentPack >= Packs.FirstMosaic;
         FrontEnd.comp.VibrateForPuzzleSolved();
         Board.solvedsequencestarted = true;
+        NoteOwedRewards(puzzle);
         DealWithEarlyDayPuzzleCompeletedCountAndEvents();
         Popup.comp.QueueAPopup(
             isMosaic ? Popup.popupid.MOSAIC_THEMED_SECTION_BEATEN : Popup.popupid.THEMED_SECTION_BEATEN,

@@ -61,7 +61,7 @@ public static partial class PlayerProgress
     {
         Array.Clear(eventpassnormalrewardscollected);
         Array.Clear(eventpasspremiumrewardscollected);
-        eventpasspremiumprizecollected = eventpassstarsheld = eventpassstarsdisplayed = 0;
+        eventpasspremiumprizecollected = eventpassstarsheld = eventpassstarsdisplayed = eventStarsEarned = 0;
         NeedtoSave |= SAVE_EVENTPASS;
     }
 

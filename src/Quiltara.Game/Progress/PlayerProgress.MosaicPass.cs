@@ -93,7 +93,7 @@ public static partial class PlayerProgress
         Array.Clear(mosaiceventpassnormalrewardscollected);
         Array.Clear(mosaiceventpasspremiumrewardscollected);
         Array.Clear(mosaiceventpasspremiumadswatched);
-        mosaiceventpasspremiumprizecollected = 0;
+        mosaiceventpasspremiumprizecollected = mosaicStarsEarned = 0;
 
         // Mosaic stars come only from the mosaic's own tiles, and the first card, which opens some, costs this many.
         mosaiceventpassstarsheld = mosaiceventpassstarsdisplayed = MosaicEventPass.starsforlevel[0];

@@ -72,7 +72,7 @@ public static partial class PlayerProgress
     /// <summary>Pays earned coins: the coin doubler applies, and quests count them.</summary>
     public static void IncreaseCoins(int amountToAdd)
     {
-        GiveGiftCoins(CoinDoubler == 1 ? amountToAdd * 2 : amountToAdd);
+        GiveGiftCoins(WithDoubler(amountToAdd));
         Quests.comp.EventHappened(Quests.questType.EARNXCOINS);
     }
 
@@ -156,6 +156,8 @@ public static partial class PlayerProgress
     public static void IncreaseEdgesUsed() => Store(ref EdgesUsed, EdgesUsed + 1);
 
     public static void IncreaseCoachesUsed() => Store(ref CoachesUsed, CoachesUsed + 1);
+
+    private static int WithDoubler(int coins) => CoinDoubler == 1 ? coins * 2 : coins;
 
     private static void LogPurchase(ref int total, ref int date, int amount)
     {

@@ -76,8 +76,12 @@ public sealed partial class TextDataCreator
     public int getSectionReward(int puzzle)
     {
         nextrewardisfreeplay = nextrewardisfreeplay || PlayerProgress.SeeIfNextRewardIsFreeplay() == FreePlayReward;
-        if (nextrewardisfreeplay)
-            return FreePlayReward;
+        return nextrewardisfreeplay ? FreePlayReward : GetCurrencyReward(puzzle);
+    }
+
+    /// <summary>The tokens or coins that a puzzle of the current pack pays unless free play takes their place.</summary>
+    public int GetCurrencyReward(int puzzle)
+    {
         if (IsInVolume)
             return getSectionRewardFromEncyclopediaPack(puzzle, CurrentMap, CurrentSources);
         return HoldsPuzzles(CurrentPack) ? getSectionRewardFromPack(puzzle, CurrentPack) : DefaultReward;

@@ -73,6 +73,8 @@ public sealed class AndroidQuit : Component
                 ReturnToMainMenu();
                 break;
             case Example.BackPauses:
+                // The pause menu's pages can leave the puzzle, or draw it again from its paused board.
+                PlayerProgress.SetMainTimeSave();
                 PlayerProgress.Settouchedpausebutton();
                 Popup.comp.OpenAtOnce(Popup.popupid.MAIN_GAME_PAUSE);
                 Example.m_component.updateTimeFlag = false;

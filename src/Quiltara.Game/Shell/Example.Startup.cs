@@ -33,6 +33,7 @@ public partial class Example
         BuildCloudNotification();
         menuArray = new int[50];
         Main.RunFast();
+        PlayerProgress.PayOwedRewards();
         Info.comp.tophudonoffaim = 0;
         Info.comp.UpDateVCText();
         Info.comp.UpDateProgressText();

@@ -78,8 +78,7 @@ public static class GameScenes
         );
         Add<AndroidQuit>();
         game.StartTask(LogFirstFrame());
-        if (Preferences.RecoveryNotice is { } notice)
-            Add<RecoveryNotice>(box => box.Text = notice);
+        Add<RecoveryNotice>();
     }
 
     private static void AddServices()

@@ -35,10 +35,9 @@ public partial class Main : IControlPanelDrawer
 
     private static void TriggerEndlessTreasure()
     {
-        var today = Clock.Now;
-        PlayerProgress.EndlessTreasureLastDateOffered = today.Year * 10000 + today.Month * 100 + today.Day;
+        PlayerProgress.SetEndlessTreasureLastDateOffered();
         PlayerProgress.SetEndlessTreasureLive(1);
-        PlayerProgress.SetSpecialOfferTimeStamp(PlayerProgress.EndlessTreasureTimeOnOffer);
+        PlayerProgress.SetSpecialOfferTimeStamp(PlayerProgress.EndlessTreasureTimeOnOffer * 60);
     }
 
     private static void DrawPackButtons()

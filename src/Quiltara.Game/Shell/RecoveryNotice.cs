@@ -1,35 +1,32 @@
+using Quiltara.Services;
+
 namespace Quiltara.Game;
 
-/// <summary>
-/// Tells the player that their saved data was damaged, and holds the game's input until they have read it. It draws
-/// with the plain GUI, which needs nothing that was saved.
-/// </summary>
+/// <summary>Tells the player, before they can play on, that their saved data was damaged and what became of it.</summary>
 public sealed class RecoveryNotice : Component
 {
-    private static readonly Color Backdrop = Color.FromHex(0x2B2D42).WithAlpha(0.96f);
-
-    public string Text { get; set; } = "";
+    public const string ScreenName = "DamagedSave";
+    public const string OkButton = "DamagedSaveOk";
 
     protected override void Start()
     {
-        Gui.Font = ControlPanelFont.Load() ?? Gui.Font;
-        Input.HeldByGui = true;
+        if (Preferences.Recovery is { } recovery)
+            StartTask(Open(recovery));
     }
 
-    protected override void OnGui()
+    private static IEnumerator Open(PreferenceRecovery recovery)
     {
-        var size = Screen.Size;
-        var style = new GuiStyle(FontSize: Screen.Height / 36);
-        Gui.Fill(new Rect(default, size), Backdrop);
-        Gui.BeginArea(new Rect(size * new Vector2(0.1f, 0.3f), size * new Vector2(0.8f, 0.6f)));
-        Gui.Label(Text, style: style);
-        Gui.Space(size.Y * 0.03f);
-        bool closed = Gui.Button(TextHandler.GetString("okMess"), new GuiSize(size.X * 0.8f, size.Y * 0.07f), style);
-        Gui.EndArea();
+        // The notice holds the game, so the main menu first gets the time to lay itself out behind it.
+        yield return Wait.Seconds(0.1f);
 
-        if (closed || Input.TakeAnyPress(Key.Escape))
-            SceneObject.Destroy();
+        var screen = ServiceScreen.OpenPanel(ScreenName, PanelSize.Small, TextHandler.GetString("savedamagedMess"));
+        var canvas = screen.Canvas;
+        canvas.Body(TextHandler.GetString(recovery.Restored ? "saverestoredMess" : "savelostMess"), 150);
+        if (recovery.DamagedFiles.Count > 0)
+        {
+            canvas.Line(TextHandler.GetString("savedamagedkeptMess"), 0, -50, 0.3f);
+            canvas.Line(string.Join(", ", recovery.DamagedFiles), 0, -86, 0.3f, ServiceCanvas.Teal);
+        }
+        canvas.Button(OkButton, TextHandler.GetString("okMess"), 0, -174, screen.Close, ButtonStyle.SmallPrimary);
     }
-
-    protected override void OnDestroy() => Input.HeldByGui = false;
 }

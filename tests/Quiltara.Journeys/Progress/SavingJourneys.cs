@@ -142,6 +142,17 @@ public class SavingJourneys
     }
 
     [Fact]
+    public void PausingWithTheBackKeySavesTheBoard()
+    {
+        using var player = Player.AfterTutorial().OpenPuzzle(Packs.Main, 150).Fill(0, 0).Cross(1, 0);
+        string row = player.Row(0);
+
+        player.Back().Wait(2).Kill().Open();
+
+        Assert.Equal(row, player.OpenPuzzle(Packs.Main, 150).Row(0));
+    }
+
+    [Fact]
     public void ATokenArrivingOnTheMainMenuLeavesTheBoardsAlone()
     {
         using var player = Player.New().Do(SkipIntroduction);

@@ -47,17 +47,22 @@ public class BootJourneys
         Assert.Equal(["blue", "green"], player.AnalyticsEvents().Where(e => e.Name == "ABTEST").Select(e => e["name"]));
     }
 
-    [Fact]
-    public void ThePlayerIsToldOfADamagedSave()
+    [Theory]
+    [InlineData("en", "saverestoredMess", new[] { "preferences.db" })]
+    [InlineData("de", "savelostMess", new[] { "preferences.db", "preferences.backup.db" })]
+    public void ThePlayerIsToldOfADamagedSaveInTheirLanguage(string language, string text, string[] damaged)
     {
-        using var player = Player.New().Close();
-        File.WriteAllText(Path.Combine(player.DataDirectory, "preferences.db"), new string('?', 5000));
+        using var player = Player.New(new() { Language = language }).Close();
+        foreach (string file in damaged)
+            File.WriteAllText(Path.Combine(player.DataDirectory, file), new string('?', 5000));
 
-        player.ExpectError("damaged").Open().Screenshot("recovery-notice");
-        Assert.True(player.Read(() => Gui.Shown.Any(shown => shown.Text == Preferences.RecoveryNotice)));
+        player.ExpectError("damaged").Open().WaitForService(RecoveryNotice.ScreenName);
+        player.Screenshot($"recovery-notice-{language}");
+        Assert.True(player.SeesText(player.TextOf(text)));
+        Assert.True(player.SeesText("preferences.db.damaged-1"));
 
-        player.Back();
-        Assert.False(player.Read(() => Input.HeldByGui));
+        Assert.Null(player.Tap(RecoveryNotice.OkButton).ServiceOnScreen);
+        Assert.Null(player.Restart().Wait(1).ServiceOnScreen);
     }
 
     [Fact]
@@ -76,26 +81,6 @@ public class BootJourneys
             );
             Assert.False(player.Read(() => Gui.Shown.Any(shown => shown.Text.Contains(Frbs.App.InstallationsToken!))));
         }
-    }
-
-    [Theory]
-    [InlineData(Example.START_MENU)]
-    [InlineData(Example.PLAYING_GAME)]
-    [InlineData(Example.MAP_SELECTION)]
-    [InlineData(Example.GACHA_SELECTION)]
-    public void AnIdleFrameAllocatesNothing(int status)
-    {
-        using var player = Player.New().Do(() => Example.gameStatus = status).Wait(6);
-
-        long allocated = player.Read(() =>
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < 180; frame++)
-                Inside.Host.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
-
-        Assert.Equal(0, allocated);
     }
 
     private sealed class BrokenBackend(bool throws) : IBackendApp

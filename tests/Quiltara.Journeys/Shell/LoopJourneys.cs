@@ -20,25 +20,56 @@ public class LoopJourneys
         Assert.All(tracks.Zip(tracks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
-    [Theory]
-    [InlineData(Example.PuzzleModeIdle, 3)]
-    [InlineData(Example.PuzzleModeEntered, 0)]
-    public void PlayTimeCountsWholeSecondsUnlessThePuzzleIsBeingHandedOver(int handOver, int seconds)
+    [Fact]
+    public void PlayTimeCountsOnlyWhileThePuzzleIsBeingPlayed()
     {
-        using var player = Player.New();
-        int before = player.Read(() => PlayerProgress.PuzzleTime);
+        using var player = BoardSteps.OnBoard(8);
 
-        player
-            .Do(() =>
-                (Example.gameStatus, Example.comp.updateTimeFlag, Example.comp.TTStatus) = (
-                    Example.PLAYING_GAME,
-                    true,
-                    handOver
-                )
-            )
-            .Wait(3.5);
+        Assert.Equal(3, SecondsCountedIn(3));
+        player.Pause();
+        Assert.Equal(0, SecondsCountedIn(3));
 
-        Assert.Equal(seconds, player.Read(() => PlayerProgress.PuzzleTime) - before);
+        int SecondsCountedIn(int seconds)
+        {
+            int before = player.Read(() => PlayerProgress.PuzzleTime);
+            return player.Wait(seconds).Read(() => PlayerProgress.PuzzleTime) - before;
+        }
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothingOnAnyScreen()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Winter, allBut: 52).HavingWonCards(0, 5);
+        var allocated = new Dictionary<string, long>();
+
+        Idle("main menu");
+        player.OpenPack(Packs.Main);
+        Idle("map");
+        player.ShowTitleBox(150);
+        Idle("title box");
+        player.Tap("titleboxtickButton").WaitForBoard().Fill(0, 0);
+        Idle("board");
+        player.Pause();
+        Idle("pause menu");
+        player.Tap(() => Popup.comp.popupBackTomap);
+        Idle("map after a puzzle");
+        player.LeaveMap().OpenArcade();
+        Idle("arcade");
+
+        Assert.Equal("", string.Join(", ", allocated.Where(screen => screen.Value != 0)));
+
+        // The play time's periodic save does allocate, so its clock is restarted.
+        void Idle(string screen) =>
+            allocated[screen] = player
+                .Wait(4)
+                .Read(() =>
+                {
+                    Example.comp.timeDelta5 = 0;
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    for (int frame = 0; frame < 180; frame++)
+                        Inside.Host.Step();
+                    return GC.GetAllocatedBytesForCurrentThread() - before;
+                });
     }
 
     [Fact]

@@ -1,0 +1,56 @@
+namespace Quiltara.Game;
+
+// A puzzle is saved as solved at once, but its rewards are handed over by the popups that follow. What is still to
+// come is saved with it, so that a game closed in between can pay at its next start.
+public static partial class PlayerProgress
+{
+    private static int owedChestReward;
+    private static int owedTrophy;
+
+    // The stars that each pass holds once the last puzzle's are banked. Within one pass the stars held only grow.
+    private static int eventStarsEarned,
+        mosaicStarsEarned;
+
+    /// <summary>Notes that the chest of the puzzle just solved has paid.</summary>
+    public static void SettleOwedChest() => StoreIfChanged(ref owedChestReward, 0);
+
+    /// <summary>Hands over, without a show, what the last run's last puzzle had not paid when the game ended.</summary>
+    public static void PayOwedRewards()
+    {
+        if (owedChestReward >= Popup.SmallestCoinReward)
+            GiveGiftCoins(WithDoubler(owedChestReward));
+        else if (owedChestReward > 0)
+            GiveTokens(owedChestReward);
+        SettleOwedChest();
+
+        if (owedTrophy is >= 0 and < MAXTROPHIES && GetDoesPlayerOwnTrophy(owedTrophy) == 0)
+        {
+            GiveGiftCoins(WithDoubler(RewardForTrophyWord));
+            SetPlayerOwnsTrophy(owedTrophy);
+        }
+
+        if (eventStarsEarned > eventpassstarsheld)
+            SetEventPassStarsHeld(eventStarsEarned);
+        if (mosaicStarsEarned > mosaiceventpassstarsheld)
+            SetMosaicEventPassStarsHeld(mosaicStarsEarned);
+    }
+
+    private static void NoteOwedRewards(int puzzle)
+    {
+        // The first-time puzzles have neither chests nor stars.
+        if (InFirstTimeExperience)
+            return;
+
+        var catalogue = TextDataCreator.comp;
+        Store(ref owedChestReward, catalogue.GetCurrencyReward(LastThemedPuzzleCompleted));
+        Store(ref owedTrophy, catalogue.IsSquareaTrophySquare(puzzle));
+        NoteStars(ref eventStarsEarned, EventPass.comp);
+        NoteStars(ref mosaicStarsEarned, MosaicEventPass.comp);
+
+        static void NoteStars(ref int earned, StarPass pass)
+        {
+            if (pass.AwardsStars && !pass.HasAllItsStars)
+                Store(ref earned, pass.StarsHeld + StarPass.StarsForOpenPuzzle, SAVE_EVENTPASS);
+        }
+    }
+}

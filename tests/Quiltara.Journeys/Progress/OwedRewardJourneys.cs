@@ -1,0 +1,52 @@
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Journeys.BoardSteps;
+
+namespace Quiltara.Journeys;
+
+/// <summary>What a puzzle pays when the game ends before the popups that follow it are through.</summary>
+public class OwedRewardJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APuzzlePaysOnceWhetherOrNotItsChestHadOpened(bool opened)
+    {
+        using var player = OnBoard(8).Do(OwnEveryTrophy);
+        var (coins, tokens) = player.Wallet();
+        int reward = player.Read(() => TextDataCreator.comp.getSectionReward(Grid.comp.validGrids[0]));
+        var paid = reward < 50 ? (coins, tokens + reward) : (coins + reward, tokens);
+
+        player.Solve();
+        if (opened)
+            player.WaitForPopup(THEMED_SECTION_BEATEN).TapPopupButton(0).WaitForPopup(SHOW_SECTION_REWARD).WaitForOpenChest();
+
+        Assert.Equal(paid, player.Wait(2).Kill().Open().Wallet());
+        Assert.Equal(paid, player.Restart().Wallet());
+    }
+
+    [Fact]
+    public void ATrophyAndTheStarsOfAPassArriveAtTheNextStart()
+    {
+        var setup = new PlayerSetup();
+        string schedule = $$"""
+            {
+              "EventPassCurrentPackOpen": 1, "EventPassStartTimeStamp": {{TimeStamps.Of(setup.Now.Date)}},
+              "MosaicEventPassCurrentPackOpen": -1, "MosaicEventPassStartTimeStamp": -1, "TournamentsActive": 0
+            }
+            """;
+        using var player = Player.AfterTutorial(setup with { RemoteConfig = schedule }).HavingSolved(Packs.Winter).Restart();
+        int puzzle = player.Read(() => Enumerable.Range(0, 400).First(i => TextDataCreator.comp.IsSquareaTrophySquare(i) >= 0));
+        player.Do(() => PlayerProgress.OpenMiniPuzzle(puzzle, quick: true)).OpenPuzzle(Packs.Main, puzzle);
+        int stars = player.Read(() => PlayerProgress.eventpassstarsheld + StarPass.StarsForOpenPuzzle);
+
+        player.Solve().Restart();
+
+        Assert.Equal((1, stars), player.Read(() => (PlayerProgress.GetNumberOfTrophiesOwned(), PlayerProgress.eventpassstarsheld)));
+    }
+
+    private static void OwnEveryTrophy()
+    {
+        for (int trophy = 0; trophy < TextDataCreator.TrophyCount; trophy++)
+            PlayerProgress.SetPlayerOwnsTrophy(trophy);
+    }
+}
