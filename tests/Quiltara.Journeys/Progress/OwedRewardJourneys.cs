@@ -34,7 +34,7 @@ public class OwedRewardJourneys
               "MosaicEventPassCurrentPackOpen": -1, "MosaicEventPassStartTimeStamp": -1, "TournamentsActive": 0
             }
             """;
-        using var player = Player.AfterTutorial(setup with { RemoteConfig = schedule }).HavingSolved(Packs.Winter).Restart();
+        using var player = Player.AfterTutorial(setup with { RemoteConfig = schedule }).HavingSolved(Packs.Summer).HavingSolved(Packs.Winter).Restart();
         int puzzle = player.Read(() => Enumerable.Range(0, 400).First(i => TextDataCreator.comp.IsSquareaTrophySquare(i) >= 0));
         player.Do(() => PlayerProgress.OpenMiniPuzzle(puzzle, quick: true)).OpenPuzzle(Packs.Main, puzzle);
         int stars = player.Read(() => PlayerProgress.eventpassstarsheld + StarPass.StarsForOpenPuzzle);

@@ -48,7 +48,7 @@ public class BootJourneys
     }
 
     [Theory]
-    [InlineData("en", "saverestoredMess", new[] { "preferences.db" })]
+    [InlineData("fr", "saverestoredMess", new[] { "preferences.db" })]
     [InlineData("de", "savelostMess", new[] { "preferences.db", "preferences.backup.db" })]
     public void ThePlayerIsToldOfADamagedSaveInTheirLanguage(string language, string text, string[] damaged)
     {
