@@ -39,7 +39,7 @@ public partial class Info
 
         var rock = 8 * MathF.Sin(5 * Time.Elapsed);
         salepauseButtonsaleText.localRotation = rock;
-        Popup.comp.specialoffertag?.localRotation = rock;
+        Popup.comp.specialoffertag.localRotation = rock;
     }
 
     private void LayOutTopBar()

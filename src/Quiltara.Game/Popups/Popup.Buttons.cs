@@ -7,7 +7,7 @@ namespace Quiltara.Game;
 // What the first two numbered buttons do on each popup. The other eight are in Popup2.
 public partial class Popup
 {
-    private const int PiggyBankMinimumToBreak = 200;
+    internal const int PiggyBankMinimumToBreak = 200;
 
     /// <summary>Acts on the first button, by the popup on screen.</summary>
     public void processPopupButtonPress0()

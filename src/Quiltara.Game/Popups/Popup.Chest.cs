@@ -12,7 +12,7 @@ public partial class Popup
     private const int FreePlaySeconds = 600;
     private const int FreePlayPuzzles = 10;
     private const int MostFreePlayPuzzles = 50;
-    private const int PiggyBankCapacity = 400;
+    internal const int PiggyBankCapacity = 400;
     private const int PiggyBankTokensPerPuzzle = 40;
 
     internal static readonly Color ChestColour = Color.FromBytes(76, 0, 194);

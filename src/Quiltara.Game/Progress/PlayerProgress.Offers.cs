@@ -65,6 +65,9 @@ public static partial class PlayerProgress
         TokensOnSale = saleOn && TokensExtraPercentage > 0;
     }
 
+    /// <summary>The time left of the running offer. The piggy bank, the endless treasure and the special offers share it.</summary>
+    public static int OfferSecondsLeft => SpecialOfferTimeStamp - GetTimeStamp();
+
     /// <summary>Makes the running offer end that many seconds from now.</summary>
     public static void SetSpecialOfferTimeStamp(int num) => Store(ref SpecialOfferTimeStamp, GetTimeStamp() + num);
 

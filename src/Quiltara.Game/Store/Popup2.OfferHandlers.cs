@@ -3,8 +3,6 @@ namespace Quiltara.Game;
 // What the offers' own buttons do.
 public partial class Popup2
 {
-    private const float ClockStart = 0.01f;
-
     private static bool IsEndlessClaimRunning =>
         popup.claimendlesstimer != 0 || popup.claimedendlesstimer2 != 0 || popup.claimedendlesstimer3 != 0;
 
@@ -30,7 +28,7 @@ public partial class Popup2
         }
         else if (popup.tellendlessclaimprevioustimer == 0)
         {
-            popup.tellendlessclaimprevioustimer = ClockStart;
+            popup.tellendlessclaimprevioustimer = Popup.ClockStart;
             popup.tellendlessclaimpreviousbasey = popup.endlesstreasurepanel[card].localPositionY;
         }
     }
@@ -39,7 +37,7 @@ public partial class Popup2
     {
         var level = Exchange.comp.endlesstreasuredata[Exchange.EndlessSlotOf(PlayerProgress.EndlessTreasureTopLevel)];
         if (level.bundleID == Exchange.NoBundle)
-            popup.claimendlesstimer = ClockStart;
+            popup.claimendlesstimer = Popup.ClockStart;
         else if (level.Bundle is { } bundle)
             popup.purchasingBundle(bundle);
     }

@@ -1,0 +1,207 @@
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// Chooses what the offer bar under the pack map shows.
+public partial class Info
+{
+    private const int OfferBarPlaces = 5;
+    private const int PuzzlesBeforeOfferBar = 3;
+    private const int FewTokens = 14;
+
+    private readonly CachedText offerCountdown = new(PlayerProgress.makeatimestring);
+    private readonly CachedText graceCountdown = new(s => FrontEnd.comp.Prepareadayhourminutesecondstring(s));
+    private readonly CachedText coinBonusCaption = new(percentage => $"+{percentage}%");
+    private readonly CachedText tokenBonusCaption = new(percentage => $"+{percentage}%");
+
+    /// <summary>What was on offer when the bar was last built.</summary>
+    private (bool Pack, bool PiggyBank, bool Tokens, bool Coins, bool Treasure) offersOnBar;
+
+    private static (bool, bool, bool, bool, bool) LiveOffers =>
+        (
+            Example.comp.showingcompletepackIAP,
+            Exchange.comp.IsPiggyBankLive(),
+            Exchange.comp.AreTokensOnSpecialOffer(),
+            Exchange.comp.AreCoinsOnSpecialOffer(),
+            Exchange.comp.IsEndlessTreasureLive()
+        );
+
+    private static bool IsMosaicEventOver =>
+        MosaicEventPass.HasMosaicEventStarted() && MosaicEventPass.HasMosaicEventEnded();
+
+    /// <summary>Rebuilds the bar, if <see cref="forceupdateofferbar"/> asks for that.</summary>
+    public void UpdateOfferBar()
+    {
+        if (!forceupdateofferbar)
+            return;
+
+        forceupdateofferbar = false;
+        offersOnBar = LiveOffers;
+        MapOfferBarBanner.hiddenRecursive = FrontEnd.comp.whichpuzzlepack == Packs.FirstTime;
+        if (MapOfferBarBanner.hidden)
+            return;
+
+        Hide(ReturnToMain);
+        Hide(OfferButtons);
+        PlaceOfferButtons(ChooseOfferButtons());
+        if (
+            Example.newGameStatus != Example.GACHA_SELECTION
+            && PlayerProgress.GetNumberOfSectionsCompleted()
+                == PlayerProgress.GetNumberOfSectionsInPack(FrontEnd.comp.whichpuzzlepack)
+        )
+            ShowOnlyTheWayHome();
+    }
+
+    private void KeepOfferBarCurrent()
+    {
+        if (Popup.comp.styletouch?.disabled != false && Example.newGameStatus != Example.START_MENU)
+        {
+            // An offer that has ended, or has been bought, must not leave a button that still opens it.
+            if (offersOnBar != LiveOffers && !Popup.comp.doingPopup && !Grid.comp.InGallery)
+                forceupdateofferbar = true;
+
+            if (
+                FrontEnd.comp.whichpuzzlepack != Packs.Main
+                || Example.comp.showingcompletepackIAP
+                || PlayerProgress.GetNumberOfSectionsCompleted() >= PuzzlesBeforeOfferBar
+            )
+                UpdateOfferBar();
+            else
+                Hide(MapOfferBarBanner);
+        }
+        RefreshOfferCaptions();
+    }
+
+    private void RefreshOfferCaptions()
+    {
+        var exchange = Exchange.comp;
+        var rock = 8 * MathF.Sin(5 * Time.Elapsed);
+        if (exchange.AreTokensOnSpecialOffer())
+        {
+            MapOfferBartokenstimetext.text = offerCountdown.Of(PlayerProgress.OfferSecondsLeft);
+            MapOfferBartokensTagtext.text = tokenBonusCaption.Of(exchange.GetTokensBonusPercentage());
+            MapOfferBartokensTag.localRotation = rock;
+        }
+        if (exchange.AreCoinsOnSpecialOffer())
+        {
+            MapOfferBarcoinstimetext.text = offerCountdown.Of(PlayerProgress.OfferSecondsLeft);
+            MapOfferBarcoinsTagtext.text = coinBonusCaption.Of(exchange.GetCoinsBonusPercentage());
+            MapOfferBarcoinsTag.localRotation = rock;
+        }
+        if (exchange.IsEndlessTreasureLive())
+        {
+            // Days do not fit the button at the hours' size.
+            var left = PlayerProgress.OfferSecondsLeft;
+            if (offerCountdown.Of(left) is var text && text != MapOfferBarEndlessTreasuretimetext.text)
+                MapOfferBarEndlessTreasuretimetext.Scaled(FitScale(text, room: 108, most: 0.345f), 0.345f).text = text;
+        }
+
+        static float FitScale(string text, float room, float most) =>
+            Math.Min(most, room / NuiText.TextWidth(text, Example.comp.fontRenderer.fontSheet, 1, 0));
+    }
+
+    /// <summary>From left to right. What does not fit is left out; the store stands in when there is nothing else.</summary>
+    private List<NuiButton> ChooseOfferButtons()
+    {
+        var mosaic = MosaicEventPass.comp.IsAMosaicEventActive();
+        (NuiButton Button, bool IsWanted)[] candidates =
+        [
+            (OfferBarMosaicEventButton, mosaic),
+            (OfferBarEventButton, EventPass.comp.InAnEventActive() && !mosaic),
+            (OfferBarTournamentButton, Tournaments.IsATournamentActive()),
+            (BuyPackIAPButton, offersOnBar.Pack),
+            (OfferBarPiggyBankButton, offersOnBar.PiggyBank),
+            (MapOfferBartokensButton, offersOnBar.Tokens),
+            (MapOfferBarcoinsButton, offersOnBar.Coins),
+            (MapOfferBarEndlessTreasureButton, offersOnBar.Treasure),
+            (FreeTokensButton, PlayerProgress.Tokens <= FewTokens && !AreTokensPromoted),
+            (OfferBarSurveyTokensButton, Popup.comp.CanWeShowTapResearchFastPass()),
+        ];
+        var chosen = candidates.Where(c => c.IsWanted).Select(c => c.Button).Take(OfferBarPlaces).ToList();
+        return chosen.Count > 0 ? chosen : [TrolleyButton];
+    }
+
+    private void PlaceOfferButtons(List<NuiButton> buttons)
+    {
+        var (x, spacing) = buttons.Count switch
+        {
+            1 => (0, 160),
+            2 => (-80, 160),
+            3 => (-140, 140),
+            4 => (-204, 136),
+            _ => (-260, 130),
+        };
+        if (buttons.Count > 3 || buttons[0] == OfferBarMosaicEventButton)
+            Hide(MapOfferBarBanner);
+
+        foreach (var button in buttons)
+        {
+            Show(button);
+            if (button == OfferBarMosaicEventButton)
+            {
+                // It takes the middle and leaves one place on either side.
+                ShowMosaicButton();
+                (x, spacing) = (-250, 500);
+                continue;
+            }
+            button.localPositionX = x;
+            x += spacing;
+        }
+
+        if (!OfferBarTournamentButton.hidden)
+            PrepareTournamentButton();
+        var saved = PlayerProgress.TokensInPiggyBank;
+        OfferBarPiggyBankButtonText.text =
+            saved == Popup.PiggyBankCapacity
+            && Example.GetLanguageEnum() is not (Example.lang.RUSSIAN or Example.lang.FRENCH)
+                ? Text("QZFullMess")
+                : $"{saved}";
+    }
+
+    private void PrepareTournamentButton()
+    {
+        Tournaments.comp.SeeIfTriggerSprint();
+        Tournaments.comp.SeeIfSprintPrizeAvailableForCollection();
+        if (OfferBarTournamentButtonAwardTextAnimCount == 0)
+            Hide(OfferBarTournamentButtonAwardTextShadow);
+    }
+
+    private void ShowMosaicButton()
+    {
+        OfferBarMosaicEventButton.localPositionX = 0;
+        OfferBarMosaicEventButtonText.Scaled(0.4f).text = Text("QZrewardsMess");
+        updateofferbarmosaicrewardstext =
+            IsMosaicEventOver && MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards();
+        if (!updateofferbarmosaicrewardstext)
+            return;
+
+        OfferBarMosaicEventButtonText.Scaled(0.325f, 0.4f);
+        UpdateMosaicCountdown();
+    }
+
+    /// <summary>Counts down the time left to collect an ended mosaic event's rewards.</summary>
+    private void UpdateMosaicCountdown()
+    {
+        if (!updateofferbarmosaicrewardstext || !IsMosaicEventOver)
+            return;
+
+        var secondsLeft =
+            PlayerProgress.MosaicEventPassStartTimeStamp
+            + PlayerProgress.MosaicEventTimeLengthInSeconds
+            + PlayerProgress.MosaicEventGracePeriodToCollectRewards
+            - PlayerProgress.GetBigTimeStamp();
+        if (secondsLeft > 0 && MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards())
+            OfferBarMosaicEventButtonText.text = graceCountdown.Of(secondsLeft);
+        else
+            Hide(OfferBarMosaicEventButton);
+    }
+
+    private void ShowOnlyTheWayHome()
+    {
+        if (!Popup.comp.doingPopup)
+            Show(ReturnToMain);
+        MapOfferBarBanner.hidden = true;
+        Hide(OfferButtons);
+        Hide(MapOfferBarBoy, MapOfferBarGirl);
+    }
+}
