@@ -10,15 +10,20 @@ public partial class Popup
         RegisterPagedStore();
         RegisterScrollingStore();
         RegisterProductOffers();
+        RegisterOffers();
         RegisterProductWaits();
         RegisterPurchasePages();
     }
 
-    // TODO(store): drop every "?." below once the controls are built.
     private void ResetStoreControls()
     {
-        specialoffertag?.MovedToY(-80).Scaled(1);
-        specialoffertagtext?.MovedToY(42).Scaled(0.9f);
+        specialoffertag.MovedToY(-80).Scaled(1);
+        specialoffertagtext.MovedToY(42).Scaled(0.9f);
+
+        // The piggy bank may have been closed while it was fading in.
+        specialofferbackground.Faded(1);
+        popupTitle.Faded(1);
+
         Hide(newstorecontainer, newstorefreetokensandcoinsContainer);
         Hide(buypackIAPbackground, oneofeachPicture, oneofeachPicture2, oneofeachPicture3);
         Hide(endlesstreasurepanel);

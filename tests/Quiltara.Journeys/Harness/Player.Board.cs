@@ -6,6 +6,7 @@ public sealed partial class Player
     /// <summary>A player on the main menu who has finished the introduction and needs no more help lessons.</summary>
     public static Player AfterTutorial(PlayerSetup? setup = null) =>
         New(setup)
+            .SparedOffersUnlessWanted()
             .Do(() =>
             {
                 if (PlayerProgress.IsUsingNewFTUE())

@@ -71,7 +71,11 @@ public sealed partial class Player : IDisposable
         );
         game = new GameContext();
         Do(() => Inside.Launch(options, now, seed, window, beforeFirstFrame));
-        return waitForMainScene ? WaitUntil(() => Scenes.Current == "Main").Step(3) : this;
+        if (!waitForMainScene)
+            return this;
+
+        WaitUntil(() => Scenes.Current == "Main").Step(3);
+        return isSparedOffers ? SparedOffers() : this;
     }
 
     /// <summary>Closes the window.</summary>

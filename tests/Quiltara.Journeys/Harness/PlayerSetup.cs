@@ -10,6 +10,9 @@ public sealed record PlayerSetup
 
     public bool Offline { get; init; }
 
+    /// <summary>A player from <see cref="Player.AfterTutorial"/> is spared the offers and reminders unless this is set.</summary>
+    public bool Offers { get; init; }
+
     public bool ControlPanel { get; init; }
 
     public string LaunchUrl { get; init; } = "";
