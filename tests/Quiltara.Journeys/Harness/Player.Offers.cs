@@ -10,7 +10,8 @@ public sealed partial class Player
     /// <summary>The ids of the buttons on the map's offer bar, from left to right.</summary>
     public string[] OfferBar =>
         Read(() =>
-            Info.comp.OfferButtons.Where(button => See(button) is not null)
+            Info
+                .comp.OfferButtons.Where(button => See(button) is not null)
                 .OrderBy(button => button.localPositionX)
                 .Select(button => button.id)
                 .ToArray()

@@ -23,7 +23,7 @@ public class OfferScheduleJourneys
         player.Experienced(39).Holding(coins ? 100 : 101, coins ? 6 : 5).GetsNoOffer();
 
         player.Experienced(40).WaitForPopup(offer);
-        Assert.True(player.SeesText($"+{bonus}%") && player.SeesText("23:59:5") | player.SeesText("00:00:00"));
+        Assert.True(player.Wait(1).SeesText($"+{bonus}%") && player.SeesText("23:59:5"));
         player.Tap("specialofferlowerpanel").WaitForPopup(coins ? STORE_COINS : STORE_TOKENS);
         player.TapBack().WaitForPopup(offer).Tap("specialoffercloseButton").WaitForNoPopup();
         var button = coins ? CoinsButton : TokensButton;
@@ -102,7 +102,8 @@ public class OfferScheduleJourneys
     [Fact]
     public void TheTreasureRestsOverNewYearAndEndsWhenTheClockIsSetBack()
     {
-        using var player = OnTheMap(new() { Now = new(2027, 12, 31, 12, 0, 0) }).Experienced(60).GetsNoOffer();
+        using var player = OnTheMap(new() { Now = new(2027, 12, 31, 12, 0, 0) });
+        player.HavingSolved(Packs.Main, allBut: 340).GetsNoOffer();
         player.Later(TimeSpan.FromDays(1)).DismissPopups();
         Assert.Equal(0, player.Read(() => EndlessTreasureLive));
 
@@ -127,7 +128,7 @@ public class OfferScheduleJourneys
         );
         Assert.Equal([3, 18, 20, 45, 54], offered.ToArray());
 
-        player.LeaveMap().Holding(500, 100).JumpToMap(Packs.Winter).GetsNoOffer();
+        player.LeaveMap().Holding(500, 100).JumpToMap(Packs.Arcade + 1).GetsNoOffer();
         player.Holding(500, 99).WaitForPopup(STORE_BUY_A_PACK).Escape().GetsNoOffer();
         player.Tap("BuyPackIAPButton").WaitForPopup(STORE_BUY_A_PACK);
     }
@@ -137,10 +138,9 @@ public class OfferScheduleJourneys
     {
         using var player = OnTheMap().WithPiggyBank(400).WithEndlessTreasure(0);
         player.Do(() => CoinsOnSpecialOffer = TokensOnSpecialOffer = 1).Step(2);
-        Assert.Equal(
-            new[] { PiggyButton, TokensButton, CoinsButton, TreasureButton }.Intersect(player.OfferBar),
-            player.OfferBar.Intersect([TreasureButton, CoinsButton, TokensButton, PiggyButton])
-        );
+        string[] order = [PiggyButton, TokensButton, CoinsButton, TreasureButton];
+        var offers = player.OfferBar.SkipWhile(id => id != PiggyButton).Take(order.Length).ToArray();
+        Assert.Equal(order.Take(Math.Max(offers.Length, 3)), offers);
         Assert.Equal(5, player.OfferBar.Length);
         Assert.True(player.SeesText("Full"));
 

@@ -78,26 +78,31 @@ public partial class Info
         var rock = 8 * MathF.Sin(5 * Time.Elapsed);
         if (exchange.AreTokensOnSpecialOffer())
         {
-            MapOfferBartokenstimetext.text = offerCountdown.Of(PlayerProgress.OfferSecondsLeft);
+            ShowOfferCountdown(MapOfferBartokenstimetext);
             MapOfferBartokensTagtext.text = tokenBonusCaption.Of(exchange.GetTokensBonusPercentage());
             MapOfferBartokensTag.localRotation = rock;
         }
         if (exchange.AreCoinsOnSpecialOffer())
         {
-            MapOfferBarcoinstimetext.text = offerCountdown.Of(PlayerProgress.OfferSecondsLeft);
+            ShowOfferCountdown(MapOfferBarcoinstimetext);
             MapOfferBarcoinsTagtext.text = coinBonusCaption.Of(exchange.GetCoinsBonusPercentage());
             MapOfferBarcoinsTag.localRotation = rock;
         }
         if (exchange.IsEndlessTreasureLive())
-        {
-            // Days do not fit the button at the hours' size.
-            var left = PlayerProgress.OfferSecondsLeft;
-            if (offerCountdown.Of(left) is var text && text != MapOfferBarEndlessTreasuretimetext.text)
-                MapOfferBarEndlessTreasuretimetext.Scaled(FitScale(text, room: 108, most: 0.345f), 0.345f).text = text;
-        }
+            ShowOfferCountdown(MapOfferBarEndlessTreasuretimetext);
+    }
 
-        static float FitScale(string text, float room, float most) =>
-            Math.Min(most, room / NuiText.TextWidth(text, Example.comp.fontRenderer.fontSheet, 1, 0));
+    /// <summary>A time of a day or more is narrowed to fit its button.</summary>
+    private void ShowOfferCountdown(NuiText label)
+    {
+        const float Scale = 0.345f;
+        const float Room = 112;
+        var text = offerCountdown.Of(PlayerProgress.OfferSecondsLeft);
+        if (text == label.text)
+            return;
+
+        var width = NuiText.TextWidth(text, Example.comp.fontRenderer.fontSheet, 1, 0);
+        label.Scaled(Math.Min(Scale, Room / width), Scale).text = text;
     }
 
     /// <summary>From left to right. What does not fit is left out; the store stands in when there is nothing else.</summary>

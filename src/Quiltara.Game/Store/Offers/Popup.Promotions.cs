@@ -75,8 +75,9 @@ public partial class Popup
         };
         ShowPanel();
         ShowTitle("salenowonMess").Scaled(ByLanguage(0.7f, pt: 0.6f)).MovedToY(354);
-        ShowText(popuptext1, Text(key), 0.5f, 200);
-        ShowText(popuptext2, bonus == DoubleBonus ? Text("bogofMess") : bonus + Text("stockupMess"), 0.5f, 70);
+        ShowText(popuptext1, Text(key), 0.5f, 200).WrappedAt(520);
+        ShowText(popuptext2, bonus == DoubleBonus ? Text("bogofMess") : bonus + Text("stockupMess"), 0.5f, 70)
+            .WrappedAt(520);
 
         var isBackFromStore = popupStatus == popupstatus.GOTO_MENU;
         var button = ShowButton(0, isBackFromStore ? "storeMess" : "takemetothestoreMess", -110);
@@ -140,7 +141,7 @@ public partial class Popup
         ShowText(popuptext1, Text(wording.Lead) + bonus + Text(wording.Tail), scale, 130)
             .WrappedAt(480)
             .Tinted(Color.White);
-        specialoffertagtext.text = $"+{bonus}%";
+        specialoffertagtext.Scaled(0.7f).MovedToY(34).text = $"+{bonus}%";
 
         // The store button's caption
         ShowText(popuptext4, Text("takemetotheMess"), 0.45f).MovedTo(40, -150).Tinted(Color.White);

@@ -67,8 +67,9 @@ public partial class Popup
         );
 
         Show(priceLabelPicture[row].MovedToY(y));
+        priceLabelText[row].Scaled(0.38f);
         if (HaveProducts)
-            priceLabelText[row].text = Text("buyMess") + Example.comp.PriceOf(id);
+            priceLabelText[row].MovedToY(36).text = Text("buyMess") + Example.comp.PriceOf(id);
         else
             priceLabelText[row].MovedToY(20).text = Text("closedMess");
         if (!isOwned)
@@ -85,5 +86,6 @@ public partial class Popup
         ShowTitle("COINDOUBLERMess").Scaled(0.7f).MovedToY(354);
         ShowText(popuptext1, Text("specialsadMess"), 0.6f, 220).WrappedAt(560);
         ShowButton(0, "takemetothestoreMess", -110);
+        ShowIllustration(Illustration.Cheer, -260);
     }
 }
