@@ -10,6 +10,8 @@ public partial class Popup
 {
     private const int OwnedBadge = 1;
 
+    private static readonly Color PlateColour = Color.FromHex(0x7A5195);
+
     private void RegisterPurchasePages()
     {
         RegisterPurchase(PURCHASE_TOKENS_PROCESSING, PURCHASE_TOKENS_SUCCESS, DrawTokensBought);
@@ -24,7 +26,7 @@ public partial class Popup
 
         Register(PURCHASE_RESTORE_PROCESSING, page: DrawProcessing, tick: PollRestore, mayLeave: () => false);
         Register(PURCHASE_RESTORE_SUCCESS, page: DrawRestored);
-        Register(PURCHASE_FAIL, page: () => DrawResult(Text("purchasefailedMess"), 200));
+        Register(PURCHASE_FAIL, page: () => DrawDisappointment("purchasefailedMess"));
         Register(PURCHASE_CANCELLED, page: () => DrawUnlessTheStoreDid("purchasecancelledMess"));
         Register(PURCHASE_RESTORE_FAIL, page: () => DrawUnlessTheStoreDid("restorefailedMess"));
     }
@@ -48,6 +50,7 @@ public partial class Popup
             back: false
         );
         Hide(xButton);
+        ShowIllustration(Illustration.Gift, -80);
     }
 
     private void PollPurchase(popupid successPage)
@@ -114,11 +117,17 @@ public partial class Popup
         popupTitle.Scaled(scale).MovedToY(y - 50 * (0.85f - scale));
     }
 
+    private void DrawDisappointment(string key)
+    {
+        DrawResult(Text(key), 200);
+        ShowIllustration(Illustration.Sad, -110);
+    }
+
     private void DrawUnlessTheStoreDid(string key)
     {
         if (!AndroidUtils.isAmazonBuild)
         {
-            DrawResult(Text(key), 200);
+            DrawDisappointment(key);
             return;
         }
         EndPage();
@@ -139,12 +148,17 @@ public partial class Popup
         Shower(FlightType.Coin);
     }
 
-    private void DrawPremiumBought() => DrawResult(PremiumSuccessText(), 220);
+    private void DrawPremiumBought()
+    {
+        DrawResult(PremiumSuccessText(), 220);
+        ShowIllustration(Illustration.Cheer, -110);
+    }
 
     private void DrawNoAdvertsBought()
     {
         DrawResult(Text("QZnoads28purchasesuccessMess"), 220, back: false);
         popuptext1.Scaled(0.6f);
+        ShowIllustration(Illustration.Cheer, -130);
     }
 
     private void DrawEndlessLevelBought()
@@ -204,38 +218,39 @@ public partial class Popup
     {
         DrawResult(Text("youpurchasedMess"), 220, back);
         DrawItemRow(0, name, amount);
+        if (order.Kind != Buy_PiggyBank)
+            ShowIllustration(Illustration.Cheer, -190);
     }
 
     private void DrawBundle(Goods goods, bool bombsFirst)
     {
         var bombs = (goods.Bombs, " x " + Text("QZBombMess"));
         var edges = (goods.Edges, " x " + Text("QZFrameMess"));
-        (int Count, string Words)[] parts =
+        var coaches = (goods.Coaches, " x " + Text("QZcoachMess"));
+        string[] lines =
         [
-            (goods.Tokens, " " + Text("tokensMess")),
-            (goods.Coins, " " + Text("coinsMess")),
-            bombsFirst ? bombs : edges,
-            bombsFirst ? edges : bombs,
-            (goods.Coaches, " x " + Text("QZcoachMess")),
+            List((goods.Tokens, " " + Text("tokensMess")), (goods.Coins, " " + Text("coinsMess"))),
+            bombsFirst ? List(bombs, edges, coaches) : List(edges, bombs, coaches),
         ];
-        DrawBought(
-            ProductName(),
-            string.Join(", ", parts.Where(part => part.Count != 0).Select(part => part.Count + part.Words))
-        );
+        DrawBought(ProductName(), string.Join(",\n", lines.Where(line => line.Length > 0)));
+
+        // A full bundle does not fit on one line, so the plate grows to hold two.
         Hide(priceLabelPicture[0]);
-        popupLabel[0].Scaled(ByLanguage(0.4f, ru: 0.325f), 0.4f);
-        popupLabel2[0]
-            .Scaled(ByLanguage(0.3f, de: 0.275f, it: 0.275f, es: 0.275f, pt: 0.275f, ru: 0.275f), 0.37f)
-            .WrappedAt(ByLanguage(550, de: 580, it: 580, es: 580, pt: 580, ru: 580));
+        popupButton[0].Scaled(1, 1.45f);
+        popupLabel[0].MovedToY(66);
+        popupLabel2[0].MovedToY(20).WrappedAt(2 * TextWidth);
+
+        static string List(params (int Count, string Words)[] parts) =>
+            string.Join(", ", parts.Where(part => part.Count != 0).Select(part => part.Count + part.Words));
     }
 
     /// <summary>A locked button serves as a plain plate.</summary>
     private void DrawItemRow(int row, string name, string amount)
     {
         var y = 50 - 122 * row;
-        Show(popupButton[row].MovedToY(y));
+        Show(popupButton[row].MovedToY(y).LockedColour(PlateColour));
         popupButton[row].locked = true;
-        popupLabel[row].Scaled(0.5f).text = name;
+        popupLabel[row].Scaled(0.5f).MovedToY(amount.Length == 0 ? 28 : 42).text = name;
         popupLabel2[row].Scaled(0.37f).text = amount;
         priceLabelPicture[row].MovedToY(y).textureIndex = OwnedBadge;
         Show(priceLabelPicture[row]);

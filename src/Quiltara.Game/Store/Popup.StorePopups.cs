@@ -33,6 +33,7 @@ public partial class Popup
         Hide(freecoinsContainer, freetokensContainer, freetokensPageContainer);
         Hide(watchadvertContainer, watchadvertcoinsContainer, noadvertsPicture);
 
+        popupButton[0].lockedColour = popupButton[1].lockedColour = Color.Grey;
         Hide(priceLabelPicture);
         Hide(saleLabelPicture);
         for (var i = 0; i < priceLabelPicture.Length; i++)

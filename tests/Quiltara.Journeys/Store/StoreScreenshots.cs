@@ -63,9 +63,9 @@ public class StoreScreenshots
     }
 
     [Fact]
-    public void ClosedStoreOnAWideScreen()
+    public void ClosedStore()
     {
-        var setup = new PlayerSetup { Offline = true, Window = (720, 960) };
+        var setup = new PlayerSetup { Offline = true };
         using var player = Player.AfterTutorial(setup).WithoutCoachOffer().JumpToMap(Packs.Main);
         player.OpenStore(scrolling: true).ScrollToStoreBox(StoreBox.TokensMega).Screenshot("store/closed-list");
         player.ShowPage(STORE_TOKENS).Screenshot("store/closed-tokens");
