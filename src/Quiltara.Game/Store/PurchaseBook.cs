@@ -20,7 +20,7 @@ public static class PurchaseBook
 
     private static List<string> Granted => field ??= Read<string>(GrantedKey);
 
-    /// <summary>Stores the order of a purchase that is about to be paid for.</summary>
+    /// <summary>Stores an order that is about to be paid for. A failure leaves it: the store may yet deliver.</summary>
     public static void Open(PurchaseOrder order)
     {
         Drop(order.ProductId);
@@ -31,10 +31,6 @@ public static class PurchaseBook
 
     /// <summary>The order that is waiting for this product, if any.</summary>
     public static PurchaseOrder? OrderFor(string productId) => Orders.Find(order => order.ProductId == productId);
-
-    /// <summary>Forgets the order for a product.</summary>
-    public static void Drop(string productId) =>
-        hasChanged |= Orders.RemoveAll(order => order.ProductId == productId) > 0;
 
     /// <summary>Whether the player has the goods of this transaction.</summary>
     public static bool WasGranted(string transactionId) => Granted.Contains(transactionId);
@@ -60,6 +56,9 @@ public static class PurchaseBook
         Write(GrantedKey, Granted);
         hasChanged = false;
     }
+
+    private static void Drop(string productId) =>
+        hasChanged |= Orders.RemoveAll(order => order.ProductId == productId) > 0;
 
     private static IEnumerator AcknowledgeOnceSaved(IAP.Transaction transaction)
     {

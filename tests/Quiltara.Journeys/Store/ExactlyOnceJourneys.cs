@@ -141,7 +141,7 @@ public class ExactlyOnceJourneys
             return new Goods(240 + level.Tokens + bundle.Tokens, 2 * Exchange.comp.GetCoinsForItemNumber(0) + level.Coins + bundle.Coins, level.Bombs + bundle.Bombs, level.Edges + bundle.Edges, level.Coaches + bundle.Coaches);
         });
 
-        // Each starter is given a popup to open its page in, and nothing more is delivered in this run.
+        // The store takes each payment but reports a failure, and delivers nothing more in this run.
         player.WithSpecialOffer(onTokens: false, 100);
         Action[] starters =
         [
@@ -170,7 +170,7 @@ public class ExactlyOnceJourneys
             player.Kill().Open().WaitForProducts();
             Assert.Equal((expected, 0), (player.GainedSince(before), player.UnacknowledgedPayments));
             Assert.Equal(
-                (Pack: 1, PiggyBank: 0, Level: 8, Doubler: 1, NoAdverts: true, Premium: true, Value: 61),
+                (1, 0, 8, 1, true, true, 61),
                 player.Read(() => (PlayerProgress.IsPackBought(Packs.HomeSweetHome), PlayerProgress.PiggyBankLive, PlayerProgress.EndlessTreasureTopLevel, PlayerProgress.CoinDoubler, PlayerProgress.GetNoAdverts(), MosaicEventPass.comp.IsAMosaicEventActive() ? MosaicEventPass.comp.IsPremium : EventPass.comp.IsPremium, PlayerProgress.lifetimeIAPvalue))
             );
         }
