@@ -70,8 +70,7 @@ public partial class Popup
 
     private void ShowPauseSaleBadge()
     {
-        // TODO(store): drop the null check once the sale badges are built.
-        if (saleLabelPicture[0] is null || (!AreCoinsReduced && !AreTokensReduced))
+        if (!AreCoinsReduced && !AreTokensReduced)
             return;
 
         var special = Exchange.comp.AreCoinsOnSpecialOffer() || Exchange.comp.AreTokensOnSpecialOffer();

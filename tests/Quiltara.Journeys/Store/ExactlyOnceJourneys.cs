@@ -129,7 +129,7 @@ public class ExactlyOnceJourneys
     [Fact]
     public void EveryKindOfProductSurvivesAKillBetweenPaymentAndGrant()
     {
-        using var player = Shopper(pack: Packs.HomeSweetHome).HavingSolved(Packs.Summer);
+        using var player = Shopper(pack: Packs.HomeSweetHome).HavingSolved(Packs.Farm).Do(() => EventPass.comp.CheatToOpenEvent(2));
         var before = player.Wallet;
         var expected = player.Read(() =>
         {
@@ -171,7 +171,7 @@ public class ExactlyOnceJourneys
             Assert.Equal((expected, 0), (player.GainedSince(before), player.UnacknowledgedPayments));
             Assert.Equal(
                 (1, 0, 8, 1, true, true, 61),
-                player.Read(() => (PlayerProgress.IsPackBought(Packs.HomeSweetHome), PlayerProgress.PiggyBankLive, PlayerProgress.EndlessTreasureTopLevel, PlayerProgress.CoinDoubler, PlayerProgress.GetNoAdverts(), MosaicEventPass.comp.IsAMosaicEventActive() ? MosaicEventPass.comp.IsPremium : EventPass.comp.IsPremium, PlayerProgress.lifetimeIAPvalue))
+                player.Read(() => (PlayerProgress.IsPackBought(Packs.HomeSweetHome), PlayerProgress.PiggyBankLive, PlayerProgress.EndlessTreasureTopLevel, PlayerProgress.CoinDoubler, PlayerProgress.GetNoAdverts(), PlayerProgress.GetIsThisEventsPremiumStreamUnlocked(2) == 1, PlayerProgress.lifetimeIAPvalue))
             );
         }
     }

@@ -97,16 +97,20 @@ public class ShoppingJourneys
         Assert.Equal(1, player.Kill().Open().Read(() => PlayerProgress.IsPackBought(Packs.HomeSweetHome)));
     }
 
-    [Fact]
-    public void ThePremiumBoxSellsTheRunningEventAndThenGivesUpItsPlace()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePremiumBoxSellsTheRunningEventAndThenGivesUpItsPlace(bool mosaic)
     {
-        using var player = Shopper().HavingSolved(Packs.Summer);
-        player.OpenStore(scrolling: true).Screenshot("store/list-premium");
+        using var player = Shopper().HavingSolved(Packs.Farm).Do(() => Pass(mosaic).CheatToOpenEvent(2));
+        player.OpenStore(scrolling: true).Screenshot(mosaic ? "store/list-mosaic" : "store/list-event");
 
         player.TapStoreBox(StoreBox.Premium).Pay().WaitForPopup(PURCHASE_PREMIUM_SUCCESS).TapBack();
 
-        Assert.True(player.Read(() => MosaicEventPass.comp.IsAMosaicEventActive() ? MosaicEventPass.comp.IsPremium : EventPass.comp.IsPremium));
+        Assert.Equal((true, false), player.Read(() => (Pass(mosaic).IsPremium, Pass(!mosaic).IsPremium)));
         Assert.False(player.WaitForPopup(STORE_SCROLLING_STORE).Sees(() => Popup.comp.newstoreboxbackgroundButton[StoreBox.Premium]));
+
+        static StarPass Pass(bool mosaic) => mosaic ? MosaicEventPass.comp : EventPass.comp;
     }
 
     [Fact]
