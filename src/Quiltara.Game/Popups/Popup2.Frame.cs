@@ -19,7 +19,7 @@ public partial class Popup2
 
         var panel = popup.popupbackground = AddPicture(frame, "popupfadebackground", 0, 0, "Box_MenuTop_An.png")
             .Scaled(1.02f, 1);
-        popup.popupbackheader = AddPicture(frame, "popupbackheader", 0, 350, "Store Header.png");
+        popup.popupbackheader = AddPicture(frame, "popupbackheader", 0, 322, "Store Header.png");
 
         const string Gradient = "Background TitleScreen Gradient.png";
         var gradient = popup.storewhitegradient = AddPicture(frame, "storewhitegradient", 0, 150, Gradient, 10)

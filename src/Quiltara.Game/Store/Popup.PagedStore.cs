@@ -9,6 +9,7 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     private const int BestValueTier = 10;
+    private const float BuyPlateRoom = 246;
     private const string CoinSurveys = "earn-centre-coins";
     private const string TokenSurveys = "earn-centre-tokens";
 
@@ -77,8 +78,8 @@ public partial class Popup
         ShowTitle("storeMess").MovedToY(noadvertsPicture.hidden ? 360 : 374);
         Show(coinsButton, tokensButton, storebanner);
         Hide(offerbarcoinsButton, offerbartokensButton);
-        coinsbuttonLabel.text = Text("coinsMess");
-        tokensbuttonLabel.text = Text("tokensMess");
+        coinsbuttonLabel.text = Text("coinsheadingMess");
+        tokensbuttonLabel.text = Text("tokensheadingMess");
         offerSecondsShown = null;
         EndPage();
 
@@ -120,7 +121,7 @@ public partial class Popup
         if (WaitForProducts(PRE_STORE_COINS))
             return;
 
-        var isFull = DrawPacks(Buy_Coins, "coinsMess", Exchange.comp.numCoinItems, CoinBoxPlaces);
+        var isFull = DrawPacks(Buy_Coins, Exchange.comp.numCoinItems, CoinBoxPlaces);
         var y = isFull ? -288 : -44;
         Show(watchadvertcoinsContainer.MovedToY(y), freecoinsContainer.MovedToY(y));
         watchadvertcoinsText.text = Text("watchaddMess");
@@ -133,7 +134,7 @@ public partial class Popup
         if (WaitForProducts(PRE_STORE_TOKENS))
             return;
 
-        var isFull = DrawPacks(Buy_Tokens, "tokensMess", Exchange.comp.numTokenItems, TokenBoxPlaces);
+        var isFull = DrawPacks(Buy_Tokens, Exchange.comp.numTokenItems, TokenBoxPlaces);
         Show(watchadvertContainer.MovedTo(146, isFull ? -288 : -45), freetokensContainer);
         watchadvertText.Scaled(ByLanguage(0.4f, it: 0.375f)).text = Text("watchaddMess");
         freetokensText.text = Text("freetokensTJMess");
@@ -142,12 +143,12 @@ public partial class Popup
     }
 
     /// <summary>True when there are four packs, which leave only the bottom row to the free offers.</summary>
-    private bool DrawPacks(Exchange.exchangeType kind, string titleKey, int packs, Vector2[] places)
+    private bool DrawPacks(Exchange.exchangeType kind, int packs, Vector2[] places)
     {
         TurnOffEverything();
         ShowPanel();
         backButton.hidden = popupMenuArrayIndex == 0;
-        ShowTitle(titleKey).MovedToY(368);
+        ShowTitle(kind == Buy_Coins ? "coinsheadingMess" : "tokensheadingMess").MovedToY(372);
         offerSecondsShown = null;
         EndPage();
         ShowNoAdvertsBar();
@@ -162,7 +163,7 @@ public partial class Popup
             Show(storeboxbuttoncontainer[i].MovedTo(isAloneInRow ? 0 : place.X, place.Y));
             Hide(kind == Buy_Coins ? tokenstoreboxButton[i] : coinstoreboxButton[i]);
             buttons[i].locked = !HaveProducts;
-            FillPackBox(i, Exchange.comp.Product(kind, i), Text(titleKey));
+            FillPackBox(i, Exchange.comp.Product(kind, i), Text(kind == Buy_Coins ? "coinsMess" : "tokensMess"));
         }
         return isFull;
     }
@@ -181,12 +182,12 @@ public partial class Popup
         strikethrough2[i].hidden = !HaveProducts || !isReduced || pack.Tier == 1;
 
         var price = Example.comp.PriceOf(pack.itemID);
-        storebuybuttonText[i]
-            .Scaled(kind == Buy_Coins ? ByLanguage(0.4f, es: 0.315f, pt: 0.325f, ru: 0.325f) : 0.4f)
-            .text =
+        var caption =
             !HaveProducts ? Text("closedMess")
             : isReduced ? $"{pack.Boosted(BonusOf(kind))} {currency} {price}"
             : price;
+        var scale = Math.Min(0.4f, BuyPlateRoom / NuiText.TextWidth(caption, Example.comp.popupFontRenderer.fontSheet, 1, 0));
+        storebuybuttonText[i].Scaled(scale, 0.4f).text = caption;
 
         var (x, y) = (storeboxbuttoncontainer[i].localPositionX, storeboxbuttoncontainer[i].localPositionY);
         var edge = i == 0 && x == 0 ? 220 : 90;

@@ -15,8 +15,8 @@ public partial class Popup
 
     private void RegisterProductWaits()
     {
-        RegisterWait(PRE_STORE_COINS, () => ShowTitle("coinsMess"));
-        RegisterWait(PRE_STORE_TOKENS, () => ShowTitle("tokensMess"));
+        RegisterWait(PRE_STORE_COINS, () => ShowTitle("coinsheadingMess"));
+        RegisterWait(PRE_STORE_TOKENS, () => ShowTitle("tokensheadingMess"));
         RegisterWait(PRE_STORE_SCROLLING_STORE, () => ShowTitle("storeMess"));
         RegisterWait(PRE_STORE_TOKENS_NOADS, () => DrawNoAdvertsWait(TokensAndNoAdvertsPanel));
         RegisterWait(PRE_POPUPSALE_NOADS, () => DrawNoAdvertsWait(NoAdvertsPanel));

@@ -85,6 +85,7 @@ public partial class Popup
         backButton.hidden = popupMenuArrayIndex == 0;
         EndPage();
         ShowNoAdvertsBar();
+        popupTitle.MovedToY(noadvertsPicture.hidden ? 364 : 382);
 
         var exchange = Exchange.comp;
         for (var i = 0; i < StoreBox.Bundles; i++)
@@ -135,7 +136,7 @@ public partial class Popup
         TurnOffEverything();
         HidePanel();
         Show(popupbackheader, storewhitegradient);
-        ShowTitle(titleKey).MovedToY(392);
+        ShowTitle(titleKey).MovedToY(356);
     }
 
     private void ShowPrice(int box, Exchange.exchangeData product)
