@@ -12,7 +12,7 @@ public partial class Popup
     private const float PackPictureFramesPerSecond = 14.29f;
     private const int PackPictureFrames = 12;
 
-    private enum StoreSection
+    private enum StoreSection : byte
     {
         Tokens,
         Coins,

@@ -155,6 +155,21 @@ public class ShoppingJourneys
         Assert.True(player.CanTap("specialofferlowerpanel"));
     }
 
+    [Fact]
+    public void TheOpenListAllocatesNothingAtRest()
+    {
+        using var player = Shopper().OpenStore(scrolling: true).Wait(1);
+
+        var allocated = player.Read(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Popup.comp.processPopup();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, allocated);
+    }
+
     private static Goods BuyAndGoBack(Player player, string price, Popup.popupid page)
     {
         var before = player.WaitForPaymentSheet().Wallet;

@@ -63,6 +63,17 @@ public class StoreScreenshots
     }
 
     [Fact]
+    public void OtherPurchases()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.Main).OpenStore(scrolling: false);
+        player.Do(() => PlayerProgress.SetTokensInPiggyBank(240)).Do(() => Popup.comp.purchasingPiggyBank()).Pay();
+        player.WaitForPopup(PURCHASE_PIGGYBANK_SUCCESS).Wait(2).Screenshot("store/bought-piggy-bank").Wait(5);
+        player.Do(() => Popup.comp.purchasingSpecials(0)).Pay().WaitForPopup(PURCHASE_SPECIALS_SUCCESS);
+        player.Screenshot("store/bought-special");
+        player.ShowPage(PURCHASE_RESTORE_FAIL).Screenshot("store/restore-failed");
+    }
+
+    [Fact]
     public void ClosedStore()
     {
         var setup = new PlayerSetup { Offline = true };
