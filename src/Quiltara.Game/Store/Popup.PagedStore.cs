@@ -186,7 +186,10 @@ public partial class Popup
             !HaveProducts ? Text("closedMess")
             : isReduced ? $"{pack.Boosted(BonusOf(kind))} {currency} {price}"
             : price;
-        var scale = Math.Min(0.4f, BuyPlateRoom / NuiText.TextWidth(caption, Example.comp.popupFontRenderer.fontSheet, 1, 0));
+        var scale = Math.Min(
+            0.4f,
+            BuyPlateRoom / NuiText.TextWidth(caption, Example.comp.popupFontRenderer.fontSheet, 1, 0)
+        );
         storebuybuttonText[i].Scaled(scale, 0.4f).text = caption;
 
         var (x, y) = (storeboxbuttoncontainer[i].localPositionX, storeboxbuttoncontainer[i].localPositionY);

@@ -18,7 +18,10 @@ public class CatalogueTests
         Assert.Equal([5], Tiers(Buy_Store_NoAds));
         Assert.Equal([3, 5, 10, 20], Tiers(Buy_Store_Bundle));
         Assert.Equal([3, 5, 10, 20], Tiers(Buy_Bundle));
-        Assert.Equal((Exchange.CoinDoublerID, Exchange.RemoveAdsID), (exchange.GetItemIDForSpecialNumber(0), exchange.GetItemIDForSpecialNumber(1)));
+        Assert.Equal(
+            (Exchange.CoinDoublerID, Exchange.RemoveAdsID),
+            (exchange.GetItemIDForSpecialNumber(0), exchange.GetItemIDForSpecialNumber(1))
+        );
         Assert.Equal(19, exchange.exchangedata[..exchange.numItems].DistinctBy(product => product.itemID).Count());
         for (var level = 0; level < 28; level++)
         {
@@ -27,7 +30,8 @@ public class CatalogueTests
             Assert.NotEqual(default, slot.Goods);
         }
 
-        int[] Tiers(Exchange.exchangeType kind) => [.. exchange.exchangedata.Where(p => p.type == kind).Select(p => p.Tier)];
+        int[] Tiers(Exchange.exchangeType kind) =>
+            [.. exchange.exchangedata.Where(p => p.type == kind).Select(p => p.Tier)];
     }
 
     [Fact]
@@ -49,10 +53,26 @@ public class CatalogueTests
 
         Assert.Equal((3, 2, 1), (exchange.numItems, exchange.numCoinItems, exchange.numSpecialItems));
         Assert.Equal((Buy_Coins, 1), exchange.Locate("large"));
-        Assert.Equal((120, 126), (exchange.Product(Buy_Coins, 0).Boosted(15), exchange.Product(Buy_Coins, 1).Boosted(15)));
-        Assert.Equal((20, 1, ""), (exchange.GetIntegerPriceTierForPack(), exchange.GetIntegerPriceTierForTokensPackNumber(0), exchange.GetItemIDForSpecialNumber(0)));
-        Assert.Equal(("", "line"), (exchange.GetItemNameForCoinNumber(1, 2), exchange.getNameStringFromProductID("large", 2)));
-        Assert.Equal(20, Load(string.Concat(Enumerable.Repeat("#\tBuy_Coins\tTIER1\tUSD\tid\t1\t1\ta\tb\n", 25))).numItems);
+        Assert.Equal(
+            (120, 126),
+            (exchange.Product(Buy_Coins, 0).Boosted(15), exchange.Product(Buy_Coins, 1).Boosted(15))
+        );
+        Assert.Equal(
+            (20, 1, ""),
+            (
+                exchange.GetIntegerPriceTierForPack(),
+                exchange.GetIntegerPriceTierForTokensPackNumber(0),
+                exchange.GetItemIDForSpecialNumber(0)
+            )
+        );
+        Assert.Equal(
+            ("", "line"),
+            (exchange.GetItemNameForCoinNumber(1, 2), exchange.getNameStringFromProductID("large", 2))
+        );
+        Assert.Equal(
+            20,
+            Load(string.Concat(Enumerable.Repeat("#\tBuy_Coins\tTIER1\tUSD\tid\t1\t1\ta\tb\n", 25))).numItems
+        );
         Assert.Equal(0, Load(null).numItems);
     }
 
@@ -60,7 +80,13 @@ public class CatalogueTests
     public void TheStoresTextCannotChangeTheShapeOfTheTrackingJson()
     {
         const string description = "USD PID \",\"productId\":\"other";
-        var product = new IAP.Product { id = "id", price = "0.99", currencyCode = "EUR", description = description };
+        var product = new IAP.Product
+        {
+            id = "id",
+            price = "0.99",
+            currencyCode = "EUR",
+            description = description,
+        };
 
         var text = Example.PurchaseTrackingText(product)!;
 

@@ -35,7 +35,11 @@ public class ExactlyOnceJourneys
         player.Tap(SuperTokensBox).Pay().WaitForPopup(PURCHASE_TOKENS_SUCCESS).TapBack();
         var before = player.Wallet;
 
-        player.Do(() => Player.Store.Behaviour.ForgesSignatures = true).Tap(SuperTokensBox).Pay().WaitForPopup(PURCHASE_FAIL);
+        player
+            .Do(() => Player.Store.Behaviour.ForgesSignatures = true)
+            .Tap(SuperTokensBox)
+            .Pay()
+            .WaitForPopup(PURCHASE_FAIL);
 
         Assert.Equal(default, player.GainedSince(before));
         var log = File.ReadAllText(Path.Combine(player.Close().DataDirectory, "player.log"));
@@ -78,11 +82,17 @@ public class ExactlyOnceJourneys
         var tokens = SuperTokens(player);
 
         player.Tap("storeboxButton0").WaitForPaymentSheet();
-        player.Do(() => Player.Store.Refuse(SuperTokensId, PurchaseFailure.Declined)).Do(() => Player.Store.Pay(SuperTokensId)).Step(3);
+        player
+            .Do(() => Player.Store.Refuse(SuperTokensId, PurchaseFailure.Declined))
+            .Do(() => Player.Store.Pay(SuperTokensId))
+            .Step(3);
         Assert.Equal(new Goods(Tokens: tokens), player.GainedSince(before));
 
         player.Pay().WaitForPopup(PURCHASE_COINS_SUCCESS);
-        Assert.Equal(new Goods(tokens, player.Read(() => Exchange.comp.GetCoinsForItemNumber(0))), player.GainedSince(before));
+        Assert.Equal(
+            new Goods(tokens, player.Read(() => Exchange.comp.GetCoinsForItemNumber(0))),
+            player.GainedSince(before)
+        );
     }
 
     [Fact]
@@ -94,7 +104,10 @@ public class ExactlyOnceJourneys
         player.Do(() => Player.Store.Behaviour.Delay = TimeSpan.FromSeconds(1)).Tap(SuperTokensBox).Pay();
         player.Do(() => Popup.comp.CloseAtOnce()).Wait(1.5);
 
-        Assert.Equal((new Goods(Tokens: SuperTokens(player)), 0), (player.GainedSince(before), player.UnacknowledgedPayments));
+        Assert.Equal(
+            (new Goods(Tokens: SuperTokens(player)), 0),
+            (player.GainedSince(before), player.UnacknowledgedPayments)
+        );
     }
 
     [Fact]
@@ -107,7 +120,10 @@ public class ExactlyOnceJourneys
 
         player.Kill().Open().WaitForProducts();
 
-        Assert.Equal((new Goods(Tokens: SuperTokens(player)), 0), (player.GainedSince(before), player.UnacknowledgedPayments));
+        Assert.Equal(
+            (new Goods(Tokens: SuperTokens(player)), 0),
+            (player.GainedSince(before), player.UnacknowledgedPayments)
+        );
     }
 
     [Theory]
@@ -123,13 +139,18 @@ public class ExactlyOnceJourneys
         player.Do(() => ServiceScreen.Top!.Close()).Do(() => Player.Store.Pay(SuperTokensId)).Step(frames);
         player.Kill().Open().WaitForProducts();
 
-        Assert.Equal((new Goods(Tokens: SuperTokens(player)), 0), (player.GainedSince(before), player.UnacknowledgedPayments));
+        Assert.Equal(
+            (new Goods(Tokens: SuperTokens(player)), 0),
+            (player.GainedSince(before), player.UnacknowledgedPayments)
+        );
     }
 
     [Fact]
     public void EveryKindOfProductSurvivesAKillBetweenPaymentAndGrant()
     {
-        using var player = Shopper(pack: Packs.HomeSweetHome).HavingSolved(Packs.Farm).Do(() => EventPass.comp.CheatToOpenEvent(2));
+        using var player = Shopper(pack: Packs.HomeSweetHome)
+            .HavingSolved(Packs.Farm)
+            .Do(() => EventPass.comp.CheatToOpenEvent(2));
         var before = player.Wallet;
         var expected = player.Read(() =>
         {
@@ -137,8 +158,17 @@ public class ExactlyOnceJourneys
             PlayerProgress.SetTokensInPiggyBank(240);
             PlayerProgress.SetEndlessTreasureTopLevel(7);
             PlayerProgress.SaveAndFlush();
-            var (level, bundle) = (Exchange.comp.endlesstreasuredata[7].Goods, Exchange.comp.Product(Exchange.exchangeType.Buy_Store_Bundle, 3).Goods);
-            return new Goods(240 + level.Tokens + bundle.Tokens, 2 * Exchange.comp.GetCoinsForItemNumber(0) + level.Coins + bundle.Coins, level.Bombs + bundle.Bombs, level.Edges + bundle.Edges, level.Coaches + bundle.Coaches);
+            var (level, bundle) = (
+                Exchange.comp.endlesstreasuredata[7].Goods,
+                Exchange.comp.Product(Exchange.exchangeType.Buy_Store_Bundle, 3).Goods
+            );
+            return new Goods(
+                240 + level.Tokens + bundle.Tokens,
+                2 * Exchange.comp.GetCoinsForItemNumber(0) + level.Coins + bundle.Coins,
+                level.Bombs + bundle.Bombs,
+                level.Edges + bundle.Edges,
+                level.Coaches + bundle.Coaches
+            );
         });
 
         // The store takes each payment but reports a failure, and delivers nothing more in this run.
@@ -158,7 +188,10 @@ public class ExactlyOnceJourneys
         player.ShowPopup(STORE_MENU).Do(() => Player.Store.Behaviour.Delay = TimeSpan.FromHours(1));
         foreach (var start in starters)
         {
-            player.Do(start).Pay().Do(() => ((EngineIAP)IAPManager.system).OnPurchaseFailed(null, PurchaseFailure.Unknown));
+            player
+                .Do(start)
+                .Pay()
+                .Do(() => ((EngineIAP)IAPManager.system).OnPurchaseFailed(null, PurchaseFailure.Unknown));
             player.WaitForPopup(PURCHASE_FAIL).TapBack().WaitForPopup(STORE_MENU);
         }
         player.Do(PlayerProgress.SwitchOffSpecialOffer).Do(PlayerProgress.SaveAndFlush);
@@ -171,7 +204,17 @@ public class ExactlyOnceJourneys
             Assert.Equal((expected, 0), (player.GainedSince(before), player.UnacknowledgedPayments));
             Assert.Equal(
                 (1, 0, 8, 1, true, true, 61),
-                player.Read(() => (PlayerProgress.IsPackBought(Packs.HomeSweetHome), PlayerProgress.PiggyBankLive, PlayerProgress.EndlessTreasureTopLevel, PlayerProgress.CoinDoubler, PlayerProgress.GetNoAdverts(), PlayerProgress.GetIsThisEventsPremiumStreamUnlocked(2) == 1, PlayerProgress.lifetimeIAPvalue))
+                player.Read(() =>
+                    (
+                        PlayerProgress.IsPackBought(Packs.HomeSweetHome),
+                        PlayerProgress.PiggyBankLive,
+                        PlayerProgress.EndlessTreasureTopLevel,
+                        PlayerProgress.CoinDoubler,
+                        PlayerProgress.GetNoAdverts(),
+                        PlayerProgress.GetIsThisEventsPremiumStreamUnlocked(2) == 1,
+                        PlayerProgress.lifetimeIAPvalue
+                    )
+                )
             );
         }
     }
@@ -185,6 +228,9 @@ public class ExactlyOnceJourneys
         player.Do(() => Player.Store.Pay("hvqz.iap.endless.bundle3")).Step(4);
 
         Assert.Equal(player.Read(() => Exchange.comp.endlesstreasuredata[11].Goods), player.GainedSince(before));
-        Assert.Equal((0, 10), player.Read(() => (PlayerProgress.EndlessTreasureTopLevel, PlayerProgress.lifetimeIAPvalue)));
+        Assert.Equal(
+            (0, 10),
+            player.Read(() => (PlayerProgress.EndlessTreasureTopLevel, PlayerProgress.lifetimeIAPvalue))
+        );
     }
 }

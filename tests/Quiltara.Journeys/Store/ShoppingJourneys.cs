@@ -45,10 +45,15 @@ public class ShoppingJourneys
         for (var i = 0; i < (tokens ? 3 : 2); i++)
         {
             var box = i;
-            var (line, plate) = player.Read(() => (Popup.comp.storeboxline2Text[box].text, Popup.comp.storebuybuttonText[box].text));
+            var (line, plate) = player.Read(() =>
+                (Popup.comp.storeboxline2Text[box].text, Popup.comp.storebuybuttonText[box].text)
+            );
             var amount = int.Parse((bonus > 0 ? plate : line).Split(' ')[0], CultureInfo.InvariantCulture);
             player.Tap($"storeboxButton{box}");
-            Assert.Equal(tokens ? new Goods(Tokens: amount) : new Goods(Coins: amount), BuyAndGoBack(player, plate.Split(' ')[^1], page));
+            Assert.Equal(
+                tokens ? new Goods(Tokens: amount) : new Goods(Coins: amount),
+                BuyAndGoBack(player, plate.Split(' ')[^1], page)
+            );
         }
     }
 
@@ -56,7 +61,9 @@ public class ShoppingJourneys
     public void AFourthTokenPackCanBeBought()
     {
         using var player = Shopper();
-        player.Do(() => Exchange.comp.Load(Data.GetText("HVQZ_Exchange")!.Replace("Buy_Coins\tTIER3", "Buy_Tokens\tTIER3")));
+        player.Do(() =>
+            Exchange.comp.Load(Data.GetText("HVQZ_Exchange")!.Replace("Buy_Coins\tTIER3", "Buy_Tokens\tTIER3"))
+        );
         player.OpenStore(scrolling: false).Tap("tokensButton").Tap("storeboxButton3");
 
         Assert.Equal(new Goods(Tokens: 7000), BuyAndGoBack(player, "$2.99", STORE_TOKENS));
@@ -108,7 +115,11 @@ public class ShoppingJourneys
         player.TapStoreBox(StoreBox.Premium).Pay().WaitForPopup(PURCHASE_PREMIUM_SUCCESS).TapBack();
 
         Assert.Equal((true, false), player.Read(() => (Pass(mosaic).IsPremium, Pass(!mosaic).IsPremium)));
-        Assert.False(player.WaitForPopup(STORE_SCROLLING_STORE).Sees(() => Popup.comp.newstoreboxbackgroundButton[StoreBox.Premium]));
+        Assert.False(
+            player
+                .WaitForPopup(STORE_SCROLLING_STORE)
+                .Sees(() => Popup.comp.newstoreboxbackgroundButton[StoreBox.Premium])
+        );
 
         static StarPass Pass(bool mosaic) => mosaic ? MosaicEventPass.comp : EventPass.comp;
     }
@@ -127,9 +138,15 @@ public class ShoppingJourneys
     [Fact]
     public void AProductThatTheStoreDoesNotListIsRefusedAndSpoilsNoOther()
     {
-        var setup = new PlayerSetup { BeforeFirstFrame = () => Player.Store.Behaviour.Withdrawn.Add("hvqz.iap.tokens.super") };
+        var setup = new PlayerSetup
+        {
+            BeforeFirstFrame = () => Player.Store.Behaviour.Withdrawn.Add("hvqz.iap.tokens.super"),
+        };
         using var player = Shopper(setup).OpenStore(scrolling: false).Tap("tokensButton").WaitForPopup(STORE_TOKENS);
-        Assert.Equal(["$9.99", "", "$0.99"], player.Read(() => Popup.comp.storebuybuttonText[..3].Select(plate => plate.text).ToArray()));
+        Assert.Equal(
+            ["$9.99", "", "$0.99"],
+            player.Read(() => Popup.comp.storebuybuttonText[..3].Select(plate => plate.text).ToArray())
+        );
 
         player.Tap("storeboxButton1").WaitForPopup(PURCHASE_FAIL);
 
@@ -140,10 +157,23 @@ public class ShoppingJourneys
     public void OfflineEveryPageOpensClosedAndTheStoreRecoversOnceOnline()
     {
         using var player = Shopper(new() { Offline = true }, Packs.HomeSweetHome);
-        foreach (var page in new[] { STORE_COINS, STORE_TOKENS, STORE_SCROLLING_STORE, STORE_TOKENS_AND_NOADS, POPUPSALE_NOADS, STORE_BUY_A_PACK })
+        foreach (
+            var page in new[]
+            {
+                STORE_COINS,
+                STORE_TOKENS,
+                STORE_SCROLLING_STORE,
+                STORE_TOKENS_AND_NOADS,
+                POPUPSALE_NOADS,
+                STORE_BUY_A_PACK,
+            }
+        )
         {
             player.ShowPopup(page);
-            Assert.True(player.SeesText(player.TextOf(page == STORE_BUY_A_PACK ? "unabletoconnectMess" : "closedMess")), $"{page}");
+            Assert.True(
+                player.SeesText(player.TextOf(page == STORE_BUY_A_PACK ? "unabletoconnectMess" : "closedMess")),
+                $"{page}"
+            );
             player.Do(() => Popup.comp.purchasingTokens(0)).Step(5);
             Assert.Equal(page, player.CurrentPopup);
             player.DismissPopups();
@@ -182,12 +212,21 @@ public class ShoppingJourneys
     private static Goods ShownInBox(int box)
     {
         var popup = Popup.comp;
-        var (tokens, coins, last) = (Row(popup.newstoreTokensAmountDigits), Row(popup.newstoreCoinsAmountDigits), Row(popup.newstoreCoachesAmountDigits));
-        return box < StoreBox.Bundles ? new(tokens, coins, Row(popup.newstoreBombsAmountDigits), Row(popup.newstoreFramesAmountDigits), last)
+        var (tokens, coins, last) = (
+            Row(popup.newstoreTokensAmountDigits),
+            Row(popup.newstoreCoinsAmountDigits),
+            Row(popup.newstoreCoachesAmountDigits)
+        );
+        return box < StoreBox.Bundles
+                ? new(tokens, coins, Row(popup.newstoreBombsAmountDigits), Row(popup.newstoreFramesAmountDigits), last)
             : tokens > 0 ? new(Tokens: Math.Max(tokens, last))
             : new(Coins: Math.Max(coins, last));
 
         int Row(NuiMultiPicture[,] grid) =>
-            Enumerable.Range(0, 5).Select(i => grid[box, i]).Where(digit => digit is { hidden: false }).Aggregate(0, (number, digit) => 10 * number + digit.textureIndex);
+            Enumerable
+                .Range(0, 5)
+                .Select(i => grid[box, i])
+                .Where(digit => digit is { hidden: false })
+                .Aggregate(0, (number, digit) => 10 * number + digit.textureIndex);
     }
 }
