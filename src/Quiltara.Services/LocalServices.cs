@@ -9,7 +9,7 @@ public static class LocalServices
         Backends.Register<ICrashService>(new LocalCrashService(App.DataPath(LocalCrashService.FileName)));
         Backends.Register<IBackendApp>(new LocalBackendApp());
         InstallCloud();
-        Backends.Register<IRemoteConfigService>(new LocalRemoteConfig());
+        Backends.Register<IRemoteConfigService>(new LocalRemoteConfig { Sources = { new PassSchedule() } });
         Backends.Register<IAnalyticsService>(new LocalAnalytics());
         Backends.Register<ISocialEventService>(new LocalSocialEvents());
         Backends.Register<IAttributionService>(new LocalAttribution());

@@ -10,8 +10,6 @@ public sealed partial class EventPass : StarPass
 
     private const int CheatLength = 22 * 86400;
 
-    private static readonly Color TitleGold = new(1, 0.8f, 0.12f);
-
     public static EventPass m_component = null!;
 
     /// <summary>The master switch of the event pass.</summary>
@@ -154,6 +152,6 @@ public sealed partial class EventPass : StarPass
     {
         var popup = Popup.comp;
         popup.eventpaneltitlebar.colour = popup.eventpanelanimatedpack.colour = dimmed ? Color.Grey : Color.White;
-        popup.eventpaneltitlebartext.colour = dimmed ? Color.Grey : TitleGold;
+        popup.eventpaneltitlebartext.colour = dimmed ? Color.Grey : Popup.EventGold;
     }
 }

@@ -142,6 +142,9 @@ public sealed partial class MosaicEventPass : StarPass
 
     public override bool IsPremiumCardCollected(int level) => mosaiceventpasspremiumrewardscollected[level] == 1;
 
+    public override bool CanAdvertsOpen(int level) =>
+        AllowAdsForMosaicPuzzles && premiumrewards[level].type == rewardtypes.PUZZLES;
+
     public override void UnlockfromList(IEnumerable<int> puzzles)
     {
         foreach (var tile in puzzles)

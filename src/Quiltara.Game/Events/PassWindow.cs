@@ -19,7 +19,8 @@ public readonly record struct PassWindow(int Start, int Length, int Grace, int N
 
     public int SecondsToRun => HasStarted && !HasEnded ? Left : 0;
 
-    private int Left => unchecked(Start + Length - Now);
+    /// <summary>The seconds until the end; negative after it.</summary>
+    public int Left => unchecked(Start + Length - Now);
 
     /// <summary>A newcomer is spared an event that is nearly over.</summary>
     public bool Admits(bool admittedBefore) =>

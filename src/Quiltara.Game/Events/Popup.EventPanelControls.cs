@@ -8,7 +8,7 @@ public partial class Popup
     public NuiPicture eventpanelrightmask = null!;
     public NuiPicture eventpanelpremiumbackground = null!;
     public NuiMultiPicture eventpanelanimatedpack = null!;
-    public NuiPicture eventpaneltitlebar = null!;
+    public NuiMultiPicture eventpaneltitlebar = null!;
     public NuiText eventpaneltitlebartext = null!;
     public NuiPicture eventpaneltimebar = null!;
     public NuiText eventpaneltimebartext = null!;
@@ -86,7 +86,7 @@ public partial class Popup
     public NuiButton eventpanelplaydescriptionxbutton = null!;
 
     // Premium purchase
-    public NuiPicture eventpanelpremiumiappopuppanel = null!;
+    public NuiMultiPicture eventpanelpremiumiappopuppanel = null!;
     public NuiText eventpanelpremiumiappopuptitle = null!;
     public NuiFlowingText eventpanelpremiumiappopupbodytext = null!;
     public NuiButton eventpanelpremiumiappopupxbutton = null!;

@@ -6,12 +6,64 @@ namespace Quiltara.Game;
 // How the event pages, the tournament and the prize wheel plug into the popup controller.
 public partial class Popup
 {
-    // TODO(events): give each id its start, page and tick.
-    private void RegisterEventPopups() =>
+    private void RegisterEventPopups()
+    {
+        RegisterEventPage(SHOWING_EVENT_INTRO, SetupEventIntroPage, StepEventIntroPage);
+        RegisterEventPage(SHOWING_EVENT_TASKS, SetupEventTasksPage, StepEventTasksPage);
+        RegisterEventPage(SHOWING_EVENT_REWARDS, SetupEventRewardsPage, StepEventRewardsPage);
+        RegisterEventPage(SHOWING_TOURNAMENT_TABLE, SetupTournamentTablePage, UpdateTournamentTablePage);
+        Register(PRIZE_WHEEL, start: StartPrizeWheel, tick: StepPrizeWheel);
+        Register(MOSAIC_FOR_ADS, StartMosaicAdsPage, ReturnToMosaicAdsPage, StepMosaicAdsPage, MayLeaveEventPage);
+    }
+
+    private void RegisterEventPage(popupid id, Action draw, Action tick) =>
         Register(
-            [SHOWING_EVENT_INTRO, SHOWING_EVENT_TASKS, SHOWING_EVENT_REWARDS, SHOWING_TOURNAMENT_TABLE, MOSAIC_FOR_ADS],
-            mayLeave: MayLeaveEventPage
+            id,
+            start: () =>
+            {
+                // Only a tall screen, on which the panel stands lower, has room for a banner as well.
+                if (eventpanelyoffset == 0)
+                    PlayerProgress.suppressbanners = 1;
+                DisableLotsOfButtons();
+                draw();
+                BecomeBottomPage();
+            },
+            page: () =>
+            {
+                draw();
+                EndPage();
+            },
+            tick,
+            MayLeaveEventPage
         );
+
+    private void StepEventIntroPage()
+    {
+        DrawEventEndsInAndAnimatePiccy(true);
+        if (IsMosaicRunning)
+            UpdateEventPassProgressToNextLevelBar();
+        DealWithUnlockPremiumButton();
+        EventRewardsDisableEnable();
+        EventPanelPremiumIAPPopupControl();
+    }
+
+    private void StepEventTasksPage()
+    {
+        DrawEventEndsInAndAnimatePiccy(false);
+        UpdateEventPassProgressToNextLevelBar();
+        for (var task = 0; task < eventpaneltaskbackground.Length; task++)
+            UpdateAndAnimateATask(task);
+    }
+
+    private void StepEventRewardsPage()
+    {
+        DrawEventEndsInAndAnimatePiccy(false);
+        DealWithUnlockPremiumButton();
+        UpdateRewardsPanel(false);
+        EventRewardsDisableEnable();
+        EventPanelRewardsOverlay();
+        EventPanelPremiumIAPPopupControl();
+    }
 
     /// <summary>The back key reaches pages whose close button is off, and leaving those would lose what is being paid.</summary>
     private bool MayLeaveEventPage()
@@ -19,14 +71,11 @@ public partial class Popup
         if (eventpanelpremiumpurchasingIAPcontrol || eventpanelrewardcontrol != 0 || controltournamentprizereward != 0)
             return false;
 
-        BankStarsJustWon();
+        if (!eventpanelsmall.hidden)
+            BankStarsJustWon();
         return true;
     }
 
-    // TODO(events): when the small star panel is up, bank its stars once, as its continue button does.
-    private void BankStarsJustWon() { }
-
-    // TODO(events): drop every "?." below once the controls are built.
     private void ResetEventControls()
     {
         Hide(
@@ -36,8 +85,10 @@ public partial class Popup
             tournamentbanner,
             prizewheelbackground
         );
-        eventpanelfullscreenoverlay?.Tinted(Color.Black.WithAlpha(0.85f));
-        eventpanelfullscreenoverlaycollect?.disabled = false;
+        eventpanelfullscreenoverlay.colour = RewardOverlayShade;
+
+        // An overlay disables the close button, and the back key can end the page before the overlay gives it back.
+        eventpanelfullscreenoverlaycollect.disabled = xButton.disabled = false;
         eventpanelpremiumiappopupcontrol = eventpanelrewardcontrol = 0;
         eventpanelrewardcollectcontrol = eventpanelrewardcollectcontrollastframe = 0;
         eventpanelpremiumpurchasingIAPcontrol = false;
@@ -45,6 +96,6 @@ public partial class Popup
         SetDisabled(true, mosaicadstouch);
         SetDisabled(false, tournamentbanner);
         foreach (var button in mosaicadbuttons)
-            button?.Tinted(Color.White).Scaled(1);
+            button.Tinted(Color.White).Scaled(1);
     }
 }

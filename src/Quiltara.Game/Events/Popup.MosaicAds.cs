@@ -1,28 +1,141 @@
+using static Quiltara.Game.PlayerProgress;
+using static Quiltara.Game.PopupKit;
+
 namespace Quiltara.Game;
 
+// The page on which adverts open a mosaic's premium card: opening it, its presses, and counting the adverts.
 public partial class Popup
 {
-    // TODO(events): draw the page.
-    public void SetupMosaicForAds() { }
+    internal const int MostMosaicAds = 20;
 
-    // TODO(events): glide the path.
-    public void UpdateMosaicAdScroll() { }
+    /// <summary>The adverts that the page's card takes.</summary>
+    internal static int MosaicAdsNeeded =>
+        Math.Min(MosaicEventPass.comp.GetPremiumCardsNumAdverts(Popup2.mosaiccardtouched), MostMosaicAds);
 
-    // TODO(events): draw the path and recharge the adverts.
-    public void DrawMosaicAdButtons() { }
+    /// <summary>The adverts watched for it; a count that cannot be right is none.</summary>
+    internal static int MosaicAdsWatched =>
+        GetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched) is var watched && watched <= MosaicAdsNeeded ? watched : 0;
 
-    // TODO(events): find what is under the finger.
-    public void MakeMosaicadsPressedDecision() { }
+    private static bool IsMosaicAdCardCollected => MosaicEventPass.comp.IsPremiumCardCollected(Popup2.mosaiccardtouched);
 
-    // TODO(events): count an advert towards the card.
-    public void AdVanceNumMosaicAdsWatched() { }
+    /// <summary>Fills the page for the card that was touched, and starts its walk down the adverts already watched.</summary>
+    public void SetupMosaicForAds()
+    {
+        var card = Popup2.mosaiccardtouched;
+        mosaicadspuzzlerewardtext.text = MosaicEventPass.comp.GetPremiumCardsText(card);
+        mosaicadspuzzlecosttext.text = $"-{MosaicEventPass.comp.GetPremiumCardsNumTokensCost(card)}";
+        DrawMosaicAdButtons();
 
-    /// <summary>Closes the page and asks for it again, so that it shows the new count.</summary>
+        mosiacadsnopthingcontrol = mosaicadscontrolticker = mosaicadsflashrechargemessage = 0;
+        mosaicadspuzzlerewardboxwiggle = mosaicadsclaimwiggle = 0;
+        Array.Clear(mosaicadsbuttonswiggle);
+        mosaicadsintrocontrol = QuickClockStart;
+        mosaicadsyscroll = -Popup2.mosaicadmaxyscroll;
+        Show(backButton.MovedToY(xButton.localPositionY));
+    }
+
+    /// <summary>Lets the path glide on after a drag.</summary>
+    public void UpdateMosaicAdScroll()
+    {
+        if (mosaicadstouchingscroll)
+            return;
+
+        mosaicadsyscroll -= mosaicadsyscrollspeed;
+        mosaicadsyscrollspeed = SlowedGlide(mosaicadsyscrollspeed);
+        Popup2.comp.MosaicadsStopScroll();
+    }
+
+    /// <summary>Finds the advert button under the finger, or answers a touch on the card; once for each touch.</summary>
+    public void MakeMosaicadsPressedDecision()
+    {
+        if (mosaicadsmadepresseddecision)
+            return;
+
+        (mosaicadsmadepresseddecision, mosaicadsbuttontouchnum) = (true, 0);
+        var point = mosaicadsinitialtouchpos - new Vector2(0, mosaicadscontainter.localPositionY + popupContainer.localPositionY);
+        for (var i = 0; i < MostMosaicAds; i++)
+        {
+            if (IsTouching(mosaicadbuttons[i], point, 60, 60))
+                mosaicadsbuttontouchnum = i + 1;
+        }
+        if (IsTouching(mosaicadspuzzlerewardbox, point, 150, 130))
+            ClaimCardOpenedByAdverts();
+    }
+
+    /// <summary>Counts an advert towards the page's card, up to what it takes.</summary>
+    public void AdVanceNumMosaicAdsWatched() =>
+        SetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched, Math.Min(MosaicAdsWatched + 1, MosaicAdsNeeded));
+
+    /// <summary>Closes the page and asks for it again, so that it opens on the new count.</summary>
     public void ReStartMosaicForAds()
     {
-        Info.comp.SwitchOnHelperButtonsIfAvailable();
-        DismissByView();
-        QueueAPopup(popupid.MOSAIC_FOR_ADS, includehelp: false);
+        CloseInTheUsualWay();
+        QueueAPopup(popupid.MOSAIC_FOR_ADS, false);
         LockAndReset();
+    }
+
+    private void StartMosaicAdsPage()
+    {
+        DisableLotsOfButtons();
+        ShowMosaicAdsFrame();
+        SetupMosaicForAds();
+        BecomeBottomPage();
+    }
+
+    private void ReturnToMosaicAdsPage()
+    {
+        Hide(questMenuItemContainer, backButton);
+        ShowMosaicAdsFrame();
+        EndPage();
+    }
+
+    private void ShowMosaicAdsFrame()
+    {
+        TurnOffEverything();
+        HidePanel();
+        eventpanelbackground.hidden = false;
+        Show(mosaicadscontainter);
+        SetDisabled(false, mosaicadstouch);
+        xButton.localPositionY = eventpanelyoffset + EventCloseY;
+    }
+
+    private void StepMosaicAdsPage()
+    {
+        UpdateMosaicAdScroll();
+        DrawMosaicAdButtons();
+        EventPanelRewardsOverlay();
+    }
+
+    private void ClaimCardOpenedByAdverts()
+    {
+        // The mosaic can end while its page is open.
+        if (MosaicAdsWatched != MosaicAdsNeeded || IsMosaicAdCardCollected || !IsMosaicRunning)
+        {
+            mosaicadspuzzlerewardboxwiggle = ClockStart;
+            return;
+        }
+
+        var card = Popup2.mosaiccardtouched;
+        var cost = MosaicEventPass.comp.GetPremiumCardsNumTokensCost(card);
+        if (Tokens < cost)
+        {
+            SayTheCardCostsMoreTokens();
+            return;
+        }
+        SetTokens(Tokens - cost);
+        MosaicEventPass.comp.ClaimPremiumPrize(card);
+        SetMosaiceventpasspremiumrewardscollected(card, 1);
+    }
+
+    private void SayTheCardCostsMoreTokens()
+    {
+        OpenAtOnce(Exchange.comp.AreTokensOnSpecialOffer() ? popupid.NOT_ENOUGH_TOKENS_SPECIALOFFERRUNNING : popupid.NOT_ENOUGH_TOKENS);
+
+        // From the garland there is no map behind the page.
+        if (Example.gameStatus == Example.START_MENU)
+            return;
+        FrontEnd.comp.MapFrameHidden(false);
+        Grid.comp.SetMapModeIconTextures();
+        FrontEnd.comp.puzzleMapIconSprites[Grid.comp.validGrids[0]].SceneObject.SetActive(true);
     }
 }

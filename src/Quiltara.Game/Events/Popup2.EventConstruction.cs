@@ -1,7 +1,83 @@
+using static Quiltara.Game.PopupKit;
+
 namespace Quiltara.Game;
 
+// The order in which the event pages are built, and the few words that their builders share.
 public partial class Popup2
 {
-    // TODO(events): the tournament page, the prize wheel, the path of adverts and the event panel, in that order.
-    private void CreateEventControls() { }
+    /// <summary>The event pages' masks are laid out for a blank square of three units; ours has four.</summary>
+    private const float EventMaskScale = 0.75f;
+
+    private static NuiControlRenderer PackLayer => Example.comp.frontendPackPicsBlendRenderer;
+
+    /// <summary>The name of an event picture's mosaic twin, which both passes show.</summary>
+    public string EventMosaicNameSwitchA(string name) => name.Replace("Event", "Mosaic", StringComparison.Ordinal);
+
+    private void CreateEventControls()
+    {
+        CreatePrizeWheel();
+        CreateEventPanelBackground();
+        CreateMosaicAdsPage();
+        CreateEventPanel();
+    }
+
+    private static string Twin(string name) => comp.EventMosaicNameSwitchA(name);
+
+    /// <summary>The frames of a picture that differs by pass, because the passes write on it in different colours.</summary>
+    private static string[] ForEachPass(string name) => [name, Twin(name)];
+
+    /// <summary>"<paramref name="stem"/> 01.png" and so on.</summary>
+    private static string[] NumberedFrames(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"{stem} {number:00}.png")];
+
+    private static float AbroadOr(float english, float abroad) =>
+        Example.GetLanguageEnum() == Example.lang.ENGLISH ? english : abroad;
+
+    /// <summary>A button that turns grey under the finger.</summary>
+    private static NuiButton AddEventButton(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        string picture,
+        float depth = UsualDepth,
+        NuiControlRenderer? on = null
+    ) => AddButton(parent, id, x, y, picture, depth, on).DownColour(Color.Grey);
+
+    private static NuiPicture AddEventMask(NuiBaseControl parent, string id, float x, float y, float wide, float depth) =>
+        AddPicture(parent, id, x, y, "Transparent Square.png", depth).Scaled(wide * EventMaskScale, 200 * EventMaskScale);
+
+    /// <summary>Whether a finger has gone far enough along either axis to be dragging rather than pressing.</summary>
+    private static bool HasLeftPress(Vector2 from, Vector2 to) =>
+        HasLeftPress(from.X, to.X) || HasLeftPress(from.Y, to.Y);
+
+    private static bool HasLeftPress(float from, float to) => Math.Abs(to - from) > 10;
+
+    /// <summary>Whether a finger that came down at this time has rested long enough to count as a press.</summary>
+    private static bool HasRestedSince(float touchDown) => Time.Elapsed - touchDown > 0.05f;
+
+    /// <summary>Binds a list's five touch events, each of which keeps the idle timer from running out.</summary>
+    private static void BindEventList(
+        NuiTouchArea area,
+        Action<Vector2> began,
+        Action<Vector2> moved,
+        Action rested,
+        Action ended,
+        Action aborted
+    )
+    {
+        SetDisabled(true, area);
+        area.onTouchBegan += Awake(began);
+        area.onTouchMoved += Awake(moved);
+        area.onTouchNotMoved += Awake(_ => rested());
+        area.onTouchEnded += Awake(_ => ended());
+        area.onTouchAborted += Awake(_ => aborted());
+
+        static NuiTouchArea.TouchEventHandler Awake(Action<Vector2> handler) =>
+            (_, touch) =>
+            {
+                FrontEnd.comp.ZeroIdleTime();
+                handler(PointOf(touch));
+            };
+    }
 }

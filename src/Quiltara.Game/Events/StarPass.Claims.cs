@@ -8,9 +8,6 @@ public abstract partial class StarPass
     /// <summary>The card number by which the premium bonus prize is claimed.</summary>
     public const int BonusPrizeCard = 100;
 
-    /// <summary>The value that sets one of the event pages' clocks going.</summary>
-    private const float ClockStart = 0.01f;
-
     /// <summary>The stars won by the last puzzle, until they are banked.</summary>
     public int difficultyjustcompleted;
 
@@ -22,6 +19,13 @@ public abstract partial class StarPass
         BonusPrize = -1,
         Regular,
         Premium,
+    }
+
+    /// <summary>The pass whose card was claimed last. It is the one to pay, even if it has ended since.</summary>
+    public static StarPass Claimant
+    {
+        get => field ?? Running;
+        private set;
     }
 
     private static bool IsOverlayRunning => Popup.comp.eventpanelrewardcontrol != 0;
@@ -60,7 +64,7 @@ public abstract partial class StarPass
         }
         else
             return;
-        Popup.comp.eventpanelrewardcontrol = ClockStart;
+        Popup.comp.eventpanelrewardcontrol = Popup.ClockStart;
     }
 
     /// <summary>Records the pending claim, once its reward has been granted.</summary>
@@ -81,6 +85,13 @@ public abstract partial class StarPass
     /// <summary>Whether the last level has been reached, after which no more stars are given.</summary>
     public bool HasAllItsStars => StarsDisplayed >= StarsNeededForCompletion();
 
+    /// <summary>A regular card with nothing on it needs no claim.</summary>
+    public void CollectIfBlank(int level)
+    {
+        if (RegularCards[level].type == rewardtypes.NOTHING && !IsRegularCardCollected(level))
+            MarkCollected(ClaimKind.Regular, level);
+    }
+
     /// <summary>Offers the stars for the puzzle just solved, on the rewards page.</summary>
     public void ConsiderStarAwardPopup()
     {
@@ -97,7 +108,7 @@ public abstract partial class StarPass
         popup.eventpanelsmallstarpanelnumber.textureIndex = difficulty;
 
         var isComplete = HasAllItsStars;
-        Popup.eventsmallpanelcontrol = isComplete ? 0 : ClockStart;
+        Popup.eventsmallpanelcontrol = isComplete ? 0 : Popup.ClockStart;
         popup.xButton.upColour = isComplete ? Color.White : Color.Grey;
         DimHeader(dimmed: !isComplete);
         if (isComplete)
@@ -119,7 +130,7 @@ public abstract partial class StarPass
         // A claim that is refused must not replace the one whose overlay is showing.
         if (IsOverlayRunning)
             return;
-        (collectedtype, collectedcardnum) = (kind, level);
+        (Claimant, collectedtype, collectedcardnum) = (this, kind, level);
         ClaimAPrize(card.type, AmountOf(card), card.data2);
     }
 }

@@ -99,6 +99,19 @@ public abstract partial class StarPass : Component
         return true;
     }
 
+    /// <summary>Whether the last level has been reached.</summary>
+    public bool HasEveryStar => StarsHeld >= StarsNeededForCompletion();
+
+    /// <summary>Whether every card of the streams that the player has is collected.</summary>
+    public bool HasCollectedAllOnOffer => !Enumerable.Range(0, Levels).Any(IsCardWaiting);
+
+    /// <summary>Whether a level has a card left in a stream that the player has.</summary>
+    public bool IsCardWaiting(int level) =>
+        !IsRegularCardCollected(level) || IsPremium && !IsPremiumCardCollected(level);
+
+    /// <summary>Whether adverts can stand in for the premium stream on a level's card.</summary>
+    public virtual bool CanAdvertsOpen(int level) => false;
+
     /// <summary>Opens one of the ten groups of the running pack's puzzles.</summary>
     public void UnlockEventPuzzlesFromData(int typetounlock) => UnlockfromList(Plan.PuzzlesIn(typetounlock));
 
