@@ -41,5 +41,7 @@ public partial class Popup
     }
 
     private static bool IsTouching(NuiBaseControl control, Vector2 point, float halfWidth, float halfHeight) =>
-        !control.hidden && Math.Abs(control.localPositionX - point.X) < halfWidth && Math.Abs(control.localPositionY - point.Y) < halfHeight;
+        !control.hidden
+        && Math.Abs(control.localPositionX - point.X) < halfWidth
+        && Math.Abs(control.localPositionY - point.Y) < halfHeight;
 }

@@ -23,16 +23,28 @@ public partial class Popup
             WriteTimeBar(window, isintropage);
         }
 
-        var frame = StepFrames(ref packpicanimcount, EventFramesPerSecond, PackFrames) + PackFrames * EventPass.comp.WhichPackIsActive();
-        eventpanelanimatedpack.textureIndex = eventpanelregularanimatedpack.textureIndex = eventpanelpremiumanimatedpack.textureIndex = frame;
-        eventpanelpremiumbuttonanimation.textureIndex = StepFrames(ref premiumbuttonanimcount, EventFramesPerSecond, PremiumButtonFrames);
+        var frame =
+            StepFrames(ref packpicanimcount, EventFramesPerSecond, PackFrames)
+            + PackFrames * EventPass.comp.WhichPackIsActive();
+        eventpanelanimatedpack.textureIndex =
+            eventpanelregularanimatedpack.textureIndex =
+            eventpanelpremiumanimatedpack.textureIndex =
+                frame;
+        eventpanelpremiumbuttonanimation.textureIndex = StepFrames(
+            ref premiumbuttonanimcount,
+            EventFramesPerSecond,
+            PremiumButtonFrames
+        );
     }
 
-    private static string PassCountdown(int seconds) => FrontEnd.comp.Prepareadayhourminutesecondstring(Math.Max(seconds, 0));
+    private static string PassCountdown(int seconds) =>
+        FrontEnd.comp.Prepareadayhourminutesecondstring(Math.Max(seconds, 0));
 
     /// <summary>What a mosaic that has ended says, while its rewards can still be collected.</summary>
     private static string MosaicEndedKey =>
-        MosaicEventPass.comp.HasCollectedAllOnOffer ? "QZMosiacEventPassIntroEndedAllCollectedMess" : "QZMosiacEventPassIntroEndedMess";
+        MosaicEventPass.comp.HasCollectedAllOnOffer
+            ? "QZMosiacEventPassIntroEndedAllCollectedMess"
+            : "QZMosiacEventPassIntroEndedMess";
 
     private void LoadCountdownTexts()
     {
@@ -48,7 +60,8 @@ public partial class Popup
     {
         // A mosaic's tiles still win stars during its grace.
         var isMosaic = IsMosaicRunning;
-        eventpanelpremiumiappopuppanel2text1.text = $"{timetocompletestring} {PassCountdown(window.Left + (isMosaic ? window.Grace : 0))}";
+        eventpanelpremiumiappopuppanel2text1.text =
+            $"{timetocompletestring} {PassCountdown(window.Left + (isMosaic ? window.Grace : 0))}";
         if (!window.HasEnded)
         {
             eventpaneltimebartext.text = $"{eventendsinstring} {PassCountdown(window.Left)}";
@@ -58,8 +71,11 @@ public partial class Popup
         if (isMosaic)
             collectrewardswithinstring = "";
         var grace = window.Left + window.Grace;
-        var hasRoomForWords = Example.GetLanguageEnum() is Example.lang.ENGLISH or Example.lang.ITALIAN or Example.lang.RUSSIAN;
-        eventpaneltimebartext.text = hasRoomForWords ? $"{collectrewardswithinstring} {PassCountdown(grace)}" : PassCountdown(grace);
+        var hasRoomForWords =
+            Example.GetLanguageEnum() is Example.lang.ENGLISH or Example.lang.ITALIAN or Example.lang.RUSSIAN;
+        eventpaneltimebartext.text = hasRoomForWords
+            ? $"{collectrewardswithinstring} {PassCountdown(grace)}"
+            : PassCountdown(grace);
         if (!isIntroPage)
             return;
 

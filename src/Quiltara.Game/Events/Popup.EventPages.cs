@@ -46,15 +46,30 @@ public partial class Popup
         if (AreTasksOffered)
         {
             ShowEventText(popuptext2, "QZLevelUpMess", 0.575f, 240);
-            ShowEventText(popuptext3, "QZExplainLevelUpMess", ByLanguage(0.375f, fr: 0.325f, de: 0.325f, it: 0.325f, es: 0.325f, ru: 0.325f), ByLanguage(190, ru: 200));
+            ShowEventText(
+                popuptext3,
+                "QZExplainLevelUpMess",
+                ByLanguage(0.375f, fr: 0.325f, de: 0.325f, it: 0.325f, es: 0.325f, ru: 0.325f),
+                ByLanguage(190, ru: 200)
+            );
         }
         if (!pass.IsPremium)
         {
             ShowEventText(popuptext6, "QZPremiumMess", 0.5f, ByLanguage(-154, fr: -142, es: -142, ru: -142));
-            ShowEventText(popuptext7, "QZExplainPremiumMess", ByLanguage(0.375f, fr: 0.325f, es: 0.325f, pt: 0.325f, ru: 0.325f), ByLanguage(-194, fr: -178, es: -178, ru: -178));
+            ShowEventText(
+                popuptext7,
+                "QZExplainPremiumMess",
+                ByLanguage(0.375f, fr: 0.325f, es: 0.325f, pt: 0.325f, ru: 0.325f),
+                ByLanguage(-194, fr: -178, es: -178, ru: -178)
+            );
         }
         ShowEventText(popuptext8, "QZTimeLimitMess", 0.475f, -330);
-        ShowEventText(popuptext9, "QZExplainTimeLimitMess", ByLanguage(0.325f, fr: 0.3f, es: 0.3f, ru: 0.3f), ByLanguage(-372, fr: -368, es: -362, ru: -368));
+        ShowEventText(
+            popuptext9,
+            "QZExplainTimeLimitMess",
+            ByLanguage(0.325f, fr: 0.3f, es: 0.3f, ru: 0.3f),
+            ByLanguage(-372, fr: -368, es: -362, ru: -368)
+        );
     }
 
     /// <summary>Draws the page of tasks, which the passes do not offer at present.</summary>
@@ -145,7 +160,12 @@ public partial class Popup
 
     private void DescribeEvent(StarPass pass, bool isMosaic)
     {
-        ShowEventText(popuptext1.WrappedAt(575), "QZeventplaydescriptionMess", isMosaic ? 0.425f : 0.525f, isMosaic ? 250 : 150);
+        ShowEventText(
+            popuptext1.WrappedAt(575),
+            "QZeventplaydescriptionMess",
+            isMosaic ? 0.425f : 0.525f,
+            isMosaic ? 250 : 150
+        );
         if (isMosaic && pass.HasEveryStar)
         {
             SetUpStringsForEventComplete(false);
@@ -153,7 +173,9 @@ public partial class Popup
             popuptext2.MovedToY(100);
         }
         if (pass.Window.HasEnded)
-            popuptext1.text = Text(pass.Window.IsInGrace ? "QZEventPassIntroEndedMess" : "QZEventPassIntroFullyEndedMess");
+            popuptext1.text = Text(
+                pass.Window.IsInGrace ? "QZEventPassIntroEndedMess" : "QZEventPassIntroFullyEndedMess"
+            );
         popuptext1.Scaled(ByLanguage(popuptext1.scale.X, fr: 0.5f, it: 0.5f, es: 0.5f, pt: 0.45f, ru: 0.45f));
     }
 

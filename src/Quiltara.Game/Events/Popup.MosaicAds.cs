@@ -14,9 +14,12 @@ public partial class Popup
 
     /// <summary>The adverts watched for it; a count that cannot be right is none.</summary>
     internal static int MosaicAdsWatched =>
-        GetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched) is var watched && watched <= MosaicAdsNeeded ? watched : 0;
+        GetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched) is var watched && watched <= MosaicAdsNeeded
+            ? watched
+            : 0;
 
-    private static bool IsMosaicAdCardCollected => MosaicEventPass.comp.IsPremiumCardCollected(Popup2.mosaiccardtouched);
+    private static bool IsMosaicAdCardCollected =>
+        MosaicEventPass.comp.IsPremiumCardCollected(Popup2.mosaiccardtouched);
 
     /// <summary>Fills the page for the card that was touched, and starts its walk down the adverts already watched.</summary>
     public void SetupMosaicForAds()
@@ -52,7 +55,9 @@ public partial class Popup
             return;
 
         (mosaicadsmadepresseddecision, mosaicadsbuttontouchnum) = (true, 0);
-        var point = mosaicadsinitialtouchpos - new Vector2(0, mosaicadscontainter.localPositionY + popupContainer.localPositionY);
+        var point =
+            mosaicadsinitialtouchpos
+            - new Vector2(0, mosaicadscontainter.localPositionY + popupContainer.localPositionY);
         for (var i = 0; i < MostMosaicAds; i++)
         {
             if (IsTouching(mosaicadbuttons[i], point, 60, 60))
@@ -129,11 +134,11 @@ public partial class Popup
 
     private void SayTheCardCostsMoreTokens()
     {
-        OpenAtOnce(Exchange.comp.AreTokensOnSpecialOffer() ? popupid.NOT_ENOUGH_TOKENS_SPECIALOFFERRUNNING : popupid.NOT_ENOUGH_TOKENS);
-
-        // From the garland there is no map behind the page.
-        if (Example.gameStatus == Example.START_MENU)
-            return;
+        OpenAtOnce(
+            Exchange.comp.AreTokensOnSpecialOffer()
+                ? popupid.NOT_ENOUGH_TOKENS_SPECIALOFFERRUNNING
+                : popupid.NOT_ENOUGH_TOKENS
+        );
         FrontEnd.comp.MapFrameHidden(false);
         Grid.comp.SetMapModeIconTextures();
         FrontEnd.comp.puzzleMapIconSprites[Grid.comp.validGrids[0]].SceneObject.SetActive(true);

@@ -79,7 +79,8 @@ public partial class Popup
             bar.hidden = i > mosaicadsavailable;
         }
 
-        static float Recharged() => (GetBigTimeStamp() - mosaicadsavailableTimeStamp) / (float)mosaicadsavailableTimeStampPeriod;
+        static float Recharged() =>
+            (GetBigTimeStamp() - mosaicadsavailableTimeStamp) / (float)mosaicadsavailableTimeStampPeriod;
     }
 
     private void FloatNothingToWatch()
@@ -107,7 +108,11 @@ public partial class Popup
             var isPressed = mosaicadsbuttontouchnum == i + 1 && mosaicadsavailable > 0;
             var button = mosaicadbuttons[i].Scaled(isPressed ? 0.9f : 1).Rotated(0);
             button.colour = isPressed && i == next ? Color.Grey : Color.White;
-            button.textureIndex = (int)(i < next ? AdvertButton.Waiting : i == next ? AdvertButton.Next : AdvertButton.Watched);
+            button.textureIndex = (int)(
+                i < next ? AdvertButton.Waiting
+                : i == next ? AdvertButton.Next
+                : AdvertButton.Watched
+            );
         }
     }
 
@@ -126,7 +131,9 @@ public partial class Popup
         {
             mosaicadsyscroll = float.Lerp(-Popup2.mosaicadmaxyscroll, mosaicadsyscrollintroaim, walked / watched);
             var nod = MathF.PI * (walked % 1);
-            mosaicadbuttons[needed - 1 - (int)walked].Scaled(1 + 0.25f * MathF.Sin(nod)).Rotated(10 * MathF.Sin(2 * nod));
+            mosaicadbuttons[needed - 1 - (int)walked]
+                .Scaled(1 + 0.25f * MathF.Sin(nod))
+                .Rotated(10 * MathF.Sin(2 * nod));
         }
         Popup2.comp.MosaicadsStopScroll();
     }

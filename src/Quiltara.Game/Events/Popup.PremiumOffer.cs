@@ -7,8 +7,7 @@ public partial class Popup
 {
     private bool isPremiumPriceShown;
 
-    private static bool IsPremiumForSale =>
-        Example.comp.doWeHaveOurProducts() && !StarPass.Running.IsPremium && !(IsMosaicRunning && MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards());
+    private static bool CanBuyPremium => Example.comp.doWeHaveOurProducts() && IsPremiumForSale;
 
     /// <summary>Shows the premium button while the stream can be bought, and waits for a purchase that has begun.</summary>
     public void DealWithUnlockPremiumButton()
@@ -16,9 +15,11 @@ public partial class Popup
         if (!isPremiumPriceShown && Example.comp.doWeHaveOurProducts())
         {
             isPremiumPriceShown = true;
-            eventpanelpremiumiappopupbuybuttontext.text = Example.comp.PriceOf(Exchange.comp.GetItemIDForEventPackNumber(0));
+            eventpanelpremiumiappopupbuybuttontext.text = Example.comp.PriceOf(
+                Exchange.comp.GetItemIDForEventPackNumber(0)
+            );
         }
-        eventpanelpremiumbutton.hiddenRecursive = !IsPremiumForSale;
+        eventpanelpremiumbutton.hiddenRecursive = !CanBuyPremium;
         eventpanelpremiumbuttontext.colour = EventButtonInk;
         if (!eventpanelpremiumpurchasingIAPcontrol)
             return;
@@ -52,8 +53,10 @@ public partial class Popup
 
         var body = eventpanelpremiumiappopupbodytext.Tinted(isMosaic ? Color.White : RewardPurple);
         if (isMosaic)
-            body.Scaled(ByLanguage(0.45f, fr: 0.42f, es: 0.42f, ru: 0.42f)).MovedToY(ByLanguage(204, fr: 216, es: 216, ru: 216));
+            body.Scaled(ByLanguage(0.45f, fr: 0.42f, es: 0.42f, ru: 0.42f))
+                .MovedToY(ByLanguage(204, fr: 216, es: 216, ru: 216));
         else
-            body.Scaled(ByLanguage(0.5f, fr: 0.48f, es: 0.48f, ru: 0.48f)).MovedToY(ByLanguage(170, fr: 190, de: 190, es: 190, ru: 190));
+            body.Scaled(ByLanguage(0.5f, fr: 0.48f, es: 0.48f, ru: 0.48f))
+                .MovedToY(ByLanguage(170, fr: 190, de: 190, es: 190, ru: 190));
     }
 }

@@ -52,12 +52,16 @@ public partial class Popup
 
     private void RevealWheel()
     {
-        var clock = Popup2.comp.revealprizewheelcount = Math.Min(Popup2.comp.revealprizewheelcount + 2 * Time.Delta, WheelRevealed);
+        var clock = Popup2.comp.revealprizewheelcount = Math.Min(
+            Popup2.comp.revealprizewheelcount + 2 * Time.Delta,
+            WheelRevealed
+        );
         for (var slot = 0; slot < (int)(WheelSlots * clock) - WheelSlots; slot++)
             Show(prizewheelicons[slot], prizewheeliconstext[slot]);
         iswheelspinningorstopping = true;
         WheelAngle = prizewheelspeed = 0;
-        prizewheelbackground.localPositionY = WheelParkedY * (1 - MathF.Sin(QuarterTurn * Math.Min(clock, 1.5f) / 1.5f));
+        prizewheelbackground.localPositionY =
+            WheelParkedY * (1 - MathF.Sin(QuarterTurn * Math.Min(clock, 1.5f) / 1.5f));
     }
 
     private void SpinWheel()

@@ -16,10 +16,32 @@ public partial class Popup
     }
 
     internal CardRow PremiumRow =>
-        field ??= new(IsPremium: true, eventpanelrewardcardpremium, eventpanelrewardcardpremiumicon, eventpanelrewardcardpremiumtext, eventpanelrewardcardpremiumlockortick, eventpanelrewardcardpremiumclaimframe, eventpanelrewardcardpremiumclaimbutton, eventpanelrewardcardpremiumclaimbuttontext, eventpanelrewardcardpremiumcardused, eventpanelpremiumclaimcontrol);
+        field ??= new(
+            IsPremium: true,
+            eventpanelrewardcardpremium,
+            eventpanelrewardcardpremiumicon,
+            eventpanelrewardcardpremiumtext,
+            eventpanelrewardcardpremiumlockortick,
+            eventpanelrewardcardpremiumclaimframe,
+            eventpanelrewardcardpremiumclaimbutton,
+            eventpanelrewardcardpremiumclaimbuttontext,
+            eventpanelrewardcardpremiumcardused,
+            eventpanelpremiumclaimcontrol
+        );
 
     internal CardRow RegularRow =>
-        field ??= new(IsPremium: false, eventpanelrewardcardregular, eventpanelrewardcardregularicon, eventpanelrewardcardregulartext, eventpanelrewardcardregularlockortick, eventpanelrewardcardregularclaimframe, eventpanelrewardcardregularclaimbutton, eventpanelrewardcardregularclaimbuttontext, eventpanelrewardcardregularcardused, eventpanelregularclaimcontrol);
+        field ??= new(
+            IsPremium: false,
+            eventpanelrewardcardregular,
+            eventpanelrewardcardregularicon,
+            eventpanelrewardcardregulartext,
+            eventpanelrewardcardregularlockortick,
+            eventpanelrewardcardregularclaimframe,
+            eventpanelrewardcardregularclaimbutton,
+            eventpanelrewardcardregularclaimbuttontext,
+            eventpanelrewardcardregularcardused,
+            eventpanelregularclaimcontrol
+        );
 
     /// <summary>Draws both cards of a level in a slot, for the running pass, given the level that the bar shows.</summary>
     public void UpdateGraphicsForCards(int graphicnum, int cardnum, int levelat)
@@ -85,7 +107,10 @@ public partial class Popup
 
         // A card that only the purchase holds back rattles its lock.
         var rattles = !pass.IsPremium && level < levelAt && premium != CardMark.Tick;
-        PremiumRow.Marks[slot].Rotated(rattles ? 15 * Wave(8) : 0).MovedToY(90 + (rattles ? Math.Min(0, 6 * MathF.Cos(16 * Time.Elapsed)) : 0));
+        PremiumRow
+            .Marks[slot]
+            .Rotated(rattles ? 15 * Wave(8) : 0)
+            .MovedToY(90 + (rattles ? Math.Min(0, 6 * MathF.Cos(16 * Time.Elapsed)) : 0));
 
         if (RegularRow.Shown[slot] != level)
             FillRegularCard(pass, slot, level);

@@ -19,7 +19,13 @@ public partial class Popup
     internal void FillRewardChestWithBonusPrize()
     {
         var prize = EventPass.comp;
-        FillRewardChest(prize.GetPremiumPrizeCoins(), prize.GetPremiumPrizeTokens(), prize.GetPremiumPrizeFrames(), prize.GetPremiumPrizeCoaches(), prize.GetPremiumPrizeBombs());
+        FillRewardChest(
+            prize.GetPremiumPrizeCoins(),
+            prize.GetPremiumPrizeTokens(),
+            prize.GetPremiumPrizeFrames(),
+            prize.GetPremiumPrizeCoaches(),
+            prize.GetPremiumPrizeBombs()
+        );
     }
 
     /// <summary>Labels the goods; one of which there is none stays inside.</summary>
@@ -31,7 +37,11 @@ public partial class Popup
     }
 
     private void IdleRewardChest() =>
-        eventpanelfullscreenoverlaytreasurechest.textureIndex = StepFrames(ref treasurerewardanimcount, RewardChestFramesPerSecond, ChestStageFrames);
+        eventpanelfullscreenoverlaytreasurechest.textureIndex = StepFrames(
+            ref treasurerewardanimcount,
+            RewardChestFramesPerSecond,
+            ChestStageFrames
+        );
 
     /// <summary>Runs one frame after the collect button, paying once on the way; true when the goods have flown off.</summary>
     private bool OpenRewardChest(Action pay)
@@ -46,7 +56,8 @@ public partial class Popup
         eventpanelfullscreenoverlaytreasurechest.textureIndex = (int)treasurerewardanimcount;
 
         LiftRewardExplanation();
-        eventpanelfullscreenoverlaytreasurechest.localPositionY = eventpanelfullscreenoverlaypulse.localPositionY = -200 * MathF.Sin(MathF.PI * Math.Min(clock, 0.5f));
+        eventpanelfullscreenoverlaytreasurechest.localPositionY = eventpanelfullscreenoverlaypulse.localPositionY =
+            -200 * MathF.Sin(MathF.PI * Math.Min(clock, 0.5f));
         SpreadRewardChestGoods();
 
         if (clock >= RewardChestPaysAt && eventpanelrewardcollectcontrollastframe < RewardChestPaysAt)
@@ -69,6 +80,9 @@ public partial class Popup
             return;
 
         treasurezoomoutcount += 3 * Time.Delta;
-        treasurezoomoutflyoff = treasurezoomoutcount <= GoodsLeaveAt ? 1 : Math.Min(treasurezoomoutflyoff + 5 * Time.Delta, GoodsGoneSpread);
+        treasurezoomoutflyoff =
+            treasurezoomoutcount <= GoodsLeaveAt
+                ? 1
+                : Math.Min(treasurezoomoutflyoff + 5 * Time.Delta, GoodsGoneSpread);
     }
 }

@@ -11,7 +11,6 @@ public partial class Popup
 
     private const float RewardPaysAt = 0.5f;
     private const float RewardIconScale = 0.75f;
-    private const int MostFreePlayPuzzles = 50;
 
     /// <summary>Runs one frame of the overlay, from a claim until its reward has been collected.</summary>
     public void EventPanelRewardsOverlay()
@@ -56,7 +55,8 @@ public partial class Popup
         eventpanelfullscreenoverlaycollect.upColour = eventpanelfullscreenoverlaycollecttext.colour = Color.White;
         FillRewardChestWithBonusPrize();
 
-        eventpanelfullscreenoverlayicon.textureIndex = (int)kind + (kind == PAWARDS.BACKGROUND ? EventPass.comp.WhichPackIsActive() : 0);
+        eventpanelfullscreenoverlayicon.textureIndex =
+            (int)kind + (kind == PAWARDS.BACKGROUND ? EventPass.comp.WhichPackIsActive() : 0);
         eventpanelfullscreenoverlaytext.Tinted(Color.White).text = kind switch
         {
             PAWARDS.PUZZLES => EventPass.comp.GetCardsText(rewardtypes.PUZZLES, amount),
@@ -65,7 +65,8 @@ public partial class Popup
             PAWARDS.PREMIUMPRIZE => "",
             _ => $"{amount}",
         };
-        eventpanelfullscreenoverlayexplaintext.MovedToY(250).Tinted(Color.White).text = Popup2.comp.GetRewardExplainText(EventPass.comp.ConvertPAWARDtorewardtypes(kind), amount);
+        eventpanelfullscreenoverlayexplaintext.MovedToY(250).Tinted(Color.White).text =
+            Popup2.comp.GetRewardExplainText(EventPass.comp.ConvertPAWARDtorewardtypes(kind), amount);
     }
 
     private void CollectReward()
@@ -97,7 +98,8 @@ public partial class Popup
     }
 
     private void LiftRewardExplanation() =>
-        eventpanelfullscreenoverlayexplaintext.localPositionY = 250 + 2000 * Math.Min(eventpanelrewardcollectcontrollastframe, RewardPaysAt);
+        eventpanelfullscreenoverlayexplaintext.localPositionY =
+            250 + 2000 * Math.Min(eventpanelrewardcollectcontrollastframe, RewardPaysAt);
 
     private void CloseRewardOverlay()
     {
@@ -132,7 +134,9 @@ public partial class Popup
                 Grid.comp.viewModeChangedFlag = true;
                 break;
             case PAWARDS.FREEPLAY:
-                ExtendFreePlay(amount);
+                ExtendFreePlay(amount, puzzles: amount / 60);
+                if (Grid.comp.viewMode == 1 && IsMapInView)
+                    Grid.comp.SetMapModeIconTextures();
                 break;
             case PAWARDS.BACKGROUND:
                 Seteventpassdecorationscollected(EventPass.comp.WhichPackIsActive());
@@ -164,18 +168,5 @@ public partial class Popup
         GiveTokens(amount);
         for (var i = 0; i < flights; i++)
             Tutorials.comp.GenerateACoin(from.X, from.Y, FlightType.Token, FlightPath.Arc);
-    }
-
-    /// <summary>Adds to free play that is running, at one puzzle a minute.</summary>
-    private static void ExtendFreePlay(int seconds)
-    {
-        var now = GetTimeStamp();
-        var (puzzles, end) = FreePlayEndTime > now ? (FreePlayNumberofPuzzlesAllowedToComplete, FreePlayEndTime) : (0, now);
-        SetFreePlayActive(1);
-        SetFreePlayNumberofPuzzlesOpened(0);
-        SetFreePlayNumberofPuzzlesCompleted(Math.Min(puzzles + seconds / 60, MostFreePlayPuzzles));
-        SetFreePlayEndTime(end + seconds);
-        if (Grid.comp.viewMode == 1 && IsMapInView)
-            Grid.comp.SetMapModeIconTextures();
     }
 }

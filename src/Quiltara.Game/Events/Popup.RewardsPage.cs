@@ -55,7 +55,10 @@ public partial class Popup
         var levelAt = eventpanelprogresstonextlevelRightDiamondNumber.textureIndex;
         var growth = AnimateLevelDivider(lastReached: levelAt - 1);
         regularanimatedpackhidden = premiumanimatedpackhidden = regulardecorationshidden = true;
-        needtochangeregularanimatediconhidden = needtochangepremiumanimatediconhidden = needtochangeregulardecorationshidden = forceupdateanimatedcards;
+        needtochangeregularanimatediconhidden =
+            needtochangepremiumanimatediconhidden =
+            needtochangeregulardecorationshidden =
+                forceupdateanimatedcards;
         for (var slot = 0; slot < CardSlots; slot++)
             DrawCardSlot(slot, levelAt, growth);
 
@@ -85,7 +88,8 @@ public partial class Popup
 
         eventpanelrewardsforcescrollcontrol = 0.00001f;
         eventpanelrewardsforcescrollstartx = eventpanelxscroll;
-        eventpanelrewardsforcescrollfinishx = Math.Max(0, CardSpacing * level + FirstCardX) + (level == StarPass.LastLevel ? 300 : 0);
+        eventpanelrewardsforcescrollfinishx =
+            Math.Max(0, CardSpacing * level + FirstCardX) + (level == StarPass.LastLevel ? 300 : 0);
     }
 
     /// <summary>Advances that scroll, which takes two seconds and overrides the finger.</summary>
@@ -107,11 +111,17 @@ public partial class Popup
     public void EventRewardsDisableEnable()
     {
         var isCovered = !eventpanelsmall.hidden || !eventpanelfullscreenoverlay.hidden;
-        SetDisabled(isCovered, eventpanelinfobutton, xButton, eventpanelrewardtouch, eventpanelpremiumbonusprizeclaimbutton);
+        SetDisabled(
+            isCovered,
+            eventpanelinfobutton,
+            xButton,
+            eventpanelrewardtouch,
+            eventpanelpremiumbonusprizeclaimbutton
+        );
         SetDisabled(isCovered, eventpaneltasksbutton, eventpanelplaynowbutton, eventpanelrewardsbutton);
         SetDisabled(isCovered, eventpanelrewardcardregularclaimbutton);
         SetDisabled(isCovered, eventpanelrewardcardpremiumclaimbutton);
-        eventpanelpremiumbutton.disabled = isCovered || !IsPremiumForSale;
+        eventpanelpremiumbutton.disabled = isCovered || !CanBuyPremium;
     }
 
     /// <summary>Finds the card under the finger, once for each touch.</summary>
@@ -125,7 +135,10 @@ public partial class Popup
         if (Math.Abs(point.X) > 310)
             return;
 
-        point.Y -= eventpanelpremiumbackground.localPositionY + eventpanelbackground.localPositionY + popupContainer.localPositionY;
+        point.Y -=
+            eventpanelpremiumbackground.localPositionY
+            + eventpanelbackground.localPositionY
+            + popupContainer.localPositionY;
         for (var number = 1; number <= 2 * CardSlots && eventpanelrewardexplain.hidden; number++)
         {
             var (row, slot) = CardNumbered(number);
@@ -155,7 +168,8 @@ public partial class Popup
         var clock = StepClock(ref animateeventincreaselevel);
         var isLeaving = clock is > 0 and < 0.5f;
         var height = Math.Abs(MathF.Cos(MathF.PI * clock));
-        eventrewardsdivider.Scaled(1, height).localPositionX = CardSpacing * (isLeaving ? lastReached - 1 : lastReached) - eventpanelxscroll - 84;
+        eventrewardsdivider.Scaled(1, height).localPositionX =
+            CardSpacing * (isLeaving ? lastReached - 1 : lastReached) - eventpanelxscroll - 84;
         return isLeaving ? 0 : height;
     }
 

@@ -32,7 +32,9 @@ public partial class Popup
             pass.HasUserCollectedEverything() ? ("", 0.5f)
             : pass.HasCollectedAllOnOffer ? (Text("QZeventendedunlockpremiumMess"), 0.425f)
             : (Text("QZdontforgetrewardsMess"), ByLanguage(0.5f, fr: 0.425f, de: 0.425f, it: 0.425f, pt: 0.425f));
-        popuptext1.Scaled(0.6f).MovedToY(eventpanelyoffset + 310).Tinted(Color.White).text = Text("QZeventcompleteMess");
+        popuptext1.Scaled(0.6f).MovedToY(eventpanelyoffset + 310).Tinted(Color.White).text = Text(
+            "QZeventcompleteMess"
+        );
         popuptext2.Scaled(scale).MovedToY(eventpanelyoffset + 260).Tinted(Color.White).text = advice;
     }
 
@@ -50,7 +52,8 @@ public partial class Popup
         (pass.StarsHeld, pass.difficultyjustcompleted) = (pass.StarsHeld + pass.difficultyjustcompleted, 0);
     }
 
-    private static void DrawBarFill(NuiPicture fill, float share) => fill.Scaled(share, 1).localPositionX = (1 - share) * -240;
+    private static void DrawBarFill(NuiPicture fill, float share) =>
+        fill.Scaled(share, 1).localPositionX = (1 - share) * -240;
 
     private void StepStarBar(StarPass pass)
     {
@@ -66,7 +69,10 @@ public partial class Popup
         var (stars, needed) = (shown - pass.StarsNeededForLevel(level - 1), StarPass.starsforlevel[level]);
 
         var target = Math.Min(stars / (float)needed, 1);
-        oldbarscale = oldbarscale < target ? Math.Min(oldbarscale + 3f / needed * Time.Delta, target) : Math.Max(oldbarscale - 2 * Time.Delta, target);
+        oldbarscale =
+            oldbarscale < target
+                ? Math.Min(oldbarscale + 3f / needed * Time.Delta, target)
+                : Math.Max(oldbarscale - 2 * Time.Delta, target);
         PauseOnFullBar(level);
         if (oldbarscale == target && shown < pass.StarsHeld && countdowntodisplayminimum == 0)
         {

@@ -44,8 +44,16 @@ public partial class Popup2
         NuiControlRenderer? on = null
     ) => AddButton(parent, id, x, y, picture, depth, on).DownColour(Color.Grey);
 
-    private static NuiPicture AddEventMask(NuiBaseControl parent, string id, float x, float y, float wide, float depth) =>
-        AddPicture(parent, id, x, y, "Transparent Square.png", depth).Scaled(wide * EventMaskScale, 200 * EventMaskScale);
+    private static NuiPicture AddEventMask(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        float wide,
+        float depth
+    ) =>
+        AddPicture(parent, id, x, y, "Transparent Square.png", depth)
+            .Scaled(wide * EventMaskScale, 200 * EventMaskScale);
 
     /// <summary>Whether a finger has gone far enough along either axis to be dragging rather than pressing.</summary>
     private static bool HasLeftPress(Vector2 from, Vector2 to) =>

@@ -16,11 +16,28 @@ public partial class Popup2
     private void CreateMosaicAdsPage()
     {
         string[] paths = [.. "ABCD".Select(shape => $"Mosaic Path {shape}.png")];
-        string[] buttons = ["Mosaic Play Advert Button.png", "Mosaic Play Advert Locked.png", "Mosaic Play Advert Played.png"];
+        string[] buttons =
+        [
+            "Mosaic Play Advert Button.png",
+            "Mosaic Play Advert Locked.png",
+            "Mosaic Play Advert Played.png",
+        ];
 
-        var page = popup.mosaicadscontainter = AddContainer(popup.popupContainer, "mosaicadscontainter", 0, popup.eventpanelyoffset - 20);
+        var page = popup.mosaicadscontainter = AddContainer(
+            popup.popupContainer,
+            "mosaicadscontainter",
+            0,
+            popup.eventpanelyoffset - 20
+        );
         popup.mosaicadstouch = AddTouchArea(page, "mosaicadstouch", 0, 0, 800, 1000);
-        BindEventList(popup.mosaicadstouch, TouchAdvertPath, DragAdvertPath, RestOnAdvertPath, ReleaseAdvertPath, () => popup.mosaicadstouchingscroll = false);
+        BindEventList(
+            popup.mosaicadstouch,
+            TouchAdvertPath,
+            DragAdvertPath,
+            RestOnAdvertPath,
+            ReleaseAdvertPath,
+            () => popup.mosaicadstouchingscroll = false
+        );
         popup.mosaicadstopmask = AddEventMask(page, "mosaicadstopmask", 0, 748, 200, 1 + TallScreenDepth);
         popup.mosaicadsbottommask = AddEventMask(page, "mosaicadsbottommask", 0, -700, 200, 1);
 
@@ -34,24 +51,75 @@ public partial class Popup2
 
     private static void CreateAdvertRewardBox(NuiContainer page)
     {
-        var box = popup.mosaicadspuzzlerewardbox = AddPicture(page, "mosaicadspuzzlerewardbox", 0, 2000, "Mosaic Reward Card Premium Final.png", 3);
-        popup.mosaicadspuzzlerewardboxlockortick = AddFrames(box, "mosaicadspuzzlerewardboxlock", 130, 90, ["Mosaic Reward Card Lock.png", "Mosaic Reward Card Tick.png"], 3);
-        var claim = popup.mosaicadspuzzlerewardboxclaim = AddFrames(box, "mosaicadspuzzlerewardboxclaim", 0, 100, ["Mosaic Reward Card Claim Button.png", "Mosaic Reward Card Claim Button Locked.png"], 3);
-        var token = popup.mosaicadspuzzlerewardboxclaimtoken = AddFrames(claim, "mosaicadspuzzlerewardboxclaimtoken", -28, 4, ["Store Token Green Outline.png", "Store Token Grey.png"], 3);
+        var box = popup.mosaicadspuzzlerewardbox = AddPicture(
+            page,
+            "mosaicadspuzzlerewardbox",
+            0,
+            2000,
+            "Mosaic Reward Card Premium Final.png",
+            3
+        );
+        popup.mosaicadspuzzlerewardboxlockortick = AddFrames(
+            box,
+            "mosaicadspuzzlerewardboxlock",
+            130,
+            90,
+            ["Mosaic Reward Card Lock.png", "Mosaic Reward Card Tick.png"],
+            3
+        );
+        var claim = popup.mosaicadspuzzlerewardboxclaim = AddFrames(
+            box,
+            "mosaicadspuzzlerewardboxclaim",
+            0,
+            100,
+            ["Mosaic Reward Card Claim Button.png", "Mosaic Reward Card Claim Button Locked.png"],
+            3
+        );
+        var token = popup.mosaicadspuzzlerewardboxclaimtoken = AddFrames(
+            claim,
+            "mosaicadspuzzlerewardboxclaimtoken",
+            -28,
+            4,
+            ["Store Token Green Outline.png", "Store Token Grey.png"],
+            3
+        );
         popup.mosaicadspuzzlecosttext = AddText(token, "mosaicadspuzzlecosttext", 56, 24, "", 0.5f, 3);
         popup.mosaicadspuzzlereward = AddPicture(box, "mosaicadspuzzlereward", 0, 10, "Event Reward Puzzles.png", 3);
-        popup.mosaicadspuzzlerewardtext = AddText(box, "mosaicadspuzzlerewardtext", 0, -46, "", 0.5f, 3).Tinted(Popup.RewardPurple);
+        popup.mosaicadspuzzlerewardtext = AddText(box, "mosaicadspuzzlerewardtext", 0, -46, "", 0.5f, 3)
+            .Tinted(Popup.RewardPurple);
     }
 
     private static void CreateAdvertPathHeader(NuiContainer page)
     {
-        var header = popup.mosaicadpathheader = AddPicture(page, "mosaicadpathheader", 0, 348, "Mosaic AD Path Header.png", 2);
-        popup.mosaicadpathheadertext = Caption(header, "mosaicadpathheadertext", AbroadOr(60, 76), "QZadspremiumpuzzlesMess", 0.4f).Tinted(Color.FromBytes(141, 92, 60));
-        popup.mosaicadpathheadertext2 = Caption(header, "mosaicadpathheadertext2", 6, "QZadrechargeMess", 0.4f).Tinted(Popup.RechargeSand);
+        var header = popup.mosaicadpathheader = AddPicture(
+            page,
+            "mosaicadpathheader",
+            0,
+            348,
+            "Mosaic AD Path Header.png",
+            2
+        );
+        popup.mosaicadpathheadertext = Caption(
+                header,
+                "mosaicadpathheadertext",
+                AbroadOr(60, 76),
+                "QZadspremiumpuzzlesMess",
+                0.4f
+            )
+            .Tinted(Color.FromBytes(141, 92, 60));
+        popup.mosaicadpathheadertext2 = Caption(header, "mosaicadpathheadertext2", 6, "QZadrechargeMess", 0.4f)
+            .Tinted(Popup.RechargeSand);
         popup.mosaicadnothingtext = Caption(page, "mosaicadnothingtext", 0, "nothingtowatchMess", 0.6f);
         for (var i = 0; i < PlayerProgress.MaxMosaicAds; i++)
         {
-            var box = popup.mosaicadsbarbackgrounds[i] = AddPicture(header, $"mosaicadsbarbackgrounds{i}", 50 * i - 125, -74, "Mosaic AD Charge Box.png", 2);
+            var box = popup.mosaicadsbarbackgrounds[i] = AddPicture(
+                header,
+                $"mosaicadsbarbackgrounds{i}",
+                50 * i - 125,
+                -74,
+                "Mosaic AD Charge Box.png",
+                2
+            );
             popup.mosaicadsbarbars[i] = AddPicture(box, $"mosaicadsbarbars{i}", 0, 0, "Mosaic AD Charge Full.png", 2);
         }
 

@@ -40,7 +40,8 @@ public partial class Popup2
         if (key is null)
             return "";
 
-        var amount = rtype == FREEPLAY ? FrontEnd.comp.Prepareanonabbreviateddayhourminutesecondstring(ramount) : $"{ramount}";
+        var amount =
+            rtype == FREEPLAY ? FrontEnd.comp.Prepareanonabbreviateddayhourminutesecondstring(ramount) : $"{ramount}";
         var text = Info.ReplaceFirst(Text(key), "[X]", amount);
         return rtype == PUZZLES ? Info.ReplaceFirst(text, "[Y]", StarPass.Running.PackTitle) : text;
     }
@@ -73,7 +74,10 @@ public partial class Popup2
             ExplainPremiumLock(pass, card.Level);
     }
 
-    private static (rewardtypes Kind, int Amount, int Level, bool IsPremium, bool IsCollected) ReadCard(StarPass pass, int number)
+    private static (rewardtypes Kind, int Amount, int Level, bool IsPremium, bool IsCollected) ReadCard(
+        StarPass pass,
+        int number
+    )
     {
         if (number == StarPass.BonusPrizeCard)
             return (PREMIUMPRIZE, 0, number, true, pass.IsBonusPrizeCollected);
@@ -90,7 +94,9 @@ public partial class Popup2
     {
         var x = Math.Clamp(Math.Abs(cardx) > 40 ? cardx - MathF.CopySign(30, cardx) : cardx, -160, 160);
         Show(popup.eventpanelrewardexplain.Scaled(0.5f).MovedTo(0, -60));
-        popup.eventpanelrewardexplainpointer.Scaled(x < 0 ? -0.5f : 0.5f, pointsUp ? -0.5f : 0.5f).MovedTo(x, pointsUp ? 110 : -110);
+        popup
+            .eventpanelrewardexplainpointer.Scaled(x < 0 ? -0.5f : 0.5f, pointsUp ? -0.5f : 0.5f)
+            .MovedTo(x, pointsUp ? 110 : -110);
         popup.eventpanelrewardexplainxbutton.MovedTo(206, 86);
         popup.eventpanelrewardexplaintext.width = 360;
     }
@@ -134,25 +140,71 @@ public partial class Popup2
     private static void CaptionBar(string key, float scale = 0.35f, float y = 16)
     {
         var leadsOn = gotoeventpuzzles || gotomosaicads;
-        Show(popup.eventpanelrewardexplainbar.UpColour(leadsOn ? new(0, 1, 0) : Color.White).DownColour(leadsOn ? new(0, 0.5f, 0) : Color.White));
+        Show(
+            popup
+                .eventpanelrewardexplainbar.UpColour(leadsOn ? new(0, 1, 0) : Color.White)
+                .DownColour(leadsOn ? new(0, 0.5f, 0) : Color.White)
+        );
         Popup.ShowText(popup.eventpanelrewardexplainbartext, Text(key), scale, y);
     }
 
     private static void CreateRewardExplanation(NuiBaseControl panel)
     {
         const string Id = "eventpanelrewardexplain";
-        var bubble = popup.eventpanelrewardexplain = AddPicture(panel, Id, 0, -60, "Reward Info Popup Panel.png", 4, TopLayer).Scaled(0.5f);
-        var bar = popup.eventpanelrewardexplainbar = AddButton(bubble, Id + "bar", 0, -54, "Reward Info Popup Bar.png", 4, TopLayer).Scaled(0.5f).OnPopupClick(FollowExplanationBar);
+        var bubble = popup.eventpanelrewardexplain = AddPicture(
+                panel,
+                Id,
+                0,
+                -60,
+                "Reward Info Popup Panel.png",
+                4,
+                TopLayer
+            )
+            .Scaled(0.5f);
+        var bar = popup.eventpanelrewardexplainbar = AddButton(
+                bubble,
+                Id + "bar",
+                0,
+                -54,
+                "Reward Info Popup Bar.png",
+                4,
+                TopLayer
+            )
+            .Scaled(0.5f)
+            .OnPopupClick(FollowExplanationBar);
         bar.onTouchBegan += (_, _) => touchinggotopuzzlesbutton = true;
         bar.onTouchAborted += (_, _) => touchinggotopuzzlesbutton = false;
-        popup.eventpanelrewardexplainpointer = AddPicture(bubble, Id + "pointer", 50, -110, "Reward Info Popup Pointer.png", 4, TopLayer).Scaled(0.5f);
+        popup.eventpanelrewardexplainpointer = AddPicture(
+                bubble,
+                Id + "pointer",
+                50,
+                -110,
+                "Reward Info Popup Pointer.png",
+                4,
+                TopLayer
+            )
+            .Scaled(0.5f);
 
-        var close = popup.eventpanelrewardexplainxbutton = AddOverlayClose(bubble, Id + "xbutton", 206, 86, 0).OnPopupClick(popup.HideRewardExplanation);
+        var close = popup.eventpanelrewardexplainxbutton = AddOverlayClose(bubble, Id + "xbutton", 206, 86, 0)
+            .OnPopupClick(popup.HideRewardExplanation);
         close.onTouchActive += (_, _) => popup.touchingexplainx = true;
         close.onTouchAborted += (_, _) => popup.touchingexplainx = false;
 
-        popup.eventpanelrewardexplaintext = AddFlowingText(bubble, Id + "text", 0, 64, 360, "", 0.4f, 2, TopTextLayer).LineSpacing(0.8f).Tinted(Popup.RewardPurple);
-        popup.eventpanelrewardexplainbartext = AddFlowingText(bar, Id + "bartext", 0, 16, 400, "", 0.35f, 2, TopTextLayer).LineSpacing(0.7f);
+        popup.eventpanelrewardexplaintext = AddFlowingText(bubble, Id + "text", 0, 64, 360, "", 0.4f, 2, TopTextLayer)
+            .LineSpacing(0.8f)
+            .Tinted(Popup.RewardPurple);
+        popup.eventpanelrewardexplainbartext = AddFlowingText(
+                bar,
+                Id + "bartext",
+                0,
+                16,
+                400,
+                "",
+                0.35f,
+                2,
+                TopTextLayer
+            )
+            .LineSpacing(0.7f);
     }
 
     private static void FollowExplanationBar()

@@ -22,26 +22,62 @@ public partial class Popup2
         "strikethrough.png",
     ];
 
-    private static string[] CardMarks => [Twin("Event Reward Card Lock.png"), Twin("Event Reward Card Tick.png"), "Button_Exclamation.png"];
+    private static string[] CardMarks =>
+        [Twin("Event Reward Card Lock.png"), Twin("Event Reward Card Tick.png"), "Button_Exclamation.png"];
 
     private static string[] RewardChestFrames =>
-        [.. new[] { "Idle", "Opening", "Open" }.SelectMany(stage => NumberedFrames("Treasure Chest " + stage, ChestStageFrames))];
+        [
+            .. new[] { "Idle", "Opening", "Open" }.SelectMany(stage =>
+                NumberedFrames("Treasure Chest " + stage, ChestStageFrames)
+            ),
+        ];
 
     private void CreateRewardStrip(NuiBaseControl panel, NuiPicture strip)
     {
         popup.eventpanelrewardtouch = AddTouchArea(panel, "eventpanelrewardtouch", 0, -100, 800, 1000);
-        BindEventList(popup.eventpanelrewardtouch, TouchRewardStrip, DragRewardStrip, RestOnRewardStrip, ReleaseRewardStrip, () => popup.eventpaneltouchingscroll = false);
+        BindEventList(
+            popup.eventpanelrewardtouch,
+            TouchRewardStrip,
+            DragRewardStrip,
+            RestOnRewardStrip,
+            ReleaseRewardStrip,
+            () => popup.eventpaneltouchingscroll = false
+        );
         popup.StartClaimButtonsSwinging();
-        popup.eventrewardsdivider = AddPicture(strip, "eventrewardsdivider", 210, -128, Twin("Event Rewards Divider.png"));
+        popup.eventrewardsdivider = AddPicture(
+            strip,
+            "eventrewardsdivider",
+            210,
+            -128,
+            Twin("Event Rewards Divider.png")
+        );
 
         for (var slot = 0; slot < CardSlots; slot++)
         {
             CreateCard(strip, popup.PremiumRow, slot, 0, "Event Reward Card Premium.png", RewardPurple);
             CreateCard(strip, popup.RegularRow, slot, -252, "Event Reward Card.png", EventGold);
-            var diamond = popup.eventpanelrewarddiamond[slot] = AddPicture(popup.eventpanelrewardcardpremium[slot], $"eventpanelrewarddiamond{slot}", 0, -126, Twin("Event Icon Level.png"));
-            popup.eventpanelrewarddiamondNumber[slot] = AddFrames(diamond, $"eventpanelrewarddiamondNumber{slot}", 0, 0, LevelNumbers);
+            var diamond = popup.eventpanelrewarddiamond[slot] = AddPicture(
+                popup.eventpanelrewardcardpremium[slot],
+                $"eventpanelrewarddiamond{slot}",
+                0,
+                -126,
+                Twin("Event Icon Level.png")
+            );
+            popup.eventpanelrewarddiamondNumber[slot] = AddFrames(
+                diamond,
+                $"eventpanelrewarddiamondNumber{slot}",
+                0,
+                0,
+                LevelNumbers
+            );
         }
-        popup.eventpanelregulardecorations = AddFrames(popup.eventpanelrewardcardregular[0], "eventpanelregulardecorations", 0, 20, EventPass.evdecorations);
+        popup.eventpanelregulardecorations = AddFrames(
+            popup.eventpanelrewardcardregular[0],
+            "eventpanelregulardecorations",
+            0,
+            20,
+            EventPass.evdecorations
+        );
         CreateBonusPrize(strip);
     }
 
@@ -54,13 +90,36 @@ public partial class Popup2
         row.Icons[slot] = AddFrames(card, Id("icon"), 0, 20, RewardIcons);
         if (slot == 0)
         {
-            ref var pack = ref row.IsPremium ? ref popup.eventpanelpremiumanimatedpack : ref popup.eventpanelregularanimatedpack;
-            pack = AddFrames(card, $"eventpanel{stream}animatedpack", 0, 20, EventPass.comp.evpicanimations, on: PackLayer);
+            ref var pack = ref row.IsPremium
+                ? ref popup.eventpanelpremiumanimatedpack
+                : ref popup.eventpanelregularanimatedpack;
+            pack = AddFrames(
+                card,
+                $"eventpanel{stream}animatedpack",
+                0,
+                20,
+                EventPass.comp.evpicanimations,
+                on: PackLayer
+            );
         }
         row.Marks[slot] = AddFrames(card, Id("lockortick"), 70, 90, CardMarks, on: PackLayer).Scaled(0.5f);
 
-        var frame = row.ClaimFrames[slot] = AddPicture(card, Id("claimframe"), 0, 0, Twin("Event Reward Card Claim Boarder.png"));
-        var claim = row.ClaimButtons[slot] = AddEventButton(frame, Id("claimbutton"), 0, 82, Twin("Event Reward Card Claim Button.png"), on: PackLayer).Scaled(0.5f);
+        var frame = row.ClaimFrames[slot] = AddPicture(
+            card,
+            Id("claimframe"),
+            0,
+            0,
+            Twin("Event Reward Card Claim Boarder.png")
+        );
+        var claim = row.ClaimButtons[slot] = AddEventButton(
+                frame,
+                Id("claimbutton"),
+                0,
+                82,
+                Twin("Event Reward Card Claim Button.png"),
+                on: PackLayer
+            )
+            .Scaled(0.5f);
         row.ClaimCaptions[slot] = AddText(claim, Id("claimbuttontext"), 0, 28, Text("QZClaimMess"), 0.5f);
         claim.OnClick(() =>
         {
@@ -77,11 +136,47 @@ public partial class Popup2
     private static void CreateBonusPrize(NuiPicture strip)
     {
         const string Id = "eventpanelpremiumbonusprize";
-        var card = popup.eventpanelpremiumbonusprizebackground = AddPicture(strip, Id + "background", 0, 0, Twin("Event Reward Card Premium Final.png"));
-        popup.eventpanelpremiumbonusprizeicon = AddFrames(card, Id + "icon", 0, 0, RewardChestFrames, on: Example.comp.frontend2PackPicsBlendRenderer).Scaled(2);
-        popup.eventpanelpremiumbonusprizelockortick = AddFrames(card, Id + "lockortick", 125, 90, CardMarks, on: PackLayer).Scaled(0.5f);
-        var claim = popup.eventpanelpremiumbonusprizeclaimbutton = AddEventButton(card, Id + "claimbutton", 0, -82, Twin("Event Reward Card Claim Button Final.png")).OnPopupClick(ClaimBonusPrize);
-        popup.eventpanelpremiumbonusprizeclaimbuttontext = AddText(claim, Id + "claimbuttontext", 0, 28, Text("QZClaimMess"), 0.5f);
+        var card = popup.eventpanelpremiumbonusprizebackground = AddPicture(
+            strip,
+            Id + "background",
+            0,
+            0,
+            Twin("Event Reward Card Premium Final.png")
+        );
+        popup.eventpanelpremiumbonusprizeicon = AddFrames(
+                card,
+                Id + "icon",
+                0,
+                0,
+                RewardChestFrames,
+                on: Example.comp.frontend2PackPicsBlendRenderer
+            )
+            .Scaled(2);
+        popup.eventpanelpremiumbonusprizelockortick = AddFrames(
+                card,
+                Id + "lockortick",
+                125,
+                90,
+                CardMarks,
+                on: PackLayer
+            )
+            .Scaled(0.5f);
+        var claim = popup.eventpanelpremiumbonusprizeclaimbutton = AddEventButton(
+                card,
+                Id + "claimbutton",
+                0,
+                -82,
+                Twin("Event Reward Card Claim Button Final.png")
+            )
+            .OnPopupClick(ClaimBonusPrize);
+        popup.eventpanelpremiumbonusprizeclaimbuttontext = AddText(
+            claim,
+            Id + "claimbuttontext",
+            0,
+            28,
+            Text("QZClaimMess"),
+            0.5f
+        );
     }
 
     private static void ClaimBonusPrize() => StarPass.Running.ClaimPremiumPrize(StarPass.BonusPrizeCard);

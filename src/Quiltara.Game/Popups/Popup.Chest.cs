@@ -185,17 +185,21 @@ public partial class Popup
 
     private static void GrantFreePlay()
     {
+        ExtendFreePlay(FreePlaySeconds, FreePlayPuzzles);
+        TextDataCreator.nextrewardisfreeplay = false;
+        PlayerProgress.Setallowfreeplayrewardtoday(0);
+        PlayerProgress.SettleOwedChest();
+    }
+
+    /// <summary>Starts free play, or adds to it while it runs.</summary>
+    private static void ExtendFreePlay(int seconds, int puzzles)
+    {
         var now = PlayerProgress.GetTimeStamp();
         var running = now < PlayerProgress.FreePlayEndTime;
         var puzzlesLeft = running ? PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete : 0;
         PlayerProgress.SetFreePlayActive(1);
         PlayerProgress.SetFreePlayNumberofPuzzlesOpened(0);
-        PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(
-            Math.Min(puzzlesLeft + FreePlayPuzzles, MostFreePlayPuzzles)
-        );
-        PlayerProgress.SetFreePlayEndTime((running ? PlayerProgress.FreePlayEndTime : now) + FreePlaySeconds);
-        TextDataCreator.nextrewardisfreeplay = false;
-        PlayerProgress.Setallowfreeplayrewardtoday(0);
-        PlayerProgress.SettleOwedChest();
+        PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(Math.Min(puzzlesLeft + puzzles, MostFreePlayPuzzles));
+        PlayerProgress.SetFreePlayEndTime((running ? PlayerProgress.FreePlayEndTime : now) + seconds);
     }
 }
