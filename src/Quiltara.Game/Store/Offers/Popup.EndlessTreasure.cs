@@ -7,11 +7,7 @@ namespace Quiltara.Game;
 // A claim is three animations, each of which starts the next: the goods rise, the ladder moves up, a new card arrives.
 public partial class Popup
 {
-    /// <summary>An animation's clock rests at 0 and is started with this.</summary>
-    internal const float ClockStart = 0.01f;
-
     private const float OffScreen = 1200;
-    private const float QuarterTurn = 1.57f;
 
     /// <summary>The height of one of the four cards at rest.</summary>
     internal static float EndlessCardY(int card) => 190 - 192 * card;
