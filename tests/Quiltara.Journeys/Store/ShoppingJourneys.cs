@@ -110,7 +110,7 @@ public class ShoppingJourneys
     public void ThePremiumBoxSellsTheRunningEventAndThenGivesUpItsPlace(bool mosaic)
     {
         using var player = Shopper().HavingSolved(Packs.Farm).Do(() => Pass(mosaic).CheatToOpenEvent(2));
-        player.OpenStore(scrolling: true).Screenshot(mosaic ? "store/list-mosaic" : "store/list-event");
+        player.OpenStore(scrolling: true);
 
         player.TapStoreBox(StoreBox.Premium).Pay().WaitForPopup(PURCHASE_PREMIUM_SUCCESS).TapBack();
 

@@ -63,6 +63,19 @@ public class StoreScreenshots
     }
 
     [Fact]
+    public void PremiumBox()
+    {
+        using var player = ShoppingJourneys.Shopper().HavingSolved(Packs.Farm).OpenStore(scrolling: true);
+        player.Do(() => EventPass.comp.CheatToOpenEvent(2)).Step(3).Screenshot("store/list-event");
+        player.Do(() => MosaicEventPass.comp.CheatToOpenEvent(2)).Step(3).Screenshot("store/list-mosaic");
+        player
+            .TapStoreBox(StoreBox.Premium)
+            .Pay()
+            .WaitForPopup(PURCHASE_PREMIUM_SUCCESS)
+            .Screenshot("store/bought-premium");
+    }
+
+    [Fact]
     public void OtherPurchases()
     {
         using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.Main).OpenStore(scrolling: false);
