@@ -75,29 +75,4 @@ public partial class Grid
         if (background.textureIndex < backgroundextra.FrameCount)
             backgroundextra.textureIndex = background.textureIndex;
     }
-
-    /// <summary>Switches the main menu's carousel, and the scene behind it, to the event packs.</summary>
-    public void frontendEventButtonPress()
-    {
-        var frontEnd = FrontEnd.comp;
-        frontEnd.AcknowledgePress();
-        if (!EventPass.comp.IsEventStreamVisible() || !frontEnd.LockedPopup.hidden)
-            return;
-        if (frontEnd.streamselected == FrontEnd.StreamType.EVENT)
-            return;
-
-        PlayerProgress.SweepToOpenEventPuzzlesIfClaimed();
-        PlayerProgress.SweepToOpenMosaicEventPuzzlesIfClaimed();
-        if (frontEnd.streamselected == FrontEnd.StreamType.STANDARD)
-            frontEnd.standardxscroll = -frontEnd.xscroll;
-        else if (frontEnd.streamselected == FrontEnd.StreamType.ENCYCLOPEDIA)
-            frontEnd.encyclopediaxscroll = -frontEnd.xscroll;
-
-        background.textureIndex =
-            MapPack >= Packs.FirstMosaic ? mosaiceventstreambackgroundindex : eventstreambackgroundindex;
-        frontEnd.streamselected = FrontEnd.StreamType.EVENT;
-        frontEnd.setStartMenuItemsHidden(false, true);
-        frontEnd.xscroll = -frontEnd.eventxscroll;
-        frontEnd.SetModeHighlightPictureXco();
-    }
 }

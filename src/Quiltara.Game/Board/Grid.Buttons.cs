@@ -3,8 +3,23 @@ namespace Quiltara.Game;
 // What the buttons built with the board do: the main menu's streams, the top bar's boxes and the map's extras.
 public partial class Grid
 {
-    private const int StandardStreamBackground = 1;
     private const int NoStyleSetSelected = 255;
+
+    /// <summary>Switches the main menu's carousel, and the scene behind it, to the event packs.</summary>
+    public void frontendEventButtonPress()
+    {
+        var menu = FrontEnd.comp;
+        menu.AcknowledgePress();
+        if (!EventPass.comp.IsEventStreamVisible() || !menu.LockedPopup.hidden)
+            return;
+        if (menu.streamselected == FrontEnd.StreamType.EVENT)
+            return;
+
+        PlayerProgress.SweepToOpenEventPuzzlesIfClaimed();
+        PlayerProgress.SweepToOpenMosaicEventPuzzlesIfClaimed();
+        var scene = MapPack >= Packs.FirstMosaic ? mosaiceventstreambackgroundindex : eventstreambackgroundindex;
+        SwitchMenuStream(FrontEnd.StreamType.EVENT, scene, menu.eventxscroll);
+    }
 
     private static Action WithFeedback(Action pressed) =>
         () =>
@@ -16,7 +31,7 @@ public partial class Grid
     private void ShowStandardStream()
     {
         if (FrontEnd.comp.LockedPopup.hidden)
-            SwitchMenuStream(FrontEnd.StreamType.STANDARD, StandardStreamBackground, FrontEnd.comp.standardxscroll);
+            SwitchMenuStream(FrontEnd.StreamType.STANDARD, FrontEnd.StandardBackground, FrontEnd.comp.standardxscroll);
     }
 
     private void ShowEncyclopediaStream()

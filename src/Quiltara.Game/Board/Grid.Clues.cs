@@ -9,6 +9,9 @@ public partial class Grid
     // What a clue box has room for at full size.
     private const float RowClueRoom = 138;
     private const int ColumnClueRoom = 6;
+
+    /// <summary>Keeps the two-digit clues of neighbouring columns from reading as one number.</summary>
+    private const float ColumnClueMargin = 4;
     private static readonly Vector2 RowColourClueScale = new(0.34f, 0.35f),
         ColumnColourClueScale = new(0.35f, 0.29f);
 
@@ -105,7 +108,7 @@ public partial class Grid
         var count = Math.Max(1, ClueCountOf(BoardLine.Column(x)));
         var shrink = Math.Min(1, (float)ColumnClueRoom / count);
         var widest = $"{ClueNumbersOf(BoardLine.Column(x)).ToArray().Max()}";
-        var room = board.Pitch * BoardGeometry.ClueBoxThickness;
+        var room = board.Pitch * BoardGeometry.ClueBoxThickness - ColumnClueMargin;
         downcluetext[x].scale = NarrowedToFit(widest, ClueTextScale * new Vector2(1, shrink), room);
         downcluetext[x].localPosition =
             ColumnCluePosition(x, board) + new Vector2(0, ClueLineStep * (count * shrink - 1));

@@ -9,6 +9,10 @@ public partial class Grid
     /// <summary>A hold time from which the touch will never anchor.</summary>
     private const float NeverAnchors = -99999;
 
+    // Bright enough for crosses to show through, and far enough from the coach's blue hints.
+    private static readonly Color FreeCursorTint = Color.FromHex(0x7FD674);
+    private static readonly Color AnchoredCursorTint = Color.FromHex(0x6CD4C6);
+
     /// <summary>Both introductions teach direct touch, and hide the tools that the cursor needs.</summary>
     public bool IsCursorMode => controlmode == 1 && doingTutorial == 0 && doingnewFTUE == 0;
 
@@ -44,7 +48,7 @@ public partial class Grid
 
     private Color CursorTintOf(int index)
     {
-        var (tint, strength) = IsCursorAnchored ? (new Color(0, 1, 1), 0.7f) : (Color.Green, 0.3f);
+        var (tint, strength) = IsCursorAnchored ? (AnchoredCursorTint, 0.7f) : (FreeCursorTint, 0.5f);
         return HasColour(index) ? Color.Lerp(RestingTintOf(index), tint, strength) : tint;
     }
 

@@ -46,12 +46,7 @@ public partial class Grid
             return;
         }
         if (!gallerytouchingscroll)
-        {
-            GalleryY += galleryyscrollspeed;
-            galleryyscrollspeed *= Math.Max(0, 1 - 3 * Time.Delta);
-            if (MathF.Abs(galleryyscrollspeed) < 0.5f)
-                galleryyscrollspeed = 0;
-        }
+            ScrollGlide.Step(ref GalleryY, ref galleryyscrollspeed);
         GalleryY = Math.Max(100, Math.Min(GalleryY, gallerymaxy));
         UpdateGalleryCoords();
     }

@@ -80,7 +80,7 @@ public sealed class CarouselRow
     public void MakeNewProgression(int? volumeSize)
     {
         total = Decoration("ProgressTotal", 0, -162, Totals.Select(n => $"Progress Total {n}.png"));
-        Complete = Decoration("Complete", 0, -156, ["Progress Complete.png"]);
+        MakeNewComplete();
         if (volumeSize is { } size)
         {
             string[] frames =
@@ -166,6 +166,8 @@ public sealed class CarouselRow
         else
             NewSticker?.hidden = true;
     }
+
+    private void MakeNewComplete() => Complete = Decoration("Complete", 0, -156, ["Progress Complete.png"]);
 
     private NuiText MakeNewLabel(NuiControlRenderer fontRenderer) =>
         NuiText

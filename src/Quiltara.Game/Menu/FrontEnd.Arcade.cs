@@ -108,7 +108,7 @@ public partial class FrontEnd
             GlideToMachine();
         }
         else if (!touchingscroll)
-            CoastArcade();
+            ScrollGlide.Step(ref yscroll, ref yscrollspeed);
         yscroll = Math.Clamp(yscroll, 0, ArcadeScrollEnd);
 
         float headerY = yscroll + ArcadeHeaderY;
@@ -153,13 +153,5 @@ public partial class FrontEnd
         yscroll += yscrollspeed;
         if (down ? yscroll >= yscrollaim : yscroll <= yscrollaim)
             (yscroll, yscrollspeed) = (yscrollaim, 0);
-    }
-
-    private void CoastArcade()
-    {
-        yscroll += yscrollspeed;
-        yscrollspeed *= Math.Max(0, 1 - 3 * Time.Delta);
-        if (Math.Abs(yscrollspeed) < 0.5f)
-            yscrollspeed = 0;
     }
 }

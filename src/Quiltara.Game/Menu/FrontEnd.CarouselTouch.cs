@@ -181,12 +181,7 @@ public partial class FrontEnd
         UpdateFrontEndAnimatedButtons((int)packpicanimcount);
 
         if (!touchingscroll)
-        {
-            xscroll += xscrollspeed;
-            xscrollspeed *= Math.Max(0, 1 - 3 * Time.Delta);
-            if (Math.Abs(xscrollspeed) < 0.5f)
-                xscrollspeed = 0;
-        }
+            ScrollGlide.Step(ref xscroll, ref xscrollspeed);
         var lastRow = streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
         xscroll = Math.Clamp(xscroll, -lastRow * RowSpacing, 0);
 

@@ -3,7 +3,8 @@ namespace Quiltara.Game;
 // The main menu as a whole: its construction and its work in each frame.
 public partial class FrontEnd
 {
-    private const int StandardBackground = 1;
+    /// <summary>The scene behind the standard stream.</summary>
+    public const int StandardBackground = 1;
     private const float LogoY = 320;
 
     public NuiContainer mainmenuContainer = null!;

@@ -29,6 +29,7 @@ public class BoardScreenshots
         player.Screenshot("board/coach");
 
         player.FillAnswer(rows: 5).InCursorMode().Tap(player.Cell(3, 6)).Wait(1).Screenshot("board/cursor");
+        player.Tap(player.Cell(5, 3)).Wait(1).Screenshot("board/cursor-on-a-fill").Tap(player.Cell(3, 6));
         player
             .Press(player.Cell(3, 6))
             .Wait(0.6)

@@ -48,20 +48,7 @@ public class BoardTouchJourneys
     {
         using var player = OnBoard(15).Fill(7, 7).InCursorMode().Wait(2);
 
-        // The quietest of several stretches, as the clocks write a text or save now and then.
-        var bytes = player.Read(() =>
-            Enumerable
-                .Range(0, 5)
-                .Min(_ =>
-                {
-                    var before = GC.GetAllocatedBytesForCurrentThread();
-                    for (var frame = 0; frame < 10; frame++)
-                        Inside.Host.Step();
-                    return GC.GetAllocatedBytesForCurrentThread() - before;
-                })
-        );
-
-        Assert.Equal(0, bytes);
+        Assert.Equal(0, player.BytesAllocatedAtRest());
     }
 
     [Fact]

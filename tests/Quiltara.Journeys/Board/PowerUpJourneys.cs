@@ -51,6 +51,34 @@ public class PowerUpJourneys
     }
 
     [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheAutoCompleteButtonSolvesAPremiumPlayersMosaicAfterItsEvent(bool premium, bool eventHasEnded)
+    {
+        const int puzzle = 200;
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Winter).WithEventsVisible(events: 1, mosaics: 1);
+        player.Do(() => Array.Fill(Tutorials.lessonStatus, 1)).JumpToMap(Packs.FirstMosaic);
+        player.Do(() =>
+        {
+            PlayerProgress.OpenMiniPuzzle(puzzle, quick: false);
+            if (premium)
+                PlayerProgress.SetIsThisMosaicEventsPremiumStreamUnlocked(0);
+            if (eventHasEnded)
+                PlayerProgress.MosaicEventPassStartTimeStamp -= PlayerProgress.MosaicEventTimeLengthInSeconds;
+        });
+        player.OpenPuzzle(Packs.FirstMosaic, puzzle);
+
+        Assert.Equal(premium && eventHasEnded, player.Read(() => !Info.comp.HelperButtonAutoComplete.hidden));
+        if (!premium || !eventHasEnded)
+            return;
+        player.UsePowerUp(() => Info.comp.HelperButtonAutoComplete);
+        player.WaitUntil(() => Grid.comp.solvedsequencestarted, 20);
+
+        Assert.Equal(PuzzleStatus.Completed, player.Read(() => PlayerProgress.GetStatusOfThisPuzzle(puzzle)));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheAutoCompleteCompletesThePuzzleExactlyOnce(bool pauseMeanwhile)

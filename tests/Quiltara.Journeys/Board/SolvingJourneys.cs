@@ -83,6 +83,42 @@ public class SolvingJourneys
             Assert.Equal(colour, player.Read(() => Grid.comp.pixelscolours[0]));
     }
 
+    [Theory]
+    [InlineData("free play")]
+    [InlineData("daily pick")]
+    [InlineData("sponsor")]
+    public void ALockedPuzzleIsFreeThanksTo(string reason)
+    {
+        const int puzzle = 63;
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer, allBut: 2).JumpToMap(Packs.Summer);
+        player.Do(() =>
+        {
+            var grid = Grid.comp;
+            PlayerProgress.SetTokens(0);
+            (grid.highlightaffordablepuzzle, grid.flashvideopuzzle) = (puzzle, reason == "sponsor");
+            if (reason == "daily pick")
+                (grid.VIPDailyFreePuzzlePack, grid.VIPDailyFreePuzzleNumber) = (Packs.Summer, puzzle);
+            if (reason != "free play")
+                return;
+            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 60);
+            PlayerProgress.SetFreePlayActive(1);
+        });
+
+        player.PickPuzzle(puzzle).Tap("titleboxtickButton").Wait(1);
+
+        Assert.Equal(
+            (0, PuzzleStatus.InProgress, -1, reason == "sponsor"),
+            player.Read(() =>
+                (
+                    PlayerProgress.Tokens,
+                    PlayerProgress.GetStatusOfThisPuzzle(puzzle),
+                    Grid.comp.VIPDailyFreePuzzleNumber,
+                    Grid.comp.adcompleted
+                )
+            )
+        );
+    }
+
     [Fact]
     public void ALockedPuzzleOpensOnlyForItsPrice()
     {

@@ -150,6 +150,20 @@ public sealed partial class Player
     /// <summary>Fills in the answer of a board without wrong marks, up to the moment that the completion starts.</summary>
     public Player Solve() => FillAnswer().WaitUntil(() => Grid.comp.solvedsequencestarted, 1);
 
+    /// <summary>What ten frames allocate: the quietest of several stretches, as clocks and saves act now and then.</summary>
+    public long BytesAllocatedAtRest() =>
+        Read(() =>
+            Enumerable
+                .Range(0, 5)
+                .Min(_ =>
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    for (var frame = 0; frame < 10; frame++)
+                        Inside.Host.Step();
+                    return GC.GetAllocatedBytesForCurrentThread() - before;
+                })
+        );
+
     /// <summary>Where one of the sprites of the board and the map is drawn.</summary>
     private Rect PoolSpriteRect(int index) =>
         Read(() =>
