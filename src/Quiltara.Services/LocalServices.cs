@@ -16,6 +16,8 @@ public static class LocalServices
         Backends.Register<IAdMediation>(new LocalAdverts());
         Backends.Register<IOfferwall>(new LocalOfferwall());
         Backends.Register<ISurveyService>(new LocalSurveys());
+        Backends.Register<ISupportService>(new LocalSupport());
+        Backends.Register<IMoreGamesService>(new LocalMoreGames());
         Backends.Register<ILegalPages>(new LocalLegalPages());
         Backends.Register<IReviewService>(new LocalReviews());
         Backends.Register<IStoreService>(new LocalStore(App.DataPath("backend/store-ledger.json")));

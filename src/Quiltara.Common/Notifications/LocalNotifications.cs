@@ -3,12 +3,20 @@ namespace Quiltara.Common;
 /// <summary>Reminders scheduled on the device.</summary>
 public static class LocalNotifications
 {
-    // TODO(settings): ask for permission.
-    public static void RegisterForNotifications() { }
+    private const string Channel = "default";
 
-    // TODO(settings): schedule one.
-    public static void CreateNew(int secondsFromNow, string alertText, string customData) { }
+    private static INotificationService Service => Backends.Get<INotificationService>();
 
-    // TODO(settings): clear the schedule.
-    public static void CancelAll() { }
+    /// <summary>Asks for permission to show notifications.</summary>
+    public static void RegisterForNotifications() => Service.RequestAuthorisation();
+
+    /// <summary>Schedules one notification, if the device allows it.</summary>
+    public static void CreateNew(int secondsFromNow, string alertText, string customData)
+    {
+        if (Service.MaySchedule)
+            Service.Schedule(new(Clock.UtcNow.AddSeconds(secondsFromNow), Title: "", alertText, customData, Channel));
+    }
+
+    /// <summary>Clears the schedule.</summary>
+    public static void CancelAll() => Service.CancelAll();
 }

@@ -15,6 +15,11 @@ public interface INotificationService
     /// <summary>The notifications that are not yet due, in the order in which they were scheduled.</summary>
     IReadOnlyList<ScheduledNotification> Scheduled { get; }
 
+    /// <summary>False while the player has refused notifications.</summary>
+    bool MaySchedule { get; }
+
+    void RequestAuthorisation();
+
     void Schedule(ScheduledNotification notification);
 
     void CancelAll();

@@ -1,10 +1,11 @@
 namespace Quiltara.Common;
 
-#pragma warning disable CS0067 // TODO(settings): raise the events.
-
-/// <summary>The prompt to rate the game.</summary>
+/// <summary>Tells the game that the player has accepted a platform's own prompt to rate it.</summary>
 public static class RateThisApp
 {
     /// <summary>The player agreed to rate the game.</summary>
     public static event Action? onRateNowOk;
+
+    /// <summary>For such a prompt to call. The game's own prompt, which pays no reward, does not.</summary>
+    public static void RateNow() => onRateNowOk?.Invoke();
 }

@@ -1,16 +1,55 @@
 namespace Quiltara.Game;
 
-/// <summary>The game's side of cloud save.</summary>
+/// <summary>Holds the cloud document between its arrival, the merges and the uploads.</summary>
 public sealed class CloudSaving : Component
 {
+    /// <summary>A document has arrived and not been merged yet.</summary>
+    public bool appropriatetomergecloudandplayerprefs;
+
+    private CloudSaveData? _cloudSaveData;
+    private string? owner;
+
     /// <summary>The single instance.</summary>
     public static CloudSaving Instance { get; private set; } = null!;
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>The current user's document. Null until it has been read, so that nothing overwrites one unread.</summary>
+    public CloudSaveData? Copy => owner == CloudSave.Instance.UserId ? _cloudSaveData : null;
 
-    // TODO(cloud): start signing in and reading.
-    public void Initialise() { }
+    /// <summary>Starts signing in and reading. Call it once.</summary>
+    public void Initialise() => CloudSave.Instance.Initialise();
 
-    // TODO(cloud): ask for the player's document.
-    public void RequestDataFromCloud() { }
+    /// <summary>Asks for the document. One that has arrived but is not merged yet gives way to the new one.</summary>
+    public void RequestDataFromCloud()
+    {
+        appropriatetomergecloudandplayerprefs = false;
+        CloudSave.Instance.GetData();
+    }
+
+    /// <summary>Uploads the copy, if there is one.</summary>
+    public void SendDataToCloud() => CloudSave.Instance.SetData(Copy);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CloudSave.OnReceivedDataEvent += OnReceivedData;
+        FrbsAuth.OnSignedInEvent += OnUserChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        CloudSave.OnReceivedDataEvent -= OnReceivedData;
+        FrbsAuth.OnSignedInEvent -= OnUserChanged;
+    }
+
+    private void OnReceivedData(CloudSaveData obj)
+    {
+        (_cloudSaveData, owner) = (obj, CloudSave.Instance.UserId);
+        appropriatetomergecloudandplayerprefs = true;
+    }
+
+    private void OnUserChanged()
+    {
+        _cloudSaveData = null;
+        RequestDataFromCloud();
+    }
 }

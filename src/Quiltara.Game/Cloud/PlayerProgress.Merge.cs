@@ -1,12 +1,144 @@
 namespace Quiltara.Game;
 
+// The merge: local progress gains what the cloud document knows, and the document is rebuilt from it and uploaded.
+// Whatever changes locally is marked for saving.
 public static partial class PlayerProgress
 {
-    // TODO(cloud): merge and upload.
-    /// <summary>Brings the cloud document and local progress together, when either has changed.</summary>
-    public static void MergeCloudAndPlayerPrefsIfAppropriate() { }
+    /// <summary>An install with no more completed puzzles than this gives way to the cloud.</summary>
+    private const int NearlyFresh = 9;
 
-    // TODO(cloud): look the id up in the cloud document and record it.
-    /// <summary>Whether a gift has been redeemed before; if not, it now counts as redeemed.</summary>
-    public static bool CheckIDWithCloud(string id) => false;
+    /// <summary>Merges after each read, and whenever progress has changed since one. It never runs during a puzzle.</summary>
+    public static void MergeCloudAndPlayerPrefsIfAppropriate()
+    {
+        var bridge = CloudSaving.Instance;
+        bool arrived = bridge.appropriatetomergecloudandplayerprefs;
+        clouddatasuccessfullyretrieved |= arrived;
+        if (!(arrived || (needtomergewithcloud && clouddatasuccessfullyretrieved)) || bridge.Copy is not { } cloud)
+            return;
+
+        needtomergewithcloud = bridge.appropriatetomergecloudandplayerprefs = false;
+        var gains = Merge(cloud);
+        bridge.SendDataToCloud();
+        Popup.comp.clouduserid = CloudSave.Instance.UserId ?? Popup.NoCloudUser;
+        ShowGains(gains);
+    }
+
+    private static Gains Merge(CloudSaveData cloud)
+    {
+        CopyEventPackNames();
+        int completedBefore = Recount();
+        bool nearlyFresh = completedBefore <= NearlyFresh;
+        var gains = MergePacks(cloud, nearlyFresh);
+
+        if (cloud.settingsdataalwaysmerge is { } values)
+        {
+            gains |= TakeBoughtPacks(values);
+            TakeEventPass(values);
+            TakeMosaicPass(values);
+        }
+        TakeRecords(cloud);
+
+        if (Recount() > completedBefore && nearlyFresh && cloud.settingsdatafreshinstall is { } settings)
+        {
+            TakeFreshInstallValues(settings);
+            if (cloud.decorations is { } decorations)
+                TakeDecorations(decorations);
+        }
+        MergeGiftIds(cloud);
+        Rebuild(cloud);
+        return gains;
+    }
+
+    private static int Recount()
+    {
+        ResetAllNumCompleted();
+        return GetTotalNumberofSectionsCompletedOverallPacks();
+    }
+
+    private static void TakeRecords(CloudSaveData cloud)
+    {
+        TakeListed(cloud.achievements?.completedachievements, AchievementsWon, SAVE_ACHIEVEMENTS);
+        TakeListed(cloud.trophies?.completedtrophies, DoesPlayerOwnTrophies, SAVE_TROPHIES);
+        foreach (var (quest, progress) in (cloud.quests?.questprogress ?? []).Take(MAXQUESTS).Index())
+            TakeLarger(progress, ref HasPlayerBeatenQuests[quest], SAVE_QUESTS);
+        TakeLarger(cloud.puzzletime, ref PuzzleTime, SAVE_MAINTIME);
+
+        static void TakeListed(List<int>? won, int[] flags, int group)
+        {
+            foreach (int index in (won ?? []).Take(flags.Length).Where(index => index >= 0 && index < flags.Length))
+                StoreIfChanged(ref flags[index], 1, group);
+        }
+    }
+
+    // The arrays are copies, because the document is encoded on another thread.
+    private static void Rebuild(CloudSaveData cloud)
+    {
+        cloud.settingsdataalwaysmerge = BuildAlwaysMergedValues();
+        cloud.achievements = new() { completedachievements = IndicesOfOnes(AchievementsWon) };
+        cloud.quests = new() { questprogress = [.. HasPlayerBeatenQuests] };
+        cloud.trophies = new() { completedtrophies = IndicesOfOnes(DoesPlayerOwnTrophies) };
+        cloud.puzzletime = PuzzleTime;
+        cloud.settingsdatafreshinstall = BuildFreshInstallValues();
+        cloud.decorations = BuildDecorations();
+        cloud.AAAtotalpuzzlesplayed = Popup.comp.GetTotalNumberOfPuzzlesBeaten();
+        (cloud.AAAcoins, cloud.AAAtokens, cloud.AAAplatform) = (Coins, Tokens, "Google");
+    }
+
+    private static void ShowGains(Gains gains)
+    {
+        var frontEnd = FrontEnd.comp;
+        if (Example.gameStatus == Example.START_MENU && !Board.InGallery)
+        {
+            bool hadGallery = IsGalleryOpen;
+            CalculateIfGalleryButtonIsAvailable();
+            if (gains != Gains.None || IsGalleryOpen != hadGallery)
+            {
+                frontEnd.setStartMenuItemsHidden(false, false);
+                frontEnd.SetUpFrontEndBottomButtons();
+            }
+        }
+        else if (
+            gains.HasFlag(Gains.InCurrentPack)
+            && Example.gameStatus is Example.MAP_SELECTION or Example.PLAYING_GAME
+            && !InArcade
+        )
+        {
+            Board.SetMapModeIconTextures();
+            Info.comp.UpDateProgressText();
+        }
+
+        if (gains.HasFlag(Gains.Cards) && InArcade && !Board.InGallery)
+        {
+            frontEnd.ForceGachaGraphicsUpdate();
+            frontEnd.setupGachaSelection();
+        }
+        if ((gains & (Gains.Unlocks | Gains.Cards)) != Gains.None)
+            Popup.comp.StartCloudNotification();
+    }
+
+    private static void TakeLarger(int cloud, ref int local, int group) =>
+        StoreIfChanged(ref local, Math.Max(cloud, local), group);
+
+    private static List<int> IndicesOfOnes(ReadOnlySpan<int> flags)
+    {
+        List<int> indices = [];
+        for (int i = 0; i < flags.Length; i++)
+        {
+            if (flags[i] == 1)
+                indices.Add(i);
+        }
+        return indices;
+    }
+
+    /// <summary>What a merge brought that the screens have to show.</summary>
+    [Flags]
+    private enum Gains
+    {
+        None = 0,
+        Unlocks = 1,
+        Completions = 2,
+        Cards = 4,
+        BoughtPacks = 8,
+        InCurrentPack = 16,
+    }
 }

@@ -1,7 +1,13 @@
+using static Quiltara.Game.PopupKit;
+
 namespace Quiltara.Game;
 
+// The cloud menu, and the box that says progress has arrived.
 public partial class Popup
 {
+    /// <summary>Shown in place of the user's id while there is none.</summary>
+    public const string NoCloudUser = "####";
+
     public static bool showingcloudmenu;
 
     /// <summary>A sign-in was started from the menu and its result not yet taken in.</summary>
@@ -23,12 +29,91 @@ public partial class Popup
     /// <summary>Seconds that it has shown; 0 when idle, and 0.01 starts it.</summary>
     public float cloudnotificationcontrol;
 
-    // TODO(cloud): draw the menu for the sign-in state.
-    public void DrawCloudMainMenu() { }
+    /// <summary>Draws the menu for the state of the sign-in. It waits for input only once that has settled.</summary>
+    public void DrawCloudMainMenu()
+    {
+        var cloud = CloudSave.Instance;
+        TurnOffEverything();
+        showingcloudmenu = true;
+        ShowTitle("QZcloudsaveMess").Scaled(0.675f);
+        popupID = TopPage;
 
-    // TODO(cloud): sign in.
-    public void PWCloudSignIn() { }
+        wascloudinitialised = cloud.IsInitialised;
+        if (cloud.IsInitialised)
+            wascloudsigningin = cloud.IsSigningIn;
+        if (!cloud.IsInitialised || cloud.IsSigningIn)
+        {
+            string message = Text(wascloudsigningin ? "QZsigninginMess" : "QZnotinitialisedMess");
+            ShowText(popuptext1, message, 0.55f).MovedTo(0, 200);
+            return;
+        }
 
-    // TODO(cloud): sign out.
-    public void PWCloudSignOut() { }
+        wascloudalreadysignedin = cloud.IsSignedIn;
+        if (cloud.IsSignedIn)
+            DrawSignedIn();
+        else
+            DrawSignedOut();
+        EndPage();
+    }
+
+    /// <summary>Starts a sign-in. The menu follows it through the service's flags.</summary>
+    public void PWCloudSignIn()
+    {
+        CloudSave.Instance.SignIn(CloudSave.SignInService.Google);
+        justattemptedtosignin = true;
+        Report(Example.flurryEvent.FE_CLOUDSAVESIGNINGBUTTONCLICKED);
+    }
+
+    /// <summary>Signs out. The progress on this device stays as it is.</summary>
+    public void PWCloudSignOut()
+    {
+        CloudSave.Instance.SignOut();
+        clouduserid = NoCloudUser;
+    }
+
+    /// <summary>Slides in the box that says progress came from the cloud.</summary>
+    public void StartCloudNotification()
+    {
+        cloudnotificationcontrol = 0.01f;
+        Show(cloudnotificationbox);
+    }
+
+    private void DrawSignedIn()
+    {
+        if (justattemptedtosignin)
+        {
+            CloudSaving.Instance.RequestDataFromCloud();
+            FrontEnd.comp.cloudlasttimeloaded = Time.Elapsed;
+            justattemptedtosignin = false;
+        }
+        clouduserid = CloudSave.Instance.UserId ?? NoCloudUser;
+
+        ShowText(popuptext1, Text("QZyouaresignedinMess"), 0.6f).MovedTo(0, 140);
+        ShowButton(0, "QZsignoutMess", y: -60).Scaled(0.8f);
+        popupLabel[0].Scaled(0.65f).MovedToY(32);
+
+        var delete = ShowButton(1, "QZdeleteaccountMess", y: -200).Scaled(0.6f);
+        (delete.upColour, delete.downColour) = (new(1, 0, 0, 1), new(1, 0, 0, 0.5f));
+        popupLabel[1].MovedToY(24).scale = new(ByLanguage(0.5f, ru: 0.35f), 0.5f);
+        ShowText(popuptext4, clouduserid, 0.45f).MovedTo(0, -300);
+    }
+
+    private void DrawSignedOut()
+    {
+        ShowText(popuptext1, Text("QZsignintosaveMess"), 0.4f).MovedTo(0, 200);
+        ShowText(popuptext2, Text("QZsigninginwillMess"), 0.4f).MovedTo(0, 120);
+        ShowText(popuptext3, Text("QZyoudonotMess"), 0.4f).MovedTo(0, ByLanguage(40, de: 0));
+
+        var button = ShowButton(0, "QZsigninwithGoogleMess", y: -160);
+        button.upColour = new(0.7f, 0.7f, 0.7f, 1);
+        bool isWordy =
+            Example.GetLanguageEnum()
+            is Example.lang.FRENCH
+                or Example.lang.GERMAN
+                or Example.lang.SPANISH
+                or Example.lang.RUSSIAN;
+        popupLabel[0].MovedToY(28).scale = isWordy ? new(0.45f, 0.5f) : new(0.55f);
+        appleorgoolgeicon.MovedToY(button.localPositionY).textureIndex = 1;
+        appleorgoolgeicon.hidden = false;
+    }
 }

@@ -171,7 +171,7 @@ public partial class Example
             .Under(popup.cloudnotificationbox);
         popup.cloudnotificationbox.hiddenRecursive = true;
         popup.cloudnotificationcontrol = 0;
-        popup.clouduserid = "####";
+        popup.clouduserid = Popup.NoCloudUser;
     }
 
     private static void RewardRating()

@@ -11,6 +11,11 @@ public sealed class LocalNotificationSchedule : INotificationService
             ?.FindAll(n => n.DueUtc > Clock.UtcNow)
         ?? [];
 
+    public bool MaySchedule => true;
+
+    /// <summary>Nothing is shown, so there is nothing to ask for.</summary>
+    public void RequestAuthorisation() { }
+
     public void Schedule(ScheduledNotification notification) =>
         Preferences.SetString(Key, JsonHelper.SerializeObject(Scheduled.Append(notification).ToList())!);
 

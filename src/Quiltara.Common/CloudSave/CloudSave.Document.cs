@@ -1,0 +1,50 @@
+namespace Quiltara.Common;
+
+// Reading and writing the current user's document.
+public sealed partial class CloudSave
+{
+    public const string Collection = "CloudSave";
+
+    private bool getData,
+        gettingData;
+
+    /// <summary>The current user's document has been read. A user without one gets an empty document.</summary>
+    public static event Action<CloudSaveData>? OnReceivedDataEvent;
+
+    /// <summary>Null while there is no user.</summary>
+    public string? DocumentPath => FirebaseUserId is { } id ? $"{Collection}/{id}" : null;
+
+    /// <summary>Asks for the document. The read waits until the device is online and has a user.</summary>
+    public void GetData() => getData |= IsInitialised;
+
+    /// <summary>Replaces the document with what the object holds now. A write that fails is not tried again.</summary>
+    public void SetData(CloudSaveData? obj)
+    {
+        if (IsInitialised && obj is not null && DocumentPath is { } path)
+            _ = FrbsFirestoreHelper.SetAsync(path, obj.Snapshot(), overwrite: true);
+    }
+
+    private IEnumerator GetDataLoop()
+    {
+        while (true)
+        {
+            yield return null;
+            if (getData && !gettingData && App.IsOnline && DocumentPath is { } path)
+                Read(path);
+        }
+    }
+
+    private async void Read(string path)
+    {
+        (getData, gettingData) = (false, true);
+        var result = await FrbsFirestoreHelper.GetObjectAsync<CloudSaveData>(path);
+
+        // If the user has changed meanwhile, this is someone else's document and the new user's is still wanted.
+        bool userChanged = path != DocumentPath;
+        (getData, gettingData) = (userChanged, false);
+
+        // A cached document may be out of date, and the merge would write it back over the newer one.
+        if (!userChanged && result is { success: true, metadata: not { IsFromCache: true } })
+            OnReceivedDataEvent?.Invoke(result.obj ?? new CloudSaveData());
+    }
+}

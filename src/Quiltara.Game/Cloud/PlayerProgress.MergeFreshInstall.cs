@@ -1,0 +1,149 @@
+namespace Quiltara.Game;
+
+// Balances, settings and decorations. They cannot be added up, so only a nearly fresh install takes the cloud's.
+public static partial class PlayerProgress
+{
+    private const int CursorControlMode = 1;
+
+    private static void TakeFreshInstallValues(CloudSaveData.SettingsDataFreshInstall cloud)
+    {
+        int oldStyle = visualstyle;
+        MirrorFreshInstallValues(cloud, fromCloud: true);
+        FirstPurchaseID = cloud.FirstPurchaseID ?? NoPurchaseID;
+        if (LoadStoreState)
+            UseScrollingStore = cloud.UseScrollingStore;
+        DaysSinceLastSession = cloud.DateLastPlayed == 0 ? None : cloud.DateLastPlayed - TodayAsDayNumber();
+        NeedtoSave |= SAVESETTINGS;
+
+        // The next save would otherwise put the old volumes and control mode back.
+        ApplySettings();
+        if (visualstyle != oldStyle)
+            Setvisualstyle(visualstyle);
+        (coinsshowing, OldTokensBeforeReward) = (Coins, Tokens);
+        Info.comp.UpDateVCText();
+    }
+
+    private static CloudSaveData.SettingsDataFreshInstall BuildFreshInstallValues()
+    {
+        var record = new CloudSaveData.SettingsDataFreshInstall
+        {
+            FirstPurchaseID = FirstPurchaseID,
+            UseScrollingStore = UseScrollingStore,
+            DateLastPlayed = TodayAsDayNumber(),
+        };
+        MirrorFreshInstallValues(record, fromCloud: false);
+        return record;
+    }
+
+    private static void TakeDecorations(CloudSaveData.Decorations cloud)
+    {
+        Take(cloud.setforpack, setforpack);
+        Take(cloud.backgroundforpack, backgroundforpack);
+        Take(cloud.headerforpack, headerforpack);
+        Take(cloud.frameforpack, frameforpack);
+        Take(cloud.extraforpack, extraforpack);
+        NeedtoSave |= SAVE_DECORATIONS;
+
+        static void Take(int[]? choices, int[] local)
+        {
+            if (choices is { Length: MAXNUMPACKS } && !choices.AsSpan().ContainsAnyExceptInRange(0, byte.MaxValue))
+                choices.CopyTo(local, 0);
+        }
+    }
+
+    private static CloudSaveData.Decorations BuildDecorations() =>
+        new()
+        {
+            setforpack = [.. setforpack],
+            backgroundforpack = [.. backgroundforpack],
+            headerforpack = [.. headerforpack],
+            frameforpack = [.. frameforpack],
+            extraforpack = [.. extraforpack],
+        };
+
+    /// <summary>Copies the plain values one way or the other. A cloud value that the game could not use is left.</summary>
+    private static void MirrorFreshInstallValues(CloudSaveData.SettingsDataFreshInstall cloud, bool fromCloud)
+    {
+        Copy(ref cloud.Coins, ref Coins, min: 0);
+        Copy(ref cloud.Tokens, ref Tokens, min: 0);
+        Copy(ref cloud.givenfreecoinsflag, ref givenfreecoinsflag);
+        Copy(ref cloud.PiggyBankLive, ref PiggyBankLive);
+        Copy(ref cloud.AlreadyLaunchedPiggyBank, ref AlreadyLaunchedPiggyBank);
+        Copy(ref cloud.OldTokensInPiggyBank, ref OldTokensInPiggyBank);
+        Copy(ref cloud.TokensInPiggyBank, ref TokensInPiggyBank, min: 0);
+        Copy(ref cloud.ExposedToPiggyBankStatus, ref ExposedToPiggyBankStatus);
+        Copy(ref cloud.EndlessTreasureLive, ref EndlessTreasureLive);
+        Copy(ref cloud.EndlessTreasureTopLevel, ref EndlessTreasureTopLevel, min: 0);
+        Copy(ref cloud.Bombs, ref Bombs, min: 0);
+        Copy(ref cloud.Edges, ref Edges, min: 0);
+        Copy(ref cloud.Coaches, ref Coaches, min: 0);
+        Copy(ref cloud.BombsUsed, ref BombsUsed);
+        Copy(ref cloud.EdgesUsed, ref EdgesUsed);
+        Copy(ref cloud.CoachesUsed, ref CoachesUsed);
+        Copy(ref cloud.HowManyDaysFromFirstSessionTo50Puzzles, ref HowManyDaysFromFirstSessionTo50Puzzles);
+        Copy(ref cloud.HowManyDaysFromFirstSessionTo100Puzzles, ref HowManyDaysFromFirstSessionTo100Puzzles);
+        Copy(ref cloud.HowManyDaysFromFirstSessionTo200Puzzles, ref HowManyDaysFromFirstSessionTo200Puzzles);
+        Copy(ref cloud.HowManyDaysFromFirstSessionTo300Puzzles, ref HowManyDaysFromFirstSessionTo300Puzzles);
+        Copy(ref cloud.HowManyDaysFromFirstSessionTo400Puzzles, ref HowManyDaysFromFirstSessionTo400Puzzles);
+        Copy(ref cloud.HowManyDaysFromFirstSessionTo500Puzzles, ref HowManyDaysFromFirstSessionTo500Puzzles);
+        Copy(ref cloud.DaysFromFirstSessionToFirstPurchase, ref DaysFromFirstSessionToFirstPurchase);
+        Copy(ref cloud.TotalCoinsSpent, ref TotalCoinsSpent);
+        Copy(ref cloud.NumTimesShownDoublerAdvert, ref NumTimesShownDoublerAdvert);
+        Copy(ref cloud.TotalCoinsWon, ref TotalCoinsWon);
+        Copy(ref cloud.RewardedTokens, ref RewardedTokens);
+        Copy(ref cloud.NumberOfSquaresSolved, ref NumberOfSquaresSolved);
+        Copy(ref cloud.totalRVsWatched, ref totalRVsWatched);
+        Copy(ref cloud.totalInterstitialsWatched, ref totalInterstitialsWatched);
+        Copy(ref cloud.tapjoytokensawarded, ref tapjoytokensawarded);
+        Copy(ref cloud.totaldaysplayed, ref totaldaysplayed);
+        Copy(ref cloud.D0puzzlessolved, ref D0puzzlessolved);
+        Copy(ref cloud.D1puzzlessolved, ref D1puzzlessolved);
+        Copy(ref cloud.D2puzzlessolved, ref D2puzzlessolved);
+        Copy(ref cloud.D3puzzlessolved, ref D3puzzlessolved);
+        Copy(ref cloud.D4puzzlessolved, ref D4puzzlessolved);
+        Copy(ref cloud.D5puzzlessolved, ref D5puzzlessolved);
+        Copy(ref cloud.D6puzzlessolved, ref D6puzzlessolved);
+        Copy(ref cloud.SentD3plusStatusEvent, ref SentD3plusStatusEvent);
+        Copy(ref cloud.SentD7plusStatusEvent, ref SentD7plusStatusEvent);
+        Copy(ref cloud.TotalCoinsPurchased, ref TotalCoinsPurchased);
+        Copy(ref cloud.DateOfLastCoinsPurchase, ref DateOfLastCoinsPurchase);
+        Copy(ref cloud.TotalTokensPurchased, ref TotalTokensPurchased);
+        Copy(ref cloud.DateOfLastTokensPurchase, ref DateOfLastTokensPurchase);
+        Copy(ref cloud.lifetimeIAPvalue, ref lifetimeIAPvalue);
+        Copy(ref cloud.promotedalternatecontrolsflag, ref promotedalternatecontrolsflag);
+        Copy(ref cloud.visualstyle, ref visualstyle, 0, Popup.MAXGALLERYITEMS);
+        Copy(ref cloud.headervisualstyle, ref headervisualstyle, 0, Popup.MAXGALLERYITEMS);
+        Copy(ref cloud.AorB, ref AorB, 0, 1);
+        Copy(ref cloud.NewAorB, ref NewAorB, 0, 1);
+        Copy(ref cloud.ConsideredForNewFTUE, ref ConsideredForNewFTUE);
+        Copy(ref cloud.UsingNewFTUEFlag, ref UsingNewFTUEFlag);
+        Copy(ref cloud.V2ConsideredForNewFTUE, ref V2ConsideredForNewFTUE);
+        Copy(ref cloud.V2UsingNewFTUEFlag, ref V2UsingNewFTUEFlag);
+        Copy(ref cloud.mapxscroll, ref mapxscroll);
+        Copy(ref cloud.mapencyclopediaxscroll, ref mapencyclopediaxscroll);
+        Copy(ref cloud.mapeventxscroll, ref mapeventxscroll);
+        Copy(ref cloud.NoAdverts, ref NoAdverts);
+        Copy(ref cloud.NewNoAdvertsExpiryDateTime, ref NewNoAdvertsExpiryDateTime);
+        Copy(ref cloud.EndlessTreasureLastDateOffered, ref EndlessTreasureLastDateOffered);
+        Copy(ref cloud.AskedAboutNotifications, ref AskedAboutNotifications);
+        Copy(ref cloud.MusicVol, ref MusicVol, 0, VolumeScale);
+        Copy(ref cloud.SFXVol, ref SFXVol, 0, VolumeScale);
+        Copy(ref cloud.LastTapjoyAmount, ref LastTapjoyAmount);
+        Copy(ref cloud.DateFirstPlayed, ref DateFirstPlayed);
+        Copy(ref cloud.touchedhintorgoldengrid, ref touchedhintorgoldengrid);
+        Copy(ref cloud.touchedpausebutton, ref touchedpausebutton);
+        Copy(ref cloud.touchedprogressbutton, ref touchedprogressbutton);
+        Copy(ref cloud.touchedtimebutton, ref touchedtimebutton);
+        Copy(ref cloud.hintson, ref hintson);
+        Copy(ref cloud.vibrationon, ref vibrationon);
+        Copy(ref cloud.storedcontrolmode, ref storedcontrolmode, 0, CursorControlMode);
+
+        void Copy(ref int stored, ref int local, int min = int.MinValue, int max = int.MaxValue)
+        {
+            if (!fromCloud)
+                stored = local;
+            else if (stored >= min && stored <= max)
+                local = stored;
+        }
+    }
+}
