@@ -28,7 +28,7 @@ public class OwedRewardJourneys
         Assert.Equal(paid, player.Restart().Wallet());
     }
 
-    [Fact(Skip = "TODO(events): the panel of the stars just won is not built yet")]
+    [Fact]
     public void ATrophyAndTheStarsOfAPassArriveAtTheNextStart()
     {
         var setup = new PlayerSetup();
