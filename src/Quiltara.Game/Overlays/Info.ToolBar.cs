@@ -27,6 +27,9 @@ public partial class Info
 
     private static readonly ToolRow ThreeColoursAndAnchorBeside = new(-290, 0.45f, 78);
 
+    /// <summary>At their usual size the cross tool would lie under the fourth power-up.</summary>
+    private static readonly ToolRow CursorToolsBesideAutoComplete = new(-288, 0.5f, 86);
+
     private void LayOutToolBar()
     {
         var grid = Grid.comp;
@@ -108,12 +111,20 @@ public partial class Info
     private void LayOutPlainTools(bool powerUps)
     {
         var makeRoom = powerUps && PlayerProgress.AllowCoachPowerup;
-        HUDtick.scale = XButton.scale = new(ToolScale);
+        var row =
+            InCursorMode && makeRoom && Grid.comp.IsAutoCompletePowerUpAvailable()
+                ? CursorToolsBesideAutoComplete
+                : new(makeRoom ? -260 : -120, ToolScale, 120);
+        HUDtick.scale = XButton.scale = new(row.Scale);
+
+        // The scripted tutorial pulses this button.
+        if (Grid.comp.doingTutorial == 0)
+            FullButton.scale = FullButtonFront.scale = new(row.Scale);
         if (InCursorMode)
         {
-            Approach(FullButton, makeRoom ? -140 : 0);
-            XButton.localPositionX = FullButton.localPositionX + 120;
-            PlaceAnchor(FullButton.localPositionX - 120, ToolScale);
+            Approach(FullButton, row.FirstX + row.Spacing);
+            XButton.localPositionX = FullButton.localPositionX + row.Spacing;
+            PlaceAnchor(FullButton.localPositionX - row.Spacing, row.Scale);
         }
         else
         {

@@ -72,6 +72,17 @@ public class PowerUpJourneys
         Assert.Equal(premium && eventHasEnded, player.Read(() => !Info.comp.HelperButtonAutoComplete.hidden));
         if (!premium || !eventHasEnded)
             return;
+
+        // The cursor's third tool must not end up under the button.
+        player.InCursorMode().Wait(1);
+        var (cross, button) = player.Read(() =>
+            (
+                ControlInfo.Of(Info.comp.XButton).TouchRect!.Value,
+                ControlInfo.Of(Info.comp.HelperButtonAutoComplete).TouchRect!.Value
+            )
+        );
+        Assert.False(button.Contains(cross.Centre));
+
         player.UsePowerUp(() => Info.comp.HelperButtonAutoComplete);
         player.WaitUntil(() => Grid.comp.solvedsequencestarted, 20);
 

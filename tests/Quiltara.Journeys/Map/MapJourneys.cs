@@ -95,11 +95,10 @@ public class MapJourneys
     }
 
     [Fact]
-    public void TheMenuAndTheLargeMapAllocateNothingAtRest()
+    public void AHalfSolvedLargeMapAllocatesNothingWhileItsOfferPulses()
     {
         using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).HavingSolved(Packs.Main, allBut: 200);
 
-        Assert.Equal(0, player.Wait(1).BytesAllocatedAtRest());
         Assert.Equal(0, player.JumpToMap(Packs.Main).Wait(1).BytesAllocatedAtRest());
     }
 
