@@ -22,6 +22,7 @@ public static class LocalServices
         Backends.Register<IReviewService>(new LocalReviews());
         Backends.Register<IStoreService>(new LocalStore(App.DataPath("backend/store-ledger.json")));
         Backends.Register<INotificationService>(new LocalNotificationSchedule());
+        Backends.Register<IDataFileService>(new TournamentSchedule());
     }
 
     /// <summary>Registers the accounts, their providers and the documents. The cloud folder is not touched yet.</summary>
@@ -33,6 +34,7 @@ public static class LocalServices
         Backends.Register(cloud);
         Backends.Register<IAccountService>(accounts);
         Backends.Register<IDocumentService>(new LocalDocuments(accounts));
+        Backends.Register<ILeaderboardService>(new LocalLeaderboard());
         Backends.Register<ISignInProvider>(new LocalSignIn(profiles));
         Backends.Register<ISocialLogin>(new LocalSocialLogin(profiles));
         Backends.Register<IAccountChooser>(new AccountChooser());

@@ -13,14 +13,15 @@ public sealed class Data : Component
 
     public static Data instance => _instance!;
 
-    /// <summary>The text of a data file, or null. Names are case-sensitive.</summary>
+    /// <summary>The text of a data file, or null. A file that does not ship is asked of the backend. Names are case-sensitive.</summary>
     public static string? GetText(string name)
     {
         if (_instance is not { useLocalTextFiles: true } && DataDownload.instance?.GetText(name) is { } downloaded)
             return downloaded;
 
         var list = _instance?.dataAsset?.For(BuildPlatform.id).List;
-        return (list?.GetTextAsset(name) ?? DataFile.Shipped(name))?.text;
+        return (list?.GetTextAsset(name) ?? DataFile.Shipped(name))?.text
+            ?? Backends.Find<IDataFileService>()?.GetText(name);
     }
 
     /// <summary>The version of the downloaded bundle in force, or null.</summary>

@@ -3,10 +3,15 @@ namespace Quiltara.Game;
 // The animations of the offer bar's tournament button.
 public partial class Info
 {
-    private const int SprintRunning = 1;
-    private const int SprintPrizeReady = 3;
     private const float SprintPrizeOpensAfter = 2;
     private const float PointsWonSeconds = 3;
+
+    /// <summary>Starts dropping the points just won onto the button.</summary>
+    public void AnnounceTournamentPoints(int points)
+    {
+        OfferBarTournamentButtonAwardText.text = OfferBarTournamentButtonAwardTextShadow.text = $"+{points}";
+        OfferBarTournamentButtonAwardTextAnimCount = 0.001f;
+    }
 
     /// <summary>Taps the button while a sprint runs, and drops the points just won onto it.</summary>
     public void AnimateTournamentRewardText()
@@ -27,9 +32,11 @@ public partial class Info
         OfferBarTournamentHand.hidden = popupShowing;
         OfferBarTournamentHand.localPosition = new(tap + 40, -tap);
 
-        if (PlayerProgress.sprintstatus == SprintRunning)
+        if (PlayerProgress.sprintstatus == SprintStatus.Started)
             Tournaments.comp.TrySettingSprintStatusto3();
-        if (PlayerProgress.sprintstatus != SprintPrizeReady)
+
+        // The prize depends on the place. Without one the table would have nothing to show, and open again and again.
+        if (PlayerProgress.sprintstatus != SprintStatus.Won || !Tournaments.comp.IsPlaceKnown)
             return;
         autocollextprintprize += Time.Delta;
         if (autocollextprintprize > SprintPrizeOpensAfter && !popupShowing)

@@ -15,6 +15,7 @@ public partial class Popup2
 
     private void CreateEventControls()
     {
+        CreateTournamentPage();
         CreatePrizeWheel();
         CreateEventPanelBackground();
         CreateMosaicAdsPage();

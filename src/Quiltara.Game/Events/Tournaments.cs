@@ -1,138 +1,192 @@
+using static Quiltara.Game.PlayerProgress;
+
 namespace Quiltara.Game;
 
 /// <summary>Tournaments and their sprints: the schedule, the table and the prizes.</summary>
 public sealed partial class Tournaments : Component
 {
+    private const int None = -1;
+    private const int ScheduleRows = 300;
+    private const int RowsWithGrace = 200;
+    private const int PuzzlesToQualify = 50;
+    private const int Hour = 3600;
+
+    private static readonly int[] DaysBeforeMonth = [0, 31, 59, 90, 120, 151, 181, 212, 243, 273, 304, 334];
+
     public static Tournaments m_component = null!;
+    public static bool tournamentsallowed = true;
+
+    /// <summary>The active row of the schedule. Once there is one, it stays for the rest of the run.</summary>
+    public static int whichtournamentindexactive = None;
+
+    // The schedule, by row. A tournament's id names its collection on the leaderboard.
+    public static readonly int[] numpeopleintournamentindex = new int[ScheduleRows];
+    public static readonly int[] starttimestamptournamentindex = new int[ScheduleRows];
+    public static readonly int[] endtimestamptournamentindex = new int[ScheduleRows];
+    public static readonly string[] firebaseIDtournamentindex = new string[ScheduleRows];
 
     /// <summary>The single instance.</summary>
     public static Tournaments comp => m_component;
 
+    /// <summary>Whether the player has scored in this tournament.</summary>
+    public static bool HasEntered => SimpleTournamentHasEntered != None;
+
+    private int SecondsLeft =>
+        GetSimpleTournamentStartTimeStamp() + GetSimpleTournamentTimeLengthInSeconds() - GetBigTimeStamp();
+
+    private bool IsScheduled => tournamentsallowed && GetSimpleTournamentStartTimeStamp() != None;
+
+    private bool IsUnderWay => HasTournamentStarted() && !HasTournamentEnded();
+
+    /// <summary>Whether the player takes part. Nobody is admitted in the second half; who was admitted stays.</summary>
+    public static bool IsATournamentActive()
+    {
+        if (
+            !tournamentsallowed
+            || !comp.HasPlayerBeatenEnoughPuzzlesToPlayTournament()
+            || !comp.HasTournamentStarted()
+            || (comp.HasTournamentEnded() && !comp.IsTournamentInGracePeriodToCollectRewards())
+            || (EverBeenInATournament == 0 && comp.IsTournamentMoreThan50PercentThrough())
+        )
+            return false;
+
+        SetEverBeenInATournament(1);
+        return true;
+    }
+
+    /// <summary>Loads the schedule, skipping lines that cannot be read, and finds the tournament that runs now.</summary>
+    public void GetTournamentControlDataFromAWSFile()
+    {
+        whichtournamentindexactive = None;
+        Array.Clear(numpeopleintournamentindex);
+        Array.Clear(starttimestamptournamentindex);
+        Array.Clear(endtimestamptournamentindex);
+        Array.Fill(firebaseIDtournamentindex, "");
+
+        var now = GetBigTimeStamp();
+        var lines = TextUtils.Lines(Data.GetText("HVQZ_Tournaments"), TextUtils.LineFilter.Requiring("TOURNAMENT")) ?? [];
+        foreach (var (row, line) in lines.Take(ScheduleRows).Index())
+        {
+            if (TextUtils.Cells(line) is not [_, var players, var start, var end, var id, ..] || !IsTime(start) || !IsTime(end))
+            {
+                Log.Warning($"The tournament schedule's row {row} cannot be read.");
+                continue;
+            }
+
+            numpeopleintournamentindex[row] = int.TryParse(players, CultureInfo.InvariantCulture, out var count) ? count : 0;
+            starttimestamptournamentindex[row] = GetBigTimeStampFromTournamentTimestring(start);
+            endtimestamptournamentindex[row] = GetBigTimeStampFromTournamentTimestring(end);
+            firebaseIDtournamentindex[row] = id;
+            if (starttimestamptournamentindex[row] <= now && now < endtimestamptournamentindex[row])
+                whichtournamentindexactive = row;
+        }
+
+        static bool IsTime(string text) => text.Length >= 11 && (text[..8] + text[9..11]).All(char.IsAsciiDigit);
+    }
+
+    /// <summary>The long time stamp of a local time written as "DDMMYYYY HH".</summary>
+    public static int GetBigTimeStampFromTournamentTimestring(string text)
+    {
+        var (day, month, year, hour) = (Number(0..2), Number(2..4), Number(4..8), Number(9..11));
+        var leapDay = month >= 3 && year % 4 == 0 ? 1 : 0;
+        var dayOfYear = DaysBeforeMonth[Math.Clamp(month, 1, 12) - 1] + leapDay + day;
+        return unchecked(((year - 2022) * 365 + (year - 2020) / 4 + dayOfYear) * TimeStamps.Day + hour * Hour);
+
+        int Number(Range digits) => int.Parse(text.AsSpan(digits), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Finds the last row that is running or in its grace period.</summary>
+    public void FindWhichActiveTournamentIndex()
+    {
+        var now = GetBigTimeStamp();
+        whichtournamentindexactive = None;
+        for (var row = 0; row < RowsWithGrace; row++)
+        {
+            if (
+                numpeopleintournamentindex[row] != 0
+                && starttimestamptournamentindex[row] <= now
+                && now < endtimestamptournamentindex[row] + SimpleTournamentGracePeriodToCollectRewards
+            )
+                whichtournamentindexactive = row;
+        }
+    }
+
+    /// <summary>Allows no tournament for the rest of the run.</summary>
+    public void SwitchOffTournaments() => tournamentsallowed = false;
+
+    /// <summary>The active tournament's start, or -1.</summary>
+    public int GetSimpleTournamentStartTimeStamp() =>
+        ActiveRow() is not None and var row ? starttimestamptournamentindex[row] : None;
+
+    /// <summary>The active tournament's length, or -1.</summary>
+    public int GetSimpleTournamentTimeLengthInSeconds() =>
+        ActiveRow() is not None and var row ? endtimestamptournamentindex[row] - starttimestamptournamentindex[row] : None;
+
+    /// <summary>Whether the start has passed. On meeting a new tournament it forgets the last one.</summary>
+    public bool HasTournamentStarted()
+    {
+        if (!IsScheduled)
+            return false;
+
+        var start = GetSimpleTournamentStartTimeStamp();
+        if (start != LastOrCurrentActiveSimpleTournamentStartTimeStamp)
+            BeginTournament(start);
+        return start < GetBigTimeStamp();
+    }
+
+    public bool HasTournamentEnded() => !IsScheduled || SecondsLeft < 0;
+
+    /// <summary>Whether the tournament is over and its prize can still be collected.</summary>
+    public bool IsTournamentInGracePeriodToCollectRewards() =>
+        SimpleTournamentHasCollected != 1
+        && IsScheduled
+        && SecondsLeft is < 0 and var left
+        && left + SimpleTournamentGracePeriodToCollectRewards > 0;
+
+    public bool HasPlayerBeatenEnoughPuzzlesToPlayTournament() =>
+        GetTotalNumberofSectionsCompletedOverallPacks() >= PuzzlesToQualify;
+
+    /// <summary>Also true before the start and after the end.</summary>
+    public bool IsTournamentMoreThan50PercentThrough() => HowLongToRun() <= Math.Max(GetSimpleTournamentTimeLengthInSeconds() / 2, 0);
+
+    public bool IsThereMoreThan2HoursLeft() => HowLongToRun() > 2 * Hour;
+
+    public bool IsTournamentPastFirstDay() =>
+        HasTournamentStarted()
+        && (HasTournamentEnded() || GetBigTimeStamp() - GetSimpleTournamentStartTimeStamp() > TimeStamps.Day);
+
+    /// <summary>The seconds left while the tournament runs, else 0.</summary>
+    public int HowLongToRun() => IsUnderWay ? SecondsLeft : 0;
+
+    /// <summary>The active tournament's id; empty when there is none.</summary>
+    public string GetTournamentIDString() =>
+        whichtournamentindexactive == None ? "" : firebaseIDtournamentindex[whichtournamentindexactive];
+
     protected override void OnCreate() => m_component = this;
 
-    public static int LastPointsAwardedInTournament;
+    protected override void Start()
+    {
+        GetTournamentControlDataFromAWSFile();
+        ClearTable();
+    }
 
-    /// <summary>-1 until the leaderboard has been read.</summary>
-    public static int tournamentpolltime = -1;
+    private int ActiveRow()
+    {
+        if (whichtournamentindexactive == None)
+            FindWhichActiveTournamentIndex();
+        return whichtournamentindexactive;
+    }
 
-    /// <summary>The table's scroll.</summary>
-    public static float tournamentyco;
+    private static void BeginTournament(int start)
+    {
+        SetLastOrCurrentActiveSimpleTournamentStartTimeStamp(start);
+        SetSimpleTournamentpointsHeld(0);
+        SetSimpleTournamentpointsdisplayed(0);
+        SetSimpleTournamentHasCollected(0);
+        SetSimpleTournamentHasEntered(None, "null");
+        SetEverBeenInATournament(0);
 
-    public static float sprintanimcontrol;
-
-    /// <summary>The player's place, counted from 1; 0 when absent.</summary>
-    public int playerpositionintable;
-
-    public int WasSprintCompleted;
-
-    // TODO(events): whether a tournament runs for this player.
-    public static bool IsATournamentActive() => false;
-
-    // TODO(events): read the schedule.
-    public bool HasTournamentStarted() => false;
-
-    // TODO(events): read the schedule.
-    public bool HasTournamentEnded() => true;
-
-    // TODO(events): read the schedule.
-    public bool IsTournamentInGracePeriodToCollectRewards() => false;
-
-    // TODO(events): read the schedule.
-    public int GetSimpleTournamentStartTimeStamp() => -1;
-
-    // TODO(events): read the schedule.
-    public int GetSimpleTournamentTimeLengthInSeconds() => -1;
-
-    // TODO(events): read the schedule.
-    public string GetTournamentIDString() => "";
-
-    // TODO(events): read the schedule.
-    public int GetNumberOfPlayersInTournament() => 30;
-
-    // TODO(events): allow none for the rest of the run.
-    public void SwitchOffTournaments() { }
-
-    // TODO(events): score the puzzle just solved.
-    public void IncreasePlayersScore() { }
-
-    // TODO(events): read the leaderboard.
-    public void GetScoresFromCloud(bool checkforsprint) { }
-
-    // TODO(events): read it if the player has entered.
-    public void GetScoresEtcFromCloud() { }
-
-    // TODO(events): read the table.
-    public string GetNameInTable(int row) => "NA";
-
-    // TODO(events): read the table.
-    public int GetScoreInTable(int row) => 0;
-
-    // TODO(events): read the table.
-    public int GetAvatarInTable(int row) => 0;
-
-    // TODO(events): write the player's row.
-    public void UpdateNameAndAvatar() { }
-
-    // TODO(events): clamp and store the scroll.
-    public void SetTournamentYco(float y) { }
-
-    // TODO(events): scroll to the player.
-    public void ForceYcoToPlayer() { }
-
-    // TODO(events): read the prize table.
-    public int GetTokenRewardInTable(int row) => 0;
-
-    // TODO(events): read the prize table.
-    public int LastPrizePosition() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetTop3PrizeTokens() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetTop3PrizeCoins() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetTop3PrizeFrames() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetTop3PrizeBombs() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetTop3PrizeCoaches() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetSprintPrizeTokens() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetSprintPrizeCoins() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetSprintPrizeFrames() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetSprintPrizeBombs() => 0;
-
-    // TODO(events): read the prize table.
-    public int GetSprintPrizeCoaches() => 0;
-
-    // TODO(events): set the sprint animation's clock.
-    public void setsprintanimcontrol(float value) { }
-
-    // TODO(events): start a sprint when one is due.
-    public void SeeIfTriggerSprint() { }
-
-    // TODO(events): test a running sprint's target.
-    public void SeeIfSprintPrizeAvailableForCollection() { }
-
-    // TODO(events): make the prize ready if the target is reached.
-    public void TrySettingSprintStatusto3() { }
-
-    // TODO(events): whether a sprint runs or its prize waits.
-    public bool ShowTournamentButtonHand() => false;
-
-    // TODO(events): the target row.
-    public int WhichPositionForSprintPrize() => -1;
-
-    // TODO(events): the sprint's time left.
-    public string GetSprintTimeString() => "---";
+        // The leaderboard client would refuse any score below the last tournament's.
+        EraseLocalScoreAndTimeStamp();
+    }
 }

@@ -66,6 +66,7 @@ public static class GameScenes
         Add<Quests>();
         Add<Achievements>();
         Add<Tournaments>();
+        Add<CPDunmoLeaderboard>();
         Add<Exchange>();
         Add<AdWrapper>();
         Add<Ads>();

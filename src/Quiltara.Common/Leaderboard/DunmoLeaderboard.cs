@@ -1,0 +1,213 @@
+using System.Text.Json;
+
+namespace Quiltara.Common;
+
+/// <summary>
+/// The leaderboard client. It keeps the player's own entry on the device as well as in the cloud, and reads the
+/// players who entered after them. Trouble with the cloud is logged and shows only in the results.
+/// </summary>
+public static partial class DunmoLeaderboard
+{
+    private const string ScoreKey = "TournamentLocalScoreData_Key";
+    private const string LastReadKey = "TournamentLocalTimestamp_Key";
+    private const string NeverRead = "0";
+    private const int LongestSortedBoard = 50;
+
+    private static ILeaderboardService Service => Backends.Get<ILeaderboardService>();
+
+    /// <summary>Saves the player's entry, unless the device holds a higher score: then the result is false.</summary>
+    public static async Task<bool> CreateUpdateScoreData(
+        string? UID,
+        string? UName,
+        int Score,
+        string EventID,
+        bool ToSaveOnLocal,
+        bool ToSaveOnCloud
+    )
+    {
+        var json = Preferences.GetString(ScoreKey, "");
+        if (json.Length == 0)
+            Log.Info("No ScoreData found locally");
+
+        var local = ParseEntry(json);
+        var isNew = string.IsNullOrEmpty(local.UID);
+        if (!isNew && local.Score > Score)
+        {
+            Log.Info("Old score is higher than the new one");
+            return false;
+        }
+
+        await HiddenFunction.CreateScoreAndUpdateDatabase(local, UID, UName, Score, EventID, isNew, ToSaveOnLocal, ToSaveOnCloud);
+        return true;
+    }
+
+    /// <summary>As <see cref="GetLeaderboardStateNoSort"/>, but filled up with earlier entries, highest score first.</summary>
+    public static Task<List<ScoreData>> GetLeaderboardState(string EventID, int limit, int minimumSizeLeaderboard) =>
+        ReadBoard(EventID, limit, minimumSizeLeaderboard, sorted: true);
+
+    /// <summary>
+    /// The entries made since the player's, in that order, and last the player's own. The list is empty when the
+    /// player has no entry, when the cloud fails, or within <paramref name="limit"/> seconds of the last read.
+    /// </summary>
+    public static Task<List<ScoreData>> GetLeaderboardStateNoSort(string EventID, int limit, int minimumSizeLeaderboard) =>
+        ReadBoard(EventID, limit, minimumSizeLeaderboard, sorted: false);
+
+    /// <summary>Fetches an entry and adopts it on the device; an empty entry when the cloud has none.</summary>
+    public static async Task<ScoreData> GetHistoryScore(string UserID, string EventID)
+    {
+        if (await Service.Read(EventID, UserID) is not { } entry)
+            return default;
+
+        await CreateUpdateScoreData(entry.UID, entry.UName, entry.Score, EventID, ToSaveOnLocal: true, ToSaveOnCloud: false);
+        return entry;
+    }
+
+    /// <summary>The player's own entry, or an empty one. A device holds one entry, whatever the event.</summary>
+    public static ScoreDataLocalFile ReadFromDevice(string EventID)
+    {
+        Log.Info("Reading ScoreData");
+        var json = Preferences.GetString(ScoreKey, "");
+        var entry = ParseEntry(json);
+        Log.Info($"ScoreData found locally with UID = {entry.UID} json={json}");
+        return entry;
+    }
+
+    /// <summary>The device's copy as a board entry.</summary>
+    public static Task<ScoreData> LocalToData(ScoreDataLocalFile local) => Task.FromResult(ToData(local));
+
+    private static ScoreData ToData(ScoreDataLocalFile local) => new(local.UID, local.UName, local.Score, local.timeStamp);
+
+    private static ScoreDataLocalFile ParseEntry(string json) =>
+        json.Length == 0 ? default : JsonSerializer.Deserialize<ScoreDataLocalFile>(json);
+
+    private static long SecondsSince(long ticks) => (Clock.Now.Ticks - ticks) / TimeSpan.TicksPerSecond;
+
+    private static async Task<List<ScoreData>> ReadBoard(string eventId, int seconds, int size, bool sorted)
+    {
+        var last = HiddenFunction.ReadTimeStampFromDevice();
+        if (last != 0 && SecondsSince(last) < seconds)
+        {
+            Log.Info("It has been less than x seconds since the last check");
+            return [];
+        }
+        HiddenFunction.SaveTimeStampOnDevice(Clock.Now.Ticks);
+
+        var own = ToData(ReadFromDevice(eventId));
+        if (string.IsNullOrEmpty(own.UID))
+        {
+            Log.Info("No ScoreData found locally");
+            return [];
+        }
+        Log.Info("ScoreData found locally with UID = " + own.UID);
+
+        List<ScoreData> board = [];
+        try
+        {
+            Log.Info("Querying the database for the leaderboard");
+            board.AddRange(await Service.EntriesFrom(eventId, own.timeStamp, size));
+            if (sorted && board.Count < size)
+            {
+                Log.Info($"Less than {size} elements in the list");
+                board.AddRange(await Service.EntriesBefore(eventId, own.timeStamp, size - board.Count));
+            }
+
+            // The device knows the player's score better than the cloud does, whose write may have failed.
+            if (board.FindIndex(entry => entry.UID == own.UID) is >= 0 and var stale)
+                board.RemoveAt(stale);
+            board = [.. board.Take((sorted ? LongestSortedBoard : size) - 1), own];
+            if (sorted)
+                board = [.. board.OrderByDescending(entry => entry.Score)];
+        }
+        catch (Exception e)
+        {
+            Log.Warning("The leaderboard could not be read. " + e.Message);
+        }
+
+        Log.Info("This is the lastCheckedTimestamp value: " + last);
+        Log.Info("This is the value to compare to: " + SecondsSince(last));
+        return board;
+    }
+
+    private static class HiddenFunction
+    {
+        /// <summary>An entry keeps the time of its first save, which decides whom it competes with.</summary>
+        public static Task CreateScoreAndUpdateDatabase(
+            ScoreDataLocalFile local,
+            string? UID,
+            string? UName,
+            int Score,
+            string EventID,
+            bool updateTimestamp,
+            bool ToSaveOnLocal,
+            bool ToSaveOnCloud
+        )
+        {
+            Log.Info($"New ScoreData created with {(updateTimestamp ? "new" : "old")} timeStamp");
+            var entry = new ScoreData(UID, UName, Score, updateTimestamp ? Clock.Now.Ticks : local.timeStamp);
+            return UpdateScoreData(entry, EventID, ToSaveOnLocal, ToSaveOnCloud);
+        }
+
+        /// <summary>The result tells whether the cloud took the entry.</summary>
+        public static async Task<bool> UpdateScoreData(ScoreData entry, string EventID, bool ToSaveOnLocal, bool ToSaveOnCloud)
+        {
+            if (ToSaveOnLocal)
+                SaveScoreOnDevice(new(entry.UID, entry.UName, entry.Score, entry.timeStamp));
+            if (!ToSaveOnCloud)
+                return false;
+
+            try
+            {
+                await Service.Write(EventID, entry);
+                return true;
+            }
+            catch (Exception e)
+            {
+                Log.Warning("The score could not be sent. " + e.Message);
+                return false;
+            }
+        }
+
+        public static void SaveScoreOnDevice(ScoreDataLocalFile entry)
+        {
+            var json = JsonHelper.SerializeObject(entry)!;
+            Log.Info($"Saving ScoreData with UID = {entry.UID} json={json}");
+            Preferences.SetString(ScoreKey, json);
+        }
+
+        public static void SaveTimeStampOnDevice(long ticks)
+        {
+            Log.Info("Saving TimeStamp with value = " + ticks);
+            var json = JsonHelper.SerializeObject(new AccessoryDataSave { timestamp = ticks })!;
+            Log.Info($"This is the timestamp saved on device: {ticks} json={json}");
+            Preferences.SetString(LastReadKey, json);
+        }
+
+        /// <summary>0 when never read. A damaged stamp, or one from the future, counts as that: it would block every read.</summary>
+        public static long ReadTimeStampFromDevice()
+        {
+            var json = Preferences.GetString(LastReadKey, NeverRead);
+            Log.Info("ts json = " + json);
+            if (json == NeverRead)
+                return 0;
+
+            try
+            {
+                var ticks = JsonSerializer.Deserialize<AccessoryDataSave>(json, WithFields)?.timestamp ?? 0;
+                Log.Info("TimeStamp found locally with value = " + ticks);
+                return ticks > 0 && ticks <= Clock.Now.Ticks ? ticks : 0;
+            }
+            catch (JsonException)
+            {
+                return 0;
+            }
+        }
+
+        /// <summary>The id comes from the schedule, so it must not be able to lead out of the storage folder.</summary>
+        public static Task<string> CreateRelPathData(string EventID) =>
+            EventID.AsSpan().Trim(". ").IsEmpty || EventID.AsSpan().ContainsAny("/\\:\0")
+                ? Task.FromException<string>(new ArgumentException("An event id must be one plain path segment."))
+                : Task.FromResult(RelPathSaveScoreData + EventID + RelPathScoreDataEnd);
+
+        private static JsonSerializerOptions WithFields { get; } = new() { IncludeFields = true };
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quiltara.Common;
+
+/// <summary>The backend's scores: a collection for each event, a document for each entry. A failure faults the task.</summary>
+public interface ILeaderboardService
+{
+    /// <summary>Creates or replaces an entry's document.</summary>
+    Task Write(string eventId, ScoreData entry);
+
+    /// <summary>An entry, or null when it has no document.</summary>
+    Task<ScoreData?> Read(string eventId, string entryId);
+
+    /// <summary>The earliest entries that were first saved at or after a time, in that order.</summary>
+    Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit);
+
+    /// <summary>The earliest entries that were first saved before a time, in that order.</summary>
+    Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit);
+}

@@ -1,0 +1,184 @@
+using static Quiltara.Game.PlayerProgress;
+
+namespace Quiltara.Game;
+
+// The player's points, and the table that is built from the leaderboard.
+public partial class Tournaments
+{
+    public const int Avatars = 7;
+    public const float RowHeight = 100;
+
+    private const int TableRows = 50;
+    private const int FewestRows = 5;
+    private const int UsualPlayers = 30;
+    private const int PlacesOnPage = 7;
+    private const int SecondsBetweenReads = 10;
+    private const uint NameSeed = 123;
+    private const string EmptyName = "---";
+
+    public static int LastPointsAwardedInTournament;
+
+    /// <summary>When the leaderboard last gave entries; -1 until it has.</summary>
+    public static int tournamentpolltime = None;
+
+    /// <summary>The table's scroll: 0 at the top, falling by <see cref="RowHeight"/> a row.</summary>
+    public static float tournamentyco;
+
+    // The table, first place first.
+    public readonly int[] sortedscores = new int[TableRows];
+    public readonly string[] sortednames = new string[TableRows];
+    public readonly int[] sortedavatars = new int[TableRows];
+
+    /// <summary>The player's place, counted from 1; 0 until the table has been read.</summary>
+    public int playerpositionintable;
+
+    // What the other players are shown as, by slot.
+    private readonly int[] dummyavatars = [.. Enumerable.Range(0, TableRows).Select(slot => slot % 10 % Avatars)];
+    private readonly string[] dummynames = new string[TableRows];
+
+    public bool IsPlaceKnown => playerpositionintable != 0;
+
+    /// <summary>The number of rows that the page shows.</summary>
+    public int GetNumberOfPlayersInTournament() =>
+        whichtournamentindexactive == None
+            ? UsualPlayers
+            : Math.Clamp(numpeopleintournamentindex[whichtournamentindexactive], FewestRows, TableRows);
+
+    public string GetNameInTable(int row) => (uint)row < TableRows ? sortednames[row] : "NA";
+
+    public int GetScoreInTable(int row) => (uint)row < TableRows ? sortedscores[row] : 0;
+
+    public int GetAvatarInTable(int row) => (uint)row < TableRows ? sortedavatars[row] : 0;
+
+    public int GetPlayersPositionInTable() => playerpositionintable;
+
+    /// <summary>Shows a changed name or avatar in the player's row.</summary>
+    public void UpdateNameAndAvatar()
+    {
+        if (playerpositionintable - 1 is >= 0 and < TableRows and var row)
+            (sortednames[row], sortedavatars[row]) = (PlayerName, PlayerAvatarID);
+        Popup.comp.UpdateTournamentTablePage();
+    }
+
+    /// <summary>The nearest scroll that the table can take.</summary>
+    public float WithinScrollRange(float y) =>
+        Math.Max(Math.Min(y, 0), -RowHeight * (GetNumberOfPlayersInTournament() - PlacesOnPage) + 2);
+
+    public void SetTournamentYco(float y) => tournamentyco = WithinScrollRange(y);
+
+    public float GetTournamentYco() => tournamentyco;
+
+    /// <summary>Scrolls the player's row into view.</summary>
+    public void ForceYcoToPlayer() => SetTournamentYco(Math.Max(0, playerpositionintable - 6) * -RowHeight);
+
+    /// <summary>Scores the puzzle just solved; the first one enters the player.</summary>
+    public void IncreasePlayersScore()
+    {
+        if (!IsATournamentActive() || IsTournamentInGracePeriodToCollectRewards())
+            return;
+
+        var points = TextDataCreator.comp.getDifficulty(Grid.comp.validGrids[0], FrontEnd.comp.whichpuzzlepack) + 1;
+        LastPointsAwardedInTournament = points;
+        SetSimpleTournamentpointsHeld(SimpleTournamentpointsheld + points);
+        if (sprintstatus != SprintStatus.None)
+        {
+            setpuzzlescompletedduringsprint(puzzlescompletedduringsprint + 1);
+            setpointsearnedduringsprint(pointsearnedduringsprint + points);
+        }
+        Info.comp.AnnounceTournamentPoints(points);
+
+        if (!HasEntered)
+            SetSimpleTournamentHasEntered(whichtournamentindexactive, $"{FrbsAuth.Instance.CurrentUser?.UserId}-{unchecked((int)Clock.Now.Ticks):x}");
+        SavePlayersScoreToCloud();
+        GetScoresEtcFromCloud();
+    }
+
+    /// <summary>Sends the player's points. After a failure they go with the next ones.</summary>
+    public async void SavePlayersScoreToCloud()
+    {
+        if (whichtournamentindexactive == None)
+            return;
+
+        await DunmoLeaderboard.CreateUpdateScoreData(
+            SimpleTournamentUIDusing,
+            PlayerName,
+            SimpleTournamentpointsheld,
+            GetTournamentIDString(),
+            ToSaveOnLocal: true,
+            ToSaveOnCloud: true
+        );
+    }
+
+    /// <summary>Refreshes the table if the player has entered.</summary>
+    public void GetScoresEtcFromCloud()
+    {
+        if (HasEntered)
+            GetScoresFromCloud(checkforsprint: false);
+    }
+
+    /// <summary>Reads the leaderboard and rebuilds the table; an empty answer leaves it as it is.</summary>
+    public async void GetScoresFromCloud(bool checkforsprint)
+    {
+        if (whichtournamentindexactive == None)
+            return;
+
+        var board = await DunmoLeaderboard.GetLeaderboardStateNoSort(GetTournamentIDString(), SecondsBetweenReads, UsualPlayers);
+        if (board.Count == 0)
+            return;
+
+        tournamentpolltime = GetBigTimeStamp();
+        FillTable(board);
+        ForceYcoToPlayer();
+        ShowPlace(FrontEnd.comp.TournamentGarlandNotificationText);
+        ShowPlace(Info.comp.OfferBarTournamentGarlandNotificationText);
+        if (!checkforsprint)
+            return;
+
+        SeeIfTriggerSprint();
+        SeeIfSprintPrizeAvailableForCollection();
+    }
+
+    private void ShowPlace(NuiText badge) =>
+        badge.Scaled(playerpositionintable < 10 ? 0.45f : 0.35f, 0.45f).ShowNumber(playerpositionintable);
+
+    private void ClearTable()
+    {
+        playerpositionintable = 0;
+        Array.Clear(sortedscores);
+        Array.Fill(sortednames, EmptyName);
+        Array.Clear(sortedavatars);
+        SetTournamentYco(0);
+    }
+
+    /// <summary>The player's entry is the board's last. Of equal scores the later entry ranks higher, and the player's lowest.</summary>
+    private void FillTable(List<ScoreData> board)
+    {
+        var own = new Standing(PlayerName, PlayerAvatarID, board[^1].Score, IsPlayer: true);
+        var players = Math.Clamp(numpeopleintournamentindex[whichtournamentindexactive], 0, TableRows);
+        var standings = board
+            .SkipLast(1)
+            .OrderByDescending(entry => entry.timeStamp)
+            .Select(Disguise)
+            .Append(own)
+            .OrderByDescending(standing => standing.Score)
+            .ToList();
+
+        ClearTable();
+        playerpositionintable = standings.FindIndex(standing => standing.IsPlayer) + 1;
+        foreach (var (row, standing) in standings.Take(players).Index())
+            (sortednames[row], sortedavatars[row], sortedscores[row], _) = standing;
+    }
+
+    /// <summary>Nobody sees what another player typed. The name comes from the entry alone, so all devices agree on it.</summary>
+    private Standing Disguise(ScoreData entry, int index)
+    {
+        var slot = TableRows - 1 - index;
+        TextDataCreator.SetSeed(unchecked((uint)entry.timeStamp), NameSeed);
+
+        // Rounding can, very rarely, carry the draw one past the end.
+        dummynames[slot] = samplenames[TextDataCreator.GetIntRandomRange(0, samplenames.Length) % samplenames.Length];
+        return new(dummynames[slot], dummyavatars[slot], entry.Score, IsPlayer: false);
+    }
+
+    private readonly record struct Standing(string Name, int Avatar, int Score, bool IsPlayer);
+}

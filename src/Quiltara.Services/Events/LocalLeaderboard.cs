@@ -1,0 +1,32 @@
+namespace Quiltara.Services;
+
+/// <summary>Scores in the cloud folder's documents. Simulated rivals take the places in a tournament that real players leave.</summary>
+public sealed class LocalLeaderboard : ILeaderboardService
+{
+    private static IDocumentService Documents => Backends.Get<IDocumentService>();
+
+    public Task Write(string eventId, ScoreData entry) => Documents.SetAsync($"{eventId}/{entry.UID}", entry);
+
+    public async Task<ScoreData?> Read(string eventId, string entryId) =>
+        await Documents.GetAsync($"{eventId}/{entryId}") is { Exists: true } document ? document.ConvertTo<ScoreData>() : null;
+
+    public async Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit)
+    {
+        var players = await Find(Earliest(eventId, limit) with { AtLeast = timeStamp });
+        if (TournamentSchedule.EndOf(eventId) is not { } end)
+            return players;
+
+        // One place is kept for whoever asks, whose own entry may not have arrived.
+        var free = limit - 1 - players.Count(entry => entry.timeStamp != timeStamp);
+        var rivals = SimulatedRivals.After(timeStamp, free, Clock.Now < end ? Clock.Now : end);
+        return [.. players.Concat(rivals).OrderBy(entry => entry.timeStamp)];
+    }
+
+    public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit) =>
+        Find(Earliest(eventId, limit) with { LessThan = timeStamp });
+
+    private static DocumentQuery Earliest(string eventId, int limit) => new(eventId, nameof(ScoreData.timeStamp), limit);
+
+    private static async Task<List<ScoreData>> Find(DocumentQuery query) =>
+        [.. (await Documents.QueryAsync(query)).Select(document => document.ConvertTo<ScoreData>())];
+}

@@ -1,0 +1,80 @@
+namespace Quiltara.Services;
+
+/// <summary>
+/// Works out at each launch which tournament is on: the one that the player has entered and is not done with, else
+/// the one that others on the cloud folder have lately begun, else a new one.
+/// </summary>
+public sealed class TournamentSchedule : IDataFileService
+{
+    public const string FileName = "HVQZ_Tournaments";
+
+    private const int Players = 30;
+    private const int Grace = TimeStamps.Day;
+    private const string IdPrefix = "Tournament-";
+    private const string IdFormat = "yyyyMMddHH";
+    private const string StateKey = "Backend.Tournament";
+
+    /// <summary>The game admits nobody in a tournament's second half.</summary>
+    private const int OpenToNewcomers = 3 * TimeStamps.Day;
+
+    private static readonly TimeSpan Length = TimeSpan.FromDays(7);
+
+    private static string SharedFile => Path.Combine(App.Options.CloudDirectory, "tournament.txt");
+
+    /// <summary>When the tournament with this id ends; null when the id is not one of ours.</summary>
+    public static DateTime? EndOf(string id) => StartOf(id) + Length;
+
+    public string? GetText(string name)
+    {
+        if (name != FileName)
+            return null;
+
+        var start = Choose(TimeStamps.Now);
+        Preferences.SetString(StateKey, IdOf(start));
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"TOURNAMENT\t{Players}\t{start:ddMMyyyy HH}\t{start + Length:ddMMyyyy HH}\t{IdOf(start)}\n"
+        );
+    }
+
+    private static DateTime Choose(int now)
+    {
+        if (StartOf(Preferences.GetString(StateKey, "")) is { } own && IsPlayerStillIn(own, now))
+            return own;
+        if (StartOf(FileHelper.LoadText(SharedFile)) is { } shared && now - TimeStamps.Of(shared) is > 0 and < OpenToNewcomers)
+            return shared;
+
+        // A tournament starts on the hour, and has started once that lies in the past.
+        var justNow = Clock.Now.AddSeconds(-1);
+        var start = justNow.Date.AddHours(justNow.Hour);
+        Log.Guard(() => Share(start));
+        return start;
+    }
+
+    /// <summary>Goes by what the game has saved. A start up to a day ahead is kept: the time stamps repeat a day at times.</summary>
+    private static bool IsPlayerStillIn(DateTime start, int now)
+    {
+        var first = TimeStamps.Of(start);
+        var entered =
+            Preferences.GetInt("SimpleTournamentHasEntered", -1) != -1
+            && Preferences.GetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp") == first;
+        var grace = Preferences.GetInt("SimpleTournamentHasCollected") == 1 ? 0 : Grace;
+        return entered && now >= first - TimeStamps.Day && now < TimeStamps.Of(start + Length) + grace;
+    }
+
+    // Another device may be reading, so the file appears whole or not at all.
+    private static void Share(DateTime start)
+    {
+        var draft = $"{SharedFile}.{Device.UniqueId}";
+        Directory.CreateDirectory(App.Options.CloudDirectory);
+        File.WriteAllText(draft, IdOf(start));
+        File.Move(draft, SharedFile, overwrite: true);
+    }
+
+    private static string IdOf(DateTime start) => IdPrefix + start.ToString(IdFormat, CultureInfo.InvariantCulture);
+
+    private static DateTime? StartOf(string? id) =>
+        DateTime.TryParseExact(id, $"'{IdPrefix}'{IdFormat}", CultureInfo.InvariantCulture, DateTimeStyles.None, out var start)
+            ? start
+            : null;
+}

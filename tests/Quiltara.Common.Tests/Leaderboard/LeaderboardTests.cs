@@ -1,0 +1,121 @@
+namespace Quiltara.Common.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private const string Event = "event";
+
+    private readonly TempFolder assets = new();
+    private readonly TestEngine engine;
+    private readonly Board cloud = new();
+
+    public LeaderboardTests()
+    {
+        engine = new TestEngine(options => options with { AssetsDirectory = assets.Path });
+        Backends.Register<ILeaderboardService>(cloud);
+    }
+
+    public void Dispose()
+    {
+        engine.Dispose();
+        assets.Dispose();
+    }
+
+    [Fact]
+    public void AnEntryKeepsItsFirstTimeAndItsBestScore()
+    {
+        var entered = Clock.Now.Ticks;
+        Assert.True(Save(10));
+        engine.Wait(1);
+
+        Assert.False(Save(9));
+        Assert.True(Save(10, "Renamed"));
+
+        Assert.Equal([new("me", "Renamed", 10, entered)], cloud.Entries);
+    }
+
+    [Fact]
+    public void TheBoardTakesThePlayersScoreFromTheDeviceAndOnlyTheSortedOneLooksBack()
+    {
+        var now = Clock.Now.Ticks;
+        Save(1);
+        cloud.IsDown = true;
+        Save(7);
+        Assert.Empty(Read(0));
+        cloud.IsDown = false;
+        cloud.Entries.AddRange([new("early", "", 7, now - 1), new("late", "", 7, now + 1), new("last", "", 9, now + 2)]);
+
+        Assert.Equal([("late", 7), ("last", 9), ("me", 7)], Read(0).Select(entry => (entry.UID!, entry.Score)));
+        Assert.Equal(["last", "late", "early", "me"], Done(DunmoLeaderboard.GetLeaderboardState(Event, 0, 10)).Select(entry => entry.UID));
+    }
+
+    [Theory]
+    [InlineData(9, null, false)]
+    [InlineData(10, null, true)]
+    [InlineData(-86400, null, true)]
+    [InlineData(1, "{\"timestamp\":", true)]
+    public void ReadsAreSpacedOutButAnImpossibleTimeBlocksNone(int seconds, string? stored, bool passes)
+    {
+        Save(1);
+        Read(10);
+        engine.Host.Now = engine.Host.Now.AddSeconds(seconds);
+        if (stored is not null)
+            Preferences.SetString("TournamentLocalTimestamp_Key", stored);
+
+        Assert.Equal(passes, Read(10).Count > 0);
+    }
+
+    [Theory]
+    [InlineData("plain", "EventsStorage/plain", true)]
+    [InlineData("..", "", false)]
+    [InlineData("../other", "other", false)]
+    public void OnlyAPlainEventIdDeletesAFile(string id, string folder, bool deleted)
+    {
+        Directory.CreateDirectory(DunmoLeaderboard.RelPathSaveScoreData);
+        var file = Path.Combine(Directory.CreateDirectory(assets["DunmoLeaderboard/" + folder]).FullName, "ScoreData.json");
+        File.WriteAllText(file, "{}");
+
+        DunmoLeaderboard.DeleteAllDataFromDevice(id);
+
+        Assert.Equal(deleted, !File.Exists(file));
+    }
+
+    [Fact]
+    public void EventsAreLookedUpInATableOfTwoArrays()
+    {
+        Assert.Equal("", Done(DunmoLeaderboard.GetEventID("EventOfDoom2")));
+        DunmoLeaderboard.DEBUG_CreateLookUpEventTable();
+
+        Assert.Equal("EventID2", Done(DunmoLeaderboard.GetEventID("EventOfDoom2")));
+        Assert.Equal("EventOfDoom3", Done(DunmoLeaderboard.GetEventName("EventID3")));
+        Assert.Null(Done(DunmoLeaderboard.GetEventID("Unknown")));
+        Assert.Equal("""{"_keys":["a"],"_values":[1]}""", LookUpEvent<string, int>.FromJson("""{"_keys":["a"],"_values":[1,2]}""").ToJson());
+    }
+
+    private static T Done<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("The task waits.");
+
+    private static bool Save(int score, string name = "Me") => Done(DunmoLeaderboard.CreateUpdateScoreData("me", name, score, Event, true, true));
+
+    private static List<ScoreData> Read(int secondsApart) => Done(DunmoLeaderboard.GetLeaderboardStateNoSort(Event, secondsApart, 10));
+
+    private sealed class Board : ILeaderboardService
+    {
+        public bool IsDown { get; set; }
+
+        public List<ScoreData> Entries => IsDown ? throw new BackendException(BackendError.Unavailable, "Down") : field ??= [];
+
+        public Task Write(string eventId, ScoreData entry)
+        {
+            Entries.RemoveAll(old => old.UID == entry.UID);
+            Entries.Add(entry);
+            return Task.CompletedTask;
+        }
+
+        public Task<ScoreData?> Read(string eventId, string entryId) => throw new NotSupportedException();
+
+        public Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit) =>
+            Task.FromResult(Entries.FindAll(entry => entry.timeStamp >= timeStamp));
+
+        public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit) =>
+            Task.FromResult(Entries.FindAll(entry => entry.timeStamp < timeStamp));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Quiltara.Services.Tests;
+
+public class TournamentScheduleTests
+{
+    [Fact]
+    public void EveryLaunchFindsATournamentThatTheNewcomerCanJoinOrTheEntrantIsStillIn()
+    {
+        using var engine = new TestEngine();
+        var random = new Random(3);
+        var entered = -1;
+        for (var last = engine.Host.Now.AddYears(15); engine.Host.Now < last; )
+        {
+            engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 3, 24 * 8));
+            var (start, end) = Launch();
+
+            if (start == entered)
+                Assert.InRange(TimeStamps.Now, start - TimeStamps.Day, end + TimeStamps.Day - 1);
+            else
+                Assert.InRange(TimeStamps.Now, start + 1, (start + end) / 2);
+            if (random.Next(2) == 0)
+                Enter(entered = start);
+        }
+    }
+
+    [Theory]
+    [InlineData(-12, false, true)]
+    [InlineData(24 * 6, false, true)]
+    [InlineData(24 * 7 + 22, false, true)]
+    [InlineData(24 * 7 + 1, true, false)]
+    [InlineData(24 * 8 + 1, false, false)]
+    public void AnEnteredTournamentStaysUntilItsPrizeIsCollectedOrItsGraceEnds(int hours, bool collected, bool stays)
+    {
+        using var engine = new TestEngine();
+        engine.Host.Now = new(2027, 3, 1, 12, 30, 0);
+        var first = Launch();
+        Enter(first.Start);
+        Preferences.SetInt("SimpleTournamentHasCollected", collected ? 1 : 0);
+
+        engine.Host.Now = engine.Host.Now.AddHours(hours);
+
+        Assert.Equal(stays, Launch() == first);
+    }
+
+    [Fact]
+    public void RivalsOnlyGainOvertakeEachOtherAndCanBeBeaten()
+    {
+        var entry = new DateTime(2027, 3, 1, 12, 0, 7);
+        var days = Enumerable.Range(0, 8).Select(day => SimulatedRivals.After(entry.Ticks, 29, entry.AddDays(day)).ToArray()).ToArray();
+
+        Assert.All(days[0], rival => Assert.True(rival is { Score: >= 1 and <= 5 } && rival.timeStamp > entry.Ticks));
+        foreach (var (before, after) in days.Zip(days.Skip(1)))
+        {
+            Assert.All(before.Zip(after), pair => Assert.True(pair.Second.Score >= pair.First.Score));
+            Assert.NotEqual(Ranking(before), Ranking(after));
+        }
+        Assert.InRange(days[7].Max(rival => rival.Score), 150, 600);
+
+        static string?[] Ranking(ScoreData[] rivals) => [.. rivals.OrderBy(rival => rival.Score).Select(rival => rival.UID)];
+    }
+
+    private static void Enter(int start)
+    {
+        Preferences.SetInt("SimpleTournamentHasEntered", 0);
+        Preferences.SetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp", start);
+    }
+
+    private static (int Start, int End) Launch()
+    {
+        var cells = TextUtils.Cells(new TournamentSchedule().GetText(TournamentSchedule.FileName)!);
+        return (Stamp(cells[2]), Stamp(cells[3]));
+
+        static int Stamp(string text) => TimeStamps.Of(DateTime.ParseExact(text, "ddMMyyyy HH", CultureInfo.InvariantCulture));
+    }
+}
