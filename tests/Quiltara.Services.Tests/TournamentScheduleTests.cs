@@ -47,7 +47,10 @@ public class TournamentScheduleTests
     public void RivalsOnlyGainOvertakeEachOtherAndCanBeBeaten()
     {
         var entry = new DateTime(2027, 3, 1, 12, 0, 7);
-        var days = Enumerable.Range(0, 8).Select(day => SimulatedRivals.After(entry.Ticks, 29, entry.AddDays(day)).ToArray()).ToArray();
+        var days = Enumerable
+            .Range(0, 8)
+            .Select(day => SimulatedRivals.After(entry.Ticks, 29, entry.AddDays(day)).ToArray())
+            .ToArray();
 
         Assert.All(days[0], rival => Assert.True(rival is { Score: >= 1 and <= 5 } && rival.timeStamp > entry.Ticks));
         foreach (var (before, after) in days.Zip(days.Skip(1)))
@@ -57,7 +60,8 @@ public class TournamentScheduleTests
         }
         Assert.InRange(days[7].Max(rival => rival.Score), 150, 600);
 
-        static string?[] Ranking(ScoreData[] rivals) => [.. rivals.OrderBy(rival => rival.Score).Select(rival => rival.UID)];
+        static string?[] Ranking(ScoreData[] rivals) =>
+            [.. rivals.OrderBy(rival => rival.Score).Select(rival => rival.UID)];
     }
 
     private static void Enter(int start)
@@ -71,6 +75,7 @@ public class TournamentScheduleTests
         var cells = TextUtils.Cells(new TournamentSchedule().GetText(TournamentSchedule.FileName)!);
         return (Stamp(cells[2]), Stamp(cells[3]));
 
-        static int Stamp(string text) => TimeStamps.Of(DateTime.ParseExact(text, "ddMMyyyy HH", CultureInfo.InvariantCulture));
+        static int Stamp(string text) =>
+            TimeStamps.Of(DateTime.ParseExact(text, "ddMMyyyy HH", CultureInfo.InvariantCulture));
     }
 }

@@ -37,7 +37,16 @@ public static partial class DunmoLeaderboard
             return false;
         }
 
-        await HiddenFunction.CreateScoreAndUpdateDatabase(local, UID, UName, Score, EventID, isNew, ToSaveOnLocal, ToSaveOnCloud);
+        await HiddenFunction.CreateScoreAndUpdateDatabase(
+            local,
+            UID,
+            UName,
+            Score,
+            EventID,
+            isNew,
+            ToSaveOnLocal,
+            ToSaveOnCloud
+        );
         return true;
     }
 
@@ -49,8 +58,11 @@ public static partial class DunmoLeaderboard
     /// The entries made since the player's, in that order, and last the player's own. The list is empty when the
     /// player has no entry, when the cloud fails, or within <paramref name="limit"/> seconds of the last read.
     /// </summary>
-    public static Task<List<ScoreData>> GetLeaderboardStateNoSort(string EventID, int limit, int minimumSizeLeaderboard) =>
-        ReadBoard(EventID, limit, minimumSizeLeaderboard, sorted: false);
+    public static Task<List<ScoreData>> GetLeaderboardStateNoSort(
+        string EventID,
+        int limit,
+        int minimumSizeLeaderboard
+    ) => ReadBoard(EventID, limit, minimumSizeLeaderboard, sorted: false);
 
     /// <summary>Fetches an entry and adopts it on the device; an empty entry when the cloud has none.</summary>
     public static async Task<ScoreData> GetHistoryScore(string UserID, string EventID)
@@ -58,7 +70,14 @@ public static partial class DunmoLeaderboard
         if (await Service.Read(EventID, UserID) is not { } entry)
             return default;
 
-        await CreateUpdateScoreData(entry.UID, entry.UName, entry.Score, EventID, ToSaveOnLocal: true, ToSaveOnCloud: false);
+        await CreateUpdateScoreData(
+            entry.UID,
+            entry.UName,
+            entry.Score,
+            EventID,
+            ToSaveOnLocal: true,
+            ToSaveOnCloud: false
+        );
         return entry;
     }
 
@@ -75,7 +94,8 @@ public static partial class DunmoLeaderboard
     /// <summary>The device's copy as a board entry.</summary>
     public static Task<ScoreData> LocalToData(ScoreDataLocalFile local) => Task.FromResult(ToData(local));
 
-    private static ScoreData ToData(ScoreDataLocalFile local) => new(local.UID, local.UName, local.Score, local.timeStamp);
+    private static ScoreData ToData(ScoreDataLocalFile local) =>
+        new(local.UID, local.UName, local.Score, local.timeStamp);
 
     private static ScoreDataLocalFile ParseEntry(string json) =>
         json.Length == 0 ? default : JsonSerializer.Deserialize<ScoreDataLocalFile>(json);
@@ -148,7 +168,12 @@ public static partial class DunmoLeaderboard
         }
 
         /// <summary>The result tells whether the cloud took the entry.</summary>
-        public static async Task<bool> UpdateScoreData(ScoreData entry, string EventID, bool ToSaveOnLocal, bool ToSaveOnCloud)
+        public static async Task<bool> UpdateScoreData(
+            ScoreData entry,
+            string EventID,
+            bool ToSaveOnLocal,
+            bool ToSaveOnCloud
+        )
         {
             if (ToSaveOnLocal)
                 SaveScoreOnDevice(new(entry.UID, entry.UName, entry.Score, entry.timeStamp));

@@ -68,7 +68,12 @@ public partial class Popup
     /// <summary>The back key reaches pages whose close button is off, and leaving those would lose what is being paid.</summary>
     private bool MayLeaveEventPage()
     {
-        if (eventpanelpremiumpurchasingIAPcontrol || eventpanelrewardcontrol != 0 || controltournamentprizereward != 0 || sprintHoldsTable)
+        if (
+            eventpanelpremiumpurchasingIAPcontrol
+            || eventpanelrewardcontrol != 0
+            || controltournamentprizereward != 0
+            || sprintHoldsTable
+        )
             return false;
 
         if (!eventpanelsmall.hidden)

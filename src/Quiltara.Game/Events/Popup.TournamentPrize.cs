@@ -25,7 +25,14 @@ public partial class Popup
     }
 
     /// <summary>Starts the prize. The goods are the chest's; below the podium the row's tokens are paid instead.</summary>
-    public void StartTournamentPrizeSequence(string explanation, int coins, int tokens, int frames, int bombs, int coaches)
+    public void StartTournamentPrizeSequence(
+        string explanation,
+        int coins,
+        int tokens,
+        int frames,
+        int bombs,
+        int coaches
+    )
     {
         controltournamentprizereward = ClockStart;
         (tournamentcoinsprize, tournamenttokensprize, tournamentframesprize) = (coins, tokens, frames);

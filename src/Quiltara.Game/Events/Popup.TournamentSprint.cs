@@ -15,7 +15,9 @@ public partial class Popup
     private bool sprintHoldsTable;
 
     private static float SprintRowScroll =>
-        Tournament.WithinScrollRange(-Tournaments.RowHeight * Math.Max(Tournament.WhichPositionForSprintPrize() - 4, 0));
+        Tournament.WithinScrollRange(
+            -Tournaments.RowHeight * Math.Max(Tournament.WhichPositionForSprintPrize() - 4, 0)
+        );
 
     /// <summary>The result tells whether the sprint has moved the table in this frame.</summary>
     private bool StepSprintScroll()
@@ -82,7 +84,10 @@ public partial class Popup
 
         setSprintStatus(SprintStatus.Collecting);
         var target = Tournament.WhichPositionForSprintPrize() + 1;
-        var praise = Tournament.playerpositionintable < target ? "QZtournamentsprintprizebeatingMess" : "QZtournamentsprintprizereachingMess";
+        var praise =
+            Tournament.playerpositionintable < target
+                ? "QZtournamentsprintprizebeatingMess"
+                : "QZtournamentsprintprizereachingMess";
         StartTournamentPrizeSequence(
             Info.ReplaceFirst(Text(praise), "[X]", $"{target}"),
             Tournament.GetSprintPrizeCoins(),

@@ -82,9 +82,13 @@ public partial class Popup
             Show(banner);
 
         var style =
-            row == Tournament.playerpositionintable - 1 ? row < TopTen ? RowBanner.PlayerInTopTen : RowBanner.Player
-            : Tournament.GetTokenRewardInTable(row) != 0 ? RowBanner.WithPrize
-            : RowBanner.Plain;
+            row == Tournament.playerpositionintable - 1
+                ? row < TopTen
+                    ? RowBanner.PlayerInTopTen
+                    : RowBanner.Player
+                : Tournament.GetTokenRewardInTable(row) != 0
+                    ? RowBanner.WithPrize
+                    : RowBanner.Plain;
         banner.textureIndex = (int)style;
         tournamentindividualbannersnumber[slot].ShowNumber(row + 1);
         tournamentindividualbannersname[slot].text = Tournament.GetNameInTable(row);
@@ -95,9 +99,13 @@ public partial class Popup
     /// <summary>Shows a row's tokens, or the sprint's chest; the result tells whether it was the chest.</summary>
     private bool DrawRowPrize(int slot, int row)
     {
-        var (picture, caption) = (tournamentindividualbannersprizes[slot], tournamentindividualbannersprizesnumber[slot]);
+        var (picture, caption) = (
+            tournamentindividualbannersprizes[slot],
+            tournamentindividualbannersprizesnumber[slot]
+        );
         var tokens = Tournament.GetTokenRewardInTable(row);
-        var isSprintTarget = PlayerProgress.sprintstatus != SprintStatus.None && row == Tournament.WhichPositionForSprintPrize();
+        var isSprintTarget =
+            PlayerProgress.sprintstatus != SprintStatus.None && row == Tournament.WhichPositionForSprintPrize();
         picture.hiddenRecursive = tokens == 0 && !isSprintTarget;
         if (tokens != 0)
         {

@@ -78,7 +78,13 @@ public partial class Popup
 
     /// <summary>Disables or enables the table's drag area and the three buttons around it.</summary>
     public void SetTournamentTableDisabled(bool disabled) =>
-        SetDisabled(disabled, tournamenttouch, tournamentinfopanelprofilebutton, tournamentinfopanelinfobutton, tournamentsprintinfobutton);
+        SetDisabled(
+            disabled,
+            tournamenttouch,
+            tournamentinfopanelprofilebutton,
+            tournamentinfopanelinfobutton,
+            tournamentsprintinfobutton
+        );
 
     /// <summary>Brings the panel up over the table, with a message.</summary>
     public void ShowTournamentMessage(string message)
@@ -101,7 +107,9 @@ public partial class Popup
 
         tournamentpopupoffline = Tournaments.HasEntered;
         Hide(tournamentinfopanelprofilebutton, tournamentinfopanelinfobutton, xButton);
-        ShowTournamentMessage(Text(tournamentpopupoffline ? "QZonlinetoentertournamentMess" : "QZcompletetoentertournamentMess"));
+        ShowTournamentMessage(
+            Text(tournamentpopupoffline ? "QZonlinetoentertournamentMess" : "QZcompletetoentertournamentMess")
+        );
     }
 
     private void LayOutFinishedTournament()

@@ -33,7 +33,10 @@ public partial class Popup2
     /// <summary>Lays the keys out for the game's language, in upper or lower case.</summary>
     public void setupkeyboardcharacters(bool shiftpressed)
     {
-        var (keys, caps) = (popup.tournamentpopuppanelkeyboardAtoZbuttons, popup.tournamentpopuppanelkeyboardAtoZbuttonstext);
+        var (keys, caps) = (
+            popup.tournamentpopuppanelkeyboardAtoZbuttons,
+            popup.tournamentpopuppanelkeyboardAtoZbuttonstext
+        );
         var next = 0;
         foreach (var (row, letters) in KeyRows.Index())
         {
@@ -43,7 +46,9 @@ public partial class Popup2
             foreach (var (column, letter) in (shiftpressed ? letters.ToUpperInvariant() : letters).Index())
             {
                 caps[next].text = letter.ToString();
-                Show(keys[next++].MovedTo(right - pitch * (letters.Length - 1 - column), TopKeyRow - KeyRowPitch * row));
+                Show(
+                    keys[next++].MovedTo(right - pitch * (letters.Length - 1 - column), TopKeyRow - KeyRowPitch * row)
+                );
             }
         }
         for (; next < keys.Length; next++)
@@ -74,8 +79,15 @@ public partial class Popup2
 
     private void CreateNameKeyboard(NuiContainer profile)
     {
-        var board = popup.tournamentpopuppanelkeyboardbackground =
-            AddPicture(profile, KeyboardId + "background", 0, -132, "Button_Menu_An.png", KeyboardDepth, TopLayer)
+        var board = popup.tournamentpopuppanelkeyboardbackground = AddPicture(
+                profile,
+                KeyboardId + "background",
+                0,
+                -132,
+                "Button_Menu_An.png",
+                KeyboardDepth,
+                TopLayer
+            )
             .Scaled(2.2f, 2.25f)
             .Tinted(Color.FromBytes(231, 206, 195));
         foreach (var i in Enumerable.Range(0, popup.tournamentpopuppanelkeyboardAtoZbuttons.Length))
@@ -85,15 +97,29 @@ public partial class Popup2
             popup.tournamentpopuppanelkeyboardAtoZbuttonstext[i] = Cap(key, $"AtoZbuttonstext{i}", "");
         }
 
-        popup.tournamentpopuppanelkeyboardshiftbutton =
-            Key("shiftbutton", "Shift Button2.png", () => SetShift(!popup.keyboardshiftpressed), "Shift Button.png").Scaled(0.55f);
-        popup.tournamentpopuppanelkeyboarddeletebutton =
-            Key("deletebutton", "Delete Button2.png", keyboarddeletepressed, "Delete Button.png").Scaled(0.55f);
+        popup.tournamentpopuppanelkeyboardshiftbutton = Key(
+                "shiftbutton",
+                "Shift Button2.png",
+                () => SetShift(!popup.keyboardshiftpressed),
+                "Shift Button.png"
+            )
+            .Scaled(0.55f);
+        popup.tournamentpopuppanelkeyboarddeletebutton = Key(
+                "deletebutton",
+                "Delete Button2.png",
+                keyboarddeletepressed,
+                "Delete Button.png"
+            )
+            .Scaled(0.55f);
 
         var space = popup.tournamentpopuppanelkeyboardspacebutton = WideKey("spacebutton", -100, keyboardSpacepressed);
         popup.tournamentpopuppanelkeyboardspacebuttontext = Cap(space, "spacebuttontext", Text("QZSpacekeyMess"))
             .Scaled(ByLanguage(0.6f, de: 0.45f), ByLanguage(0.6f, de: 0.55f));
-        var enter = popup.tournamentpopuppanelkeyboardreturnbutton = WideKey("returnbutton", 100, keyboardReturnpressed);
+        var enter = popup.tournamentpopuppanelkeyboardreturnbutton = WideKey(
+            "returnbutton",
+            100,
+            keyboardReturnpressed
+        );
         popup.tournamentpopuppanelkeyboardreturnbuttontext = Cap(enter, "returnbuttontext", Text("QZReturnkeyMess"));
 
         NuiButton Key(string name, string picture, Action handler, string? locked = null) =>

@@ -25,13 +25,26 @@ public partial class Popup2
 
     private void CreateTournamentPage()
     {
-        var banner = popup.tournamentbanner = AddPicture(popup.popupContainer, "tournamentbanner", 0, 350, "Tournament Banner.png");
+        var banner = popup.tournamentbanner = AddPicture(
+            popup.popupContainer,
+            "tournamentbanner",
+            0,
+            350,
+            "Tournament Banner.png"
+        );
         popup.tournamentbannertext = AddText(banner, "tournamentbannertext", 0, 46, Text("QZTournamentMess"), 0.68f)
             .Tinted(Popup.TournamentYellow);
 
         // The header and the info panel lie on the top layer, so that the rows scroll away under them.
-        var header = popup.tournamentgoldsilverbronzeheader =
-            AddPicture(banner, "tournamentgoldsilverbronzeheader", 0, -180, "Tournament Leaders.png", on: TopLayer).Scaled(0.5f);
+        var header = popup.tournamentgoldsilverbronzeheader = AddPicture(
+                banner,
+                "tournamentgoldsilverbronzeheader",
+                0,
+                -180,
+                "Tournament Leaders.png",
+                on: TopLayer
+            )
+            .Scaled(0.5f);
         CreateTableDragArea(header);
         CreatePodium(header);
         CreateTournamentInfoPanel(banner);
@@ -40,13 +53,28 @@ public partial class Popup2
 
         const string exclamation = "Button_Exclamation.png";
         popup.tournamentsprintinfobutton = NuiButton
-            .Create("tournamentsprintinfobutton", PanelLayer, 270, 0, exclamation, exclamation, TournamentButton, UsualDepth)
+            .Create(
+                "tournamentsprintinfobutton",
+                PanelLayer,
+                270,
+                0,
+                exclamation,
+                exclamation,
+                TournamentButton,
+                UsualDepth
+            )
             .Under(popup.tournamentinfopanel)
             .Scaled(0.6f)
             .DownColour(Color.Grey)
             .OnClick(ShowSprintInfoPopup);
         popup.tournamentsprintinfobutton.upTouchOffset = new(40);
-        popup.tournamenthighlightyou = AddPicture(header, "tournamenthighlightyou", 0, -350, "Tournament Leaderboard Player Position.png");
+        popup.tournamenthighlightyou = AddPicture(
+            header,
+            "tournamenthighlightyou",
+            0,
+            -350,
+            "Tournament Leaderboard Player Position.png"
+        );
         CreateTournamentPanel(banner);
     }
 
@@ -88,7 +116,15 @@ public partial class Popup2
         const string id = "tournamentgoldsilverbronze";
         string[] places = ["1st", "2nd", "3rd"];
         var markers = places.Select(place => $"Tournament Leaderboard Player Position {place}.png");
-        popup.tournamentgoldsilverbronzehighlightyou = AddFrames(header, id + "highlightyou", 0, 2, markers, on: TopLayer).Scaled(0.5f);
+        popup.tournamentgoldsilverbronzehighlightyou = AddFrames(
+                header,
+                id + "highlightyou",
+                0,
+                2,
+                markers,
+                on: TopLayer
+            )
+            .Scaled(0.5f);
 
         (float X, float Y, float ScoreY, Color Ink)[] steps =
         [
@@ -98,7 +134,15 @@ public partial class Popup2
         ];
         foreach (var (i, (x, y, scoreY, ink)) in steps.Index())
         {
-            popup.tournamentgoldsilverbronzeavatars[i] = AddFrames(header, $"{id}avatars{i}", x, y, AvatarPictures, on: TopLayer).Scaled(0.5f);
+            popup.tournamentgoldsilverbronzeavatars[i] = AddFrames(
+                    header,
+                    $"{id}avatars{i}",
+                    x,
+                    y,
+                    AvatarPictures,
+                    on: TopLayer
+                )
+                .Scaled(0.5f);
             popup.tournamentgoldsilverbronzeavatars[i].textureIndex = i;
             popup.tournamentgoldsilverbronzenumber[i] = Label("number", x - 68, y + 7, $"{i + 1}", 0.5f);
             popup.tournamentgoldsilverbronzename[i] = Label("name", x, y - 36, $"Name {i + 1}", 0.45f).Tinted(ink);
@@ -117,21 +161,63 @@ public partial class Popup2
     private void CreateTournamentInfoPanel(NuiPicture banner)
     {
         const string id = "tournamentinfopanel";
-        var panel = popup.tournamentinfopanel = AddPicture(banner, id, 0, -780, "Tournament Info Panel.png", on: TopLayer).Scaled(0.5f);
-        popup.tournamentinfopaneltimeremainingtext =
-            AddText(panel, id + "timeremainingtext", 0, 30, Text("QZtimeremainingMess"), 0.31f, on: TopTextLayer).Tinted(Popup.TournamentYellow);
-        popup.tournamentinfopaneltimetext = AddText(panel, id + "timetext", 0, 4, "1h 23m 45s", 0.31f, on: TopTextLayer);
+        var panel = popup.tournamentinfopanel = AddPicture(
+                banner,
+                id,
+                0,
+                -780,
+                "Tournament Info Panel.png",
+                on: TopLayer
+            )
+            .Scaled(0.5f);
+        popup.tournamentinfopaneltimeremainingtext = AddText(
+                panel,
+                id + "timeremainingtext",
+                0,
+                30,
+                Text("QZtimeremainingMess"),
+                0.31f,
+                on: TopTextLayer
+            )
+            .Tinted(Popup.TournamentYellow);
+        popup.tournamentinfopaneltimetext = AddText(
+            panel,
+            id + "timetext",
+            0,
+            4,
+            "1h 23m 45s",
+            0.31f,
+            on: TopTextLayer
+        );
 
-        (popup.tournamentinfopanelprofilebutton, popup.tournamentinfopanelprofilebuttontext) =
-            Button("profilebutton", -180, "QZProfileMess", OpenTournamentProfile);
-        (popup.tournamentinfopanelinfobutton, popup.tournamentinfopanelinfobuttontext) =
-            Button("infobutton", 180, "QZInfoMess", OnTournamentInfoPressed);
-        popup.tournamentinfopanelinfobuttontext.Scaled(ByLanguage(0.5f, it: 0.45f, es: 0.45f, pt: 0.45f, ru: 0.425f), 0.5f);
+        (popup.tournamentinfopanelprofilebutton, popup.tournamentinfopanelprofilebuttontext) = Button(
+            "profilebutton",
+            -180,
+            "QZProfileMess",
+            OpenTournamentProfile
+        );
+        (popup.tournamentinfopanelinfobutton, popup.tournamentinfopanelinfobuttontext) = Button(
+            "infobutton",
+            180,
+            "QZInfoMess",
+            OnTournamentInfoPressed
+        );
+        popup.tournamentinfopanelinfobuttontext.Scaled(
+            ByLanguage(0.5f, it: 0.45f, es: 0.45f, pt: 0.45f, ru: 0.425f),
+            0.5f
+        );
 
         (NuiButton, NuiText) Button(string name, float x, string key, Action handler)
         {
-            var button = AddButton(panel, id + name, x, 0, TournamentButton, on: TopLayer).Scaled(0.5f).DownColour(Color.Grey).OnPopupClick(handler);
-            return (button, AddText(button, button.id + "text", 0, 26, Text(key), 0.5f, on: TopTextLayer).Tinted(Popup.TournamentYellow));
+            var button = AddButton(panel, id + name, x, 0, TournamentButton, on: TopLayer)
+                .Scaled(0.5f)
+                .DownColour(Color.Grey)
+                .OnPopupClick(handler);
+            return (
+                button,
+                AddText(button, button.id + "text", 0, 26, Text(key), 0.5f, on: TopTextLayer)
+                    .Tinted(Popup.TournamentYellow)
+            );
         }
     }
 
@@ -142,19 +228,50 @@ public partial class Popup2
         string[] styles = ["Leader", "Normal", "Player", "Leader Player"];
         string[] prizes = ["Tournament Token.png", "Tournament Bonus Treasure Chest Closed.png"];
 
-        var banner = popup.tournamentindividualbanners[slot] =
-            AddFrames(header, id + slot, 0, -100 * slot - 50, styles.Select(style => $"Tournament Leaderboard {style}.png"), behind);
-        popup.tournamentindividualbanneravatars[slot] = AddFrames(banner, "tournamentindividualbanneravatars" + slot, -200, 2, AvatarPictures, behind);
+        var banner = popup.tournamentindividualbanners[slot] = AddFrames(
+            header,
+            id + slot,
+            0,
+            -100 * slot - 50,
+            styles.Select(style => $"Tournament Leaderboard {style}.png"),
+            behind
+        );
+        popup.tournamentindividualbanneravatars[slot] = AddFrames(
+            banner,
+            "tournamentindividualbanneravatars" + slot,
+            -200,
+            2,
+            AvatarPictures,
+            behind
+        );
         popup.tournamentindividualbanneravatars[slot].textureIndex = slot;
         popup.tournamentindividualbannersnumber[slot] = Label("number", -258, 26, $"{slot}");
         popup.tournamentindividualbannersname[slot] = Label("name", 0, 46, $"Name{slot}").Tinted(RowBrown);
-        popup.tournamentindividualbannersscoreword[slot] = Label("scoreword", -100, 6, Text("QZScoreMess")).Anchored(HorizontalAnchor.Left);
-        popup.tournamentindividualbannersscorenumber[slot] = Label("scorenumber", 100, 6, $"{111 * slot}").Anchored(HorizontalAnchor.Right);
+        popup.tournamentindividualbannersscoreword[slot] = Label("scoreword", -100, 6, Text("QZScoreMess"))
+            .Anchored(HorizontalAnchor.Left);
+        popup.tournamentindividualbannersscorenumber[slot] = Label("scorenumber", 100, 6, $"{111 * slot}")
+            .Anchored(HorizontalAnchor.Right);
 
-        var prize = popup.tournamentindividualbannersprizes[slot] = AddFrames(banner, $"{id}prizes{slot}", 230, 12, prizes).Scaled(0.8f);
-        popup.tournamentindividualbannersprizesnumber[slot] = AddText(prize, $"{id}tokennumber{slot}", 0, -24, $"x{10 * slot}", 0.35f).Tinted(RowBrown);
+        var prize = popup.tournamentindividualbannersprizes[slot] = AddFrames(
+                banner,
+                $"{id}prizes{slot}",
+                230,
+                12,
+                prizes
+            )
+            .Scaled(0.8f);
+        popup.tournamentindividualbannersprizesnumber[slot] = AddText(
+                prize,
+                $"{id}tokennumber{slot}",
+                0,
+                -24,
+                $"x{10 * slot}",
+                0.35f
+            )
+            .Tinted(RowBrown);
 
-        NuiText Label(string name, float x, float y, string text) => AddText(banner, $"{id}{name}{slot}", x, y, text, 0.5f).Tinted(RowGreyBrown);
+        NuiText Label(string name, float x, float y, string text) =>
+            AddText(banner, $"{id}{name}{slot}", x, y, text, 0.5f).Tinted(RowGreyBrown);
     }
 
     /// <summary>Once the tournament is over, the info button collects the prize or leaves.</summary>

@@ -62,7 +62,9 @@ public partial class Tournaments
         };
 
     private Prize SprintPrize =>
-        playerpositionintable < sprintrewardsforposition.Length ? sprintrewardsforposition[playerpositionintable] : new(1, 1);
+        playerpositionintable < sprintrewardsforposition.Length
+            ? sprintrewardsforposition[playerpositionintable]
+            : new(1, 1);
 
     /// <summary>Whether the player is known to stand on a place that collects when the tournament is over.</summary>
     public bool IsOnAPrizePlace => HasEntered && IsPlaceKnown && playerpositionintable <= LastPrizePosition();

@@ -78,7 +78,8 @@ public partial class Tournaments
     }
 
     /// <summary>The sprint's target row, or -1.</summary>
-    public int WhichPositionForSprintPrize() => positionforsprintprize < FirstRowWithoutPrize ? None : positionforsprintprize;
+    public int WhichPositionForSprintPrize() =>
+        positionforsprintprize < FirstRowWithoutPrize ? None : positionforsprintprize;
 
     /// <summary>Makes the prize ready if the target is reached.</summary>
     public void TrySettingSprintStatusto3()
@@ -100,7 +101,12 @@ public partial class Tournaments
     /// <summary>Drops a sprint that has run out, without a word.</summary>
     public void SeeIfSprintExpiredWithoutNeedToExplain()
     {
-        if (sprintstatus is SprintStatus.Started or SprintStatus.Announced && SprintSecondsLeft < 0 && IsPlaceKnown && !IsTargetReached)
+        if (
+            sprintstatus is SprintStatus.Started or SprintStatus.Announced
+            && SprintSecondsLeft < 0
+            && IsPlaceKnown
+            && !IsTargetReached
+        )
             setSprintStatus(SprintStatus.None);
     }
 

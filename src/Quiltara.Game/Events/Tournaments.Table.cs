@@ -88,7 +88,10 @@ public partial class Tournaments
         Info.comp.AnnounceTournamentPoints(points);
 
         if (!HasEntered)
-            SetSimpleTournamentHasEntered(whichtournamentindexactive, $"{FrbsAuth.Instance.CurrentUser?.UserId}-{unchecked((int)Clock.Now.Ticks):x}");
+            SetSimpleTournamentHasEntered(
+                whichtournamentindexactive,
+                $"{FrbsAuth.Instance.CurrentUser?.UserId}-{unchecked((int)Clock.Now.Ticks):x}"
+            );
         SavePlayersScoreToCloud();
         GetScoresEtcFromCloud();
     }
@@ -122,7 +125,11 @@ public partial class Tournaments
         if (whichtournamentindexactive == None)
             return;
 
-        var board = await DunmoLeaderboard.GetLeaderboardStateNoSort(GetTournamentIDString(), SecondsBetweenReads, UsualPlayers);
+        var board = await DunmoLeaderboard.GetLeaderboardStateNoSort(
+            GetTournamentIDString(),
+            SecondsBetweenReads,
+            UsualPlayers
+        );
         if (board.Count == 0)
             return;
 

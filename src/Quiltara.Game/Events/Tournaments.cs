@@ -64,16 +64,23 @@ public sealed partial class Tournaments : Component
         Array.Fill(firebaseIDtournamentindex, "");
 
         var now = GetBigTimeStamp();
-        var lines = TextUtils.Lines(Data.GetText("HVQZ_Tournaments"), TextUtils.LineFilter.Requiring("TOURNAMENT")) ?? [];
+        var lines =
+            TextUtils.Lines(Data.GetText("HVQZ_Tournaments"), TextUtils.LineFilter.Requiring("TOURNAMENT")) ?? [];
         foreach (var (row, line) in lines.Take(ScheduleRows).Index())
         {
-            if (TextUtils.Cells(line) is not [_, var players, var start, var end, var id, ..] || !IsTime(start) || !IsTime(end))
+            if (
+                TextUtils.Cells(line) is not [_, var players, var start, var end, var id, ..]
+                || !IsTime(start)
+                || !IsTime(end)
+            )
             {
                 Log.Warning($"The tournament schedule's row {row} cannot be read.");
                 continue;
             }
 
-            numpeopleintournamentindex[row] = int.TryParse(players, CultureInfo.InvariantCulture, out var count) ? count : 0;
+            numpeopleintournamentindex[row] = int.TryParse(players, CultureInfo.InvariantCulture, out var count)
+                ? count
+                : 0;
             starttimestamptournamentindex[row] = GetBigTimeStampFromTournamentTimestring(start);
             endtimestamptournamentindex[row] = GetBigTimeStampFromTournamentTimestring(end);
             firebaseIDtournamentindex[row] = id;
@@ -120,7 +127,9 @@ public sealed partial class Tournaments : Component
 
     /// <summary>The active tournament's length, or -1.</summary>
     public int GetSimpleTournamentTimeLengthInSeconds() =>
-        ActiveRow() is not None and var row ? endtimestamptournamentindex[row] - starttimestamptournamentindex[row] : None;
+        ActiveRow() is not None and var row
+            ? endtimestamptournamentindex[row] - starttimestamptournamentindex[row]
+            : None;
 
     /// <summary>Whether the start has passed. On meeting a new tournament it forgets the last one.</summary>
     public bool HasTournamentStarted()
@@ -147,7 +156,8 @@ public sealed partial class Tournaments : Component
         GetTotalNumberofSectionsCompletedOverallPacks() >= PuzzlesToQualify;
 
     /// <summary>Also true before the start and after the end.</summary>
-    public bool IsTournamentMoreThan50PercentThrough() => HowLongToRun() <= Math.Max(GetSimpleTournamentTimeLengthInSeconds() / 2, 0);
+    public bool IsTournamentMoreThan50PercentThrough() =>
+        HowLongToRun() <= Math.Max(GetSimpleTournamentTimeLengthInSeconds() / 2, 0);
 
     public bool IsThereMoreThan2HoursLeft() => HowLongToRun() > 2 * Hour;
 

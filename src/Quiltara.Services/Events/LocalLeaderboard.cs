@@ -8,7 +8,9 @@ public sealed class LocalLeaderboard : ILeaderboardService
     public Task Write(string eventId, ScoreData entry) => Documents.SetAsync($"{eventId}/{entry.UID}", entry);
 
     public async Task<ScoreData?> Read(string eventId, string entryId) =>
-        await Documents.GetAsync($"{eventId}/{entryId}") is { Exists: true } document ? document.ConvertTo<ScoreData>() : null;
+        await Documents.GetAsync($"{eventId}/{entryId}") is { Exists: true } document
+            ? document.ConvertTo<ScoreData>()
+            : null;
 
     public async Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit)
     {
@@ -25,7 +27,8 @@ public sealed class LocalLeaderboard : ILeaderboardService
     public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit) =>
         Find(Earliest(eventId, limit) with { LessThan = timeStamp });
 
-    private static DocumentQuery Earliest(string eventId, int limit) => new(eventId, nameof(ScoreData.timeStamp), limit);
+    private static DocumentQuery Earliest(string eventId, int limit) =>
+        new(eventId, nameof(ScoreData.timeStamp), limit);
 
     private static async Task<List<ScoreData>> Find(DocumentQuery query) =>
         [.. (await Documents.QueryAsync(query)).Select(document => document.ConvertTo<ScoreData>())];

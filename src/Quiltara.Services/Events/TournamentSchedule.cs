@@ -41,7 +41,10 @@ public sealed class TournamentSchedule : IDataFileService
     {
         if (StartOf(Preferences.GetString(StateKey, "")) is { } own && IsPlayerStillIn(own, now))
             return own;
-        if (StartOf(FileHelper.LoadText(SharedFile)) is { } shared && now - TimeStamps.Of(shared) is > 0 and < OpenToNewcomers)
+        if (
+            StartOf(FileHelper.LoadText(SharedFile)) is { } shared
+            && now - TimeStamps.Of(shared) is > 0 and < OpenToNewcomers
+        )
             return shared;
 
         // A tournament starts on the hour, and has started once that lies in the past.
@@ -74,7 +77,13 @@ public sealed class TournamentSchedule : IDataFileService
     private static string IdOf(DateTime start) => IdPrefix + start.ToString(IdFormat, CultureInfo.InvariantCulture);
 
     private static DateTime? StartOf(string? id) =>
-        DateTime.TryParseExact(id, $"'{IdPrefix}'{IdFormat}", CultureInfo.InvariantCulture, DateTimeStyles.None, out var start)
+        DateTime.TryParseExact(
+            id,
+            $"'{IdPrefix}'{IdFormat}",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var start
+        )
             ? start
             : null;
 }

@@ -42,10 +42,17 @@ public sealed class LeaderboardTests : IDisposable
         Save(7);
         Assert.Empty(Read(0));
         cloud.IsDown = false;
-        cloud.Entries.AddRange([new("early", "", 7, now - 1), new("late", "", 7, now + 1), new("last", "", 9, now + 2)]);
+        cloud.Entries.AddRange([
+            new("early", "", 7, now - 1),
+            new("late", "", 7, now + 1),
+            new("last", "", 9, now + 2),
+        ]);
 
         Assert.Equal([("late", 7), ("last", 9), ("me", 7)], Read(0).Select(entry => (entry.UID!, entry.Score)));
-        Assert.Equal(["last", "late", "early", "me"], Done(DunmoLeaderboard.GetLeaderboardState(Event, 0, 10)).Select(entry => entry.UID));
+        Assert.Equal(
+            ["last", "late", "early", "me"],
+            Done(DunmoLeaderboard.GetLeaderboardState(Event, 0, 10)).Select(entry => entry.UID)
+        );
     }
 
     [Theory]
@@ -71,7 +78,10 @@ public sealed class LeaderboardTests : IDisposable
     public void OnlyAPlainEventIdDeletesAFile(string id, string folder, bool deleted)
     {
         Directory.CreateDirectory(DunmoLeaderboard.RelPathSaveScoreData);
-        var file = Path.Combine(Directory.CreateDirectory(assets["DunmoLeaderboard/" + folder]).FullName, "ScoreData.json");
+        var file = Path.Combine(
+            Directory.CreateDirectory(assets["DunmoLeaderboard/" + folder]).FullName,
+            "ScoreData.json"
+        );
         File.WriteAllText(file, "{}");
 
         DunmoLeaderboard.DeleteAllDataFromDevice(id);
@@ -88,20 +98,27 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal("EventID2", Done(DunmoLeaderboard.GetEventID("EventOfDoom2")));
         Assert.Equal("EventOfDoom3", Done(DunmoLeaderboard.GetEventName("EventID3")));
         Assert.Null(Done(DunmoLeaderboard.GetEventID("Unknown")));
-        Assert.Equal("""{"_keys":["a"],"_values":[1]}""", LookUpEvent<string, int>.FromJson("""{"_keys":["a"],"_values":[1,2]}""").ToJson());
+        Assert.Equal(
+            """{"_keys":["a"],"_values":[1]}""",
+            LookUpEvent<string, int>.FromJson("""{"_keys":["a"],"_values":[1,2]}""").ToJson()
+        );
     }
 
-    private static T Done<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("The task waits.");
+    private static T Done<T>(Task<T> task) =>
+        task.IsCompleted ? task.Result : throw new InvalidOperationException("The task waits.");
 
-    private static bool Save(int score, string name = "Me") => Done(DunmoLeaderboard.CreateUpdateScoreData("me", name, score, Event, true, true));
+    private static bool Save(int score, string name = "Me") =>
+        Done(DunmoLeaderboard.CreateUpdateScoreData("me", name, score, Event, true, true));
 
-    private static List<ScoreData> Read(int secondsApart) => Done(DunmoLeaderboard.GetLeaderboardStateNoSort(Event, secondsApart, 10));
+    private static List<ScoreData> Read(int secondsApart) =>
+        Done(DunmoLeaderboard.GetLeaderboardStateNoSort(Event, secondsApart, 10));
 
     private sealed class Board : ILeaderboardService
     {
         public bool IsDown { get; set; }
 
-        public List<ScoreData> Entries => IsDown ? throw new BackendException(BackendError.Unavailable, "Down") : field ??= [];
+        public List<ScoreData> Entries =>
+            IsDown ? throw new BackendException(BackendError.Unavailable, "Down") : field ??= [];
 
         public Task Write(string eventId, ScoreData entry)
         {

@@ -27,14 +27,16 @@ public sealed partial class Player
             .ReadStandings();
 
     /// <summary>Gives the player one point more than whoever holds a place above theirs.</summary>
-    public Player Overtaking(int place) => WithTournamentPoints(ReadStandings().Read(() => Tournaments.comp.GetScoreInTable(place - 1)) + 1);
+    public Player Overtaking(int place) =>
+        WithTournamentPoints(ReadStandings().Read(() => Tournaments.comp.GetScoreInTable(place - 1)) + 1);
 
     /// <summary>Lets enough time pass for the leaderboard to be read again, and reads it.</summary>
     public Player ReadStandings()
     {
         Step(3).Now += TimeSpan.FromSeconds(11);
         var asked = Read(() => PlayerProgress.GetBigTimeStamp());
-        return Do(() => Tournaments.comp.GetScoresEtcFromCloud()).WaitUntil(() => Tournaments.tournamentpolltime >= asked, 2);
+        return Do(() => Tournaments.comp.GetScoresEtcFromCloud())
+            .WaitUntil(() => Tournaments.tournamentpolltime >= asked, 2);
     }
 
     /// <summary>Moves the clock to an hour after the tournament's end.</summary>
@@ -63,7 +65,13 @@ public sealed partial class Player
         foreach (var character in characters)
         {
             var cap = character.ToString();
-            Tap(() => Popup.comp.tournamentpopuppanelkeyboardAtoZbuttonstext.FirstOrDefault(text => text.text == cap)?.parent, $"key {cap}");
+            Tap(
+                () =>
+                    Popup
+                        .comp.tournamentpopuppanelkeyboardAtoZbuttonstext.FirstOrDefault(text => text.text == cap)
+                        ?.parent,
+                $"key {cap}"
+            );
         }
         return this;
     }

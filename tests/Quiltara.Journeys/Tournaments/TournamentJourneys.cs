@@ -11,7 +11,13 @@ public class TournamentJourneys
         Assert.False(player.CanTap("tournamentinfopanelinfobutton"));
         player.CloseTournamentPanel().WaitForNoPopup().Now += TimeSpan.FromMinutes(1);
 
-        var puzzle = player.JumpToMap(Packs.Main).Read(() => Enumerable.Range(0, 400).First(tile => PlayerProgress.GetStatusOfThisPuzzle(tile) != PuzzleStatus.Completed));
+        var puzzle = player
+            .JumpToMap(Packs.Main)
+            .Read(() =>
+                Enumerable
+                    .Range(0, 400)
+                    .First(tile => PlayerProgress.GetStatusOfThisPuzzle(tile) != PuzzleStatus.Completed)
+            );
         player.Do(() => PlayerProgress.GiveTokens(100)).OpenPuzzle(Packs.Main, puzzle).Solve().DismissPopups();
         var points = player.Read(() => TextDataCreator.comp.getDifficulty(puzzle, Packs.Main)) + 1;
         Assert.Equal(points, player.Read(() => PlayerProgress.SimpleTournamentpointsheld));
@@ -21,13 +27,25 @@ public class TournamentJourneys
         player.Tap("tournamentinfopanelprofilebutton").Tap("tournamentpopuppanelavatars4");
         player.Tap("tournamentpopuppanelplayersavatarnamebox").Tap("tournamentpopuppanelkeyboarddeletebutton");
         Assert.False(player.CanTap("tournamentpopuppanelbutton"));
-        player.TypeOnNameKeyboard("Ann").Tap("tournamentpopuppanelkeyboardspacebutton").Tap("tournamentpopuppanelkeyboardshiftbutton");
+        player
+            .TypeOnNameKeyboard("Ann")
+            .Tap("tournamentpopuppanelkeyboardspacebutton")
+            .Tap("tournamentpopuppanelkeyboardshiftbutton");
         player.TypeOnNameKeyboard("Quilter99").Tap("tournamentpopuppanelkeyboarddeletebutton");
         player.Tap("tournamentpopuppanelkeyboardreturnbutton").CloseTournamentPanel();
         Assert.Contains("Ann Quilt", player.Texts());
 
         var row = player.Restart().ReadStandings().Place - 1;
-        Assert.Equal(("Ann Quilt", 4, points), player.Read(() => (Tournaments.comp.GetNameInTable(row), Tournaments.comp.GetAvatarInTable(row), Tournaments.comp.GetScoreInTable(row))));
+        Assert.Equal(
+            ("Ann Quilt", 4, points),
+            player.Read(() =>
+                (
+                    Tournaments.comp.GetNameInTable(row),
+                    Tournaments.comp.GetAvatarInTable(row),
+                    Tournaments.comp.GetScoreInTable(row)
+                )
+            )
+        );
     }
 
     [Fact]
@@ -53,12 +71,24 @@ public class TournamentJourneys
         using var player = TournamentSteps.Entered().WithSprintDue();
         Assert.True(player.Step().Sees("TournamentHand"));
         player.OpenTournament().Back().WaitForSprint(SprintStatus.Announced);
-        Assert.Contains($" {player.SprintTarget()} ", player.Read(() => Popup.comp.tournamentpopuppaneltext.text).Replace('\n', ' '));
+        Assert.Contains(
+            $" {player.SprintTarget()} ",
+            player.Read(() => Popup.comp.tournamentpopuppaneltext.text).Replace('\n', ' ')
+        );
         player.CloseTournamentPanel().TapClose().WaitForNoPopup().Overtaking(player.SprintTarget());
 
         // On the map the prize opens the table by itself.
         player.JumpToMap(Packs.Main).WaitForPopup(popupid.SHOWING_TOURNAMENT_TABLE);
-        var prize = player.Read(() => new[] { Tournaments.comp.GetSprintPrizeTokens(), Tournaments.comp.GetSprintPrizeCoins(), Tournaments.comp.GetSprintPrizeFrames(), Tournaments.comp.GetSprintPrizeBombs(), Tournaments.comp.GetSprintPrizeCoaches() });
+        var prize = player.Read(() =>
+            new[]
+            {
+                Tournaments.comp.GetSprintPrizeTokens(),
+                Tournaments.comp.GetSprintPrizeCoins(),
+                Tournaments.comp.GetSprintPrizeFrames(),
+                Tournaments.comp.GetSprintPrizeBombs(),
+                Tournaments.comp.GetSprintPrizeCoaches(),
+            }
+        );
         var gains = player.GainsFrom(() =>
         {
             player.WaitForTournamentPrize().Back().Now += TimeSpan.FromMinutes(10);
@@ -111,7 +141,9 @@ public class TournamentJourneys
     public void WithoutAConnectionPointsCountButNoPrizeIsPaidOrLost()
     {
         using var player = TournamentSteps.Entered().SetOnline(false);
-        player.Do(() => PlayerProgress.SetSimpleTournamentpointsHeld(5000)).Do(() => Tournaments.comp.IncreasePlayersScore());
+        player
+            .Do(() => PlayerProgress.SetSimpleTournamentpointsHeld(5000))
+            .Do(() => Tournaments.comp.IncreasePlayersScore());
         player.OpenTournament().CloseTournamentPanel().WaitForNoPopup();
 
         player.Setup = player.Setup with { Offline = true };
@@ -141,7 +173,14 @@ public class TournamentJourneys
         using var cloud = new TempFolder();
         using var first = TournamentSteps.Entered(new() { CloudDirectory = cloud.Path });
         var later = first.Now.AddDays(1);
-        using var second = Player.QualifiedForTournaments(new() { CloudDirectory = cloud.Path, Now = later, Seed = 2 });
+        using var second = Player.QualifiedForTournaments(
+            new()
+            {
+                CloudDirectory = cloud.Path,
+                Now = later,
+                Seed = 2,
+            }
+        );
         second.Do(() => PlayerProgress.SetPlayerName("Secret")).HavingEnteredTournament().WithTournamentPoints(7777);
 
         first.Now = later.AddHours(1);
@@ -180,10 +219,19 @@ public class TournamentJourneys
     {
         using var player = Player.New(new() { ControlPanel = true }).WaitOutStartUp().PressKey(Key.F1);
 
-        player.TapOnPanel("<CPDunmoLeaderboard>").TapOnPanel("Save").Step(5).TapOnPanel("Check History").Step(5).TapOnPanel("Read From Device");
+        player
+            .TapOnPanel("<CPDunmoLeaderboard>")
+            .TapOnPanel("Save")
+            .Step(5)
+            .TapOnPanel("Check History")
+            .Step(5)
+            .TapOnPanel("Read From Device");
         player.Screenshot("tournament-developer/page");
 
         var lines = player.Read(() => Gui.Shown.Select(shown => shown.Text).ToArray());
-        Assert.Contains(lines, line => line.StartsWith("Reading from Cloud: UID331 UName331 0 ", StringComparison.Ordinal));
+        Assert.Contains(
+            lines,
+            line => line.StartsWith("Reading from Cloud: UID331 UName331 0 ", StringComparison.Ordinal)
+        );
     }
 }

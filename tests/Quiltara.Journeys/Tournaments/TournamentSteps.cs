@@ -2,7 +2,8 @@ namespace Quiltara.Journeys;
 
 internal static class TournamentSteps
 {
-    public static Player Entered(PlayerSetup? setup = null) => Player.QualifiedForTournaments(setup).HavingEnteredTournament();
+    public static Player Entered(PlayerSetup? setup = null) =>
+        Player.QualifiedForTournaments(setup).HavingEnteredTournament();
 
     /// <summary>A player who has fallen behind for three days, so that a sprint has just started.</summary>
     public static Player WithSprintDue(this Player player)
@@ -14,10 +15,20 @@ internal static class TournamentSteps
     public static Player WaitForSprint(this Player player, int status) =>
         player.WaitUntil(() => PlayerProgress.sprintstatus == status, 10, $"sprint status {status}").Step(2);
 
-    public static int SprintTarget(this Player player) => player.Read(() => Tournaments.comp.WhichPositionForSprintPrize()) + 1;
+    public static int SprintTarget(this Player player) =>
+        player.Read(() => Tournaments.comp.WhichPositionForSprintPrize()) + 1;
 
     private static int[] Goods(this Player player) =>
-        player.Read(() => new[] { PlayerProgress.Tokens, PlayerProgress.Coins, PlayerProgress.Edges, PlayerProgress.Bombs, PlayerProgress.Coaches });
+        player.Read(() =>
+            new[]
+            {
+                PlayerProgress.Tokens,
+                PlayerProgress.Coins,
+                PlayerProgress.Edges,
+                PlayerProgress.Bombs,
+                PlayerProgress.Coaches,
+            }
+        );
 
     /// <summary>The tokens, coins, edges, bombs and coaches that some steps bring in.</summary>
     public static int[] GainsFrom(this Player player, Action steps)
