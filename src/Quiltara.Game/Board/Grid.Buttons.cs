@@ -3,8 +3,6 @@ namespace Quiltara.Game;
 // What the buttons built with the board do: the main menu's streams, the top bar's boxes and the map's extras.
 public partial class Grid
 {
-    private const int NoStyleSetSelected = 255;
-
     /// <summary>Switches the main menu's carousel, and the scene behind it, to the event packs.</summary>
     public void frontendEventButtonPress()
     {
@@ -96,9 +94,9 @@ public partial class Grid
         );
 
         (InGallery, InGallerySingleScene) = (true, false);
-        popup.ingallerystyletouch?.disabled = true;
+        popup.ingallerystyletouch.disabled = true;
         popup.gallerytab =
-            Popup2.comp.ingallerystylesetsselected == NoStyleSetSelected
+            Popup2.comp.ingallerystylesetsselected == Popup2.MixedStyle
                 ? Popup.TABHIGHLIGHTED.BACKGROUND
                 : Popup.TABHIGHLIGHTED.SETS;
     }

@@ -87,7 +87,6 @@ public partial class Grid
     private void OpenGalleryPicture(int number)
     {
         FrontEnd.comp.VibrateForButtonPress();
-        ShowOnlyGalleryEntry(number);
         SetSinglePictureView(true);
         background.hidden = false;
         background.textureIndex = GalleryWallStyle;
@@ -98,14 +97,7 @@ public partial class Grid
         Info.comp.UpDateVCText();
         Info.comp.pauseButton.lockedRecursive = false;
         Info.comp.salepauseButton.lockedRecursive = false;
-
-        var styles = Popup2.comp;
-        styles.ingallerystylesetsselected = PlayerProgress.GetSetNumberForPack(number);
-        styles.ingallerystylebackgroundselected = PlayerProgress.GetBackgroundNumberForPack(number);
-        styles.ingallerystyleheaderselected = PlayerProgress.GetHeaderNumberForPack(number);
-        styles.ingallerystyleframeselected = PlayerProgress.GetFrameNumberForPack(number);
-        styles.ingallerystyleextraselected = PlayerProgress.GetExtraNumberForPack(number);
-        Popup.comp.UpdateGalleryArtItems();
+        Popup2.comp.UpdateVisualsOnGallerySinglePack();
     }
 
     private void ReturnToGalleryList()
@@ -119,9 +111,7 @@ public partial class Grid
     private void SetSinglePictureView(bool single)
     {
         InGallerySingleScene = single;
-
-        // TODO(settings): null only until the style pages are built.
-        Popup.comp.ingallerystyletouch?.disabled = !single;
+        Popup.comp.ingallerystyletouch.disabled = !single;
 
         foreach (var heading in galleryHeadings)
             heading.hidden = single;

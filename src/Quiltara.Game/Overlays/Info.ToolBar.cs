@@ -102,7 +102,7 @@ public partial class Info
 
     private void ShowAnchor()
     {
-        var shown = InCursorMode && Popup.comp.styletouch?.disabled != false;
+        var shown = InCursorMode && Popup.comp.styletouch.disabled;
         var pinned = Grid.comp.controlmode1subcontrol == 1;
         AnchorButton.hidden = !shown || pinned;
         AnchorButtonPinned.hiddenRecursive = !shown || !pinned;

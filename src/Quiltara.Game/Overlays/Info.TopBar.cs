@@ -98,7 +98,7 @@ public partial class Info
         var grid = Grid.comp;
         ShowInBar(grid.gallerystylebutton);
         ShowInBar(grid.gallerybackbuttoninsingle);
-        Popup.comp.ingallerystyletouch?.disabledRecursive = false;
+        Popup.comp.ingallerystyletouch.disabledRecursive = false;
         ShowPauseButton();
         PlaceBalances(coinsX: -119, tokensX: 0);
         pauseButton.localPositionX = salepauseButton.localPositionX = 238;

@@ -12,20 +12,6 @@ public partial class Popup
     private static readonly Color TrophyNameColour = Color.FromBytes(237, 64, 91);
     private static readonly Vector2[] TrophyPlaces = [new(-170, 110), new(170, 110), new(0, -140)];
 
-    private static readonly string[] AchievementServiceIds =
-    [
-        "hvqz_ach_upandrunning",
-        "hvqz_ach_littlesquares",
-        "hvqz_ach_squareeyes",
-        "hvqz_ach_quizexplorer",
-        "hvqz_ach_biggrid",
-        "hvqz_ach_sectionmaster",
-        "hvqz_ach_chargingahead",
-        "hvqz_ach_tonneup",
-        "hvqz_ach_surprise",
-        "hvqz_ach_sectionexpert",
-    ];
-
     private void RegisterTrophyPopups()
     {
         Register(
@@ -63,7 +49,7 @@ public partial class Popup
         Achievements.comp.getAchievementPerCent();
         if (SocialGamingManager.system is { } service && service.IsAvailable())
             service.ReportAchievement(
-                AchievementServiceIds[currentAchievement],
+                Achievements.ServiceIds[currentAchievement],
                 Achievements.achievementPerCent[currentAchievement]
             );
     }
@@ -76,38 +62,17 @@ public partial class Popup
         ShowText(popuptext2, TextDataCreator.comp.getTrophyWord(trophy), 0.8f, y: -50);
 
         whichTrophySet = trophy / TrophiesPerSet;
-        // TODO(settings): drop this and the like check below once the trophy sets are built.
-        if (trophyContainer is null)
-            return;
-
-        var (picture, glow) = TrophyControls(trophy % TrophiesPerSet);
+        var (picture, glow) = trophySet[whichTrophySet][trophy % TrophiesPerSet];
         trophySet[whichTrophySet].button.MovedTo(0, 0);
         Show(picture.Scaled(0.5f).MovedTo(0, 60));
         setTrophyColours();
         for (var place = 0; place < TrophiesPerSet; place++)
-            Hide(TrophyControls(place).Glow);
+            Hide(trophySet[whichTrophySet][place].Glow);
         Show(glow);
-    }
-
-    private (NuiMultiPicture Picture, NuiPicture Glow) TrophyControls(int place)
-    {
-        var set = trophySet[whichTrophySet];
-        return place switch
-        {
-            0 => (set.trophy1, set.Trophy1Background),
-            1 => (set.trophy2, set.Trophy2Background),
-            _ => (set.trophy3, set.Trophy3Background),
-        };
     }
 
     private void OpenSetOfFoundTrophy()
     {
-        if (trophyContainer is null)
-        {
-            ResumePuzzle();
-            return;
-        }
-
         whichTrophySet = PlayerProgress.LastTrophyFound / TrophiesPerSet;
         PushPage(PROFILE_TROPHIES);
         PushPage(SHOW_TROPHY);
@@ -128,7 +93,7 @@ public partial class Popup
         for (var place = 0; place < TrophiesPerSet; place++)
         {
             var (x, y) = (TrophyPlaces[place].X, TrophyPlaces[place].Y);
-            var picture = TrophyControls(place).Picture.Scaled(0.5f).MovedTo(x, y);
+            var picture = trophySet[whichTrophySet][place].Picture.Scaled(0.5f).MovedTo(x, y);
             var owned = PlayerProgress.GetDoesPlayerOwnTrophy(first + place) == 1;
             Show(owned ? picture : circleButton[place]);
             ShowText(popupTexts[place], owned ? TextDataCreator.comp.getTrophyWord(first + place) : "???", 0.5f)

@@ -78,8 +78,7 @@ public sealed partial class Popup2 : Component
             return;
 
         CheckInGalleryStyleTouchActions();
-        var galleryPanelClosed = Grid.comp.InGallerySingleScene && popup.ingallerystylepanelback.hidden;
-        if (!popup.styletouch.disabled && !galleryPanelClosed)
+        if (!popup.styletouch.disabled && !IsGalleryPictureBare)
             StepStyleStrips();
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class TextDataCreator
         CurrentPack == Packs.Main ? ExpandReward(questRewards[questGroup]) : DefaultReward;
 
     /// <summary>Whether enough of the current pack is left for a quest to be met.</summary>
-    public bool checkValidQuest(Quests.questType qt, int required, int subtype) =>
+    public bool checkValidQuest(Quests.questType qt, int required, string subtype) =>
         qt switch
         {
             (>= Quests.questType.FINDFLIGHT and <= Quests.questType.FINDFOOD)

@@ -111,7 +111,7 @@ public sealed class PricesAndLocksTests : CatalogueFixture
         Assert.False(CanMeet(Quests.questType.COMPLETETOPROW, 1) || CanMeet(Quests.questType.COMPLETELEFTCOLUMN, 1));
         Assert.True(CanMeet(Quests.questType.COMPLETEBOTTOMROW, 1) && CanMeet(Quests.questType.COMPLETERIGHTCOLUMN, 1));
 
-        bool CanMeet(Quests.questType type, int required) => Catalogue.checkValidQuest(type, required, subtype: 0);
+        bool CanMeet(Quests.questType type, int required) => Catalogue.checkValidQuest(type, required, subtype: "NULL");
     }
 
     private static void Complete(int pack, int count)

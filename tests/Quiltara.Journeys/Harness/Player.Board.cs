@@ -4,6 +4,7 @@ namespace Quiltara.Journeys;
 public sealed partial class Player
 {
     /// <summary>A player on the main menu who has finished the introduction and needs no more help lessons.</summary>
+    /// <remarks>Quests, achievements and daily rewards stay out of the way until <see cref="WithGoals"/>.</remarks>
     public static Player AfterTutorial(PlayerSetup? setup = null) =>
         New(setup)
             .SparedOffersUnlessWanted()
@@ -18,6 +19,7 @@ public sealed partial class Player
                 PlayerProgress.NeedtoSave |= PlayerProgress.SAVEEVERYTHING;
                 FrontEnd.comp.setupStartMenu();
             })
+            .WithoutGoals()
             .WaitOutStartUp();
 
     /// <summary>The side of the open puzzle.</summary>

@@ -32,7 +32,7 @@ public sealed partial class Player : IDisposable
         {
             clockWhileClosed = value;
             if (game is not null)
-                Do(() => Inside.Host.Now = value);
+                Do(() => Inside.Host.Now = value).KeepGoalsAway();
         }
     }
 
@@ -74,7 +74,7 @@ public sealed partial class Player : IDisposable
         if (!waitForMainScene)
             return this;
 
-        WaitUntil(() => Scenes.Current == "Main").Step(3);
+        WaitUntil(() => Scenes.Current == "Main").Step(3).KeepGoalsAway();
         return isSparedOffers ? SparedOffers() : this;
     }
 

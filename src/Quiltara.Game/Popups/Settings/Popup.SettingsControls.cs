@@ -10,6 +10,13 @@ public partial class Popup
         public NuiPicture frontBar;
         public NuiPicture slideBar;
         public NuiText title;
+
+        /// <summary>Shows a volume, 0 to 1, on the bar and the knob.</summary>
+        public readonly void ShowLevel(float level)
+        {
+            slideBar.Scaled(level, 1.05f);
+            slider.currentValue = level;
+        }
     }
 
     // Buttons

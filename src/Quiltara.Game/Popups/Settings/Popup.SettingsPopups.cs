@@ -5,23 +5,29 @@ namespace Quiltara.Game;
 // How the settings, profile, quest and daily-reward pages plug into the popup controller.
 public partial class Popup
 {
-    // TODO(settings): register the ids.
-    private void RegisterSettingsPopups() { }
+    private void RegisterSettingsPopups()
+    {
+        RegisterSettingsPages();
+        RegisterCloudPages();
+        RegisterStylePages();
+        RegisterProfilePages();
+        RegisterQuestPages();
+        RegisterDailyRewards();
+    }
 
-    // TODO(settings): drop every "?." below once the controls are built.
     private void PrepareSettingsControls()
     {
         HideProfilePages();
         for (var row = 3; row <= 6; row++)
         {
-            statsLabel[row]?.Tinted(Grid.popuptextcol2);
-            statsDataLabel[row]?.Tinted(Grid.popuptextcol2);
+            statsLabel[row].Tinted(Grid.popuptextcol2);
+            statsDataLabel[row].Tinted(Grid.popuptextcol2);
         }
         for (var row = 4; row <= 6; row++)
         {
             var y = -110 - 45 * (row - 4);
-            statsLabel[row]?.MovedToY(y);
-            statsDataLabel[row]?.MovedToY(y);
+            statsLabel[row].MovedToY(y);
+            statsDataLabel[row].MovedToY(y);
         }
     }
 
@@ -38,9 +44,7 @@ public partial class Popup
         Hide(noadsButton, ControlsHeading, collectButton, doubleButton);
         ResetStylePanels();
         ResetProfilePages();
-        ResetQuestRow(quest1background, quest1Label, quest1Label2);
-        ResetQuestRow(quest2background, quest2Label, quest2Label2);
-        ResetQuestRow(quest3background, quest3Label, quest3Label2);
+        ResetQuestRows();
     }
 
     private void ResetStylePanels()
@@ -53,27 +57,20 @@ public partial class Popup
 
     private void ResetProfilePages()
     {
-        statsLabel[7]?.MovedToY(225);
-        statsDataLabel[7]?.MovedToY(180);
-        statsPanel?.MovedToY(170);
-        page1Button?.MovedTo(-220, -300);
-        page2Button?.MovedTo(220, -300);
+        statsLabel[StatusLevelRow].MovedToY(225).Faded(1);
+        statsDataLabel[StatusLevelRow].MovedToY(180).Faded(1);
+        statsPanel.MovedToY(170);
+        page1Button.MovedTo(-220, -300);
+        page2Button.MovedTo(220, -300);
         Hide(circleButton);
         foreach (var set in trophySet)
             Hide(set.trophysetTitle);
         foreach (var row in achievements)
         {
-            row.textTitle?.Tinted(textCol);
-            row.textTask?.Tinted(Grid.popuptextcol2);
+            row.textTitle.Tinted(textCol);
+            row.textTask.Tinted(Grid.popuptextcol2);
         }
         foreach (var row in achievements.AsSpan(..5))
-            row.trophyPic?.Tinted(Color.White);
-    }
-
-    private static void ResetQuestRow(NuiButton row, NuiFlowingText task, NuiFlowingText status)
-    {
-        row?.LockedColour(Color.White).disabled = false;
-        task?.Faded(1);
-        status?.Faded(1);
+            row.trophyPic.Tinted(Color.White);
     }
 }

@@ -15,7 +15,16 @@ public partial class Popup
     /// <summary>The highest style that can be chosen; the event pass adds its own.</summary>
     public static int MAXGALLERYITEMS = 9;
 
+    /// <summary>A tab of the gallery's style panel: its button in both states, and its strip.</summary>
+    public sealed record StyleTab(NuiButton Off, NuiButton On, NuiContainer Strip, NuiMultiPicture[] Pictures);
+
     public TABHIGHLIGHTED gallerytab;
+
+    /// <summary>In the order of <see cref="TABHIGHLIGHTED"/>.</summary>
+    public readonly List<StyleTab> styleTabs = [];
+
+    /// <summary>The tab on display.</summary>
+    public StyleTab OpenStyleTab => styleTabs[(int)gallerytab];
 
     // Panels
     public NuiTouchArea styletouch = null!;

@@ -2,7 +2,11 @@ namespace Quiltara.Game;
 
 public partial class Popup
 {
+    /// <summary>One of the three quests on show: its button, its text, and below that "complete" or the price of a skip.</summary>
+    public readonly record struct QuestRow(NuiButton Button, NuiFlowingText Task, NuiFlowingText Status);
+
     // Quest rows
+    public QuestRow[] questRows = [];
     public NuiContainer questMenuItemContainer = null!;
     public NuiButton quest1background = null!;
     public NuiButton quest2background = null!;
@@ -14,7 +18,7 @@ public partial class Popup
     public NuiFlowingText quest2Label2 = null!;
     public NuiFlowingText quest3Label2 = null!;
 
-    /// <summary>The group before the first open one.</summary>
+    /// <summary>The finished group whose chest is due.</summary>
     public int questGroup;
 
     /// <summary>The popup on screen owes a finished group's chest: closing it in any way opens that first.</summary>

@@ -13,6 +13,15 @@ public partial class Popup
         public NuiPicture Trophy1Background;
         public NuiPicture Trophy2Background;
         public NuiPicture Trophy3Background;
+
+        /// <summary>The picture and the backdrop of one of the three.</summary>
+        public readonly (NuiMultiPicture Picture, NuiPicture Glow) this[int place] =>
+            place switch
+            {
+                0 => (trophy1, Trophy1Background),
+                1 => (trophy2, Trophy2Background),
+                _ => (trophy3, Trophy3Background),
+            };
     }
 
     /// <summary>A row of the achievements page.</summary>
@@ -22,6 +31,9 @@ public partial class Popup
         public NuiText textTitle;
         public NuiText textTask;
     }
+
+    /// <summary>The element of the statistics' two arrays that belongs to the status level's box.</summary>
+    internal const int StatusLevelRow = 7;
 
     // Profile and statistics
     public NuiContainer secretmessageMenuItemContainer = null!;

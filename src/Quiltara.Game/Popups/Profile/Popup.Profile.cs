@@ -1,0 +1,78 @@
+using static Quiltara.Game.Example.flurryEvent;
+using static Quiltara.Game.Popup.popupid;
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// The progress menu and its statistics.
+public partial class Popup
+{
+    private const int PuzzlesPerEventPack = 100;
+    private const int ArcadePuzzles = 587;
+
+    // The column of buttons shades from magenta to violet.
+    private static readonly (string Caption, Color Colour)[] ProgressMenu =
+    [
+        ("questsMess", Color.FromBytes(213, 0, 191)),
+        ("trophiesMess", Color.FromBytes(186, 0, 203)),
+        ("achievementsMess", Color.FromBytes(146, 0, 199)),
+        ("statsMess", Color.FromBytes(105, 0, 196)),
+        ("dailyrewardsMess", Color.FromBytes(76, 0, 194)),
+    ];
+
+    private void RegisterProfilePages()
+    {
+        Register(PROFILE_MENU, page: DrawProgressMenu);
+        Register(PROFILE_TROPHIES, page: DrawTrophyGrid);
+        Register(PROFILE_ACHIEVEMENTS, page: DrawAchievementsPage);
+        Register(PROFILE_STATS, page: DrawStatistics);
+    }
+
+    private void DrawProgressMenu()
+    {
+        TurnOffEverything();
+        ShowTitle("progressMess");
+        foreach (var (i, (caption, colour)) in ProgressMenu.Index())
+            Paint(ShowButton(i, caption, 200 - 122 * i), colour);
+        EndPage();
+        Report(FE_PROGRESS_PAGE_SHOWN);
+    }
+
+    private void DrawStatistics()
+    {
+        Report(FE_STATS_PAGE_SELECTED);
+        backButton.hidden = popupMenuArrayIndex == 0;
+        TurnOffEverything();
+        ShowTitle("statsMess");
+
+        (string Label, string Value)[] rows =
+        [
+            (Text("sectionscompletedMess"), $"{GetTotalNumberOfPuzzlesBeaten()}/{CountPuzzlesOnOffer()}"),
+            (Text("trophiescollectedMess"), $"{PlayerProgress.GetNumberOfTrophiesOwned()}/{TextDataCreator.TrophyCount}"),
+            (Text("questscompletedMess"), $"{PlayerProgress.GetNumberOfQuestsBeaten()}/{Quests.GroupCount * Quests.GroupSize}"),
+            (Text("achievementsMess") + ":", $"{PlayerProgress.getNumberOfAchievements()}/{Achievements.Count}"),
+            (Text("timespentingameMess"), PlayerProgress.getTimeString()),
+        ];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            statsLabel[i + 1].MovedToY(25 - 45 * i).text = rows[i].Label;
+            statsDataLabel[i + 1].MovedToY(25 - 45 * i).text = rows[i].Value;
+        }
+        statsLabel[StatusLevelRow].text = Text("statuslevelMess");
+        ShowStatusLevel(StatusLevel);
+        Show(statsMenuItemContainer);
+        Hide(statsLabel[6], statsDataLabel[6]);
+        EndPage();
+    }
+
+    private static int CountPuzzlesOnOffer()
+    {
+        var menu = FrontEnd.comp;
+        var packs = PlayerProgress.IsEncyclopediaAvailableToPlayer()
+            ? menu.FindTotalIfEncyclopediaAvailable()
+            : menu.howmanypuzzlesinmainstream();
+        return packs
+            + PuzzlesPerEventPack * EventPass.comp.HowManyEventPacksVisible()
+            + (menu.IsGachaLocked() ? 0 : ArcadePuzzles);
+    }
+}

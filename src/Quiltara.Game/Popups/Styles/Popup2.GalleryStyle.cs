@@ -1,0 +1,208 @@
+using static Quiltara.Game.Popup;
+using static Quiltara.Game.PopupKit;
+
+namespace Quiltara.Game;
+
+// The gallery's style panel. While it is closed, its touch area turns to the next or the previous picture.
+public partial class Popup2
+{
+    /// <summary>In place of a set's number: the picture's four decorations are not of one set.</summary>
+    public const int MixedStyle = 255;
+
+    private const float PictureFlipX = 200;
+
+    // The choices for the picture on view.
+    public int ingallerystylesetsselected;
+    public int ingallerystyleheaderselected;
+    public int ingallerystylebackgroundselected;
+    public int ingallerystyleframeselected;
+    public int ingallerystyleextraselected;
+
+    /// <summary>The latest position of the touch.</summary>
+    public Vector2 ingallerystyleinitialtouchpos;
+
+    /// <summary>Where it began.</summary>
+    public Vector2 ingallerystyleoriginaltouchpos;
+
+    public float ingallerystylefirsttouchtime;
+    public bool ingallerystyletouchingscroll;
+    public bool ingallerystylebackgroundmadepresseddecision;
+    public StyleButtonTouched ingallerystylebuttontouchnum;
+
+    // By tab.
+    private readonly float[] ingallerystylexscroll = new float[5];
+    private readonly float[] ingallerystylexscrollspeed = new float[5];
+
+    private static StyleStrip OpenStrip => new(popup.OpenStyleTab.Pictures);
+
+    private ref float OpenStripSpeed => ref ingallerystylexscrollspeed[(int)popup.gallerytab];
+
+    /// <summary>The style chosen on a tab.</summary>
+    public ref int ChoiceOf(TABHIGHLIGHTED tab) =>
+        ref tab == TABHIGHLIGHTED.SETS ? ref ingallerystylesetsselected
+        : ref tab == TABHIGHLIGHTED.HEADER ? ref ingallerystyleheaderselected
+        : ref tab == TABHIGHLIGHTED.BACKGROUND ? ref ingallerystylebackgroundselected
+        : ref tab == TABHIGHLIGHTED.FRAME ? ref ingallerystyleframeselected
+        : ref ingallerystyleextraselected;
+
+    /// <summary>How far a tab's strip is scrolled.</summary>
+    public ref float ScrollOf(TABHIGHLIGHTED tab) => ref ingallerystylexscroll[(int)tab];
+
+    /// <summary>One frame of the strip on display.</summary>
+    public void CheckInGalleryStyleTouchActions()
+    {
+        if (!Grid.comp.InGallerySingleScene || popup.ingallerystylepanelback.hidden)
+            return;
+
+        if (!ingallerystyletouchingscroll)
+            StyleStrip.Coast(ref ScrollOf(popup.gallerytab), ref OpenStripSpeed);
+        ingalleryStopStyleScroll();
+    }
+
+    /// <summary>Lays the strip on display out with its tick and locks, and then holds it between its stops.</summary>
+    public void ingalleryStopStyleScroll()
+    {
+        PlayerProgress.PositionInGalleryStyleTick();
+        OpenStrip.LayOut(ScrollOf(popup.gallerytab), popup.stylelock);
+        HoldBetweenStops(ref ScrollOf(popup.gallerytab));
+    }
+
+    /// <summary>Settles, once a touch, which style is under the finger.</summary>
+    public void ingalleryStyleMakePressedDecision()
+    {
+        if (!ingallerystylebackgroundmadepresseddecision)
+            ingallerystylebuttontouchnum = OpenStrip.Press(ingallerystyleinitialtouchpos.X);
+        ingallerystylebackgroundmadepresseddecision = true;
+    }
+
+    /// <summary>Lights a tab and shows its strip, where it was left.</summary>
+    public void SelectStyleTab(TABHIGHLIGHTED chosen)
+    {
+        popup.gallerytab = chosen;
+        foreach (var tab in popup.styleTabs)
+        {
+            var open = tab == popup.OpenStyleTab;
+            (tab.On.hidden, tab.Off.hidden, tab.Strip.hiddenRecursive) = (!open, open, !open);
+        }
+        popup.ingallerytab.localPositionX = popup.OpenStyleTab.On.localPositionX;
+        popup.styleheadertick.hidden = true;
+        HoldBetweenStops(ref ScrollOf(chosen));
+        ingalleryStopStyleScroll();
+    }
+
+    /// <summary>Shows the gallery's current picture alone, in the decorations stored for it.</summary>
+    public void UpdateVisualsOnGallerySinglePack()
+    {
+        var pack = Grid.comp.InGallerySingleScenePack;
+        ingallerystylesetsselected = PlayerProgress.GetSetNumberForPack(pack);
+        ingallerystylebackgroundselected = PlayerProgress.GetBackgroundNumberForPack(pack);
+        ingallerystyleheaderselected = PlayerProgress.GetHeaderNumberForPack(pack);
+        ingallerystyleframeselected = PlayerProgress.GetFrameNumberForPack(pack);
+        ingallerystyleextraselected = PlayerProgress.GetExtraNumberForPack(pack);
+        popup.UpdateGalleryArtItems();
+        Grid.comp.ShowOnlyGalleryEntry(pack);
+    }
+
+    private void CreateGalleryTouchArea(NuiRoot root)
+    {
+        var area = popup.ingallerystyletouch = AddTouchArea(root, "ingallerystyletouch", 0, -100, 800, 1000).Disabled();
+        area.onTouchBegan += (_, touch) => BeginGalleryTouch(PointOf(touch));
+        area.onTouchMoved += (_, touch) => MoveGalleryTouch(PointOf(touch));
+        area.onTouchNotMoved += (_, _) => HoldGalleryTouch();
+        area.onTouchEnded += (_, _) => EndGalleryTouch();
+        area.onTouchAborted += (_, _) => ReleaseGalleryStrip();
+    }
+
+    private void BeginGalleryTouch(Vector2 point)
+    {
+        FrontEnd.comp.ZeroIdleTime();
+        ingallerystyleinitialtouchpos = ingallerystyleoriginaltouchpos = point;
+        if (IsGalleryPictureBare)
+            return;
+
+        DragGalleryStrip(point, 0);
+        ingallerystylebackgroundmadepresseddecision = false;
+        ingallerystylefirsttouchtime = Time.Elapsed;
+    }
+
+    private void MoveGalleryTouch(Vector2 point)
+    {
+        FrontEnd.comp.ZeroIdleTime();
+        if (IsGalleryPictureBare)
+            return;
+
+        DragGalleryStrip(point, point.X - ingallerystyleinitialtouchpos.X);
+        ingallerystyleinitialtouchpos = point;
+        if (StyleStrip.IsDrag(ingallerystyleoriginaltouchpos, point))
+        {
+            OpenStrip.Unpress();
+            ingallerystylebuttontouchnum = StyleButtonTouched.NONE;
+            ingallerystylebackgroundmadepresseddecision = true;
+        }
+        ingalleryStopStyleScroll();
+    }
+
+    private void DragGalleryStrip(Vector2 point, float step)
+    {
+        if (point.Y - popup.ingallerystylepanelback.localPositionY is <= -100 or >= 10)
+            return;
+
+        ingallerystyletouchingscroll = true;
+        ScrollOf(popup.gallerytab) += OpenStripSpeed = step;
+    }
+
+    private void HoldGalleryTouch()
+    {
+        FrontEnd.comp.ZeroIdleTime();
+        if (IsGalleryPictureBare)
+            return;
+
+        OpenStripSpeed = 0;
+        if (ingallerystyletouchingscroll && StyleStrip.IsHeld(ingallerystylefirsttouchtime))
+            ingalleryStyleMakePressedDecision();
+    }
+
+    private void EndGalleryTouch()
+    {
+        if (IsGalleryPictureBare)
+        {
+            FlipGalleryPicture(ingallerystyleoriginaltouchpos);
+        }
+        else if (ingallerystyletouchingscroll)
+        {
+            ingalleryStyleMakePressedDecision();
+            if (ingallerystylebuttontouchnum != StyleButtonTouched.NONE)
+            {
+                PressFeedback();
+                popup.processstyleButtonPressed((int)ingallerystylebuttontouchnum);
+            }
+        }
+        ReleaseGalleryStrip();
+    }
+
+    private void ReleaseGalleryStrip()
+    {
+        FrontEnd.comp.ZeroIdleTime();
+        ingallerystyletouchingscroll = false;
+        OpenStrip.Unpress();
+    }
+
+    private void FlipGalleryPicture(Vector2 touch)
+    {
+        // A touch on another popup, or on the top bar, is not meant for the picture.
+        var grid = Grid.comp;
+        if (popup.doingPopup || touch.Y > grid.gallerybackbutton.localPositionY - 70 || Math.Abs(touch.X) <= PictureFlipX)
+            return;
+
+        var step = Math.Sign(touch.X);
+        for (var number = grid.InGallerySingleScenePack + step; number >= 1 && number <= grid.GalleryEntryCount; number += step)
+        {
+            if (!grid.ForGalleryIsThisPackComplete(number - 1))
+                continue;
+
+            grid.gallerybuttontouchnum = grid.InGallerySingleScenePack = number;
+            UpdateVisualsOnGallerySinglePack();
+            return;
+        }
+    }
+}
