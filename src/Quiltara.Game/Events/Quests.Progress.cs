@@ -77,7 +77,10 @@ public sealed partial class Quests
         questinfostring = findNameofValidQuestforSlotNum(q % GroupSize, true, false);
         PlayerProgress.SetHasBeatenQuest(q, PlayerProgress.QuestBeaten);
         if (findFirstNonCompleteQuestGroup() != group)
+        {
             UnpaidGroups.Enqueue(group);
+            PlayerProgress.NoteOwedQuestChest(group);
+        }
         Popup.comp.QueueAPopup(Popup.popupid.QUEST_BEATEN, includehelp: false);
     }
 

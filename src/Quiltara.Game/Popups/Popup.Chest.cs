@@ -123,7 +123,9 @@ public partial class Popup
             return;
 
         updatedRewards = true;
-        if (popupID == SHOW_SECTION_REWARD && reward != TextDataCreator.FreePlayReward)
+        if (popupID == SHOW_QUEST_REWARD)
+            PlayerProgress.SettleOwedQuestChest(questGroup);
+        else if (reward != TextDataCreator.FreePlayReward)
             PlayerProgress.SettleOwedChest();
         if (reward >= SmallestCoinReward)
         {

@@ -7,6 +7,9 @@ public static partial class PlayerProgress
     private static int owedChestReward;
     private static int owedTrophy;
 
+    /// <summary>One bit for each finished group of quests whose chest has not paid.</summary>
+    private static int owedQuestChests;
+
     // The stars that each pass holds once the last puzzle's are banked. Within one pass the stars held only grow.
     private static int eventStarsEarned,
         mosaicStarsEarned;
@@ -14,14 +17,18 @@ public static partial class PlayerProgress
     /// <summary>Notes that the chest of the puzzle just solved has paid.</summary>
     public static void SettleOwedChest() => StoreIfChanged(ref owedChestReward, 0);
 
+    /// <summary>Notes that a group of quests is finished, and its chest still to come.</summary>
+    public static void NoteOwedQuestChest(int group) => Store(ref owedQuestChests, owedQuestChests | 1 << group);
+
+    /// <summary>Notes that a group's chest has paid.</summary>
+    public static void SettleOwedQuestChest(int group) => StoreIfChanged(ref owedQuestChests, owedQuestChests & ~(1 << group));
+
     /// <summary>Hands over, without a show, what the last run's last puzzle had not paid when the game ended.</summary>
     public static void PayOwedRewards()
     {
-        if (owedChestReward >= Popup.SmallestCoinReward)
-            GiveGiftCoins(WithDoubler(owedChestReward));
-        else if (owedChestReward > 0)
-            GiveTokens(owedChestReward);
+        PayChestUnseen(owedChestReward);
         SettleOwedChest();
+        PayOwedQuestChests();
 
         if (owedTrophy is >= 0 and < MAXTROPHIES && GetDoesPlayerOwnTrophy(owedTrophy) == 0)
         {
@@ -33,6 +40,25 @@ public static partial class PlayerProgress
             SetEventPassStarsHeld(eventStarsEarned);
         if (mosaicStarsEarned > mosaiceventpassstarsheld)
             SetMosaicEventPassStarsHeld(mosaicStarsEarned);
+    }
+
+    private static void PayOwedQuestChests()
+    {
+        using var _ = FrontEnd.comp.WithCurrentPack(Packs.Main);
+        for (var group = 0; group < Quests.GroupCount; group++)
+        {
+            if ((owedQuestChests & 1 << group) != 0)
+                PayChestUnseen(TextDataCreator.comp.getQuestReward(group));
+        }
+        StoreIfChanged(ref owedQuestChests, 0);
+    }
+
+    private static void PayChestUnseen(int reward)
+    {
+        if (reward >= Popup.SmallestCoinReward)
+            GiveGiftCoins(WithDoubler(reward));
+        else if (reward > 0)
+            GiveTokens(reward);
     }
 
     private static void NoteOwedRewards(int puzzle)

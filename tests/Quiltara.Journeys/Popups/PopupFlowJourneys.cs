@@ -93,9 +93,9 @@ public class PopupFlowJourneys
 
     [Theory]
     [InlineData(0, STORE_SCROLLING_STORE, Skip = "TODO(store): needs the store's pages")]
-    [InlineData(1, PROFILE_MENU, Skip = "TODO(settings): needs the page")]
-    [InlineData(2, SETTINGS_MAINMENU, Skip = "TODO(settings): needs the page")]
-    [InlineData(5, SETTINGS_STYLE, Skip = "TODO(settings): needs the page")]
+    [InlineData(1, PROFILE_MENU)]
+    [InlineData(2, SETTINGS_MAINMENU)]
+    [InlineData(5, SETTINGS_STYLE)]
     public void ThePauseMenuLeadsToItsPagesAndBack(int button, Popup.popupid page)
     {
         using var player = OnBoard(8).Pause();

@@ -162,7 +162,7 @@ public class PopupRewardJourneys
         );
     }
 
-    [Fact(Skip = "TODO(settings): needs the trophy sets")]
+    [Fact]
     public void AFoundTrophyOpensItsSetWhereAMissingOneCanBeBought()
     {
         using var player = OnBoard(8).WithCoins(0).Do(() => PlayerProgress.SetPlayerOwnsTrophy(7));

@@ -80,7 +80,7 @@ public class PopupScreenshots
             .Screenshot("rewards/5-solved-second");
     }
 
-    [Fact(Skip = "TODO(settings): needs the achievements and the trophy sets")]
+    [Fact]
     public void AchievementsAndTrophies()
     {
         using var player = OnBoard(8).Do(() => PlayerProgress.SetPlayerOwnsTrophy(7));

@@ -88,7 +88,7 @@ public partial class Popup
         TurnOffEverything();
         ShowTitle("creditsMess");
         ShowText(popuptext1, Text("actualcredits1Mess"), 0.65f, y: 240);
-        ShowText(popuptext2, Text("actualcredits2Mess"), 0.4f, y: 110).WrappedAt(560);
+        ShowText(popuptext2, Text("actualcredits2Mess"), 0.4f, y: 90).WrappedAt(560);
         ShowText(popuptext3, Text("actualcredits3Mess"), 0.4f, y: 20).WrappedAt(560);
         ShowText(popuptext4, Text("actualcredits4Mess"), 0.4f, y: -160).WrappedAt(560);
         EndPage();
@@ -141,7 +141,7 @@ public partial class Popup
     {
         explainadsstate = 1;
         ShowText(popuptext1, Text("QZnoadsMess"), 0.5f, y: -100);
-        ShowText(popuptext3, Text("QZnoadsexplain2Mess"), 0.5f, y: -220);
+        ShowText(popuptext3, Text("QZnoadsexplain2Mess"), 0.5f, y: -220).WrappedAt(560);
         Hide(popuptext2, popupButton[0]);
     }
 
@@ -158,7 +158,7 @@ public partial class Popup
         Setnoadsbuttontext();
         ShowText(popuptext1, Text("QZnoadsexplain1Mess"), 0.5f, introY);
         ShowText(popuptext2, noadsText.text, 0.5f, timeY);
-        ShowText(popuptext3, Text("QZnoadsexplain2Mess"), noteScale, noteY);
+        ShowText(popuptext3, Text("QZnoadsexplain2Mess"), noteScale, noteY).WrappedAt(560);
     }
 
     private void ExplainHowToTurnAdvertsOff()

@@ -56,11 +56,11 @@ public partial class Popup2
             .Tinted(SettingsHeadingColour);
 
         var direct = popup.ControlsDefaultButton = Add("ControlsDefaultButton", -150, Popup.DirectControl);
-        popup.ControlsDefaultButtonText = Caption(direct, -48, 200, "QZNormalMess", 0.4f);
+        popup.ControlsDefaultButtonText = Caption(direct, -36, 200, "QZNormalMess", 0.4f);
         popup.ControlDefaultHand = AddDemonstration(direct, "ControlDefault", popup.ControlDefaultSquare, handX: 24);
 
         var cursor = popup.ControlsAlternateButton = Add("ControlsAlternateButton", 150, Popup.CursorControl);
-        popup.ControlsAlternateButtonText = Caption(cursor, -28, 220, "QZSmallScreensMess", 0.325f).LineSpacing(0.8f);
+        popup.ControlsAlternateButtonText = Caption(cursor, -22, 220, "QZSmallScreensMess", 0.325f).LineSpacing(0.8f);
         popup.ControlAlternateHand = AddDemonstration(cursor, "ControlAlternate", popup.ControlAlternateSquare, handX: 40);
 
         NuiButton Add(string id, float x, int mode) =>
