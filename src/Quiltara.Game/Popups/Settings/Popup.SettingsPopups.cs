@@ -8,7 +8,6 @@ public partial class Popup
     private void RegisterSettingsPopups()
     {
         RegisterSettingsPages();
-        RegisterCloudPages();
         RegisterStylePages();
         RegisterProfilePages();
         RegisterQuestPages();
