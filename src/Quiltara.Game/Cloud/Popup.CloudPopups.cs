@@ -13,7 +13,10 @@ public partial class Popup
             CLOUD_DELETE_CONFIRMATION,
             page: () => DrawCloudQuestion("QZdeleteaccountMess", "QZareyousuredeleteMess", y: 220)
         );
-        Register(CLOUD_SIGNOUT_CONFIRMATION, page: () => DrawCloudQuestion("QZsignoutMess", "QZsuresignoutMess", y: 200));
+        Register(
+            CLOUD_SIGNOUT_CONFIRMATION,
+            page: () => DrawCloudQuestion("QZsignoutMess", "QZsuresignoutMess", y: 200)
+        );
     }
 
     private void RedrawCloudMenuOnChange()

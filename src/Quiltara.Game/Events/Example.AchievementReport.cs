@@ -7,6 +7,9 @@ public partial class Example
     {
         Achievements.comp.getAchievementPerCent();
         for (var i = 0; i < Achievements.Count; i++)
-            SocialGamingManager.system?.ReportAchievement(Achievements.ServiceIds[i], Achievements.achievementPerCent[i]);
+            SocialGamingManager.system?.ReportAchievement(
+                Achievements.ServiceIds[i],
+                Achievements.achievementPerCent[i]
+            );
     }
 }

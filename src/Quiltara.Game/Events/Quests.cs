@@ -117,7 +117,9 @@ public sealed partial class Quests : Component
         for (var q = group * GroupSize; IsInGroup(q, group); q++)
         {
             ref var quest = ref questdata[q];
-            if (IsBeaten(q) || TextDataCreator.comp.checkValidQuest(quest.type, quest.M1 - ProgressOf(q), quest.subtype))
+            if (
+                IsBeaten(q) || TextDataCreator.comp.checkValidQuest(quest.type, quest.M1 - ProgressOf(q), quest.subtype)
+            )
                 continue;
 
             quest = new(quest.slot, quest.number, questType.COMPLETETHEMEDSECTION, "NULL", "extraquestMess", 1, 0);

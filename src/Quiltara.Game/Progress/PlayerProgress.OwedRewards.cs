@@ -21,7 +21,8 @@ public static partial class PlayerProgress
     public static void NoteOwedQuestChest(int group) => Store(ref owedQuestChests, owedQuestChests | 1 << group);
 
     /// <summary>Notes that a group's chest has paid.</summary>
-    public static void SettleOwedQuestChest(int group) => StoreIfChanged(ref owedQuestChests, owedQuestChests & ~(1 << group));
+    public static void SettleOwedQuestChest(int group) =>
+        StoreIfChanged(ref owedQuestChests, owedQuestChests & ~(1 << group));
 
     /// <summary>Hands over, without a show, what the last run's last puzzle had not paid when the game ended.</summary>
     public static void PayOwedRewards()

@@ -48,8 +48,14 @@ public partial class Popup
         (string Label, string Value)[] rows =
         [
             (Text("sectionscompletedMess"), $"{GetTotalNumberOfPuzzlesBeaten()}/{CountPuzzlesOnOffer()}"),
-            (Text("trophiescollectedMess"), $"{PlayerProgress.GetNumberOfTrophiesOwned()}/{TextDataCreator.TrophyCount}"),
-            (Text("questscompletedMess"), $"{PlayerProgress.GetNumberOfQuestsBeaten()}/{Quests.GroupCount * Quests.GroupSize}"),
+            (
+                Text("trophiescollectedMess"),
+                $"{PlayerProgress.GetNumberOfTrophiesOwned()}/{TextDataCreator.TrophyCount}"
+            ),
+            (
+                Text("questscompletedMess"),
+                $"{PlayerProgress.GetNumberOfQuestsBeaten()}/{Quests.GroupCount * Quests.GroupSize}"
+            ),
             (Text("achievementsMess") + ":", $"{PlayerProgress.getNumberOfAchievements()}/{Achievements.Count}"),
             (Text("timespentingameMess"), PlayerProgress.getTimeString()),
         ];

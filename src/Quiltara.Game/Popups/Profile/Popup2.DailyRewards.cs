@@ -16,7 +16,13 @@ public partial class Popup2
             .Scaled(ByLanguage(0.725f, ru: 0.8f), 0.7f)
             .UpColour(Popup.CollectGreen);
         popup.doubleButtonText = Caption(button, 34, "QZdoublerewardMess").Tinted(Popup.DoubleTextColour);
-        popup.doubleButtonPicture = AddPicture(button, "doubleButtonPicture", ByLanguage(-66, ru: -78), 0, "Icon_WatchAd.png")
+        popup.doubleButtonPicture = AddPicture(
+                button,
+                "doubleButtonPicture",
+                ByLanguage(-66, ru: -78),
+                0,
+                "Icon_WatchAd.png"
+            )
             .Scaled(0.8f);
 
         static NuiButton Add(string id, float x, Action click) =>

@@ -82,7 +82,14 @@ public partial class Popup2
         static (NuiButton, NuiText) Add(int number, float x, Action click)
         {
             var (page, id) = (popup.achievementsMenuItemContainer, $"page{number}button");
-            var button = AddButton(page, id, x, -300, "Button_PlayingTips_Ano.png", pressed: "Button_PlayingTips_Apo.png");
+            var button = AddButton(
+                page,
+                id,
+                x,
+                -300,
+                "Button_PlayingTips_Ano.png",
+                pressed: "Button_PlayingTips_Apo.png"
+            );
             return (button.OnPopupClick(click), AddText(button, id + "text", 0, 28, $"{number}", 0.55f));
         }
     }
@@ -92,7 +99,14 @@ public partial class Popup2
         Vector2[] places = [new(-170, 95), new(170, 95), new(0, -155)];
         foreach (var (i, place) in places.Index())
         {
-            popup.circleButton[i] = AddButton(popup.popupContainer, $"circleButton{i}", place.X, place.Y, "Box_Trophy_Al.png", on: TopLayer)
+            popup.circleButton[i] = AddButton(
+                    popup.popupContainer,
+                    $"circleButton{i}",
+                    place.X,
+                    place.Y,
+                    "Box_Trophy_Al.png",
+                    on: TopLayer
+                )
                 .Scaled(0.5f)
                 .OnPopupClick(() => CircleAction(i));
         }

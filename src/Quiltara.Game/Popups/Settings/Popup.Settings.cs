@@ -128,7 +128,9 @@ public partial class Popup
         {
             case SETTINGS_MAINMENU:
                 PlayerProgress.Sethintson(first ? 1 : 0);
-                (page1Button.upColour, page2Button.upColour) = first ? (Color.White, Color.Grey) : (Color.Grey, Color.White);
+                (page1Button.upColour, page2Button.upColour) = first
+                    ? (Color.White, Color.Grey)
+                    : (Color.Grey, Color.White);
                 break;
             case PROFILE_ACHIEVEMENTS:
                 ShowAchievementSheet(first);

@@ -65,7 +65,9 @@ public partial class Popup
         var width = CPMon()
             ? ByLanguage(0.35f, fr: 0.32f, de: 0.32f, ru: 0.26f)
             : ByLanguage(0.35f, it: 0.32f, es: 0.3f, pt: 0.3f);
-        ShowOption(targetedadsButton, popuptext4, 150, y + 20).Scaled(width, 0.375f).text = Text("QZPrivacyOptionsMess");
+        ShowOption(targetedadsButton, popuptext4, 150, y + 20).Scaled(width, 0.375f).text = Text(
+            "QZPrivacyOptionsMess"
+        );
         SetTargetedAdsButtonColourAndText();
     }
 

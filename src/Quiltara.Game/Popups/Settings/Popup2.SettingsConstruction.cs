@@ -28,8 +28,10 @@ public partial class Popup2
         popup.creditsButton = Add("creditsButton", -150, -246).OnPopupClick(popup.processcreditsButtonPressed);
         popup.infoButton = Add("infoButtonButton", 150, -246).OnPopupClick(popup.processinfoButtonPressed);
         popup.vibrationButton = Add("vibrationButton", -150, -94).OnPopupClick(popup.processvibrationButtonPressed);
-        popup.playingtipsButton = Add("playingtipsButton", -150, -170).OnPopupClick(popup.processplayingtipsButtonPressed);
-        popup.targetedadsButton = Add("targetedadsButton", 150, -94).OnPopupClick(popup.processtargetedadsButtonPressed);
+        popup.playingtipsButton = Add("playingtipsButton", -150, -170)
+            .OnPopupClick(popup.processplayingtipsButtonPressed);
+        popup.targetedadsButton = Add("targetedadsButton", 150, -94)
+            .OnPopupClick(popup.processtargetedadsButtonPressed);
         popup.cloudsaveButton = Add("cloudsaveButton", 150, -170).OnPopupClick(popup.processcloudsaveButtonPressed);
         popup.cloudsavePicture = AddPicture(popup.cloudsaveButton, "cloudsavePicture", -80, 0, "Cloud Save Icon.png");
 
@@ -52,7 +54,14 @@ public partial class Popup2
 
     private static void CreateControlModes()
     {
-        var heading = popup.ControlsHeading = AddText(popup.popupContainer, "ControlsHeading", 0, 270, Text("QZControlsMess"), 0.475f)
+        var heading = popup.ControlsHeading = AddText(
+                popup.popupContainer,
+                "ControlsHeading",
+                0,
+                270,
+                Text("QZControlsMess"),
+                0.475f
+            )
             .Tinted(SettingsHeadingColour);
 
         var direct = popup.ControlsDefaultButton = Add("ControlsDefaultButton", -150, Popup.DirectControl);
@@ -61,10 +70,16 @@ public partial class Popup2
 
         var cursor = popup.ControlsAlternateButton = Add("ControlsAlternateButton", 150, Popup.CursorControl);
         popup.ControlsAlternateButtonText = Caption(cursor, -22, 220, "QZSmallScreensMess", 0.325f).LineSpacing(0.8f);
-        popup.ControlAlternateHand = AddDemonstration(cursor, "ControlAlternate", popup.ControlAlternateSquare, handX: 40);
+        popup.ControlAlternateHand = AddDemonstration(
+            cursor,
+            "ControlAlternate",
+            popup.ControlAlternateSquare,
+            handX: 40
+        );
 
         NuiButton Add(string id, float x, int mode) =>
-            AddButton(heading, id, x, -136, "ControlMethod_Button_An.png", 4).OnPopupClick(() => ChooseControlMode(mode));
+            AddButton(heading, id, x, -136, "ControlMethod_Button_An.png", 4)
+                .OnPopupClick(() => ChooseControlMode(mode));
 
         static NuiFlowingText Caption(NuiButton button, float y, float width, string key, float scale) =>
             AddFlowingText(button, button.id + "Text", 0, y, width, Text(key), scale, 4);
@@ -123,7 +138,16 @@ public partial class Popup2
             slideBar = AddPicture(anchor, "sliderbar", 30, 0, "Slider_VolumeBar_An.png").Anchored(Left),
             frontBar = AddPicture(group, "sliderfront", x, -110, "Slider_VolumeFront_An.png").Anchored(Left),
             slider = NuiSlider
-                .Create("slider", PanelLayer, new(128, 0), Orientation.Horizontal, 256, knob + "_An.png", knob + "_Ap.png", UsualDepth)
+                .Create(
+                    "slider",
+                    PanelLayer,
+                    new(128, 0),
+                    Orientation.Horizontal,
+                    256,
+                    knob + "_An.png",
+                    knob + "_Ap.png",
+                    UsualDepth
+                )
                 .Under(anchor),
         };
         controls.slider.touchOffset = new(10);

@@ -39,11 +39,15 @@ public partial class Popup2
 
     /// <summary>The style chosen on a tab.</summary>
     public ref int ChoiceOf(TABHIGHLIGHTED tab) =>
-        ref tab == TABHIGHLIGHTED.SETS ? ref ingallerystylesetsselected
-        : ref tab == TABHIGHLIGHTED.HEADER ? ref ingallerystyleheaderselected
-        : ref tab == TABHIGHLIGHTED.BACKGROUND ? ref ingallerystylebackgroundselected
-        : ref tab == TABHIGHLIGHTED.FRAME ? ref ingallerystyleframeselected
-        : ref ingallerystyleextraselected;
+        ref tab == TABHIGHLIGHTED.SETS
+            ? ref ingallerystylesetsselected
+            : ref tab == TABHIGHLIGHTED.HEADER
+                ? ref ingallerystyleheaderselected
+                : ref tab == TABHIGHLIGHTED.BACKGROUND
+                    ? ref ingallerystylebackgroundselected
+                    : ref tab == TABHIGHLIGHTED.FRAME
+                        ? ref ingallerystyleframeselected
+                        : ref ingallerystyleextraselected;
 
     /// <summary>How far a tab's strip is scrolled.</summary>
     public ref float ScrollOf(TABHIGHLIGHTED tab) => ref ingallerystylexscroll[(int)tab];
@@ -191,11 +195,19 @@ public partial class Popup2
     {
         // A touch on another popup, or on the top bar, is not meant for the picture.
         var grid = Grid.comp;
-        if (popup.doingPopup || touch.Y > grid.gallerybackbutton.localPositionY - 70 || Math.Abs(touch.X) <= PictureFlipX)
+        if (
+            popup.doingPopup
+            || touch.Y > grid.gallerybackbutton.localPositionY - 70
+            || Math.Abs(touch.X) <= PictureFlipX
+        )
             return;
 
         var step = Math.Sign(touch.X);
-        for (var number = grid.InGallerySingleScenePack + step; number >= 1 && number <= grid.GalleryEntryCount; number += step)
+        for (
+            var number = grid.InGallerySingleScenePack + step;
+            number >= 1 && number <= grid.GalleryEntryCount;
+            number += step
+        )
         {
             if (!grid.ForGalleryIsThisPackComplete(number - 1))
                 continue;

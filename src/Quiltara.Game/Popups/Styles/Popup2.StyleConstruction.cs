@@ -8,8 +8,20 @@ public partial class Popup2
     private void CreateStylePanels(NuiRoot root)
     {
         const string Back = "Style Select Panel Back.png";
-        var upper = popup.ingallerystylepanelback = AddStylePicture(popup.popupContainer, "ingallerystylepanelback", 0, -560, Back);
-        var lower = popup.ingallerystylepanelback2 = AddStylePicture(popup.popupContainer, "ingallerystylepanelback2", 0, -560, Back);
+        var upper = popup.ingallerystylepanelback = AddStylePicture(
+            popup.popupContainer,
+            "ingallerystylepanelback",
+            0,
+            -560,
+            Back
+        );
+        var lower = popup.ingallerystylepanelback2 = AddStylePicture(
+            popup.popupContainer,
+            "ingallerystylepanelback2",
+            0,
+            -560,
+            Back
+        );
 
         // Invisible but in front: they clip the strips, which are built after them, at the panels' ends.
         popup.stylepanelleftmask = Mask("stylepanelleftmask", -410);
@@ -38,17 +50,54 @@ public partial class Popup2
 
     private static float StripSlotX(int slot) => StyleStrip.Pitch * slot - 230;
 
-    private static NuiPicture AddStylePicture(NuiBaseControl parent, string id, float x, float y, string picture, float depth = UsualDepth) =>
-        AddPicture(parent, id, x, y, picture, depth, StyleLayer).Scaled(0.5f);
+    private static NuiPicture AddStylePicture(
+        NuiBaseControl parent,
+        string id,
+        float x,
+        float y,
+        string picture,
+        float depth = UsualDepth
+    ) => AddPicture(parent, id, x, y, picture, depth, StyleLayer).Scaled(0.5f);
 
     private static void CreateStyleStrips()
     {
-        popup.ingallerysetspicturescontainer = Add("sets", "styleSetsPicture", popup.styleSetsPicture, EventPass.gallerystyleitemset);
-        popup.ingallerybackgroundpicturescontainer = Add("little", "stylepicture", popup.styleBackgroundPicture, EventPass.gallerystyleitembackgrounds);
-        popup.ingalleryheaderpicturescontainer = Add("header", "styleHeaderpicture", popup.styleHeaderPicture, EventPass.gallerystyleitemheader);
-        popup.styleheadertick = AddStylePicture(popup.ingalleryheaderpicturescontainer, "styleheadertick", 0, 50, "Style Item Tick.png");
-        popup.ingalleryframepicturescontainer = Add("frame", "styleFramePicture", popup.styleFramePicture, EventPass.gallerystyleitemframe);
-        popup.ingalleryextrapicturescontainer = Add("extra", "styleExtraPicture", popup.styleExtraPicture, EventPass.gallerystyleitemextra);
+        popup.ingallerysetspicturescontainer = Add(
+            "sets",
+            "styleSetsPicture",
+            popup.styleSetsPicture,
+            EventPass.gallerystyleitemset
+        );
+        popup.ingallerybackgroundpicturescontainer = Add(
+            "little",
+            "stylepicture",
+            popup.styleBackgroundPicture,
+            EventPass.gallerystyleitembackgrounds
+        );
+        popup.ingalleryheaderpicturescontainer = Add(
+            "header",
+            "styleHeaderpicture",
+            popup.styleHeaderPicture,
+            EventPass.gallerystyleitemheader
+        );
+        popup.styleheadertick = AddStylePicture(
+            popup.ingalleryheaderpicturescontainer,
+            "styleheadertick",
+            0,
+            50,
+            "Style Item Tick.png"
+        );
+        popup.ingalleryframepicturescontainer = Add(
+            "frame",
+            "styleFramePicture",
+            popup.styleFramePicture,
+            EventPass.gallerystyleitemframe
+        );
+        popup.ingalleryextrapicturescontainer = Add(
+            "extra",
+            "styleExtraPicture",
+            popup.styleExtraPicture,
+            EventPass.gallerystyleitemextra
+        );
 
         static NuiContainer Add(string name, string id, NuiMultiPicture[] pictures, string[] tiles)
         {
@@ -62,15 +111,49 @@ public partial class Popup2
     private void CreateStyleTabs()
     {
         var row = popup.ingallerycontainer = AddContainer(popup.popupContainer, "ingallerycontainer");
-        (popup.ingallerysetsbuttonoff, popup.ingallerysetsbuttonon, popup.ingallerysetstext) = AddStyleTab("sets", "QZsetsMess", popup.ingallerysetspicturescontainer, popup.styleSetsPicture);
-        (popup.ingalleryheaderbuttonoff, popup.ingalleryheaderbuttonon, popup.ingalleryheadertext) = AddStyleTab("header", "QZheaderMess", popup.ingalleryheaderpicturescontainer, popup.styleHeaderPicture);
-        (popup.ingallerybackgroundbuttonoff, popup.ingallerybackgroundbuttonon, popup.ingallerybackgroundtext) = AddStyleTab("background", "QZbackgroundMess", popup.ingallerybackgroundpicturescontainer, popup.styleBackgroundPicture);
-        (popup.ingalleryframebuttonoff, popup.ingalleryframebuttonon, popup.ingalleryframetext) = AddStyleTab("frame", "QZpictureframeMess", popup.ingalleryframepicturescontainer, popup.styleFramePicture);
-        (popup.ingalleryextrabuttonoff, popup.ingalleryextrabuttonon, popup.ingalleryextratext) = AddStyleTab("extra", "QZextraMess", popup.ingalleryextrapicturescontainer, popup.styleExtraPicture);
+        (popup.ingallerysetsbuttonoff, popup.ingallerysetsbuttonon, popup.ingallerysetstext) = AddStyleTab(
+            "sets",
+            "QZsetsMess",
+            popup.ingallerysetspicturescontainer,
+            popup.styleSetsPicture
+        );
+        (popup.ingalleryheaderbuttonoff, popup.ingalleryheaderbuttonon, popup.ingalleryheadertext) = AddStyleTab(
+            "header",
+            "QZheaderMess",
+            popup.ingalleryheaderpicturescontainer,
+            popup.styleHeaderPicture
+        );
+        (popup.ingallerybackgroundbuttonoff, popup.ingallerybackgroundbuttonon, popup.ingallerybackgroundtext) =
+            AddStyleTab(
+                "background",
+                "QZbackgroundMess",
+                popup.ingallerybackgroundpicturescontainer,
+                popup.styleBackgroundPicture
+            );
+        (popup.ingalleryframebuttonoff, popup.ingalleryframebuttonon, popup.ingalleryframetext) = AddStyleTab(
+            "frame",
+            "QZpictureframeMess",
+            popup.ingalleryframepicturescontainer,
+            popup.styleFramePicture
+        );
+        (popup.ingalleryextrabuttonoff, popup.ingalleryextrabuttonon, popup.ingalleryextratext) = AddStyleTab(
+            "extra",
+            "QZextraMess",
+            popup.ingalleryextrapicturescontainer,
+            popup.styleExtraPicture
+        );
         popup.ingallerybackgroundtext.Scaled(ByLanguage(0.25f, de: 0.24f, pt: 0.225f), 0.275f);
         popup.ingalleryextratext.Scaled(ByLanguage(0.275f, ru: 0.25f), 0.275f);
 
-        popup.ingallerystyleclosebutton = AddButton(row, "ingallerystyleclosebutton", 300, 80, "Style Select Button Close.png", 4, StyleLayer)
+        popup.ingallerystyleclosebutton = AddButton(
+                row,
+                "ingallerystyleclosebutton",
+                300,
+                80,
+                "Style Select Button Close.png",
+                4,
+                StyleLayer
+            )
             .Scaled(0.5f)
             .DownColour(Color.Grey)
             .OnPopupClick(popup.processXButtonPress);
@@ -78,7 +161,12 @@ public partial class Popup2
     }
 
     /// <summary>Adds the next tab of the row. Its caption stays while its two buttons take turns.</summary>
-    private (NuiButton Off, NuiButton On, NuiText Caption) AddStyleTab(string name, string key, NuiContainer strip, NuiMultiPicture[] pictures)
+    private (NuiButton Off, NuiButton On, NuiText Caption) AddStyleTab(
+        string name,
+        string key,
+        NuiContainer strip,
+        NuiMultiPicture[] pictures
+    )
     {
         const string Unlit = "Style Select Tab Button Off.png";
         const string Lit = "Style Select Tab Button On.png";
