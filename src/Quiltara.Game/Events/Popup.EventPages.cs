@@ -80,7 +80,9 @@ public partial class Popup
         HideRewardStrip();
         Hide(eventpaneldivider1, eventpaneldivider2, eventpaneldivider3, eventpaneldivider4);
         Hide(eventpaneltasksbutton, eventpanelpremiumbutton, eventpanelsmall);
+        PlaceHeaderAboveStarBar();
         eventpanelrewardsbutton.MovedTo(-140, -352);
+        eventpanelplaynowbutton.localPositionX = 140;
         ShowEventText(popuptext1, "QZActiveTasksMess", 0.5f, 260);
         for (var task = 0; task < eventpaneltaskbackground.Length; task++)
             SetupIndividualTaskGraphics(task);
@@ -150,6 +152,13 @@ public partial class Popup
     {
         eventpaneltitlebar.colour = eventpanelanimatedpack.colour = Color.White;
         eventpaneltitlebartext.colour = IsMosaicRunning ? MosaicPlum : EventGold;
+    }
+
+    private void PlaceHeaderAboveStarBar()
+    {
+        eventpanelanimatedpack.MovedTo(0, 420).Scaled(1.5f);
+        eventpaneltitlebar.MovedTo(0, 380);
+        eventpanelprogresstonextlevelbar.MovedToY(IsMosaicRunning ? 290 : 284);
     }
 
     private void HideRewardStrip()

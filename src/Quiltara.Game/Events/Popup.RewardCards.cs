@@ -66,9 +66,7 @@ public partial class Popup
     private static bool IsLevelReached(StarPass pass, int level, int levelAt) =>
         level < levelAt || levelAt == StarPass.LastLevel && pass.HasEveryStar;
 
-    /// <param name="slot">The slot.</param>
-    /// <param name="levelAt">The level that the bar shows.</param>
-    /// <param name="growth">How far the claim buttons of the level just reached have grown.</param>
+    /// <summary>Places and draws a slot. The claim buttons of the level just reached grow with the divider.</summary>
     private void DrawCardSlot(int slot, int levelAt, float growth)
     {
         var level = (int)eventpanelxscroll / CardSpacing + slot;
@@ -162,6 +160,9 @@ public partial class Popup
         row.Shown[slot] = level;
         row.Icons[slot].textureIndex = icon;
         row.Captions[slot].Scaled(width, height).MovedToY(y).text = caption;
+
+        // Only the smallest lettering leaves room for a second line.
+        row.Captions[slot].width = caption.Length < 12 ? 200 : 150;
     }
 
     private void DrawBonusPrize(int levelAt)

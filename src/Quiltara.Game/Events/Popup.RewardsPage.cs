@@ -23,9 +23,7 @@ public partial class Popup
         SetDisabled(false, eventpanelrewardtouch);
         eventpanelsmall.hiddenRecursive = eventsmallpanelcontrol == 0;
 
-        eventpanelanimatedpack.MovedTo(0, 420).Scaled(1.5f);
-        eventpaneltitlebar.MovedTo(0, 380);
-        eventpanelprogresstonextlevelbar.MovedToY(IsMosaicRunning ? 290 : 284);
+        PlaceHeaderAboveStarBar();
         eventpanelpremiumbutton.MovedToY(210);
         eventpaneltasksbutton.MovedTo(-140, -352).hiddenRecursive = !AreTasksOffered;
         eventpanelplaynowbutton.localPositionX = AreTasksOffered ? 140 : 0;

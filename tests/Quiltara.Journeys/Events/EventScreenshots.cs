@@ -23,7 +23,7 @@ public class EventScreenshots
             .Screenshot("events/09-chest");
         player.Tap("eventpanelfullscreenoverlaycollect").Wait(3.4).Screenshot("events/10-chest-open").Wait(4);
         player.Tap("eventpanelplaynowexclamationbutton").Screenshot("events/11-intro-premium");
-        player.ShowPage(SHOWING_EVENT_TASKS).Screenshot("events/12-tasks");
+        player.HavingStars(20).ShowPage(SHOWING_EVENT_TASKS).Screenshot("events/12-tasks");
     }
 
     [Fact]
@@ -50,5 +50,15 @@ public class EventScreenshots
         player.Tap("eventpanelsmallcontinuebutton").HavingStars(375).Now += TimeSpan.FromDays(21);
         player.Tap("eventpanelplaynowexclamationbutton").Step(2).Screenshot("mosaic/07-intro-ended");
         player.Tap("eventpanelrewardsbutton").WaitForRewards().Screenshot("mosaic/08-rewards-ended");
+    }
+
+    [Theory]
+    [InlineData(440, 1000)]
+    [InlineData(1400, 900)]
+    public void OtherWindows(int width, int height)
+    {
+        using var player = Player.InAMosaic(new() { Window = (width, height) }).HavingStars(60).OpenRewards();
+        player.Screenshot($"event-windows/{width}-cards").TapCard(7).Screenshot($"event-windows/{width}-reward");
+        player.CollectReward().OpenAdvertPath(6).Screenshot($"event-windows/{width}-path");
     }
 }

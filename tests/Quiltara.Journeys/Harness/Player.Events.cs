@@ -15,12 +15,20 @@ public sealed partial class Player
 
     /// <summary>That player on the main menu, once the first event has made way for the first mosaic.</summary>
     public static Player InAMosaic(PlayerSetup? setup = null) =>
-        InAnEvent(setup).ComeBack(days: 22).WaitUntil(() => MosaicEventPass.comp.IsActive, 1);
+        AfterTutorial(setup)
+            .HavingSolved(Packs.Main, allBut: 280)
+            .Do(() => PlayerProgress.SetEverBeenInAnEvent())
+            .ComeBack(days: 22)
+            .WaitUntil(() => MosaicEventPass.comp.IsActive, 1);
 
     /// <summary>Restarts after some days, and gets whatever greets the player out of the way.</summary>
     public Player ComeBack(double days = 0)
     {
-        Restart(TimeSpan.FromDays(days)).WaitOutStartUp().WithoutCoachOffer().DismissPopups();
+        Restart(TimeSpan.FromDays(days))
+            .Do(() => Array.Fill(Tutorials.lessonStatus, 1))
+            .WaitOutStartUp()
+            .WithoutCoachOffer()
+            .DismissPopups();
         return this;
     }
 
@@ -62,20 +70,22 @@ public sealed partial class Player
             .WaitUntil(() =>
                 StarPass.Running.StarsDisplayed >= StarPass.Running.StarsHeld
                 && Popup.comp.eventpanelrewardsforcescrollcontrol + Popup.comp.animateeventincreaselevel == 0
-                && (oldbarscale < 1 || StarPass.Running.HasEveryStar)
+                && Popup.comp.eventpanelprogresstonextlevelRightDiamondNumber.textureIndex
+                    == StarPass.Running.GetLevelAtWithZero(StarPass.Running.StarsHeld)
             );
 
     /// <summary>Drags the strip to a level's card, or to the bonus prize, and taps it.</summary>
     public Player TapCard(int level, bool premium = false)
     {
         var place = level == StarPass.BonusPrizeCard ? 5113 : 210 * level - 190;
+        var y = Read(() => Popup.comp.eventpanelyoffset) + (premium ? 30 : -220);
         float X() => place - Read(() => Popup.comp.eventpanelxscroll);
         for (var drags = 0; drags < 20 && Math.Abs(X()) > 240; drags++)
         {
             var half = Math.Clamp(X(), -560, 560) / 2;
-            Drag(new(half, -66), new(-half, -66), frames: 2, restFrames: 2);
+            Drag(new(half, y), new(-half, y), frames: 2, restFrames: 2);
         }
-        return Tap(X(), premium ? 30 : -220);
+        return Tap(X(), y);
     }
 
     /// <summary>Presses the overlay's collect button and waits for it to close.</summary>
