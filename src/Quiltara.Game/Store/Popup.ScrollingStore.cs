@@ -243,8 +243,8 @@ public partial class Popup
         if (isMosaic)
             mosaiceventpaneliconforstore.textureIndex = MosaicEventPass.comp.WhichPackIsActive();
 
-        eventpanelanimatedpack?.hidden = !isOffered || isMosaic;
-        if (eventpanelanimatedpack is not { hidden: false })
+        eventpanelanimatedpack.hidden = !isOffered || isMosaic;
+        if (eventpanelanimatedpack.hidden)
             return;
 
         packpicanimcount = NextPackFrame(packpicanimcount);
@@ -258,6 +258,8 @@ public partial class Popup
         var box = newstoreboxbackgroundButton[StoreBox.NoAdverts];
         var isRunning = PlayerProgress.NewNoAdvertsExpiryDateTime != 0;
         box.hiddenRecursive = isRunning || PlayerProgress.NoAdverts == 1;
+
+        // TODO(settings): drop the null checks once the button is built.
         noadsButton?.hiddenRecursive = !isRunning;
         if (!isRunning || noadsButton is null)
             return;
