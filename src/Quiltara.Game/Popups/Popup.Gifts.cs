@@ -105,7 +105,7 @@ public partial class Popup
         StartGift();
         if (disableBanners || disableInterstitials)
         {
-            PlayerProgress.SetNoAdverts();
+            PurchaseGrants.RemoveAdverts();
             PlayerProgress.ForcePrefsSave();
         }
         showinggiftbuttonneeded = ProcessGiftedPacks();
