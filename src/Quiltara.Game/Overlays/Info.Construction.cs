@@ -30,6 +30,7 @@ public partial class Info
         pauseButton = Pause("pauseButton");
         pauseButtontext = Caption("pauseButtontext", pauseButton);
         salepauseButton = Pause("salepauseButton");
+        NuiPicture.Create("saleLabelPicture0", PopupRenderer, -36, -25, "HUD Sale Tag.png", 15).Under(salepauseButton);
         salepauseButtonsaleText = NuiFlowingText
             .Create("saleLabelText0", font, -36, -12, 40, TextHandler.GetString("saleMess"), 0.3f, Color.White, 10)
             .Under(salepauseButton)

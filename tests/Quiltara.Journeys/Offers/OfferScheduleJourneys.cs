@@ -134,6 +134,36 @@ public class OfferScheduleJourneys
     }
 
     [Fact]
+    public void TheSignInReminderComesThreeTimesAndNeverOnTheNextDay()
+    {
+        using var player = OnTheMap(new() { Now = new(2027, 3, 10, 12, 0, 0) }).Do(() => numtimesnaggedtosignin = 0);
+
+        var days = Enumerable
+            .Range(0, 8)
+            .Where(day => player.Later(TimeSpan.FromDays(Math.Min(day, 1))).DismissPopups().Contains(CLOUD_MAIN_MENU));
+
+        Assert.Equal([0, 2, 4], days.ToArray());
+    }
+
+    [Fact]
+    public void AMosaicEventTakesTheMiddleOfTheBarUntilItsRewardsLapse()
+    {
+        const string Mosaic = "OfferBarMosaicEventButton";
+        using var player = OnTheMap().WithPiggyBank(40).WithEndlessTreasure(0).Step(2);
+        player.Do(() => MosaicEventPass.comp.CheatToOpenEvent(1)).Do(() => Info.forceupdateofferbar = true).Step(2);
+        Assert.Equal([PiggyButton, Mosaic, TreasureButton], player.OfferBar);
+
+        player.Do(() =>
+        {
+            MosaicEventTimeLengthInSeconds = GetBigTimeStamp() - MosaicEventPassStartTimeStamp - 1;
+            MosaicEventGracePeriodToCollectRewards = 4;
+            Info.forceupdateofferbar = true;
+        });
+        Assert.Matches("^[23]s$", player.Step(2).TextIn(() => Info.comp.OfferBarMosaicEventButtonText));
+        Assert.DoesNotContain(Mosaic, player.Wait(4).OfferBar);
+    }
+
+    [Fact]
     public void TheBarHoldsFiveOffersAndGivesWayWhenThePackIsComplete()
     {
         using var player = OnTheMap().WithPiggyBank(400).WithEndlessTreasure(0);

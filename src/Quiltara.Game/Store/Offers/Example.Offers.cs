@@ -26,6 +26,10 @@ public partial class Example
     private static bool IsPiggyBankFilling =>
         Exchange.comp.IsPiggyBankLive() && PlayerProgress.TokensInPiggyBank < Popup.PiggyBankCapacity;
 
+    /// <summary>The introductions show a map too, and a reminder would cover what they are pointing at.</summary>
+    private static bool IsBeingIntroduced =>
+        Grid.comp.doingnewFTUE != 0 || Grid.comp.doingTutorial != 0 || !PlayerProgress.HasPlayerBeatenFirstPuzzle();
+
     /// <summary>Ends the offers whose time is up and, on the map, makes the first one that is due.</summary>
     public void SeeIfPromoteASaleOrSpecialOfferPopup()
     {
@@ -172,6 +176,7 @@ public partial class Example
         if (
             PlayerProgress.numtimesnaggedtosignin >= SignInReminders
             || (last != NeverOffered && today - last < DaysBetweenSignInReminders)
+            || IsBeingIntroduced
             || CloudSave.Instance is not { IsInitialised: true, IsSigningIn: false, IsSignedIn: false }
         )
             return false;
