@@ -159,7 +159,7 @@ public class OfferScheduleJourneys
             MosaicEventGracePeriodToCollectRewards = 4;
             Info.forceupdateofferbar = true;
         });
-        Assert.Matches("^[23]s$", player.Step(2).TextIn(() => Info.comp.OfferBarMosaicEventButtonText));
+        Assert.Matches("^[23]s$", player.Step(2).Read(() => Info.comp.OfferBarMosaicEventButtonText.text));
         Assert.DoesNotContain(Mosaic, player.Wait(4).OfferBar);
     }
 
