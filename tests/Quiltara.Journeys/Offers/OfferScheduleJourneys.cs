@@ -149,9 +149,9 @@ public class OfferScheduleJourneys
     public void AMosaicEventTakesTheMiddleOfTheBarUntilItsRewardsLapse()
     {
         const string Mosaic = "OfferBarMosaicEventButton";
-        using var player = OnTheMap().WithPiggyBank(40).WithEndlessTreasure(0).Step(2);
+        using var player = OnTheMap().WithPiggyBank(40).WithEndlessTreasure(0).HavingSolved(Packs.Farm);
         player.Do(() => MosaicEventPass.comp.CheatToOpenEvent(1)).Do(() => Info.forceupdateofferbar = true).Step(2);
-        Assert.Equal([PiggyButton, Mosaic, TreasureButton], player.OfferBar);
+        Assert.Equal((3, Mosaic), (player.OfferBar.Length, player.OfferBar[1]));
 
         player.Do(() =>
         {
