@@ -54,7 +54,7 @@ public partial class Info
 
     private void KeepOfferBarCurrent()
     {
-        if (Popup.comp.styletouch?.disabled != false && Example.newGameStatus != Example.START_MENU)
+        if (Popup.comp.styletouch.disabled && Example.newGameStatus != Example.START_MENU)
         {
             // An offer that has ended, or has been bought, must not leave a button that still opens it.
             if (offersOnBar != LiveOffers && !Popup.comp.doingPopup && !Grid.comp.InGallery)
