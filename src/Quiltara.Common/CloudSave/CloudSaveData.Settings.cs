@@ -7,7 +7,7 @@ namespace Quiltara.Common;
 public sealed partial record CloudSaveData
 {
     /// <summary>What every merge brings together: bought packs, and the stars and claims of the two passes.</summary>
-    public sealed class SettingsDataAlwaysMerge
+    public sealed record SettingsDataAlwaysMerge
     {
         /// <summary>One key for each pack that can be bought, such as "RestaurantBought": 1 once it is.</summary>
         [JsonExtensionData]

@@ -73,7 +73,7 @@ public static partial class PlayerProgress
     // The arrays are copies, because the document is encoded on another thread.
     private static void Rebuild(CloudSaveData cloud)
     {
-        cloud.settingsdataalwaysmerge = BuildAlwaysMergedValues();
+        cloud.settingsdataalwaysmerge = KeepUnjoinedPasses(BuildAlwaysMergedValues(), cloud.settingsdataalwaysmerge);
         cloud.achievements = new() { completedachievements = IndicesOfOnes(AchievementsWon) };
         cloud.quests = new() { questprogress = [.. HasPlayerBeatenQuests] };
         cloud.trophies = new() { completedtrophies = IndicesOfOnes(DoesPlayerOwnTrophies) };

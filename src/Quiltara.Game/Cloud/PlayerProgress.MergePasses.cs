@@ -127,6 +127,35 @@ public static partial class PlayerProgress
             MosaicIsThisATest = MosaicIsThisATest,
         };
 
+    /// <summary>A new install joins the passes at its second start. Until then their stars and claims wait in the cloud.</summary>
+    private static AlwaysMerged KeepUnjoinedPasses(AlwaysMerged built, AlwaysMerged? cloud)
+    {
+        if (EventPassCurrentPackOpen == None && cloud is { EventPassCurrentPackOpen: not None })
+            built = built with
+            {
+                EventPassCurrentPackOpen = cloud.EventPassCurrentPackOpen,
+                EverBeenInATournament = cloud.EverBeenInATournament,
+                EverBeenInAnEvent = cloud.EverBeenInAnEvent,
+                eventpassstarsheld = cloud.eventpassstarsheld,
+                eventpassstarsdisplayed = cloud.eventpassstarsdisplayed,
+                eventpassnormalrewardscollected = cloud.eventpassnormalrewardscollected,
+                eventpasspremiumrewardscollected = cloud.eventpasspremiumrewardscollected,
+                eventpasspremiumprizecollected = cloud.eventpasspremiumprizecollected,
+            };
+        if (MosaicEventPassCurrentPackOpen == None && cloud is { MosaicEventPassCurrentPackOpen: not None })
+            built = built with
+            {
+                MosaicEventPassCurrentPackOpen = cloud.MosaicEventPassCurrentPackOpen,
+                MosaicEverBeenInAnEvent = cloud.MosaicEverBeenInAnEvent,
+                mosaiceventpassstarsheld = cloud.mosaiceventpassstarsheld,
+                mosaiceventpassstarsdisplayed = cloud.mosaiceventpassstarsdisplayed,
+                mosaiceventpassnormalrewardscollected = cloud.mosaiceventpassnormalrewardscollected,
+                mosaiceventpasspremiumrewardscollected = cloud.mosaiceventpasspremiumrewardscollected,
+                mosaiceventpasspremiumprizecollected = cloud.mosaiceventpasspremiumprizecollected,
+            };
+        return built;
+    }
+
     private static void TakeFlags(int[]? cloud, int[] local)
     {
         for (int i = 0; i < Math.Min(cloud?.Length ?? 0, local.Length); i++)

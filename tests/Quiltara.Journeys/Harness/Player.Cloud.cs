@@ -1,0 +1,63 @@
+using Microsoft.Data.Sqlite;
+using Quiltara.Services;
+
+namespace Quiltara.Journeys;
+
+// Accounts and cloud save. Players with one PlayerSetup.CloudDirectory are devices of one backend.
+public sealed partial class Player
+{
+    /// <summary>The backend's id for this device's user, anonymous or not.</summary>
+    public string? CloudUser => Read(() => CloudSave.Instance.UserId);
+
+    public string CloudFile =>
+        Path.Combine(Setup.CloudDirectory ?? Path.Combine(DataDirectory, "cloud"), CloudDatabase.FileName);
+
+    /// <summary>Waits for the anonymous user that every install gets once it is online.</summary>
+    public Player WaitForCloudUser() => WaitUntil(() => CloudSave.Instance.UserId is not null);
+
+    /// <summary>Signs in from the cloud menu, closes it, and lets the merge run.</summary>
+    public Player SignInAs(string profile) =>
+        WaitForCloudUser()
+            .ShowPopup(Popup.popupid.CLOUD_MAIN_MENU)
+            .TapPopupButton(0)
+            .Tap(profile)
+            .WaitUntil(() => CloudSave.Instance.IsSignedIn)
+            .Wait(0.5)
+            .TapClose()
+            .WaitForNoPopup();
+
+    /// <summary>Signs out from the cloud menu and closes it. The device is left with a new anonymous user.</summary>
+    public Player SignOut() =>
+        ShowPopup(Popup.popupid.CLOUD_MAIN_MENU)
+            .TapPopupButton(0)
+            .WaitForPopup(Popup.popupid.CLOUD_SIGNOUT_CONFIRMATION)
+            .TapPopupButton(0)
+            .WaitForPopup(Popup.popupid.CLOUD_MAIN_MENU)
+            .TapClose()
+            .WaitForNoPopup()
+            .WaitForCloudUser();
+
+    /// <summary>Reads, merges and uploads now, as a change of screen does every half minute.</summary>
+    public Player SyncWithCloud() => Do(() => CloudSaving.Instance.RequestDataFromCloud()).Wait(0.5);
+
+    /// <summary>A user's document as the cloud folder holds it; null when there is none.</summary>
+    public string? CloudDocument(string? user) =>
+        (string?)InCloudFile("SELECT body FROM documents WHERE collection = 'CloudSave' AND id = $user", user);
+
+    /// <summary>Replaces a user's document behind the game's back.</summary>
+    public Player WithCloudDocument(string? user, string body)
+    {
+        InCloudFile("REPLACE INTO documents VALUES('CloudSave', $user, $body)", user, body);
+        return this;
+    }
+
+    private object? InCloudFile(string sql, string? user, string body = "")
+    {
+        using var connection = new SqliteConnection($"Data Source={CloudFile};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddWithValue("$user", user);
+        command.Parameters.AddWithValue("$body", body);
+        return command.ExecuteScalar();
+    }
+}
