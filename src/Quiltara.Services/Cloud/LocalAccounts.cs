@@ -28,6 +28,7 @@ public sealed class LocalAccounts : IAccountService
 
     public async Task<AccountUser> SignInAnonymouslyAsync()
     {
+        var before = CurrentUser;
         AccountUser user;
         try
         {
@@ -38,8 +39,8 @@ public sealed class LocalAccounts : IAccountService
             await ServiceLine.Pause(SecondsBeforeRefusing);
             throw;
         }
-        // A provider's sign-in that ended meanwhile must not be undone.
-        return CurrentUser is { IsAnonymous: false } ? CurrentUser : Become(user);
+        // Another sign-in that ended meanwhile must not be undone.
+        return CurrentUser is { } newer && newer != before ? newer : Become(user);
     }
 
     public async Task<AccountUser> CreateUserAsync(string email, string password)
