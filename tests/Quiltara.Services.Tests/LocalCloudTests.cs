@@ -101,14 +101,20 @@ public sealed class LocalCloudTests : IDisposable
 
         Assert.Equal(BackendError.AlreadyInUse, Failure(Accounts.LinkAsync(right)));
         Assert.Equal(BackendError.BadCredential, Failure(Accounts.ReauthenticateAsync(right)));
-        Assert.Equal(BackendError.BadCredential, Failure(Accounts.SignInAsync(Credential.ForEmail(right.Email!, "guessing"))));
+        Assert.Equal(
+            BackendError.BadCredential,
+            Failure(Accounts.SignInAsync(Credential.ForEmail(right.Email!, "guessing")))
+        );
         Assert.Equal(BackendError.BadCredential, Failure(Accounts.SignInAsync(Credential.ForGoogle("robin", null))));
         Assert.Equal(id, Finish(Accounts.SignInAsync(right)).UserId);
 
         engine.Restart();
         LocalServices.InstallCloud();
         Assert.Equal((id, false), (Accounts.CurrentUser!.UserId, Accounts.CurrentUser.IsAnonymous));
-        Assert.DoesNotContain(Password, File.ReadAllText(Path.Combine(App.Options.CloudDirectory, CloudDatabase.FileName)));
+        Assert.DoesNotContain(
+            Password,
+            File.ReadAllText(Path.Combine(App.Options.CloudDirectory, CloudDatabase.FileName))
+        );
 
         Finish(Accounts.DeleteCurrentUserAsync());
         Assert.Null(Accounts.CurrentUser);
@@ -129,8 +135,19 @@ public sealed class LocalCloudTests : IDisposable
 
         Run(auth.SignInAnonymouslyAsync());
         Assert.Equal(("Unknown", false, 0), (auth.UserName, auth.EmailLinked, auth.NumLinked));
-        Run(auth.LinkEmailAndPasswordAsync("ada@example.test", Password, result => events.Add($"linked:{auth.EmailLinked}")));
-        Run(auth.LinkFacebookAsync("forged", result => events.Add($"faulted:{result is { IsFaulted: true, User: null }}")));
+        Run(
+            auth.LinkEmailAndPasswordAsync(
+                "ada@example.test",
+                Password,
+                result => events.Add($"linked:{auth.EmailLinked}")
+            )
+        );
+        Run(
+            auth.LinkFacebookAsync(
+                "forged",
+                result => events.Add($"faulted:{result is { IsFaulted: true, User: null }}")
+            )
+        );
         Run(auth.UnlinkEmailAndPasswordAsync(result => events.Add($"anonymous:{result?.User?.IsAnonymous}")));
         auth.SignOut();
         engine.Step(2);

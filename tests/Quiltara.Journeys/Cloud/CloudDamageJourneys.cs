@@ -8,7 +8,7 @@ public sealed class CloudDamageJourneys
     [Fact]
     public void ADamagedDocumentIsReportedAndLeftAlone()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp().Solving(Packs.Main, 3).ExpectError("is damaged");
+        using var player = Player.AfterTutorial().Solving(Packs.Main, 3).ExpectError("is damaged");
         string? user = player.CloudUser;
         foreach (string damage in (string[])["{\"packs\":[{\"a_na", "null", "[]", "{\"puzzletime\":\"long\"}"])
         {
@@ -24,7 +24,7 @@ public sealed class CloudDamageJourneys
     [Fact]
     public void ValuesOutOfRangeAreSkippedAndUnusedRecordsKept()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp();
+        using var player = Player.AfterTutorial();
         var before = player.Read(() => (Tokens, visualstyle));
         const string Odd = """
             {
@@ -40,20 +40,30 @@ public sealed class CloudDamageJourneys
         player.WithCloudDocument(player.CloudUser, Odd).SyncWithCloud();
 
         Assert.Equal([5], player.Solved());
-        Assert.Equal((before, 9, 1, 0), player.Read(() => ((Tokens, visualstyle), Coins, PackBought[46], PackBought[13])));
+        Assert.Equal(
+            (before, 9, 1, 0),
+            player.Read(() => ((Tokens, visualstyle), Coins, PackBought[46], PackBought[13]))
+        );
         var stored = JsonNode.Parse(player.CloudDocument(player.CloudUser)!)!.AsObject();
-        Assert.Equal((6, 7, false), ((int)stored["eventpassdata"]!["TODO"]!, (int)stored["test"]!, stored.ContainsKey("unknown")));
+        Assert.Equal(
+            (6, 7, false),
+            ((int)stored["eventpassdata"]!["TODO"]!, (int)stored["test"]!, stored.ContainsKey("unknown"))
+        );
         Assert.Equal("Gone", (string?)stored["packs"]![2]!["a_name"]);
         Assert.Equal(
             (16, 76, 95),
-            (stored.Count, stored["settingsdatafreshinstall"]!.AsObject().Count, stored["settingsdataalwaysmerge"]!.AsObject().Count)
+            (
+                stored.Count,
+                stored["settingsdatafreshinstall"]!.AsObject().Count,
+                stored["settingsdataalwaysmerge"]!.AsObject().Count
+            )
         );
     }
 
     [Fact]
     public void ADamagedDatabaseIsReportedOnceAndANewOneIsFilledFromTheDevice()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp().Solving(Packs.Main, 3).Close();
+        using var player = Player.AfterTutorial().Solving(Packs.Main, 3).Close();
         string rubbish = new('x', 5000);
         File.WriteAllText(player.CloudFile, rubbish);
 

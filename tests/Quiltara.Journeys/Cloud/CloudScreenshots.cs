@@ -8,8 +8,8 @@ public sealed class CloudScreenshots
     [Fact]
     public void SigningInAndOut()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp();
-        player.ShowPopup(CLOUD_MAIN_MENU).Wait(0.5).Screenshot("cloud/signed-out");
+        using var player = Player.AfterTutorial();
+        player.OpenCloudMenu().Wait(0.5).Screenshot("cloud/signed-out");
         player.SetOnline(false).TapPopupButton(0).Wait(0.3).Screenshot("cloud/offline");
         player.Tap(AccountChooser.CancelButton).SetOnline(true);
         player.TapPopupButton(0).Wait(0.3).Screenshot("cloud/chooser");
@@ -26,7 +26,7 @@ public sealed class CloudScreenshots
     [Fact]
     public void HelpAndOtherGames()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp();
+        using var player = Player.AfterTutorial();
         player.Do(() => Popup2.comp.ShowFAQOrConvHelp(true)).Step(2).Screenshot("cloud/help-1");
         player.Wheel(-10).Screenshot("cloud/help-2").Wheel(-10).Screenshot("cloud/help-3").Back();
         player.Do(() => MoreGames.Show()).Step(2).Screenshot("cloud/more-games");
@@ -35,7 +35,7 @@ public sealed class CloudScreenshots
     [Fact]
     public void EveryDeveloperPageIsListedAndOpens()
     {
-        using var player = Player.AfterTutorial(new() { ControlPanel = true }).WaitOutStartUp();
+        using var player = Player.AfterTutorial(new() { ControlPanel = true });
         string[] pages = player.Read(() =>
             new[] { typeof(ControlPanel), typeof(Example) }
                 .SelectMany(type => type.Assembly.GetTypes())

@@ -58,7 +58,11 @@ internal static class CloudSteps
                 player.Read(() =>
                 {
                     var centre = Gui.Shown.First(c => c.Text.StartsWith(text) || c.Text.EndsWith(text)).Box.Centre;
-                    return (centre - Screen.Size / 2) * new Vector2(1, -1) * 2 * Screen.OrthographicSize / Screen.Height;
+                    return (centre - Screen.Size / 2)
+                        * new Vector2(1, -1)
+                        * 2
+                        * Screen.OrthographicSize
+                        / Screen.Height;
                 })
             );
     }

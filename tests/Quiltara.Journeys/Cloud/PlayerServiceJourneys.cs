@@ -8,7 +8,7 @@ public sealed class PlayerServiceJourneys
     [Fact]
     public void ASignInThatIsCancelledOrRefusedKeepsTheAnonymousUser()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp();
+        using var player = Player.AfterTutorial();
         string? anonymous = player.CloudUser;
 
         SignIn(player, Kestrova).Step(3);
@@ -33,7 +33,7 @@ public sealed class PlayerServiceJourneys
     [Fact]
     public void ATestAccountIsMadeOnFirstUseAndFoundAgain()
     {
-        using var player = Player.AfterTutorial(new() { ControlPanel = true }).WaitOutStartUp();
+        using var player = Player.AfterTutorial(new() { ControlPanel = true });
         player.PressKey(Key.F1).TapInPanel("<CloudSave>");
         string? made = SignIn().CloudUser;
 
@@ -42,13 +42,16 @@ public sealed class PlayerServiceJourneys
         Assert.Equal(made, SignIn().CloudUser);
 
         Player SignIn() =>
-            player.TapInPanel("Kestrova sign in").Tap("Tester2").WaitUntil(() => CloudSave.Instance.IsSignedInWithKestrova);
+            player
+                .TapInPanel("Kestrova sign in")
+                .Tap("Tester2")
+                .WaitUntil(() => CloudSave.Instance.IsSignedInWithKestrova);
     }
 
     [Fact]
     public void OtherGamesAreNewUntilSeenAndRemindersLastUntilCancelled()
     {
-        using var player = Player.AfterTutorial().WaitOutStartUp();
+        using var player = Player.AfterTutorial();
         Assert.Equal(3, player.Read(MoreGames.GetNotificationCount));
         player.OpenPuzzle(Packs.Main, 149).Pause().TapPopupButton(6).Tap("ServiceClose");
         player.WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE).Do(MoreGames.ResetNotificationCount);

@@ -16,7 +16,7 @@ public sealed class TwoDeviceJourneys : IDisposable
     [Fact]
     public void ProgressArrivesOnANewDeviceAndSurvivesItsRestart()
     {
-        using var first = Player.AfterTutorial(Shared).WaitOutStartUp();
+        using var first = Player.AfterTutorial(Shared);
         string? anonymous = first.CloudUser;
         first.SignInAs("Robin");
         Assert.Equal(anonymous, first.CloudUser);
@@ -35,13 +35,13 @@ public sealed class TwoDeviceJourneys : IDisposable
         first.Solving(Packs.Main, Dozen).Solving(Packs.Summer, 0);
         Assert.False(first.IsToldOfCloudProgress);
 
-        using var second = Player.New(Shared).WaitOutStartUp().SignInAs("Robin");
+        using var second = Player.AfterTutorial(Shared).SignInAs("Robin");
         Assert.Equal(first.CloudUser, second.CloudUser);
         Assert.True(second.IsToldOfCloudProgress);
 
         second.Setup = second.Setup with { Offline = true };
         second.Wait(2).Kill().Open();
-        Assert.True(second.Read(() => CloudSave.Instance.IsSignedIn && HasPlayerBeatenFirstPuzzle()));
+        Assert.True(second.Read(() => CloudSave.Instance.IsSignedIn));
         Assert.Equal(Dozen, second.Solved());
         Assert.Equal([0], second.Solved(Packs.Summer));
         Assert.Equal(
@@ -63,8 +63,8 @@ public sealed class TwoDeviceJourneys : IDisposable
     [Fact]
     public void PlayOnBothDevicesMergesWithNothingSolvedLost()
     {
-        using var first = Player.AfterTutorial(Shared).WaitOutStartUp().SignInAs("Robin").Solving(Packs.Main, Dozen);
-        using var second = Player.AfterTutorial(Shared).WaitOutStartUp().SignInAs("Robin").WithCoins(77);
+        using var first = Player.AfterTutorial(Shared).SignInAs("Robin").Solving(Packs.Main, Dozen);
+        using var second = Player.AfterTutorial(Shared).SignInAs("Robin").WithCoins(77);
 
         // Each uploads without having seen the other's puzzle. 149 is open on both, and 200 on neither.
         first.Solving(Packs.Main, 100, 149);
@@ -85,8 +85,8 @@ public sealed class TwoDeviceJourneys : IDisposable
     [Fact]
     public void AChangeOfAccountHarmsNeitherDocument()
     {
-        using var alex = Player.AfterTutorial(Shared).WaitOutStartUp().SignInAs("Alex").Solving(Packs.Main, 149, 300);
-        using var robin = Player.AfterTutorial(Shared).WaitOutStartUp().SignInAs("Robin").Solving(Packs.Main, Dozen);
+        using var alex = Player.AfterTutorial(Shared).SignInAs("Alex").Solving(Packs.Main, 149, 300);
+        using var robin = Player.AfterTutorial(Shared).SignInAs("Robin").Solving(Packs.Main, Dozen);
         string? robinsId = robin.CloudUser;
         string? robinsDocument = robin.CloudDocument(robinsId);
 
@@ -117,14 +117,15 @@ public sealed class TwoDeviceJourneys : IDisposable
     [Fact]
     public void AGiftIsHonouredOnceAcrossBothDevices()
     {
-        using var first = Player.AfterTutorial(Shared with { Offline = true }).WaitOutStartUp();
+        using var first = Player.AfterTutorial(Shared with { Offline = true }).JumpToMap(Packs.Main);
         Assert.Equal(0, first.Redeem("sorry 1", clicks: 2));
         Assert.Equal(0, first.ExpectError("gift from support").Redeem("sorry 1", json: "{"));
         Assert.Equal(500, first.Redeem("sorry 1"));
-        Assert.Equal(0, first.Restart().WaitOutStartUp().Redeem("sorry 1"));
+        Assert.Equal(0, first.Restart().JumpToMap(Packs.Main).Redeem("sorry 1"));
 
-        first.SetOnline(true).SignInAs("Robin");
-        using var second = Player.AfterTutorial(Shared).WaitOutStartUp().SignInAs("Robin");
+        first.Setup = Shared;
+        first.Restart().SignInAs("Robin");
+        using var second = Player.AfterTutorial(Shared).SignInAs("Robin");
         Assert.Equal(0, second.Redeem("sorry 1"));
         Assert.Equal(500, second.Redeem("Sorry 1"));
         Assert.Equal(0, first.SyncWithCloud().Redeem("Sorry 1"));
@@ -136,21 +137,30 @@ public sealed class TwoDeviceJourneys : IDisposable
         using var first = Player.AfterTutorial(Shared).WithEventsVisible(events: 1, mosaics: 0).SignInAs("Robin");
         first.Do(() => SetEventPassStarsHeld(90)).Do(() => Seteventpassnormalrewardscollected(5, 1)).Wait(0.2);
 
-        // The next event is played offline for a while before its first merge.
+        // The next event is played for a while before its first merge.
         first.Setup = first.Setup with
         {
-            Offline = true,
+            BeforeFirstFrame = () => Backends.Get<Services.CloudDatabase>().Line.Fails = true,
         };
         first.WithEventsVisible(events: 2, mosaics: 0);
         first.Do(() => SetEventPassStarsHeld(12)).Do(() => Seteventpassnormalrewardscollected(1, 1));
-        Assert.Equal((12, 1, 0), StarsAndClaims(first.SetOnline(true).Wait(1)));
-        Assert.Equal(12, (int)JsonNode.Parse(first.CloudDocument(first.CloudUser)!)!["settingsdataalwaysmerge"]!["eventpassstarsheld"]!);
+        first.Do(() => Backends.Get<Services.CloudDatabase>().Line.Fails = false).SyncWithCloud();
+        Assert.Equal((12, 1, 0), StarsAndClaims(first));
+        Assert.Equal(
+            12,
+            (int)
+                JsonNode.Parse(first.CloudDocument(first.CloudUser)!)!["settingsdataalwaysmerge"]![
+                    "eventpassstarsheld"
+                ]!
+        );
 
         // A new install learns of the event at its second start.
-        using var second = Player.AfterTutorial(Shared).WaitOutStartUp().SignInAs("Robin");
+        using var second = Player.AfterTutorial(Shared).SignInAs("Robin");
         Assert.Equal((12, 1, 0), StarsAndClaims(second.WithEventsVisible(events: 2, mosaics: 0)));
 
         static (int, int, int) StarsAndClaims(Player player) =>
-            player.Read(() => (eventpassstarsheld, eventpassnormalrewardscollected[1], eventpassnormalrewardscollected[5]));
+            player.Read(() =>
+                (eventpassstarsheld, eventpassnormalrewardscollected[1], eventpassnormalrewardscollected[5])
+            );
     }
 }

@@ -15,10 +15,17 @@ public sealed partial class Player
     /// <summary>Waits for the anonymous user that every install gets once it is online.</summary>
     public Player WaitForCloudUser() => WaitUntil(() => CloudSave.Instance.UserId is not null);
 
-    /// <summary>Signs in from the cloud menu, closes it, and lets the merge run.</summary>
+    /// <summary>Goes through the settings to the cloud menu. From the main menu, the way is by the main pack's map.</summary>
+    public Player OpenCloudMenu() =>
+        (Read(() => Example.gameStatus == Example.START_MENU) ? JumpToMap(Packs.Main) : this)
+            .OpenSettings()
+            .Tap(() => Popup.comp.cloudsaveButton)
+            .WaitForPopup(Popup.popupid.CLOUD_MAIN_MENU);
+
+    /// <summary>Signs in from the cloud menu, lets the merge run, and closes the menu.</summary>
     public Player SignInAs(string profile) =>
         WaitForCloudUser()
-            .ShowPopup(Popup.popupid.CLOUD_MAIN_MENU)
+            .OpenCloudMenu()
             .TapPopupButton(0)
             .Tap(profile)
             .WaitUntil(() => CloudSave.Instance.IsSignedIn)
@@ -28,7 +35,7 @@ public sealed partial class Player
 
     /// <summary>Signs out from the cloud menu and closes it. The device is left with a new anonymous user.</summary>
     public Player SignOut() =>
-        ShowPopup(Popup.popupid.CLOUD_MAIN_MENU)
+        OpenCloudMenu()
             .TapPopupButton(0)
             .WaitForPopup(Popup.popupid.CLOUD_SIGNOUT_CONFIRMATION)
             .TapPopupButton(0)
