@@ -101,6 +101,32 @@ public class TournamentJourneys
     }
 
     [Fact]
+    public void ASprintForTheLastRowButOneReachesItsChestPromptly()
+    {
+        using var player = TournamentSteps.Entered().WithTournamentPoints(5000);
+
+        player.Do(() => Tournaments.comp.SwitchOnSprint(28)).OpenTournament().WaitForSprint(SprintStatus.Collecting);
+    }
+
+    [Fact]
+    public void TheTableAllocatesNothingBetweenTheTicksOfItsClocks()
+    {
+        using var player = TournamentSteps.Entered().WithSprintDue().OpenTournament();
+        player.WaitForSprint(SprintStatus.Announced).CloseTournamentPanel().Wait(1);
+
+        var bytes = player.Read(() =>
+        {
+            Popup.comp.UpdateTournamentTablePage();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Popup.comp.UpdateTournamentTablePage();
+            Tournaments.IsATournamentActive();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void ASprintThatRunsOutUnannouncedLetsGoOfTheTable()
     {
         using var player = TournamentSteps.Entered().WithSprintDue().OpenTournament();
