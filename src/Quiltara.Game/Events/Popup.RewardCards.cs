@@ -153,7 +153,8 @@ public partial class Popup
     {
         var (width, height, y) = caption.Length switch
         {
-            < 9 => (0.55f, 0.55f, -38),
+            < 7 => (0.55f, 0.55f, -38),
+            < 9 => (0.48f, 0.55f, -38),
             < 12 => (0.35f, 0.4f, -42),
             _ => (0.35f, 0.35f, -36),
         };

@@ -31,7 +31,7 @@ public class EventPassJourneys
             .Read(() => StarPass.StarsForOpenPuzzle);
 
         // The back key banks the stars once, and leaves the close button working for the next popup.
-        player.Back().Back().DismissPopups();
+        player.Back().DismissPopups();
         Assert.Equal(7 + won, player.Stars);
         player.Wait(2).Pause().TapClose().WaitForNoPopup();
         Assert.Equal(7 + won, player.ComeBack().Stars);
@@ -120,5 +120,25 @@ public class EventPassJourneys
 
         // The menu, which the wheel kept disabled, works again.
         player.Tap("eventpanelplaynowbutton").WaitForNoPopup().OpenRewards();
+    }
+
+    [Fact]
+    public void TheRewardsPageAllocatesOnlyWhenItsCountdownTicks()
+    {
+        using var player = Player.InAnEvent().HavingStars(30).OpenRewards().Wait(4);
+
+        var frames = player.Read(() =>
+        {
+            var allocating = 0;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Inside.Host.Step();
+                allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            }
+            return allocating;
+        });
+
+        Assert.InRange(frames, 0, 4);
     }
 }

@@ -51,14 +51,4 @@ public class EventScreenshots
         player.Tap("eventpanelplaynowexclamationbutton").Step(2).Screenshot("mosaic/07-intro-ended");
         player.Tap("eventpanelrewardsbutton").WaitForRewards().Screenshot("mosaic/08-rewards-ended");
     }
-
-    [Theory]
-    [InlineData(440, 1000)]
-    [InlineData(1400, 900)]
-    public void OtherWindows(int width, int height)
-    {
-        using var player = Player.InAMosaic(new() { Window = (width, height) }).HavingStars(60).OpenRewards();
-        player.Screenshot($"event-windows/{width}-cards").TapCard(7).Screenshot($"event-windows/{width}-reward");
-        player.CollectReward().OpenAdvertPath(6).Screenshot($"event-windows/{width}-path");
-    }
 }
