@@ -79,7 +79,7 @@ public partial class Popup
         ShowEventPanel();
         HideRewardStrip();
         Hide(eventpaneldivider1, eventpaneldivider2, eventpaneldivider3, eventpaneldivider4);
-        Hide(eventpaneltasksbutton, eventpanelpremiumbutton, eventpanelsmall);
+        Hide(eventpaneltasksbutton, eventpanelpremiumbutton, eventpanelsmall, eventpanelplaynowexclamationbutton);
         PlaceHeaderAboveStarBar();
         eventpanelrewardsbutton.MovedTo(-140, -352);
         eventpanelplaynowbutton.localPositionX = 140;

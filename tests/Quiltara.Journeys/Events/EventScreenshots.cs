@@ -10,7 +10,8 @@ public class EventScreenshots
         using var player = Player.InAnEvent();
         player.Screenshot("events/00-garland").Tap(() => FrontEnd.comp.EventGarland).WaitForPopup(SHOWING_EVENT_INTRO);
         player.Screenshot("events/01-intro").Tap("eventpanelpremiumbutton").Screenshot("events/02-premium");
-        player.Tap("eventpanelpremiumiappopupxbutton").HavingStars(14).Tap("eventpanelrewardsbutton").WaitForRewards();
+        player.Tap("eventpanelpremiumiappopupxbutton").ShowPage(SHOWING_EVENT_TASKS).Screenshot("events/02-tasks");
+        player.HavingStars(14).Tap("eventpanelrewardsbutton").WaitForRewards();
         player.TapCard(4).Screenshot("events/03-explanation").Tap("eventpanelrewardexplainxbutton");
         player.TapCard(0).Screenshot("events/04-style").CollectReward().Screenshot("events/05-cards");
 
@@ -23,7 +24,6 @@ public class EventScreenshots
             .Screenshot("events/09-chest");
         player.Tap("eventpanelfullscreenoverlaycollect").Wait(3.4).Screenshot("events/10-chest-open").Wait(4);
         player.Tap("eventpanelplaynowexclamationbutton").Screenshot("events/11-intro-premium");
-        player.HavingStars(20).ShowPage(SHOWING_EVENT_TASKS).Screenshot("events/12-tasks");
     }
 
     [Fact]
