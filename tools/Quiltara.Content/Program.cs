@@ -5,6 +5,7 @@ const string Usage = """
     sheet FILE|FOLDER|ATLAS [TEXT] [2x]   draws a contact sheet of the pictures whose names hold TEXT
     find WORD...                      searches the names of illustrations and glyphs
     puzzles generate                  makes the puzzle files that are missing
+    puzzles replace PACK:CELL...      gives these cells other puzzles of the same side
     puzzles drawings [SET]            draws every drawing's best puzzle of each side, for grading in legibility.tsv
     puzzles sheets [PACK...]          draws contact sheets of answers, reveal pictures and names
     """;
@@ -36,6 +37,9 @@ void Run(Workspace workspace)
             break;
         case ["puzzles", "generate"]:
             PuzzleCommands.Generate(workspace);
+            break;
+        case ["puzzles", "replace", .. var cells]:
+            PuzzleCommands.Replace(workspace, cells);
             break;
         case ["puzzles", "sheets", .. var packs]:
             PuzzleCommands.Sheets(workspace, packs);

@@ -16,6 +16,9 @@ public sealed partial class KestraSave : Component
 
     public static KestraSave Instance { get; private set; } = null!;
 
+    /// <summary>Modules save their records from behind their own screens, too.</summary>
+    public override bool RunsWhileHeld => true;
+
     /// <summary>The preference key of a module's key.</summary>
     public static string UserKeyToSystemKey(string userKey) => KeyPrefix + userKey;
 

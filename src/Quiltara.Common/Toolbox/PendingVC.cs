@@ -19,6 +19,9 @@ public sealed class PendingVC : Component
 
     public static PendingVC Instance { get; private set; } = null!;
 
+    /// <summary>The note has to reach the disk while the video that it promises a reward for is playing.</summary>
+    public override bool RunsWhileHeld => true;
+
     /// <summary>Adds a positive amount to what is pending under a key.</summary>
     public void AddPending(string? key, CurrencyType type, int amount)
     {
@@ -89,7 +92,11 @@ public sealed class PendingVC : Component
         Save();
     }
 
-    protected override void Update()
+    protected override void Update() => WriteIfMarked();
+
+    protected override void OnQuit() => WriteIfMarked();
+
+    private void WriteIfMarked()
     {
         if (!saveToPreferences)
             return;

@@ -52,6 +52,8 @@ public sealed class StoredRecordTests : IDisposable
         pending.AddPending("video", Tokens, -1);
         pending.AddPending("paid", Coins, 5);
         pending.ClearPending("paid");
+        // As it is while the video plays.
+        Scenes.Held = true;
         engine.Step();
 
         engine.Restart(crash: true);

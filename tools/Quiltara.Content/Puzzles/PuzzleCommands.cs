@@ -9,6 +9,16 @@ public static class PuzzleCommands
     public static void Generate(Workspace workspace) =>
         PuzzleGenerator.Run(new PuzzleLibrary(workspace), Console.WriteLine);
 
+    /// <summary>Gives cells such as "Farm:C3" new puzzles, and draws those on sheets of their own.</summary>
+    public static void Replace(Workspace workspace, string[] cells)
+    {
+        var library = new PuzzleLibrary(workspace);
+        var replaced = PuzzleGenerator.Replace(library, [.. cells.Select(ReplaceableCell)], Console.WriteLine);
+        string folder = SheetFolder(workspace);
+        PuzzleSheets.DrawCells(library, replaced, Path.Combine(folder, "replaced"));
+        Console.WriteLine(folder);
+    }
+
     /// <summary>Draws the contact sheets of the packs with these words, or of all.</summary>
     public static void Sheets(Workspace workspace, string[] words)
     {
@@ -27,6 +37,22 @@ public static class PuzzleCommands
         string folder = SheetFolder(workspace);
         PuzzleSheets.DrawDrawings(new PuzzleLibrary(workspace), set, folder);
         Console.WriteLine(folder);
+    }
+
+    private static (PackInfo Pack, int Puzzle) ReplaceableCell(string name)
+    {
+        foreach (PackInfo pack in PuzzleLibrary.SubjectPacks)
+        {
+            for (int puzzle = 0; puzzle < pack.Slots && name.StartsWith(pack.Word + ':'); puzzle++)
+            {
+                if (name != $"{pack.Word}:{pack.CellId(puzzle)}")
+                    continue;
+                return pack.Kind == PackKind.FirstTime || PuzzleRules.Openers(pack).Contains(puzzle)
+                    ? throw new ContentException($"{name} is one of the puzzles that a new player is led to")
+                    : (pack, puzzle);
+            }
+        }
+        throw new ContentException($"'{name}' is not a pack and a cell, such as Farm:C3");
     }
 
     private static string SheetFolder(Workspace workspace) =>

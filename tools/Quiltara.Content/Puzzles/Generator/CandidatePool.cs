@@ -39,6 +39,9 @@ public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
     /// <summary>The candidates of a side, best first.</summary>
     public IEnumerable<Candidate> For(Subject subject, int side) => _bySubject.GetOrAdd(subject, Trace)[side];
 
+    /// <summary>Whether the eye found the candidate's drawing clear on a board of its side.</summary>
+    public bool IsLegible(Candidate candidate) => coloured || SidesToSpare(candidate) >= 0;
+
     private ILookup<int, Candidate> Trace(Subject subject) =>
         library
             .Art.Drawings(subject)
@@ -51,13 +54,18 @@ public sealed class CandidatePool(PuzzleLibrary library, bool coloured)
     // What the eye found counts for more than the tracer's own score. Colours say much of what a shape cannot.
     private float Verdict(Candidate candidate)
     {
+        int spare = SidesToSpare(candidate);
+        return (spare < 0 ? spare * TooSmallCost : Math.Min(spare, 2) * RoomBonus) * (coloured ? 0.2f : 1);
+    }
+
+    private int SidesToSpare(Candidate candidate)
+    {
         string smallest = _legibility.GetValueOrDefault(candidate.Tile.Cutout.Drawing, "12");
         int needed =
             smallest == "none"
                 ? PuzzleRules.Sides.Length + 1
                 : SideRank(int.Parse(smallest, CultureInfo.InvariantCulture));
-        int spare = SideRank(candidate.Puzzle.Answer.Side) - needed;
-        return (spare < 0 ? spare * TooSmallCost : Math.Min(spare, 2) * RoomBonus) * (coloured ? 0.2f : 1);
+        return SideRank(candidate.Puzzle.Answer.Side) - needed;
     }
 
     private static int SideRank(int side) => Array.IndexOf(PuzzleRules.Sides, side);

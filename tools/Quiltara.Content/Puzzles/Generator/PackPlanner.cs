@@ -17,6 +17,7 @@ public sealed class PackPlanner(PuzzleLibrary library)
     private const float Trophy = 1;
     private const float WantedByQuests = 0.12f;
     private const float WantedByEncyclopedia = 0.2f;
+    private const float SameDifficulty = 0.05f;
 
     // The share at the head of a theme's list that a player expects to meet in the pack.
     private const float Defining = 0.12f;
@@ -54,8 +55,7 @@ public sealed class PackPlanner(PuzzleLibrary library)
         var chosen = new Dictionary<int, Candidate>(given);
         if (given.Count < pack.Slots)
         {
-            CandidatePool pool = pack.Kind == PackKind.Colour ? _coloured : _twoState;
-            pool.Prepare(library.Themes[pack.Word]);
+            CandidatePool pool = PoolFor(pack);
             foreach (Slot slot in Slots(pack).Where(slot => !given.ContainsKey(slot.Puzzle)))
             {
                 Candidate best = chosen[slot.Puzzle] = Choose(pack, pool, slot, chosen.Values);
@@ -66,16 +66,72 @@ public sealed class PackPlanner(PuzzleLibrary library)
         return [.. chosen.OrderBy(entry => entry.Key).Select(entry => entry.Value)];
     }
 
+    /// <summary>
+    /// The best stand-in for one puzzle of a finished pack: of the same side, on the theme, and from a drawing that
+    /// holds up at that side. Null when the game has used them all.
+    /// </summary>
+    public Candidate? Replace(PackInfo pack, int puzzle, IReadOnlyList<Candidate> puzzles)
+    {
+        Candidate old = puzzles[puzzle];
+        CandidatePool pool = PoolFor(pack);
+        var slot = new Slot(
+            puzzle,
+            old.Puzzle.Answer.Side,
+            false,
+            library.ArcadeGroups(pack).GetValueOrDefault(puzzle)
+        );
+        ILookup<Subject, string> inPack = DrawingsBySubject(puzzles.Where((_, other) => other != puzzle));
+        HashSet<string> drawings = [.. puzzles.Select(used => used.Tile.Cutout.Drawing)];
+
+        Candidate? best = (
+            from fit in Fits(pack, slot, inPack)
+            where slot.ArcadeGroup is not null || library.Themes[pack.Word].Contains(fit.Key)
+            where CanStandIn(pack, old.Tile.Subject, fit.Key)
+            from candidate in pool.For(fit.Key, slot.Side)
+            where pool.IsLegible(candidate) && !drawings.Contains(candidate.Tile.Cutout.Drawing)
+            where !_taken.Contains(candidate.Puzzle.Answer)
+            where pack.Kind != PackKind.Main || !_taken.Contains(candidate.Puzzle.Answer.Mirrored())
+            let bonus = candidate.Puzzle.Difficulty == old.Puzzle.Difficulty ? SameDifficulty : 0
+            orderby candidate.Score + fit.Value + bonus - Staleness(candidate) descending
+            select candidate
+        ).FirstOrDefault();
+        if (best is null)
+            return null;
+
+        Remember(pack, best.Tile, best.Puzzle.Answer);
+        if (Encyclopedia.IsSource(pack))
+            _volumeSupply[_volumeOf[old.Tile.Subject]]--;
+        return best;
+    }
+
+    private static ILookup<Subject, string> DrawingsBySubject(IEnumerable<Candidate> puzzles) =>
+        puzzles.ToLookup(used => used.Tile.Subject, used => used.Tile.Cutout.Drawing);
+
+    private CandidatePool PoolFor(PackInfo pack)
+    {
+        CandidatePool pool = pack.Kind == PackKind.Colour ? _coloured : _twoState;
+        pool.Prepare(library.Themes[pack.Word]);
+        return pool;
+    }
+
+    // Trophies and tags stay on their cells, and no volume of the encyclopedia may run short.
+    private bool CanStandIn(PackInfo pack, Subject old, Subject subject)
+    {
+        int volume = _volumeOf[old];
+        bool isScarce = Encyclopedia.IsSource(pack) && _volumeSupply[volume] <= PackTable.Volumes[volume].Size;
+        if (isScarce && _volumeOf[subject] != volume)
+            return false;
+        if (pack.Kind != PackKind.Main || subject == old)
+            return true;
+        return !library.Trophies.Intersect([old, subject]).Any()
+            && Themes.Tags.All(tag => library.Themes[tag].Contains(old) == library.Themes[tag].Contains(subject));
+    }
+
     // The hardest slots to fill come first: openers, then arcade cards, then small boards.
     private IEnumerable<Slot> Slots(PackInfo pack)
     {
         Dictionary<int, string> arcade = library.ArcadeGroups(pack);
-        int[] openers = pack.Kind switch
-        {
-            PackKind.Main => PuzzleRules.OpeningOrder,
-            PackKind.Seasonal => PuzzleRules.SeasonalOpeners,
-            _ => [],
-        };
+        int[] openers = PuzzleRules.Openers(pack);
         int[] shares = [.. SideShares.SelectMany(share => Enumerable.Repeat(share.Side, share.Count))];
         int[] order = [.. Enumerable.Range(0, pack.Size)];
         new Random(pack.Number).Shuffle(order);
@@ -98,7 +154,7 @@ public sealed class PackPlanner(PuzzleLibrary library)
     // A larger board than planned is better than a picture that nobody can make out.
     private Candidate Choose(PackInfo pack, CandidatePool pool, Slot slot, IEnumerable<Candidate> chosen)
     {
-        ILookup<Subject, string> inPack = chosen.ToLookup(used => used.Tile.Subject, used => used.Tile.Cutout.Drawing);
+        ILookup<Subject, string> inPack = DrawingsBySubject(chosen);
         bool IsAllowed(Candidate candidate) =>
             !_taken.Contains(candidate.Puzzle.Answer)
             && !inPack[candidate.Tile.Subject].Contains(candidate.Tile.Cutout.Drawing)

@@ -2,7 +2,7 @@ using Quiltara.Game;
 
 namespace Quiltara.Content;
 
-/// <summary>Makes the puzzle files that are missing. Saves depend on the committed ones, so it never replaces any.</summary>
+/// <summary>Makes the puzzle files. Saves depend on the committed ones, so it changes only the cells that it is told to.</summary>
 public static class PuzzleGenerator
 {
     /// <summary>Writes the missing files and their records, and reports each one.</summary>
@@ -10,17 +10,7 @@ public static class PuzzleGenerator
     {
         bool IsMissing(PackInfo pack) => !File.Exists(library.DataPath(pack));
 
-        var planner = new PackPlanner(library);
-        foreach (PackInfo pack in PuzzleLibrary.SubjectPacks.Where(pack => !IsMissing(pack)))
-        {
-            foreach (
-                (Tile tile, Puzzle puzzle) in PackRecord
-                    .Read(library, pack)
-                    .Zip(PuzzleFile.Read(library.DataPath(pack)))
-            )
-                planner.Remember(pack, tile, puzzle.Answer);
-        }
-
+        PackPlanner planner = PlannerOfCommittedPacks(library);
         foreach (PackInfo pack in PuzzleLibrary.SubjectPacks.Where(IsMissing))
         {
             Candidate[] puzzles = planner.Plan(pack, TutorialPuzzles(library, pack));
@@ -42,10 +32,60 @@ public static class PuzzleGenerator
 
         if (IsMissing(PackTable.Volumes[0]))
         {
-            PuzzleFile.Save(library.DataPath(PackTable.Volumes[0]), [.. Encyclopedia.Compile(library)]);
+            SaveEncyclopedia(library);
             report("Encyclopedia: compiled");
         }
     }
+
+    /// <summary>Gives cells new puzzles and compiles the encyclopedia again. Returns the cells that changed.</summary>
+    public static List<(PackInfo Pack, int Puzzle)> Replace(
+        PuzzleLibrary library,
+        IEnumerable<(PackInfo Pack, int Puzzle)> cells,
+        Action<string> report
+    )
+    {
+        PackPlanner planner = PlannerOfCommittedPacks(library);
+        List<(PackInfo, int)> replaced = [];
+        foreach (IGrouping<PackInfo, int> named in cells.GroupBy(cell => cell.Pack, cell => cell.Puzzle))
+        {
+            PackInfo pack = named.Key;
+            Candidate[] puzzles = Committed(library, pack);
+            foreach (int puzzle in named)
+            {
+                Candidate? better = planner.Replace(pack, puzzle, puzzles);
+                string outcome = better?.Tile.Subject.Id ?? "nothing legible is left";
+                report($"{pack.Word}:{pack.CellId(puzzle)} {puzzles[puzzle].Tile.Subject.Id} -> {outcome}");
+                if (better is null)
+                    continue;
+                puzzles[puzzle] = better;
+                replaced.Add((pack, puzzle));
+            }
+            Save(library, pack, puzzles);
+        }
+        SaveEncyclopedia(library);
+        return replaced;
+    }
+
+    private static PackPlanner PlannerOfCommittedPacks(PuzzleLibrary library)
+    {
+        var planner = new PackPlanner(library);
+        foreach (PackInfo pack in PuzzleLibrary.SubjectPacks.Where(pack => File.Exists(library.DataPath(pack))))
+        {
+            foreach (Candidate committed in Committed(library, pack))
+                planner.Remember(pack, committed.Tile, committed.Puzzle.Answer);
+        }
+        return planner;
+    }
+
+    private static Candidate[] Committed(PuzzleLibrary library, PackInfo pack) =>
+        [
+            .. PackRecord
+                .Read(library, pack)
+                .Zip(PuzzleFile.Read(library.DataPath(pack)), (tile, puzzle) => new Candidate(tile, puzzle, Score: 1)),
+        ];
+
+    private static void SaveEncyclopedia(PuzzleLibrary library) =>
+        PuzzleFile.Save(library.DataPath(PackTable.Volumes[0]), [.. Encyclopedia.Compile(library)]);
 
     private static void Save(PuzzleLibrary library, PackInfo pack, Candidate[] chosen)
     {

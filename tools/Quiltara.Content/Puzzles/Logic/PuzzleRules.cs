@@ -1,3 +1,5 @@
+using Quiltara.Game;
+
 namespace Quiltara.Content;
 
 /// <summary>What every puzzle must keep to, and what it costs and pays.</summary>
@@ -37,6 +39,15 @@ public static class PuzzleRules
     /// <summary>The rewards of the twenty quest groups.</summary>
     public static IEnumerable<int> QuestRewards =>
         Enumerable.Range(0, 20).Select(group => group % 2 == 0 ? 100 + group * 10 : 20 + group / 4 * 5);
+
+    /// <summary>The puzzles with which a player starts a pack.</summary>
+    public static int[] Openers(PackInfo pack) =>
+        pack.Kind switch
+        {
+            PackKind.Main => OpeningOrder,
+            PackKind.Seasonal => SeasonalOpeners,
+            _ => [],
+        };
 
     public static bool CluesFit(Answer answer) => answer.Clues.All(clue => clue.Length <= MaxClues);
 

@@ -23,10 +23,23 @@ public static class PuzzleSheets
             return;
         }
 
-        var quilt = Quilt.Of(library, pack);
-        int[][] sheets = [.. Enumerable.Range(0, puzzles.Length).Chunk(PerSheet)];
-        foreach ((int number, int[] sheet) in sheets.Index())
-            DrawSheet(library, quilt, puzzles, sheet, sheets.Length == 1 ? stem + ".png" : $"{stem}-{number + 1}.png");
+        DrawCells(library, Enumerable.Range(0, puzzles.Length).Select(puzzle => (pack, puzzle)), stem);
+    }
+
+    /// <summary>Draws puzzles of any packs with subjects onto as many sheets as they need.</summary>
+    public static void DrawCells(PuzzleLibrary library, IEnumerable<(PackInfo Pack, int Puzzle)> cells, string stem)
+    {
+        var packs = cells.ToLookup(cell => cell.Pack, cell => cell.Puzzle);
+        IEnumerable<Entry> entries =
+            from pack in packs
+            let quilt = Quilt.Of(library, pack.Key)
+            let puzzles = PuzzleFile.Read(library.DataPath(pack.Key))
+            from puzzle in pack
+            let cell = packs.Count == 1 ? pack.Key.CellId(puzzle) : $"{pack.Key.Number}:{pack.Key.CellId(puzzle)}"
+            select new Entry(puzzles[puzzle], quilt.Pixels(puzzle), $"{cell} {quilt.Tiles[puzzle].Subject.English}");
+        Entry[][] sheets = [.. entries.Chunk(PerSheet)];
+        foreach ((int number, Entry[] sheet) in sheets.Index())
+            DrawSheet(library, sheet, sheets.Length == 1 ? stem + ".png" : $"{stem}-{number + 1}.png");
     }
 
     /// <summary>Draws every drawing beside its best two-state puzzle of each side, and lists the drawings in that order.</summary>
@@ -85,7 +98,7 @@ public static class PuzzleSheets
         );
     }
 
-    private static void DrawSheet(PuzzleLibrary library, Quilt quilt, Puzzle[] puzzles, int[] shown, string path)
+    private static void DrawSheet(PuzzleLibrary library, Entry[] shown, string path)
     {
         using SKFont font = Font(library);
         Save(
@@ -94,13 +107,12 @@ public static class PuzzleSheets
             (shown.Length + Columns - 1) / Columns * EntryHeight,
             canvas =>
             {
-                foreach ((int place, int puzzle) in shown.Index())
+                foreach ((int place, Entry entry) in shown.Index())
                 {
                     (int x, int y) = (place % Columns * EntryWidth + 6, place / Columns * EntryHeight + 4);
-                    DrawAnswer(canvas, puzzles[puzzle], SKRect.Create(x, y, Picture, Picture));
-                    PixelArt.Draw(canvas, quilt.Pixels(puzzle), SKRect.Create(x + Picture + 2, y, Picture, Picture));
-                    string caption = $"{quilt.Pack.CellId(puzzle)} {quilt.Tiles[puzzle].Subject.English}";
-                    Caption(canvas, font, caption, x, y + Picture);
+                    DrawAnswer(canvas, entry.Puzzle, SKRect.Create(x, y, Picture, Picture));
+                    PixelArt.Draw(canvas, entry.Reveal, SKRect.Create(x + Picture + 2, y, Picture, Picture));
+                    Caption(canvas, font, entry.Caption, x, y + Picture);
                 }
             }
         );
@@ -159,4 +171,6 @@ public static class PuzzleSheets
         using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
     }
+
+    private sealed record Entry(Puzzle Puzzle, SKColor[] Reveal, string Caption);
 }

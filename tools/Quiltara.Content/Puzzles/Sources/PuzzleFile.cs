@@ -68,7 +68,6 @@ public static class PuzzleFile
         IReadOnlyList<Subject> subjects
     )
     {
-        string[] tags = ["@tag-animal", "@tag-flight", "@tag-transport", "@tag-people", "@tag-food"];
         yield return Line("QUESTREWARDS", PuzzleRules.QuestRewards);
         foreach ((int trophy, Subject subject) in library.Trophies.Index())
         {
@@ -81,7 +80,7 @@ public static class PuzzleFile
         }
         foreach ((int puzzle, Subject subject) in subjects.Index())
         {
-            IEnumerable<string> flags = tags.Select(tag => library.Themes[tag].Contains(subject) ? "1" : "0");
+            IEnumerable<string> flags = Themes.Tags.Select(tag => library.Themes[tag].Contains(subject) ? "1" : "0");
             yield return Line("PUZZLETAGS", flags.Prepend(pack.CellId(puzzle)));
         }
     }

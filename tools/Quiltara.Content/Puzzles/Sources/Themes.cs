@@ -3,6 +3,9 @@ namespace Quiltara.Content;
 /// <summary>The subject lists of themes.txt: one for each pack, by its word, and shared groups named "@...".</summary>
 public sealed class Themes
 {
+    /// <summary>The groups that the main pack's tags stand for, in the order of its file.</summary>
+    public static readonly string[] Tags = ["@tag-animal", "@tag-flight", "@tag-transport", "@tag-people", "@tag-food"];
+
     private readonly Dictionary<string, List<Subject>> _lists = [];
 
     public Themes(string path, Func<string, SourceLine, Subject> find)
