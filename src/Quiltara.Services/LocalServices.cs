@@ -35,7 +35,7 @@ public static class LocalServices
         Backends.Register<IAccountService>(accounts);
         Backends.Register<IDocumentService>(new LocalDocuments(accounts));
         Backends.Register<ILeaderboardService>(new LocalLeaderboard());
-        Backends.Register<ISignInProvider>(new LocalSignIn(profiles));
+        Backends.Register<ISignInProvider>(new LocalSignIn(cloud, profiles));
         Backends.Register<ISocialLogin>(new LocalSocialLogin(profiles));
         Backends.Register<IAccountChooser>(new AccountChooser());
     }

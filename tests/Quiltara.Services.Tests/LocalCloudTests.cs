@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quiltara.Services.Tests;
 
 public sealed class LocalCloudTests : IDisposable
@@ -11,6 +13,8 @@ public sealed class LocalCloudTests : IDisposable
     private static IAccountService Accounts => Backends.Get<IAccountService>();
 
     private static IDocumentService Documents => Backends.Get<IDocumentService>();
+
+    private static string CloudFile => Path.Combine(App.Options.CloudDirectory, CloudDatabase.FileName);
 
     public void Dispose() => engine.Dispose();
 
@@ -47,6 +51,27 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Empty(Ids(new(Board, "at') --", 9)));
 
         IEnumerable<string> Ids(DocumentQuery query) => Finish(Documents.QueryAsync(query)).Select(found => found.Id);
+    }
+
+    [Fact]
+    public void AWriteWaitsForAnotherGameWithoutHoldingUpFrames()
+    {
+        Finish(Accounts.SignInAnonymouslyAsync());
+        using var other = new SqliteConnection($"Data Source={CloudFile};Pooling=False");
+        other.Open();
+        using var theirs = other.BeginTransaction();
+
+        // Frames as a window runs them: the headless host would wait for the write.
+        var write = Documents.SetAsync("board/1", new Score(1));
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Runtime.Step(HeadlessHost.FrameSeconds);
+            Thread.Sleep(5);
+        }
+        Assert.False(write.IsCompleted);
+
+        theirs.Commit();
+        Finish(write);
     }
 
     [Theory]
@@ -113,7 +138,7 @@ public sealed class LocalCloudTests : IDisposable
         Assert.Equal((id, false), (Accounts.CurrentUser!.UserId, Accounts.CurrentUser.IsAnonymous));
         Assert.DoesNotContain(
             Password,
-            File.ReadAllText(Path.Combine(App.Options.CloudDirectory, CloudDatabase.FileName))
+            File.ReadAllText(CloudFile)
         );
 
         Finish(Accounts.DeleteCurrentUserAsync());

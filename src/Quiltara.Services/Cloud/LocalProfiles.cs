@@ -31,7 +31,7 @@ internal sealed class LocalProfiles
 }
 
 /// <summary>The cloud menu's provider. It keeps no session, so the player can pick another profile each time.</summary>
-internal sealed class LocalSignIn(LocalProfiles profiles) : ISignInProvider
+internal sealed class LocalSignIn(CloudDatabase cloud, LocalProfiles profiles) : ISignInProvider
 {
     public bool DebugLogging { get; set; }
 
@@ -39,15 +39,19 @@ internal sealed class LocalSignIn(LocalProfiles profiles) : ISignInProvider
 
     public async Task<ProviderUser> SignInAsync(bool silent)
     {
-        await Task.Yield();
-        if (!App.IsOnline)
+        if (silent)
+            throw new OperationCanceledException();
+        try
         {
-            if (!silent)
-                AccountChooser.SayOffline();
-            throw new BackendException(BackendError.Unavailable, "The device is offline.");
+            // Found out now, while the player can be told and before the device gives up its anonymous user.
+            await cloud.Run(_ => true);
         }
-        string? token = silent ? null : await profiles.ChooseAsync(ProviderIds.Google);
-        return new(token ?? throw new OperationCanceledException());
+        catch (BackendException)
+        {
+            AccountChooser.SayOffline();
+            throw;
+        }
+        return new(await profiles.ChooseAsync(ProviderIds.Google) ?? throw new OperationCanceledException());
     }
 
     public void SignOut() { }

@@ -22,8 +22,8 @@ public sealed class LocalMoreGames : IMoreGamesService
             float y = FirstCard - index * CardHeight;
             canvas.Picture("Game Card.png", 0, y);
             canvas.Picture($"Game {game}.png", -178, y);
-            canvas.Line(TextHandler.GetString($"game{game}NameMess"), 76, y + 52, 0.44f, ServiceCanvas.Teal, 330);
-            canvas.Body(TextHandler.GetString($"game{game}AboutMess"), y + 22, 0.31f, width: 340, x: 76);
+            canvas.Line(TextHandler.GetString($"game{game}NameMess"), 76, y + 44, 0.44f, ServiceCanvas.Teal, 330);
+            canvas.Body(TextHandler.GetString($"game{game}AboutMess"), y + 16, 0.31f, width: 340, x: 76);
         }
         canvas.Body(TextHandler.GetString("gamesDreamtUpMess"), -272, 0.32f);
     }

@@ -69,6 +69,9 @@ public sealed class CloudDamageJourneys
 
         player.ExpectError("cloud database").Open().WaitOutStartUp().Solving(Packs.Main, 4).SyncWithCloud();
         Assert.Contains(player.CloudFile, Assert.Single(player.TakeErrors()));
+        player.OpenCloudMenu().TapPopupButton(0).Wait(0.3);
+        Assert.True(player.SeesText(player.TextOf("accountOfflineMess")));
+        player.Back().TapClose();
         Assert.Equal(rubbish, File.ReadAllText(player.CloudFile));
 
         File.Delete(player.CloudFile);
