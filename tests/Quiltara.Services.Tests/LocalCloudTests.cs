@@ -136,10 +136,7 @@ public sealed class LocalCloudTests : IDisposable
         engine.Restart();
         LocalServices.InstallCloud();
         Assert.Equal((id, false), (Accounts.CurrentUser!.UserId, Accounts.CurrentUser.IsAnonymous));
-        Assert.DoesNotContain(
-            Password,
-            File.ReadAllText(CloudFile)
-        );
+        Assert.DoesNotContain(Password, File.ReadAllText(CloudFile));
 
         Finish(Accounts.DeleteCurrentUserAsync());
         Assert.Null(Accounts.CurrentUser);
