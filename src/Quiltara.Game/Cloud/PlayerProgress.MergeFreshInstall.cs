@@ -17,6 +17,7 @@ public static partial class PlayerProgress
 
         // The next save would otherwise put the old volumes and control mode back.
         ApplySettings();
+        Music.instance.SetVolume();
         if (visualstyle != oldStyle)
             Setvisualstyle(visualstyle);
         (coinsshowing, OldTokensBeforeReward) = (Coins, Tokens);

@@ -152,7 +152,6 @@ public partial class Example
     private void BuildCloudNotification()
     {
         var popup = Popup.comp;
-        float textY = GetLanguageEnum() == lang.RUSSIAN ? 56 : 40;
         popup.cloudnotificationbox = NuiPicture
             .Create("cloudnotificationbox", popupGalleryStyleRenderer, 0, 1000, "Style Select Panel Back.png", 1)
             .Scaled(0.25f);
@@ -161,7 +160,7 @@ public partial class Example
                 "cloudnotificationtext",
                 trophyFontRenderer,
                 0,
-                textY,
+                40,
                 320,
                 TextHandler.GetString("QZCloudUpdateMess"),
                 0.375f,

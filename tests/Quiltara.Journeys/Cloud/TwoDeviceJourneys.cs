@@ -95,10 +95,11 @@ public sealed class TwoDeviceJourneys : IDisposable
         Assert.NotEqual(robinsId, robin.CloudUser);
         robin.Do(() =>
         {
-            Backends.Get<Services.CloudDatabase>().Line.Delay = 0.3f;
+            Backends.Get<Services.CloudDatabase>().Line.Delay = 2;
             CloudSaving.Instance.StartTask(KeepMerging());
         });
-        robin.SignInAs("Alex").Wait(2);
+        Assert.Equal([149, 300], robin.SignInAs("Alex").SolvedInCloud(alex.CloudUser));
+        robin.Wait(5);
 
         Assert.Equal(alex.CloudUser, robin.CloudUser);
         Assert.Equal(robinsDocument, robin.CloudDocument(robinsId));
