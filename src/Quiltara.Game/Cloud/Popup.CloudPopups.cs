@@ -38,7 +38,7 @@ public partial class Popup
     {
         TurnOffEverything();
         ShowTitle(title).Scaled(0.675f);
-        ShowText(popuptext1, Text(question), 0.5f, y);
+        ShowText(popuptext1, Text(question), 0.5f, y).WrappedAt(570);
         ShowButton(0, "okMess", y: 0);
         ShowButton(1, "cancelMess", y: -140);
         ShowCloudUserId();

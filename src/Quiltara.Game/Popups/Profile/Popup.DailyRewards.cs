@@ -41,7 +41,7 @@ public partial class Popup
         {
             var twoToGo = PlayerProgress.Tokens >= 100 && PlayerProgress.fordailyrewardnumpuzzlesbeatenthissession == 0;
             var notice = Text(twoToGo ? "QZcomplete2forrewardMess" : "QZcomplete1forrewardMess");
-            ShowText(popuptext2, notice, 0.425f, ByLanguage(205, fr: 216, de: 216, it: 216, es: 216, pt: 216));
+            ShowText(popuptext2, notice, 0.425f, y: 205);
             ShowCalendar(top: 100, step: 100, daysTicked: day);
         }
 

@@ -89,7 +89,7 @@ public partial class Popup
     {
         TurnOffEverything();
         ShowTitle("creditsMess");
-        ShowText(popuptext1, Text("actualcredits1Mess"), 0.65f, y: 240);
+        ShowText(popuptext1, Text("actualcredits1Mess"), 0.65f, y: 240).WrappedAt(570);
         ShowText(popuptext2, Text("actualcredits2Mess"), 0.4f, y: 90).WrappedAt(560);
         ShowText(popuptext3, Text("actualcredits3Mess"), 0.4f, y: 20).WrappedAt(560);
         ShowText(popuptext4, Text("actualcredits4Mess"), 0.4f, y: -160).WrappedAt(560);
@@ -100,7 +100,7 @@ public partial class Popup
     {
         TurnOffEverything();
         ShowTitle("noticesMess");
-        ShowText(popuptext1, Text("actualnotices1Mess"), 0.5f, y: 220);
+        ShowText(popuptext1, Text("actualnotices1Mess"), 0.5f, y: 220).WrappedAt(570);
         ShowText(popuptext2, Data.GetVersion() ?? "Version number: unknown", 0.45f, y: -220);
         ShowCloudUserId();
         ShowButton(1, "QZTermsMess");
@@ -158,7 +158,7 @@ public partial class Popup
         };
         explainadsstate = 1;
         Setnoadsbuttontext();
-        ShowText(popuptext1, Text("QZnoadsexplain1Mess"), 0.5f, introY);
+        ShowText(popuptext1, Text("QZnoadsexplain1Mess"), 0.5f, introY).WrappedAt(570);
         ShowText(popuptext2, noadsText.text, 0.5f, timeY);
         ShowText(popuptext3, Text("QZnoadsexplain2Mess"), noteScale, noteY).WrappedAt(560);
     }
@@ -166,7 +166,7 @@ public partial class Popup
     private void ExplainHowToTurnAdvertsOff()
     {
         explainadsstate = 0;
-        ShowText(popuptext1, Text("QZhowtonoadsMess"), 0.5f, y: 10);
+        ShowText(popuptext1, Text("QZhowtonoadsMess"), 0.5f, y: 10).WrappedAt(570);
         ShowButton(0, "storeMess", y: -200);
         Hide(popuptext2, popuptext3);
     }
