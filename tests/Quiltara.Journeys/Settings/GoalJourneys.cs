@@ -13,7 +13,12 @@ public class GoalJourneys
     {
         using var player = OnMap(solved: 4).Do(() => SetProgress(0, 1, 1, Beaten));
         var easy = player.Read(() =>
-            Enumerable.Range(20, 380).First(puzzle => TextDataCreator.comp.getDifficulty(puzzle, Packs.Main) == 0 && TextDataCreator.comp.IsSquareaTrophySquare(puzzle) < 0)
+            Enumerable
+                .Range(20, 380)
+                .First(puzzle =>
+                    TextDataCreator.comp.getDifficulty(puzzle, Packs.Main) == 0
+                    && TextDataCreator.comp.IsSquareaTrophySquare(puzzle) < 0
+                )
         );
 
         var popups = player.OpenPuzzle(Packs.Main, easy).Solve().DismissPopups();
@@ -22,7 +27,10 @@ public class GoalJourneys
         Assert.Single(popups, ACHIEVEMENT_X_SECTIONS_FOUND);
         var wallet = player.Wallet();
         Assert.Equal(wallet, player.Restart().Wallet());
-        Assert.Equal((1, 1), player.Read(() => (Quests.comp.findFirstNonCompleteQuestGroup(), PlayerProgress.GetAchievementWon(0))));
+        Assert.Equal(
+            (1, 1),
+            player.Read(() => (Quests.comp.findFirstNonCompleteQuestGroup(), PlayerProgress.GetAchievementWon(0)))
+        );
     }
 
     [Fact]
@@ -79,7 +87,8 @@ public class GoalJourneys
         player.SkipQuest(1).WaitForPopup(NOT_ENOUGH_COINS);
         Assert.Equal(before, State());
 
-        (int Coins, int Quests) State() => player.Read(() => (PlayerProgress.Coins, PlayerProgress.GetNumberOfQuestsBeaten()));
+        (int Coins, int Quests) State() =>
+            player.Read(() => (PlayerProgress.Coins, PlayerProgress.GetNumberOfQuestsBeaten()));
     }
 
     [Fact]
@@ -117,7 +126,9 @@ public class GoalJourneys
     public void ATrophyIsFoundInItsPuzzleAndItsNeighbourBought()
     {
         using var player = OnMap(solved: 0).WithoutGoals().WithCoins(1000);
-        var puzzle = player.Read(() => Enumerable.Range(0, 400).First(p => TextDataCreator.comp.IsSquareaTrophySquare(p) == 3));
+        var puzzle = player.Read(() =>
+            Enumerable.Range(0, 400).First(p => TextDataCreator.comp.IsSquareaTrophySquare(p) == 3)
+        );
         Assert.Contains(TROPHY_WORD_FOUND, player.OpenPuzzle(Packs.Main, puzzle).Solve().DismissPopups());
 
         var coins = player.Wait(2).Wallet().Coins;
@@ -127,7 +138,13 @@ public class GoalJourneys
         Assert.Equal(coins - player.Read(() => PlayerProgress.costpertrophy), player.Wallet().Coins);
 
         player.Restart().JumpToMap(Packs.Main).OpenProgress(PROFILE_TROPHIES);
-        Assert.Equal(["Trophy_04ns.png", "Trophy_06ns.png"], player.Look().Select(seen => seen.Picture).Where(name => name?.StartsWith("Trophy_", StringComparison.Ordinal) == true));
+        Assert.Equal(
+            ["Trophy_04ns.png", "Trophy_06ns.png"],
+            player
+                .Look()
+                .Select(seen => seen.Picture)
+                .Where(name => name?.StartsWith("Trophy_", StringComparison.Ordinal) == true)
+        );
     }
 
     /// <summary>Plays towards one quest at a time, with no skip, no purchase and no puzzle solved twice unless asked to.</summary>
@@ -157,7 +174,12 @@ public class GoalJourneys
     }
 
     private static Player OnMap(int solved) =>
-        Player.AfterTutorial().WithGoals().WithoutInterstitials().HavingSolved(Packs.Main, allBut: 400 - solved).JumpToMap(Packs.Main);
+        Player
+            .AfterTutorial()
+            .WithGoals()
+            .WithoutInterstitials()
+            .HavingSolved(Packs.Main, allBut: 400 - solved)
+            .JumpToMap(Packs.Main);
 
     private static void SetProgress(int firstQuest, params int[] progress)
     {

@@ -40,7 +40,14 @@ public class SettingsJourneys
     public void EachButtonLeadsToItsPageAndTheAdvertsPageNoticesTheEndOfItsPeriod()
     {
         using var player = OnBoard(8).Do(() => PlayerProgress.SetNewNoAdvertsExpiryDateTime(1)).OpenSettings();
-        foreach (var (button, page) in new[] { ("creditsButton", SETTINGS_CREDITS), ("infoButtonButton", SETTINGS_NOTICES), ("cloudsaveButton", CLOUD_MAIN_MENU) })
+        foreach (
+            var (button, page) in new[]
+            {
+                ("creditsButton", SETTINGS_CREDITS),
+                ("infoButtonButton", SETTINGS_NOTICES),
+                ("cloudsaveButton", CLOUD_MAIN_MENU),
+            }
+        )
             player.Tap(button).WaitForPopup(page).TapBack().WaitForPopup(SETTINGS_MAINMENU);
 
         player.Tap("noadsButton").WaitForPopup(EXPLAIN_NOADS);
@@ -67,7 +74,11 @@ public class SettingsJourneys
 
         // However hard it is flung, the strip comes to rest on the last style released.
         player.Drag(new(300, 28), new(-300, 28), frames: 2).Wait(3);
-        var last = player.Read(() => Popup.comp.styleBackgroundPicture.Where(tile => !tile.hidden).Max(tile => (tile.textureIndex, tile.localPositionX)));
+        var last = player.Read(() =>
+            Popup
+                .comp.styleBackgroundPicture.Where(tile => !tile.hidden)
+                .Max(tile => (tile.textureIndex, tile.localPositionX))
+        );
         Assert.Equal((NotWon, 250f), last);
 
         Assert.Equal(board, player.TapBack().TapClose().Wait(1).Rows());
@@ -102,7 +113,12 @@ public class SettingsJourneys
             player.Read(() =>
             {
                 var grid = Grid.comp;
-                return (grid.background.textureIndex, grid.HudBar.textureIndex, grid.pictureframe.textureIndex, grid.backgroundextra.textureIndex);
+                return (
+                    grid.background.textureIndex,
+                    grid.HudBar.textureIndex,
+                    grid.pictureframe.textureIndex,
+                    grid.backgroundextra.textureIndex
+                );
             });
     }
 }
