@@ -27,6 +27,10 @@ public class FirstTimeJourneys
 
         // The main pack is already in the middle of the carousel, under the pointing hand.
         player.Tap(0, CarouselRow.RestingY).WaitUntil(() => Example.gameStatus == Example.MAP_SELECTION, 2);
+
+        // The reminder to sign in has waited for the end of the introduction.
+        Assert.Contains(CLOUD_MAIN_MENU, player.Wait(0.5).DismissPopups());
+        player.Wait(2);
         for (var solved = 0; solved < 10; solved++)
             SolveTheSuggestedPuzzle(player);
 

@@ -71,7 +71,7 @@ public class InterruptionJourneys
         );
 
         // What the clean-up is for: the next puzzle's completion popup is a real one.
-        player.OpenPuzzle(Packs.Main, 150).DismissPopups();
+        player.SparedOffers().OpenPuzzle(Packs.Main, 150).DismissPopups();
         Assert.Contains(SHOW_SECTION_REWARD, player.Solve().DismissPopups());
     }
 
