@@ -28,7 +28,7 @@ public partial class Popup
         ShowTitle("dailyrewardsMess").Scaled(0.65f);
         Hide(xButton);
         ShowText(popuptext1, Text($"todayrewardsday{day}Mess"), 0.6f, y: 260);
-        collectButtonText.Scaled(giving ? CollectTextScale : 0.6f).text = Text(
+        collectButtonText.Scaled(giving ? CollectTextScale : 0.5f, giving ? CollectTextScale : 0.6f).text = Text(
             giving ? "QZcollectrewardMess" : "continueMess"
         );
         ShowDailyRewardButtons(giving);
