@@ -36,7 +36,7 @@ public static class PopupKit
             _ => null,
         } ?? usual;
 
-    // TODO(settings): drop the "?." from these three once every feature's controls are built.
+    // TODO(events): drop the "?." from these three once every feature's controls are built.
     /// <summary>Shows controls with their children.</summary>
     public static void Show(params ReadOnlySpan<NuiBaseControl> controls)
     {

@@ -259,9 +259,8 @@ public partial class Popup
         var isRunning = PlayerProgress.NewNoAdvertsExpiryDateTime != 0;
         box.hiddenRecursive = isRunning || PlayerProgress.NoAdverts == 1;
 
-        // TODO(settings): drop the null checks once the button is built.
-        noadsButton?.hiddenRecursive = !isRunning;
-        if (!isRunning || noadsButton is null)
+        noadsButton.hiddenRecursive = !isRunning;
+        if (!isRunning)
             return;
 
         noadsButton.MovedTo(0, box.localPositionY);
