@@ -109,7 +109,7 @@ public partial class Grid
         Titles.comp.updateGridTitles();
 
         var tokens = TextDataCreator.comp.getTokenCost(OpenPuzzle);
-        tokenTipLabel.text = $"{tokens} {TextHandler.GetString(tokens < 2 ? "tokenMess" : "tokensMess")}";
+        tokenTipLabel.text = Amounts.Tokens(tokens);
         Tutorials.lessonTimer[(int)Tutorials.tutorialid.MAP_VIEW_NAVIGATION] = -30;
 
         var (heading, price) = PlayerProgress.GetStatusOfThisPuzzle(OpenPuzzle) switch

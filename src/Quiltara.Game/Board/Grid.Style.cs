@@ -48,7 +48,7 @@ public partial class Grid
         hudboxcolselected = Color.Black.WithAlpha(0.7f);
         popupbuttoncoldown = Color.White.WithAlpha(0.2f);
         popuptextcol2 = new(0.3f, 0.3f, 0.3f);
-        questpopupcol = Color.Grey.WithAlpha(0.95f);
+        questpopupcol = Color.FromHex(0x1F8578);
         gridbackgroundcolour2 = Color.White.WithAlpha(0.45f);
         titletextcol = style == 0 ? Color.Black : Color.White;
     }

@@ -65,7 +65,7 @@ public partial class Popup
         page1ButtonText.text = Text("yesMess");
         page2ButtonText.text = Text("noMess");
         popuptext2.text =
-            $"{Text("skipthisquestforMess")}{PlayerProgress.CostPerQuest} {Text("coinsMess")}: {Text("areyousureMess")}";
+            $"{Text("skipthisquestforMess")}{Amounts.Coins(PlayerProgress.CostPerQuest)}: {Text("areyousureMess")}";
         popuptext2.Scaled(0.4f).MovedToY(-264).WrappedAt(310);
     }
 

@@ -265,22 +265,13 @@ public partial class Info
 
     private static void OpenTokenStore(Popup.StoreOrder order)
     {
-        LogStoreOrigin("Click on Tokens Bottom of Screen", AreTokensPromoted);
+        Popup.SetPurchaseOrigin("Click on Tokens Bottom of Screen", Popup.AreTokensReduced);
         Popup.comp.ShowTokensStore(order);
     }
 
     private static void OpenCoinStore()
     {
-        LogStoreOrigin("Click on Coins Bottom of Screen", AreCoinsPromoted);
+        Popup.SetPurchaseOrigin("Click on Coins Bottom of Screen", Popup.AreCoinsReduced);
         Popup.comp.ShowCoinsStore(Popup.StoreOrder.COINSFIRST);
-    }
-
-    private static bool AreTokensPromoted => PlayerProgress.TokensOnSale || Exchange.comp.AreTokensOnSpecialOffer();
-    private static bool AreCoinsPromoted => PlayerProgress.CoinsOnSale || Exchange.comp.AreCoinsOnSpecialOffer();
-
-    private static void LogStoreOrigin(string origin, bool onSale)
-    {
-        Example.comp.igorigin = onSale ? $"Sale - {origin}" : origin;
-        Example.comp.setUpFlurryAnalyticsEvent(Example.flurryEvent.FE_IGORIGINCHANGED);
     }
 }

@@ -56,7 +56,9 @@ public partial class Info
 
     private void SetToolBarHeight(int colours)
     {
-        var y = ToolBarY - (1 - bottomhudonoff) * 600;
+        // The popups' shared panel covers all but the tools' feet, which would stick out below it.
+var shown = Popup.comp is { doingPopup: true, popupbackground.hidden: false } ? 0 : bottomhudonoff;
+var y = ToolBarY - (1 - shown) * 600;
         for (var i = 0; i < colours; i++)
             ColourButtons[i].localPositionY = y;
         FullButton.localPositionY = XButton.localPositionY = y;

@@ -1,7 +1,6 @@
 namespace Quiltara.Game;
 
 // Lays out the top bar, which has one form for play, one for the gallery and one for the store.
-// TODO(store): the popup controls reached with ?. are null only until the store and style pages are built.
 public partial class Info
 {
     private const int FewCoins = 99;
@@ -19,8 +18,8 @@ public partial class Info
         grid.Tokensbackground.localPositionY = grid.Coinsbackground.localPositionY = y + 488;
         vcText.localPositionY = tokensText.localPositionY = progressText.localPositionY = y + 453;
         vcText2.localPositionY = y + 468;
-        popup.newstoretokensText?.localPositionY = tokensText.localPositionY + 20;
-        popup.newstorevcText?.localPositionY = tokensText.localPositionY + 20;
+        popup.newstoretokensText.localPositionY = tokensText.localPositionY + 20;
+        popup.newstorevcText.localPositionY = tokensText.localPositionY + 20;
     }
 
     /// <summary>Flashes what wants attention and rocks the sale labels.</summary>
@@ -112,8 +111,8 @@ public partial class Info
         grid.progressbackground.hiddenRecursive = progressText.hidden = true;
         grid.gallerystylebutton.hiddenRecursive = grid.gallerybackbuttoninsingle.hiddenRecursive = true;
         PlaceBalances(coinsX: -238, tokensX: -119);
-        popup.newstorevcText?.localPositionX = vcText.localPositionX;
-        popup.newstoretokensText?.localPositionX = tokensText.localPositionX;
+        popup.newstorevcText.localPositionX = vcText.localPositionX;
+        popup.newstoretokensText.localPositionX = tokensText.localPositionX;
         ShowStock(grid.Hudframes, grid.Hudframestext, 0, PlayerProgress.Edges);
         ShowStock(grid.Hudbombs, grid.Hudbombstext, 119, PlayerProgress.Bombs);
         ShowStock(grid.Hudcoaches, grid.Hudcoachestext, 238, PlayerProgress.Coaches);
@@ -128,7 +127,7 @@ public partial class Info
 
     private void ShowPauseButton()
     {
-        var sale = AreCoinsPromoted || AreTokensPromoted;
+        var sale = Popup.AreCoinsReduced || Popup.AreTokensReduced;
         pauseButton.hiddenRecursive = sale;
         salepauseButton.hiddenRecursive = !sale;
     }

@@ -156,7 +156,7 @@ public partial class Titles
     {
         if (Grid.comp.highlightaffordablepuzzle == CurrentPuzzle && Grid.comp.flashvideopuzzle)
             return Speaks(Example.lang.ENGLISH) ? $"{Text("costMess")} {Text("watchaddMess")}" : Text("watchaddMess");
-        return cost == 0 ? "" : $"{Text("costMess")} {cost} {Text(inCoins ? "coinsMess" : "tokensMess")}";
+        return cost == 0 ? "" : $"{Text("costMess")} {(inCoins ? Amounts.Coins(cost) : Amounts.Tokens(cost))}";
     }
 
     private void ExplainFreePlay()

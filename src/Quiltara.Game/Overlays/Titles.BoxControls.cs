@@ -47,8 +47,7 @@ public partial class Titles
         titleboxbackground = NuiPicture
             .Create("titleboxbackground", Pictures, 0, -6, "Box_A.png", 6)
             .Under(titleboxContainer)
-            .Scaled(1, 1.025f)
-            .Tinted(Color.White.WithAlpha(0.75f));
+            .Scaled(1, 1.025f);
         CreateDailySpecialBadge();
         titleboxTitle = NuiText
             .Create("titleboxTitle", Font, 0, 156, Text("newpuzzleMess"), 0.45f, Color.Black, 6)
@@ -106,8 +105,7 @@ public partial class Titles
             .Create("gotherenowButton", game.popupTrophyRenderer, 0, -120, "Reward Info Popup Bar.png", 4)
             .Under(titleboxContainer)
             .Scaled(0.5f)
-            .UpColour(Color.Green)
-            .DownColour(new(0, 0.5f, 0))
+            .DownColour(Color.Grey)
             .OnClick(Press("select", GoThereNow));
         gotherenowtext = NuiText
             .Create("gotherenowtext", game.trophyFontRenderer, 0, 22, Text("QZgotherenowMess"), 0.5f, Color.White, 4)

@@ -3,8 +3,6 @@ namespace Quiltara.Game;
 /// <summary>The title box of the puzzle picked on the map, the grid title, and the scripted first-puzzle tutorial.</summary>
 public sealed partial class Titles : Component
 {
-    private const int FewestRewardCoins = 50;
-
     public static Titles m_component = null!;
 
     /// <summary>The single instance.</summary>
@@ -112,13 +110,8 @@ public sealed partial class Titles : Component
         var reward = TextDataCreator.comp.forcedrewardamount = getReplayReward(puzzlenum, CurrentPack);
         if (reward == 0)
             return Text("norewardMess");
-        var unit = reward switch
-        {
-            >= FewestRewardCoins => "coinsMess",
-            > 1 => "tokensMess",
-            _ => "tokenMess",
-        };
-        return $"{Text("rewardMess")} {reward} {Text(unit)}";
+        var amount = reward >= Popup.SmallestCoinReward ? Amounts.Coins(reward) : Amounts.Tokens(reward);
+        return $"{Text("rewardMess")} {amount}";
     }
 
     protected override void OnCreate() => m_component = this;

@@ -9,6 +9,8 @@ public sealed partial class Tutorials : Component
     private const int CloseButton = 255;
     private const float BoxX = 60;
 
+private static readonly Color LessonColour = Color.FromBytes(0, 116, 119);
+
     /// <summary>The help lessons.</summary>
     public enum tutorialid
     {
@@ -159,7 +161,7 @@ public sealed partial class Tutorials : Component
             .Create("tutorialfadebackground", pictures, 0, 0, "Box_Information_Bn.png", 5)
             .Under(box);
         tutorialTitle = NuiText
-            .Create("tutorialTitle", font, 0, 148, TextHandler.GetString("tutorialtext8Mess"), 0.6f, headingCol, 4)
+            .Create("tutorialTitle", font, 0, 154, TextHandler.GetString("tutorialtext8Mess"), 0.6f, headingCol, 4)
             .Under(box);
         xButton = NuiButton
             .Create("tutorialxbutton", pictures, 215, 140, "Button_Close_An.png", "Button_Close_Ap.png", 4)
@@ -216,7 +218,7 @@ public sealed partial class Tutorials : Component
 
         DisableLotsOfButtons();
         var isLong = tutorialID == tutorialid.PROMOTE_ALTERNATE_CONTROLS;
-        tutorialtext1.Scaled(isLong ? 0.45f : 0.5f).Tinted(Color.FromBytes(0, 154, 158));
+        tutorialtext1.Scaled(isLong ? 0.45f : 0.5f).Tinted(LessonColour);
         tutorialtext1.localPositionY = isLong ? 80 : 68;
         tutorialtext1.text = TextHandler.GetString(key);
         tutorialtext1.hiddenRecursive = false;

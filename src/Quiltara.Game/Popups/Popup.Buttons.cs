@@ -173,9 +173,9 @@ public partial class Popup
             backButton.hidden = false;
     }
 
-    private static bool AreCoinsReduced => PlayerProgress.CoinsOnSale || Exchange.comp.AreCoinsOnSpecialOffer();
+    internal static bool AreCoinsReduced => PlayerProgress.CoinsOnSale || Exchange.comp.AreCoinsOnSpecialOffer();
 
-    private static bool AreTokensReduced => PlayerProgress.TokensOnSale || Exchange.comp.AreTokensOnSpecialOffer();
+    internal static bool AreTokensReduced => PlayerProgress.TokensOnSale || Exchange.comp.AreTokensOnSpecialOffer();
 
     private void PressFirstStoreButton()
     {
@@ -252,7 +252,7 @@ public partial class Popup
         {
             PlayerProgress.SetTokens(PlayerProgress.Tokens - cost);
             PlayerProgress.OpenMiniPuzzle(puzzle, false);
-            Tutorials.lessonStatus[6] = 1;
+            Tutorials.lessonStatus[(int)Tutorials.tutorialid.ONLY_LOCKED_SECTIONS1] = 1;
             Titles.comp.updateGridTitles();
             Dismiss(restartTimer: true);
             Grid.comp.SetPuzzleMode();

@@ -16,6 +16,8 @@ public partial class Popup
     private const int PiggyBankTokensPerPuzzle = 40;
 
     internal static readonly Color ChestColour = Color.FromBytes(76, 0, 194);
+private static readonly Color CoinBubbleColour = Color.FromHex(0xFFD466);
+private static readonly Color TokenBubbleColour = Color.FromHex(0x9FE3CB);
 
     private int ChestReward =>
         popupID == SHOW_QUEST_REWARD
@@ -109,12 +111,9 @@ public partial class Popup
         var coins = reward >= SmallestCoinReward;
         TreasureBoxBubbleText1.text = $"{reward}";
         TreasureBoxBubbleText2.text = coins
-            ? Text("coinsMess") + (PlayerProgress.CoinDoubler == 1 ? " x2" : "")
-            : Text(reward == 1 ? "tokenMess" : "tokensMess");
-        TreasureBoxBubble.colour =
-            TreasureBoxBubbleText1.colour =
-            TreasureBoxBubbleText2.colour =
-                coins ? Yellow : Color.Green;
+            ? Amounts.CoinWord(reward) + (PlayerProgress.CoinDoubler == 1 ? " x2" : "")
+            : Amounts.TokenWord(reward);
+        TreasureBoxBubble.colour = coins ? CoinBubbleColour : TokenBubbleColour;
     }
 
     private void PayChest(int reward)

@@ -12,10 +12,6 @@ public partial class Popup
     private const int ChestFanfareFrames = 20;
     private const int MostChestFlights = 20;
 
-    // What flies to the counters.
-    private const int FlyingCoin = 0;
-    private const int FlyingToken = 1;
-
     private static readonly string[] RattleSounds = ["nut_pickup1", "nut_pickup2", "nut_pickup3"];
 
     private void AnimateChest()
@@ -61,7 +57,8 @@ public partial class Popup
         rattlecount -= Time.Delta;
         if (rattlecount < 0)
         {
-            PlaySound(RattleSounds[TextDataCreator.GetIntRandomRange(1, 4) - 1]);
+            // The generator's upper bound is, very rarely, inclusive.
+PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
             rattlecount = 0.05f;
             FrontEnd.comp.VibrateForTreasureChestRattle();
         }
@@ -85,18 +82,18 @@ public partial class Popup
         else if (reward < SmallestCoinReward && !donetokens)
         {
             donetokens = true;
-            FlyFromChest(FlyingToken, Math.Min(reward, MostChestFlights));
+            FlyFromChest(FlightType.Token, Math.Min(reward, MostChestFlights));
         }
         else if (reward >= SmallestCoinReward && t < ChestPaysAt)
         {
-            FlyFromChest(FlyingCoin, MostChestFlights);
+            FlyFromChest(FlightType.Coin, MostChestFlights);
         }
     }
 
     private static void FlyFromChest(int kind, int count)
     {
         for (var i = 0; i < count; i++)
-            Tutorials.comp.GenerateACoin(0, 180, kind, 0);
+            Tutorials.comp.GenerateACoin(0, 180, kind, FlightPath.Arc);
     }
 
     private void ShowChestReward(int reward, float alpha)

@@ -90,9 +90,9 @@ public partial class Popup
         for (var i = 0; i < GiftFlights; i++)
         {
             if (giftedcoins >= 1)
-                Tutorials.comp.GenerateACoin(0, 112, FlyingCoin, 0);
+                Tutorials.comp.GenerateACoin(0, 112, FlightType.Coin, FlightPath.Arc);
             if (giftedtokens >= 1)
-                Tutorials.comp.GenerateACoin(0, 112, FlyingToken, 0);
+                Tutorials.comp.GenerateACoin(0, 112, FlightType.Token, FlightPath.Arc);
         }
         if (giftedcoins >= 1)
             PlayerProgress.GiveGiftCoins(giftedcoins);
@@ -119,8 +119,8 @@ public partial class Popup
         giftDrawn = true;
         ShowIllustration(Illustration.Gift, y: showinggiftbuttonneeded ? -250 : -110);
         ShowTitle("viprewardMess");
-        ShowText(popuptext1, $"{giftedcoins} {Text("coinsMess")}", y: 200);
-        ShowText(popuptext2, $"{giftedtokens} {Text("tokensMess")}", y: 160);
+        ShowText(popuptext1, Amounts.Coins(giftedcoins), y: 200);
+        ShowText(popuptext2, Amounts.Tokens(giftedtokens), y: 160);
         if (disableBanners || disableInterstitials)
             ShowText(popuptext3, Text("REMOVEADSMess"), y: 120);
         if (!showinggiftbuttonneeded)
@@ -139,7 +139,7 @@ public partial class Popup
         giftDrawn = true;
         ShowIllustration(Illustration.Gift, y: -60);
         ShowTitle("dailyrewardsMess");
-        ShowText(popuptext1, giftedcoins == 0 ? " " : $"{giftedcoins} {Text("coinsMess")}");
-        ShowText(popuptext2, giftedtokens == 0 ? " " : $"{giftedtokens} {Text("tokensMess")}");
+        ShowText(popuptext1, giftedcoins == 0 ? " " : Amounts.Coins(giftedcoins));
+        ShowText(popuptext2, giftedtokens == 0 ? " " : Amounts.Tokens(giftedtokens));
     }
 }

@@ -34,7 +34,7 @@ public partial class Popup
         var cost = LockedPuzzleCost;
         ShowTitle("opensectionMess");
         ShowText(popuptext1, Text("doyouwanttounlockMess"), 0.5f, y: 250);
-        ShowText(popuptext2, $"{Text("costMess")} {cost} {Text(cost < 2 ? "tokenMess" : "tokensMess")}", 0.8f, y: 170);
+        ShowText(popuptext2, $"{Text("costMess")} {Amounts.Tokens(cost)}", 0.8f, y: 170);
         if (CanPayForLockedPuzzle)
         {
             ShowButton(1, "okMess", y: -130);

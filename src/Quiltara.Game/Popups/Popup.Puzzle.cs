@@ -29,8 +29,8 @@ public partial class Popup
         CelebrateSolvedPuzzle();
         popupminibackground.hidden = false;
         ShowTitle("themedsectionbeatenMess").Scaled(ByLanguage(0.45f, pt: 0.4f)).MovedToY(-210);
-        ShowText(popuptext2, IsArcadePuzzle ? "" : PackProgressText(), 0.375f, y: -270).WrappedAt(260).Tinted(textCol);
-        ShowButton(0, "continueMess", y: -432).Scaled(0.5f);
+        ShowText(popuptext2, IsArcadePuzzle ? "" : PackProgressText(), 0.45f, y: -286).WrappedAt(400);
+        ShowButton(0, "continueMess", y: -428).Scaled(0.62f);
         popupLabel[0].Scaled(0.6f).MovedToY(32);
     }
 
@@ -139,7 +139,7 @@ public partial class Popup
         ShowButton(0, "okMess", y: -150);
     }
 
-    private static string CostText(int coins) => $"{Text("costMess")} {coins} {Text("coinsMess")}";
+    private static string CostText(int coins) => $"{Text("costMess")} {Amounts.Coins(coins)}";
 
     private static void FlashEveryLine()
     {

@@ -40,7 +40,7 @@ public partial class Popup
         !AndroidUtils.isAmazonBuild && TR.Instance.CanShow("earn-centre-tokens");
 
     /// <summary>The caption that names the price of skipping a quest.</summary>
-    public string GetSkipQuestString() => $"{Text("skipMess")}{PlayerProgress.CostPerQuest} {Text("coinsMess")}";
+    public string GetSkipQuestString() => $"{Text("skipMess")}{Amounts.Coins(PlayerProgress.CostPerQuest)}";
 
     /// <summary>Settles what a touch on the scrolling store means; the first decision of a touch holds.</summary>
     public void MakeScrollingStorePressedDecision()

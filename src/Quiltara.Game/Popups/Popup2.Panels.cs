@@ -123,13 +123,10 @@ public partial class Popup2
                 "TreasureBoxBubble",
                 -160,
                 70,
-                "SectionRewardBubble.png"
-            )
-            .Tinted(Color.Green);
-        popup.TreasureBoxBubbleText1 = AddText(bubble, "TreasureBoxBubbleText1", 0, 70, "75", 0.95f)
-            .Tinted(Color.Green);
-        popup.TreasureBoxBubbleText2 = AddText(bubble, "TreasureBoxBubbleText2", 0, -6, "Coins", 0.45f)
-            .Tinted(Color.Green);
+                "SectionRewardBubble.png");
+var ink = Color.FromHex(0x2B2D42);
+        popup.TreasureBoxBubbleText1 = AddText(bubble, "TreasureBoxBubbleText1", 0, 70, "75", 0.95f).Tinted(ink);
+        popup.TreasureBoxBubbleText2 = AddText(bubble, "TreasureBoxBubbleText2", 0, -6, "Coins", 0.45f).Tinted(ink);
         popup.TreasureBoxFreePlay = AddPicture(
             chest,
             "TreasureBoxFreePlay",
@@ -155,12 +152,10 @@ public partial class Popup2
                 "SectionWatchAdButton_n.png",
                 pressed: "SectionWatchAdButton_p.png"
             )
-            .UpColour(Color.Green)
-            .DownColour(Color.Green)
+            
             .OnPopupClick(WatchARewardScreenRewardedAd);
         popup.rewardwatchadvertText = AddFlowingText(bar, "rewardwatchadvertText", -86, 54, 360, "", 0.425f)
-            .LineSpacing(0.8f)
-            .Tinted(Color.Green);
+            .LineSpacing(0.8f);
         popup.TreasureBoxFreePlayText = AddFlowingText(bar, "TreasureBoxFreePlayText", 0, 56, 600, "", 0.47f)
             .LineSpacing(0.75f);
     }

@@ -36,26 +36,25 @@ public static class PopupKit
             _ => null,
         } ?? usual;
 
-    // TODO(events): drop the "?." from these three once every feature's controls are built.
     /// <summary>Shows controls with their children.</summary>
     public static void Show(params ReadOnlySpan<NuiBaseControl> controls)
     {
         foreach (var control in controls)
-            control?.hiddenRecursive = false;
+            control.hiddenRecursive = false;
     }
 
     /// <summary>Hides controls with their children.</summary>
     public static void Hide(params ReadOnlySpan<NuiBaseControl> controls)
     {
         foreach (var control in controls)
-            control?.hiddenRecursive = true;
+            control.hiddenRecursive = true;
     }
 
     /// <summary>Disables or enables controls with their children.</summary>
     public static void SetDisabled(bool disabled, params ReadOnlySpan<NuiBaseControl> controls)
     {
         foreach (var control in controls)
-            control?.disabledRecursive = disabled;
+            control.disabledRecursive = disabled;
     }
 
     /// <summary>What every press begins with: a haptic tick, and the idle timer restarted.</summary>

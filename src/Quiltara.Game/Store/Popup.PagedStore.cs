@@ -163,28 +163,29 @@ public partial class Popup
             Show(storeboxbuttoncontainer[i].MovedTo(isAloneInRow ? 0 : place.X, place.Y));
             Hide(kind == Buy_Coins ? tokenstoreboxButton[i] : coinstoreboxButton[i]);
             buttons[i].locked = !HaveProducts;
-            FillPackBox(i, Exchange.comp.Product(kind, i), Text(kind == Buy_Coins ? "coinsMess" : "tokensMess"));
+            FillPackBox(i, Exchange.comp.Product(kind, i));
         }
         return isFull;
     }
 
-    private void FillPackBox(int i, Exchange.exchangeData pack, string currency)
+    private void FillPackBox(int i, Exchange.exchangeData pack)
     {
         var kind = pack.type;
-        var isReduced = IsOnSale(kind) || IsOnSpecialOffer(kind);
-        storeboxtitleText[i].Tinted(PackTitlePink).text = Text(pack.name);
+        Func<int, string> inWords = kind == Buy_Coins ? Amounts.Coins : Amounts.Tokens;
+var isReduced = IsOnSale(kind) || IsOnSpecialOffer(kind);
+storeboxtitleText[i].Tinted(PackTitlePink).text = Text(pack.name);
         storeboxline1Text[i].MovedTo(0, pack.Tier == 1 ? ByLanguage(78, fr: 48) : 78).text = HaveProducts
             ? ""
             : Text("unabletoconnectMess");
         storeboxline2Text[i].text =
-            HaveProducts && (kind == Buy_Coins || pack.extrafree > 0) ? $"{pack.Amount} {currency}" : "";
+            HaveProducts && (kind == Buy_Coins || pack.extrafree > 0) ? inWords(pack.Amount) : "";
         strikethrough[i].hidden = true;
         strikethrough2[i].hidden = !HaveProducts || !isReduced || pack.Tier == 1;
 
         var price = Example.comp.PriceOf(pack.itemID);
         var caption =
             !HaveProducts ? Text("closedMess")
-            : isReduced ? $"{pack.Boosted(BonusOf(kind))} {currency} {price}"
+            : isReduced ? $"{inWords(pack.Boosted(BonusOf(kind)))} {price}"
             : price;
         var scale = Math.Min(
             0.4f,

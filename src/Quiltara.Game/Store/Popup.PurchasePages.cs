@@ -137,14 +137,14 @@ public partial class Popup
     private void DrawTokensBought()
     {
         ReportPurchase(FE_TOKENS_PURCHASED_ITEM0, items: 4, firstNumber: 0);
-        DrawBought(ProductName(), $"{order.Amount} {Text("tokensMess")}");
+        DrawBought(ProductName(), Amounts.Tokens(order.Amount));
         Shower(FlightType.Token);
     }
 
     private void DrawCoinsBought()
     {
         ReportPurchase(FE_COINS_PURCHASED_ITEM1, items: 5, firstNumber: 1);
-        DrawBought(ProductName(), $"{order.Amount} {Text("coinsMess")}");
+        DrawBought(ProductName(), Amounts.Coins(order.Amount));
         Shower(FlightType.Coin);
     }
 
@@ -185,7 +185,7 @@ public partial class Popup
     {
         piggybanktimer = 0;
         ReportPurchase();
-        DrawBought(Text("QZPiggyBankMess"), $"{order.Amount} {Text("tokensMess")}", back: false);
+        DrawBought(Text("QZPiggyBankMess"), Amounts.Tokens(order.Amount), back: false);
         piggybankpiggy.MovedTo(0, 20).Faded(1).hidden = false;
     }
 
@@ -229,7 +229,7 @@ public partial class Popup
         var coaches = (goods.Coaches, " x " + Text("QZcoachMess"));
         string[] lines =
         [
-            List((goods.Tokens, " " + Text("tokensMess")), (goods.Coins, " " + Text("coinsMess"))),
+            List((goods.Tokens, " " + Amounts.TokenWord(goods.Tokens)), (goods.Coins, " " + Amounts.CoinWord(goods.Coins))),
             bombsFirst ? List(bombs, edges, coaches) : List(edges, bombs, coaches),
         ];
         DrawBought(ProductName(), string.Join(",\n", lines.Where(line => line.Length > 0)));

@@ -22,6 +22,19 @@ public class TitleBoxJourneys
     }
 
     [Fact]
+    public void RussianPricesAgreeWithTheirNumbers()
+    {
+        using var player = Player.New(new() { Language = "ru" }).WaitOutStartUp();
+
+        Assert.Equal(
+            "1 жетон, 4 жетона, 6 жетонов, 12 жетонов, 21 жетон, 111 жетонов, 122 монеты",
+            player.Read(() =>
+                string.Join(", ", new[] { 1, 4, 6, 12, 21, 111 }.Select(Amounts.Tokens).Append(Amounts.Coins(122)))
+            )
+        );
+    }
+
+    [Fact]
     public void TooFewTokensLeaveThePuzzleLocked()
     {
         using var player = OnMainMap().Do(() => PlayerProgress.SetTokens(0));

@@ -92,7 +92,7 @@ public class PopupFlowJourneys
     }
 
     [Theory]
-    [InlineData(0, STORE_SCROLLING_STORE, Skip = "TODO(store): needs the store's pages")]
+    [InlineData(0, STORE_SCROLLING_STORE)]
     [InlineData(1, PROFILE_MENU)]
     [InlineData(2, SETTINGS_MAINMENU)]
     [InlineData(5, SETTINGS_STYLE)]

@@ -101,8 +101,8 @@ public partial class Popup
         var (tokens, coins) = Example.DailyRewardOf(day);
         if (PlayerProgress.CoinDoubler == 1)
             coins *= 2;
-        var text = $"{Text($"playonday{day}Mess")}{tokens} {Text(tokens == 1 ? "tokenMess" : "tokensMess")}";
-        return coins == 0 ? text : $"{text}{Text("andMess")}{coins} {Text("coinsMess")}";
+        var text = $"{Text($"playonday{day}Mess")}{Amounts.Tokens(tokens)}";
+        return coins == 0 ? text : $"{text}{Text("andMess")}{Amounts.Coins(coins)}";
     }
 
     private void BlinkDay(int blinking)

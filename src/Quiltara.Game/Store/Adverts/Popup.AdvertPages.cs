@@ -73,7 +73,7 @@ public partial class Popup
         TurnOffEverything();
         backButton.hidden = false;
         EndPage();
-        ShowTitle("tokensMess");
+        ShowTitle("tokensheadingMess");
         ShowButton(0, "youreceiveMess", y: 200).locked = true;
         popupLabel[0].Scaled(0.5f);
         popupLabel2[0].text = Text("freetokenMess");

@@ -119,7 +119,7 @@ public partial class Info
             (MapOfferBartokensButton, offersOnBar.Tokens),
             (MapOfferBarcoinsButton, offersOnBar.Coins),
             (MapOfferBarEndlessTreasureButton, offersOnBar.Treasure),
-            (FreeTokensButton, PlayerProgress.Tokens <= FewTokens && !AreTokensPromoted),
+            (FreeTokensButton, PlayerProgress.Tokens <= FewTokens && !Popup.AreTokensReduced),
             (OfferBarSurveyTokensButton, Popup.comp.CanWeShowTapResearchFastPass()),
         ];
         var chosen = candidates.Where(c => c.IsWanted).Select(c => c.Button).Take(OfferBarPlaces).ToList();
