@@ -57,8 +57,8 @@ public partial class Info
     private void SetToolBarHeight(int colours)
     {
         // The popups' shared panel covers all but the tools' feet, which would stick out below it.
-var shown = Popup.comp is { doingPopup: true, popupbackground.hidden: false } ? 0 : bottomhudonoff;
-var y = ToolBarY - (1 - shown) * 600;
+        var shown = Popup.comp is { doingPopup: true, popupbackground.hidden: false } ? 0 : bottomhudonoff;
+        var y = ToolBarY - (1 - shown) * 600;
         for (var i = 0; i < colours; i++)
             ColourButtons[i].localPositionY = y;
         FullButton.localPositionY = XButton.localPositionY = y;

@@ -9,7 +9,7 @@ public sealed partial class Tutorials : Component
     private const int CloseButton = 255;
     private const float BoxX = 60;
 
-private static readonly Color LessonColour = Color.FromBytes(0, 116, 119);
+    private static readonly Color LessonColour = Color.FromBytes(0, 116, 119);
 
     /// <summary>The help lessons.</summary>
     public enum tutorialid

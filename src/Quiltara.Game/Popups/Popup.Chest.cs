@@ -16,8 +16,8 @@ public partial class Popup
     private const int PiggyBankTokensPerPuzzle = 40;
 
     internal static readonly Color ChestColour = Color.FromBytes(76, 0, 194);
-private static readonly Color CoinBubbleColour = Color.FromHex(0xFFD466);
-private static readonly Color TokenBubbleColour = Color.FromHex(0x9FE3CB);
+    private static readonly Color CoinBubbleColour = Color.FromHex(0xFFD466);
+    private static readonly Color TokenBubbleColour = Color.FromHex(0x9FE3CB);
 
     private int ChestReward =>
         popupID == SHOW_QUEST_REWARD

@@ -58,7 +58,7 @@ public partial class Popup
         if (rattlecount < 0)
         {
             // The generator's upper bound is, very rarely, inclusive.
-PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
+            PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
             rattlecount = 0.05f;
             FrontEnd.comp.VibrateForTreasureChestRattle();
         }

@@ -119,12 +119,13 @@ public partial class Popup2
         );
 
         var bubble = popup.TreasureBoxBubble = AddPicture(
-                chest,
-                "TreasureBoxBubble",
-                -160,
-                70,
-                "SectionRewardBubble.png");
-var ink = Color.FromHex(0x2B2D42);
+            chest,
+            "TreasureBoxBubble",
+            -160,
+            70,
+            "SectionRewardBubble.png"
+        );
+        var ink = Color.FromHex(0x2B2D42);
         popup.TreasureBoxBubbleText1 = AddText(bubble, "TreasureBoxBubbleText1", 0, 70, "75", 0.95f).Tinted(ink);
         popup.TreasureBoxBubbleText2 = AddText(bubble, "TreasureBoxBubbleText2", 0, -6, "Coins", 0.45f).Tinted(ink);
         popup.TreasureBoxFreePlay = AddPicture(
@@ -152,7 +153,6 @@ var ink = Color.FromHex(0x2B2D42);
                 "SectionWatchAdButton_n.png",
                 pressed: "SectionWatchAdButton_p.png"
             )
-            
             .OnPopupClick(WatchARewardScreenRewardedAd);
         popup.rewardwatchadvertText = AddFlowingText(bar, "rewardwatchadvertText", -86, 54, 360, "", 0.425f)
             .LineSpacing(0.8f);

@@ -172,8 +172,8 @@ public partial class Popup
     {
         var kind = pack.type;
         Func<int, string> inWords = kind == Buy_Coins ? Amounts.Coins : Amounts.Tokens;
-var isReduced = IsOnSale(kind) || IsOnSpecialOffer(kind);
-storeboxtitleText[i].Tinted(PackTitlePink).text = Text(pack.name);
+        var isReduced = IsOnSale(kind) || IsOnSpecialOffer(kind);
+        storeboxtitleText[i].Tinted(PackTitlePink).text = Text(pack.name);
         storeboxline1Text[i].MovedTo(0, pack.Tier == 1 ? ByLanguage(78, fr: 48) : 78).text = HaveProducts
             ? ""
             : Text("unabletoconnectMess");

@@ -229,7 +229,10 @@ public partial class Popup
         var coaches = (goods.Coaches, " x " + Text("QZcoachMess"));
         string[] lines =
         [
-            List((goods.Tokens, " " + Amounts.TokenWord(goods.Tokens)), (goods.Coins, " " + Amounts.CoinWord(goods.Coins))),
+            List(
+                (goods.Tokens, " " + Amounts.TokenWord(goods.Tokens)),
+                (goods.Coins, " " + Amounts.CoinWord(goods.Coins))
+            ),
             bombsFirst ? List(bombs, edges, coaches) : List(edges, bombs, coaches),
         ];
         DrawBought(ProductName(), string.Join(",\n", lines.Where(line => line.Length > 0)));

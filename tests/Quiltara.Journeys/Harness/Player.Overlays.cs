@@ -21,6 +21,15 @@ public sealed partial class Player
 
     public Player CloseLesson() => Tap("tutorialxbutton");
 
+    /// <summary>Closes the popups and lessons that greet a new player on the map, until it has been left in peace.</summary>
+    public Player ClearTheMap()
+    {
+        while (Wait(1.5).DismissPopups().Length > 0 || Read(() => Tutorials.comp.doingTutorial))
+            if (Wait(0.5).Read(() => Tutorials.comp.doingTutorial && !Popup.comp.doingPopup))
+                CloseLesson();
+        return this;
+    }
+
     /// <summary>Taps a tile of the map and waits for its title box to come to rest.</summary>
     public Player ShowTitleBox(int puzzle) => PickPuzzle(puzzle).Wait(0.5);
 

@@ -117,9 +117,7 @@ public class FirstTimeJourneys
 
     private static void SolveTheSuggestedPuzzle(Player player)
     {
-        player.Wait(1).DismissPopups();
-        while (player.Wait(0.5).Read(() => Tutorials.comp.doingTutorial))
-            player.CloseLesson();
+        player.ClearTheMap();
 
         var puzzle = player.Read(() =>
             Enumerable

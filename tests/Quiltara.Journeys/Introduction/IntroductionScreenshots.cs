@@ -12,12 +12,8 @@ public class IntroductionScreenshots
         player.Wait(1).Screenshot("first-time/38-touch-to-play");
         player.StartIntroduction().Wait(1).Screenshot("first-time/39-again");
 
-        player
-            .PlayStage()
-            .OpenPack(Packs.Main)
-            .Screenshot("first-hour/1-map")
-            .Wait(2)
-            .Screenshot("first-hour/2-lesson");
+        player.PlayStage().OpenPack(Packs.Main).DismissPopups();
+        player.Screenshot("first-hour/1-map").Wait(2).Screenshot("first-hour/2-lesson");
         player.CloseLesson().PlayTile(149).WaitForBoard().Screenshot("first-hour/3-coach").DismissPopups();
         player.Wait(1).Screenshot("first-hour/4-board").Solve().Wait(5).Screenshot("first-hour/5-solved");
         player.TapPopupButton(0).Wait(3).Screenshot("first-hour/6-chest").DismissPopups();

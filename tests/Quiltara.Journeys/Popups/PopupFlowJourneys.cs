@@ -172,6 +172,6 @@ public class PopupFlowJourneys
         player.ShowPopup(RATE_THIS_APP).Tap(() => Popup.comp.thumbsup).AssertBoardIsAlive(withPowerUps: false);
         Assert.True(player.Read(() => PlayerProgress.GetNoMoreRateThisApp()));
 
-        player.ShowPopup(RATE_THIS_APP).Tap(() => Popup.comp.thumbsdown).WaitForNoPopup();
+        player.ShowPopup(RATE_THIS_APP).Tap(() => Popup.comp.thumbsdown).Tap("ServiceClose").WaitForNoPopup();
     }
 }
