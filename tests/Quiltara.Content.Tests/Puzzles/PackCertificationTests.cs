@@ -143,13 +143,20 @@ public sealed class PackCertificationTests : ShippedPuzzles
     public void AfterDarksMapIsMirroredButItsRevealPicturesAreNot()
     {
         var atlas = TextureAtlasAsset.Load("scenes1").theTextureAtlas!;
-        using var sheet = SKBitmap.Decode(Path.Combine(Library.Workspace.Assets, "atlases", "scenes1.png"));
+        var sheet = TextureAtlasAsset.Load("scenes1").texture!;
+        var pixels = sheet.ReadPixels().Chunk(4);
         SKColor[] Row(string picture, float across, float fromTop)
         {
             var (min, max) = (atlas.GetSubTexture(picture).uvMin, atlas.GetSubTexture(picture).uvMax);
             var y = (int)((1 - float.Lerp(max.Y, min.Y, fromTop)) * sheet.Height);
             var left = (int)MathF.Round(float.Lerp(min.X, max.X, across) * sheet.Width);
-            return [.. Enumerable.Range(left, 30).Select(x => sheet.GetPixel(x, y))];
+            return
+            [
+                .. pixels
+                    .Skip(y * sheet.Width + left)
+                    .Take(30)
+                    .Select(rgba => new SKColor(rgba[0], rgba[1], rgba[2], rgba[3])),
+            ];
         }
 
         var night = Quilt.Of(Library, MainPack) with

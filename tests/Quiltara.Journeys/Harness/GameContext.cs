@@ -16,6 +16,11 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
 
     private static readonly AssemblyLoadContext Outside = GetLoadContext(typeof(GameContext).Assembly)!;
 
+    /// <summary>The JSON library remembers every type that it has seen, and only forgets through its hot-reload hook.</summary>
+    private static readonly MethodInfo ClearJsonCaches = typeof(System.Text.Json.JsonSerializer)
+        .Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler", throwOnError: true)!
+        .GetMethod("ClearCache")!;
+
     private readonly Dictionary<(Type, AssemblyLoadContext), Type> types = [];
 
     public object? Invoke(Delegate code)
@@ -23,6 +28,14 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
         var method = Translate(code.Method, this);
         var result = method.Invoke(Copy(code.Target, this, []), BindingFlags.DoNotWrapExceptions, null, null, null);
         return Copy(result, Outside, []);
+    }
+
+    /// <summary>Unloads the launch. Any reference to one of its types would keep all of it in memory.</summary>
+    public void Release()
+    {
+        types.Clear();
+        ClearJsonCaches.Invoke(null, [null]);
+        Unload();
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -208,7 +208,7 @@ public sealed partial class Player : IDisposable
         }
         finally
         {
-            game!.Unload();
+            game!.Release();
             game = null;
         }
     }
