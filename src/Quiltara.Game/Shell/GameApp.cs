@@ -8,6 +8,7 @@ public static class GameApp
     /// <summary>Call once, after the engine has started and before its first frame.</summary>
     public static void Launch()
     {
+        TextureAtlasAsset.Preload();
         LocalServices.Install();
         CrashReporting.BeforeSceneLoad();
         // Posted, so that the host can still replace a service before anything has talked to it.

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Quiltara.Toolkit;
 
 /// <summary>A sheet's material together with the text that describes it; the base of atlas and font assets.</summary>
 public class CompoundTexture
 {
-    private static readonly Dictionary<string, CompoundTexture> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Lazy<CompoundTexture>> Loaded = [];
 
     public Material? material;
 
@@ -56,12 +58,12 @@ public class CompoundTexture
     }
 
     private protected static T Load<T>(string resource)
+        where T : CompoundTexture, new() =>
+        (T)Loaded.GetOrAdd(Assets.PathOf(resource), _ => new(() => Read<T>(resource))).Value;
+
+    private static T Read<T>(string resource)
         where T : CompoundTexture, new()
     {
-        var path = Assets.PathOf(resource);
-        if (Loaded.TryGetValue(path, out var known))
-            return (T)known;
-
         var asset = new T
         {
             loadFromResources = true,
@@ -71,7 +73,6 @@ public class CompoundTexture
         asset.OnEnable();
         if (asset.material == null || asset.textAsset == null)
             Log.Error($"Missing sheet \"{resource}\"");
-        Loaded[path] = asset;
         return asset;
     }
 }
@@ -84,6 +85,13 @@ public sealed class TextureAtlasAsset : CompoundTexture
 
     /// <summary>The atlas <c>atlases/name</c> of the assets, read once.</summary>
     public static TextureAtlasAsset Load(string name) => Load<TextureAtlasAsset>($"atlases/{name}");
+
+    /// <summary>Starts reading every atlas on other threads. <see cref="Load"/> waits for one that is under way.</summary>
+    public static void Preload()
+    {
+        foreach (var file in Assets.List("atlases", "*.json"))
+            Task.Run(() => Load(Path.GetFileNameWithoutExtension(file)));
+    }
 
     public override void OnEnable()
     {
