@@ -153,6 +153,7 @@ public partial class Popup
 
     private void LeavePuzzleChest()
     {
+        PlayerProgress.SettleOwedPiggyBankShare();
         if (IsMapInView)
         {
             ResumePuzzle();
@@ -175,14 +176,18 @@ public partial class Popup
         if (!Exchange.comp.IsPiggyBankLive())
             return;
 
-        var saved = PlayerProgress.TokensInPiggyBank;
-        if (saved < PiggyBankCapacity)
+        if (PlayerProgress.TokensInPiggyBank < PiggyBankCapacity)
         {
             piggybankrattle = true;
             QueueAPopup(PROMOTE_PIGGYBANK, false);
         }
-        PlayerProgress.SetTokensInPiggyBank(Math.Min(saved + PiggyBankTokensPerPuzzle, PiggyBankCapacity));
+        AddPuzzleToPiggyBank();
     }
+
+    internal static void AddPuzzleToPiggyBank() =>
+        PlayerProgress.SetTokensInPiggyBank(
+            Math.Min(PlayerProgress.TokensInPiggyBank + PiggyBankTokensPerPuzzle, PiggyBankCapacity)
+        );
 
     private static void GrantFreePlay()
     {

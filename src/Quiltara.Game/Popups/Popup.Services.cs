@@ -37,7 +37,7 @@ public partial class Popup
 
     /// <summary>Whether a survey that pays tokens is ready.</summary>
     public bool CanWeShowTapResearchFastPass() =>
-        !AndroidUtils.isAmazonBuild && TR.Instance.CanShow("earn-centre-tokens");
+        !AndroidUtils.isAmazonBuild && TR.Instance.CanShow(Popup2.TokenSurveys);
 
     /// <summary>The caption that names the price of skipping a quest.</summary>
     public string GetSkipQuestString() => $"{Text("skipMess")}{Amounts.Coins(PlayerProgress.CostPerQuest)}";

@@ -42,6 +42,7 @@ public static partial class PlayerProgress
             new("Tokens", () => ref Tokens),
             new("RewardedTokens", () => ref RewardedTokens),
             new("OwedChestReward", () => ref owedChestReward),
+            new("OwedPiggyBankShare", () => ref owedPiggyBankShare),
             new("OwedQuestChests", () => ref owedQuestChests),
             new("OwedTrophy", () => ref owedTrophy, Missing: None),
             new("NumberOfSquaresSolved", () => ref NumberOfSquaresSolved),

@@ -7,6 +7,9 @@ public static partial class PlayerProgress
     private static int owedChestReward;
     private static int owedTrophy;
 
+    /// <summary>1 until the last puzzle's chest has been left, which is when the piggy bank gets its share.</summary>
+    private static int owedPiggyBankShare;
+
     /// <summary>One bit for each finished group of quests whose chest has not paid.</summary>
     private static int owedQuestChests;
 
@@ -16,6 +19,9 @@ public static partial class PlayerProgress
 
     /// <summary>Notes that the chest of the puzzle just solved has paid.</summary>
     public static void SettleOwedChest() => StoreIfChanged(ref owedChestReward, 0);
+
+    /// <summary>Notes that the piggy bank has had its turn for the puzzle just solved.</summary>
+    public static void SettleOwedPiggyBankShare() => StoreIfChanged(ref owedPiggyBankShare, 0);
 
     /// <summary>Notes that a group of quests is finished, and its chest still to come.</summary>
     public static void NoteOwedQuestChest(int group) => Store(ref owedQuestChests, owedQuestChests | 1 << group);
@@ -30,6 +36,10 @@ public static partial class PlayerProgress
         PayChestUnseen(owedChestReward);
         SettleOwedChest();
         PayOwedQuestChests();
+
+        if (owedPiggyBankShare == 1 && PiggyBankLive == 1)
+            Popup.AddPuzzleToPiggyBank();
+        SettleOwedPiggyBankShare();
 
         if (owedTrophy is >= 0 and < MAXTROPHIES && GetDoesPlayerOwnTrophy(owedTrophy) == 0)
         {
@@ -71,6 +81,10 @@ public static partial class PlayerProgress
         var catalogue = TextDataCreator.comp;
         Store(ref owedChestReward, catalogue.GetCurrencyReward(LastThemedPuzzleCompleted));
         Store(ref owedTrophy, catalogue.IsSquareaTrophySquare(puzzle));
+
+        // A mosaic's chest opens over the map, where it feeds no piggy bank.
+        var feedsPiggyBank = PiggyBankLive == 1 && owedChestReward != 0 && !Packs.IsMosaic(CurrentPack);
+        StoreIfChanged(ref owedPiggyBankShare, feedsPiggyBank ? 1 : 0);
         NoteStars(ref eventStarsEarned, EventPass.comp);
         NoteStars(ref mosaicStarsEarned, MosaicEventPass.comp);
 

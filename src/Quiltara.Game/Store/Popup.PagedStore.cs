@@ -10,8 +10,6 @@ public partial class Popup
 {
     private const int BestValueTier = 10;
     private const float BuyPlateRoom = 246;
-    private const string CoinSurveys = "earn-centre-coins";
-    private const string TokenSurveys = "earn-centre-tokens";
 
     /// <summary>Where the boxes stand when there are four of them.</summary>
     internal static readonly Vector2[] PackBoxGrid = [new(-146, 140), new(146, 140), new(-146, -110), new(146, -110)];
@@ -41,7 +39,7 @@ public partial class Popup
         kind == Buy_Coins ? Exchange.comp.GetCoinsBonusPercentage() : Exchange.comp.GetTokensBonusPercentage();
 
     private static bool IsOfferwallOpen =>
-        PlayerProgress.GetTapjoyOn() && TJ.Instance.IsPlacementAvailable("offerwall");
+        PlayerProgress.GetTapjoyOn() && TJ.Instance.IsPlacementAvailable(TapjoyAssistant.OfferwallPlacement);
 
     private void StartStorePopup()
     {
@@ -125,7 +123,7 @@ public partial class Popup
         var y = isFull ? -288 : -44;
         Show(watchadvertcoinsContainer.MovedToY(y), freecoinsContainer.MovedToY(y));
         watchadvertcoinsText.text = Text("watchaddMess");
-        freecoinsButton.hiddenRecursive = !TR.Instance.CanShow(CoinSurveys);
+        freecoinsButton.hiddenRecursive = !TR.Instance.CanShow(Popup2.CoinSurveys);
     }
 
     private void DrawTokenPage()
@@ -219,7 +217,7 @@ public partial class Popup
         TurnOffEverything();
         Show(freetokensPageContainer);
         freetokensTapjoyButton.hiddenRecursive = !IsOfferwallOpen;
-        freetokensTapResearchButton.hiddenRecursive = !TR.Instance.CanShow(TokenSurveys);
+        freetokensTapResearchButton.hiddenRecursive = !TR.Instance.CanShow(Popup2.TokenSurveys);
         Hide(freetokensSlot3NotThere, freetokensSlot4NotThere);
         ShowTitle("freetokensTJMess");
         FitTitle();

@@ -56,7 +56,7 @@ public partial class Popup
     private void ReturnWhenProductsAnswer()
     {
         if (popupID == PRE_STORE_ENDLESS_TREASURE)
-            Info.comp.tophudonoff = Info.comp.tophudonoffaim = 0;
+            PutTopBarAway();
         if (tryProductsAgain)
             PopPage();
     }
@@ -69,8 +69,9 @@ public partial class Popup
 
     private void DrawEndlessTreasureWait()
     {
-        Info.comp.tophudonoff = Info.comp.tophudonoffaim = 0;
+        PutTopBarAway();
         HidePanel();
+        Show(endlesstreasuretitlepicture);
         xButton.MovedTo(250, 300);
         ShowTitle("QZendlesstreasureMess").Scaled(0.6f).MovedToY(274);
         popuptext1.Tinted(Color.White);

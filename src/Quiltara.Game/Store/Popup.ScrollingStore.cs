@@ -282,9 +282,9 @@ public partial class Popup
         var y = 200;
         Offer(newstoretokensforadButton, true);
         Offer(newstoreTapjoytokensButton, IsOfferwallOpen);
-        Offer(newstoreTapResearchtokensButton, TR.Instance.CanShow(TokenSurveys));
+        Offer(newstoreTapResearchtokensButton, TR.Instance.CanShow(Popup2.TokenSurveys));
         Offer(newstorecoinsforadButton, true);
-        Offer(newstoreTapResearchcoinsButton, TR.Instance.CanShow(CoinSurveys));
+        Offer(newstoreTapResearchcoinsButton, TR.Instance.CanShow(Popup2.CoinSurveys));
         EndPage();
 
         void Offer(NuiButton button, bool isAvailable)

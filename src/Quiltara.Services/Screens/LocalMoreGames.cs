@@ -11,7 +11,7 @@ public sealed class LocalMoreGames : IMoreGamesService
     private static readonly string[] Games = ["Bobbin", "Pond", "Tea"];
 
     public void Load(MoreGames.Config config, Action<IReadOnlyList<string>?> done) =>
-        MainThread.Post(() => done(Games));
+        MainThread.Post(() => done(App.IsOnline ? Games : null));
 
     public void Show(Action closed)
     {

@@ -22,18 +22,7 @@ public sealed class BannerJourneys
     {
         using var player = AdvertSteps.OnMap().WithoutInterstitials();
         List<string> covered = [];
-        void Check(string screen)
-        {
-            if (player.Banner is not { } banner)
-                return;
-            // Touch areas that span a whole list or the screen are not hidden by a strip of it.
-            covered.AddRange(
-                player
-                    .Look()
-                    .Where(seen => seen is { Touch: { } touch, Drawn: not null } && touch.Overlaps(banner))
-                    .Select(seen => $"{screen}: {seen.Id}")
-            );
-        }
+        void Check(string screen) => covered.AddRange(UnderTheBanner(player).Select(id => $"{screen}: {id}"));
 
         Assert.NotNull(player.Banner);
         Check("map");
@@ -63,6 +52,22 @@ public sealed class BannerJourneys
         Assert.Equal("", string.Join('\n', covered));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBannerCoversNoControlOfARunningPass(bool mosaic)
+    {
+        using var player = (mosaic ? Player.InAMosaic() : Player.InAnEvent()).WithoutInterstitials();
+        player.JumpToMap(Packs.Main).DismissPopups();
+
+        foreach (var page in new[] { popupid.SHOWING_EVENT_INTRO, popupid.SHOWING_EVENT_REWARDS })
+        {
+            Assert.NotNull(player.Do(() => PlayerProgress.suppressbanners = 0).Step(3).Banner);
+            Assert.Empty(UnderTheBanner(player.ShowPopup(page).Wait(1)));
+            player.Back().WaitForNoPopup();
+        }
+    }
+
     [Fact]
     public void TheDevelopersPagesOpenAndShowAnAdvert()
     {
@@ -76,4 +81,13 @@ public sealed class BannerJourneys
         player.Screenshot("adverts-developer/offerwall").TapOnPanel("Pages").TapOnPanel("<AdWrapper>");
         player.Screenshot("adverts-developer/wrapper").TapOnPanel("Show rewarded video").WaitForService("Video");
     }
+
+    // Touch areas that span a whole list or the screen are not hidden by a strip of it.
+    private static IEnumerable<string> UnderTheBanner(Player player) =>
+        player.Banner is { } banner
+            ? player
+                .Look()
+                .Where(seen => seen is { Touch: { } touch, Drawn: not null } && touch.Overlaps(banner))
+                .Select(seen => seen.Id)
+            : [];
 }

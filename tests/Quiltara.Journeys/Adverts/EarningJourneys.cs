@@ -4,6 +4,49 @@ public sealed class EarningJourneys
 {
     private const int AfterTheLastBalanceRequest = 22;
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryFreeButtonOfTheStorePaysWhatItShowsAndComesBackToItsPage(bool scrolling)
+    {
+        using var player = AdvertSteps.OnMap().OpenStore(scrolling);
+        Player Video() => player.WatchAdvert();
+        Player Task() => player.WaitForService("Offerwall").CompleteOffer("Tip").Back();
+        Player Survey() => player.WaitForService("Survey").AnswerSurvey().Tap("SurveyDone");
+
+        if (scrolling)
+        {
+            player.TapStoreBox(StoreBox.Free).WaitForPopup(Popup.popupid.STORE_FREE_TOKENS_AND_COINS);
+            Earn("newstoretokensforadButton", Video, (1, 0));
+            Earn("newstorecoinsforadButton", Video, (0, 250));
+            Earn("newstoreTapjoytokensButton", Task, (2, 0));
+            Earn("newstoreTapResearchtokensButton", Survey, (3, 0));
+            Earn("newstoreTapResearchcoinsButton", Survey, (0, 300));
+        }
+        else
+        {
+            player.Tap("coinsButton").WaitForPopup(Popup.popupid.STORE_COINS);
+            Earn("watchadvertcoinsButton", Video, (0, 250));
+            Earn("freecoinsButton", Survey, (0, 300));
+            player.TapBack().Tap("tokensButton").WaitForPopup(Popup.popupid.STORE_TOKENS);
+            Earn("watchadvertButton", Video, (1, 0));
+            player.Tap("freetokensButton").WaitForPopup(Popup.popupid.STORE_FREE_TOKENS);
+            Earn("freetokensTapjoyButton", Task, (2, 0));
+            Earn("freetokensTapResearchButton", Survey, (3, 0));
+        }
+        player.TapClose().WaitForNoPopup();
+
+        void Earn(string button, Func<Player> earn, (int Tokens, int Coins) pay)
+        {
+            var (page, before, controls) = (player.CurrentPopup, player.Purse(), Touchable());
+            player.Tap(button);
+            Assert.Equal((button, pay), (button, earn().WaitForPopup(page).Wait(1).GainSince(before)));
+            Assert.Equal(controls, Touchable());
+        }
+
+        string[] Touchable() => [.. player.Look().Where(seen => seen.Touch is not null).Select(seen => seen.Id)];
+    }
+
     [Fact]
     public void EachOfferPaysOnceADay()
     {

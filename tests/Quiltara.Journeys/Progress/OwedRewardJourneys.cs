@@ -28,6 +28,19 @@ public class OwedRewardJourneys
         Assert.Equal(paid, player.Restart().Wallet());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePiggyBankGetsAPuzzlesShareOnceWhetherOrNotItsChestWasLeft(bool left)
+    {
+        using var player = OnBoard(8).WithPiggyBank(tokens: 80).Solve();
+        if (left)
+            player.DismissPopups();
+
+        Assert.Equal(120, player.Wait(2).Kill().Open().Read(PlayerProgress.GetTokensInPiggyBank));
+        Assert.Equal(120, player.Restart().Read(PlayerProgress.GetTokensInPiggyBank));
+    }
+
     [Fact]
     public void ATrophyAndTheStarsOfAPassArriveAtTheNextStart()
     {

@@ -82,6 +82,10 @@ public class ShoppingJourneys
         player.Do(PlayerProgress.ClearNoAdverts).ShowPage(STORE_SCROLLING_STORE);
         player.TapStoreBox(StoreBox.NoAdverts).Pay().WaitForPopup(PURCHASE_NOADS_SUCCESS);
         Assert.True(player.Read(PlayerProgress.GetNoAdverts));
+
+        player.TapClose().WaitForNoPopup().Do(PlayerProgress.ClearNoAdverts);
+        player.Do(() => Popup.comp.disableBanners = true).ShowPopup(SHOWING_GIFT);
+        Assert.True(player.Read(PlayerProgress.GetNoAdverts));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public class StoreScreenshots
         player.WaitForPopup(PURCHASE_STORE_BUNDLE_SUCCESS).Wait(3).Screenshot("store/bought-bundle");
         player.TapBack().WaitForPopup(STORE_SCROLLING_STORE).ScrollToStoreBox(StoreBox.NoAdverts);
         player.Screenshot("store/list-without-adverts");
+        player.Tap("noadsButton").WaitForPopup(EXPLAIN_NOADS).Screenshot("store/time-without-adverts");
     }
 
     [Fact]
@@ -84,6 +85,26 @@ public class StoreScreenshots
         player.Do(() => Popup.comp.purchasingSpecials(0)).Pay().WaitForPopup(PURCHASE_SPECIALS_SUCCESS);
         player.Screenshot("store/bought-special");
         player.ShowPage(PURCHASE_RESTORE_FAIL).Screenshot("store/restore-failed");
+    }
+
+    [Fact]
+    public void WaitingPages()
+    {
+        var setup = new PlayerSetup { BeforeFirstFrame = () => Player.Store.Behaviour.Delay = TimeSpan.FromHours(1) };
+        using var player = Player.AfterTutorial(setup).WithoutCoachOffer().JumpToMap(Packs.HomeSweetHome);
+        player.DismissPopups();
+        (Popup.popupid Page, Popup.popupid Wait)[] pages =
+        [
+            (STORE_SCROLLING_STORE, PRE_STORE_SCROLLING_STORE),
+            (POPUPSALE_NOADS, PRE_POPUPSALE_NOADS),
+            (STORE_ENDLESS_TREASURE, PRE_STORE_ENDLESS_TREASURE),
+            (STORE_BUY_A_PACK, PRE_STORE_BUY_A_PACK),
+        ];
+        foreach (var (page, wait) in pages)
+        {
+            player.Do(() => Popup.comp.QueueAPopup(page, false)).WaitForPopup(wait).Wait(0.5);
+            player.Screenshot($"store/waiting-{(int)wait}").TapClose().WaitForNoPopup();
+        }
     }
 
     [Fact]

@@ -3,8 +3,8 @@ namespace Quiltara.Game;
 // The ways into the outside services that pay: videos, the offerwall and surveys.
 public partial class Popup2
 {
-    private const string TokenSurveys = "earn-centre-tokens";
-    private const string CoinSurveys = "earn-centre-coins";
+    internal const string TokenSurveys = "earn-centre-tokens";
+    internal const string CoinSurveys = "earn-centre-coins";
     private const int PuzzlesBeforeMapSurvey = 10;
     private const int SecondsBetweenMosaicInterstitials = 3;
 

@@ -9,13 +9,13 @@ internal static class RewardFlights
     /// <summary>Where a shower starts, unless it has a button to start from.</summary>
     public const float ShowerY = 112;
 
-    public static void Coins(int count, float y) => Send(count, y, type: 0);
+    public static void Coins(int count, float y) => Send(count, y, FlightType.Coin);
 
-    public static void Tokens(int count, float y) => Send(count, y, type: 1);
+    public static void Tokens(int count, float y) => Send(count, y, FlightType.Token);
 
     private static void Send(int count, float y, int type)
     {
         for (var i = 0; i < count; i++)
-            Tutorials.comp.GenerateACoin(0, y, type, pathtype: 0);
+            Tutorials.comp.GenerateACoin(0, y, type, FlightPath.Arc);
     }
 }
