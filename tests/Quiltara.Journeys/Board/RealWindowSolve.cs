@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quiltara.Journeys;
 
+[Collection(nameof(RealTime))]
 public class RealWindowSolve
 {
     private const int Puzzle = 150;

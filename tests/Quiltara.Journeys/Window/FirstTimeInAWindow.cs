@@ -9,6 +9,7 @@ namespace Quiltara.Journeys;
 /// A windowless player goes first and notes each click, with what the screen showed when it was time for it. The real
 /// window is clicked once it shows the same, however long a busy machine takes to get there.
 /// </remarks>
+[Collection(nameof(RealTime))]
 public class FirstTimeInAWindow
 {
     private static readonly SKRectI MessageArea = new(110, 20, 530, 130);

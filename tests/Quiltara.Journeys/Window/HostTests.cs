@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Quiltara.Journeys;
 
 /// <summary>The desktop host, in a real process and a real window.</summary>
+[Collection(nameof(RealTime))]
 public class HostTests
 {
     private static readonly string TestScene = Path.Combine(AppContext.BaseDirectory, "Quiltara.TestScene");
