@@ -34,6 +34,7 @@ public static class Runtime
     {
         using var _ = MainThread.Enter();
         Time.Advance(realSeconds);
+        Background.PostAnswers();
         Input.BeginFrame();
         Scenes.BeginFrame();
         Scenes.Update(FramePhase.Input);
@@ -83,7 +84,7 @@ public static class Runtime
     {
         using var _ = MainThread.Enter();
         Scenes.Clear();
-        Background.Finish();
+        Background.Clear();
         Backends.Clear();
         Preferences.Close();
         TaskRunner.Clear();

@@ -72,8 +72,8 @@ public partial class Tournaments
     /// <summary>The tokens that a table row wins.</summary>
     public int GetTokenRewardInTable(int row) => (uint)row < tournamentprizes.Length ? tournamentprizes[row].Tokens : 0;
 
-    /// <summary>The last place that is offered a collection: the one after the last that wins tokens.</summary>
-    public int LastPrizePosition() => tournamentprizes.Length + 1;
+    /// <summary>The last place that wins anything.</summary>
+    public int LastPrizePosition() => tournamentprizes.Length;
 
     public int GetTop3PrizeTokens() => PodiumPrize.Tokens;
 

@@ -73,6 +73,23 @@ public class EventPassJourneys
     }
 
     [Fact]
+    public void TheMapsBarLeadsToTheEventAndToTheTournament()
+    {
+        using var player = Player.InAnEvent().WithoutInterstitials().HavingEnteredTournament().JumpToMap(Packs.Main);
+        player.DismissPopups();
+        Assert.Equal(["OfferBarEventButton", "OfferBarTournamentButton"], player.OfferBar[..2]);
+        Assert.Equal($"{player.Place}", player.Read(() => Info.comp.OfferBarTournamentGarlandNotificationText.text));
+
+        // The event introduces itself once in a run.
+        player.Tap("OfferBarEventButton").WaitForPopup(SHOWING_EVENT_INTRO).TapClose().WaitForNoPopup();
+        player.Tap("OfferBarEventButton").WaitForRewards().TapClose().WaitForNoPopup();
+        player.Tap("OfferBarTournamentButton").WaitForPopup(SHOWING_TOURNAMENT_TABLE).TapClose().WaitForNoPopup();
+
+        // Neither page has left the map disabled.
+        player.PickPuzzle(120);
+    }
+
+    [Fact]
     public void NeitherASecondClaimNorTheBackKeyDisturbsAReward()
     {
         using var player = Player.InAnEvent().HavingStars(30).OpenRewards();

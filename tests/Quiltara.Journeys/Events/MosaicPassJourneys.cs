@@ -98,6 +98,26 @@ public class MosaicPassJourneys
         Assert.False(player.Read(() => EventPass.comp.IsRegularCardCollected(0)));
     }
 
+    [Fact]
+    public void AnEndedMosaicsGarlandCountsItsGraceDownAndThenGoes()
+    {
+        using var player = Player.InAMosaic();
+        var graceEnds = player.Now.AddSeconds(player.Read(() => MosaicEventPass.comp.HowLongToRun())).AddDays(7);
+        string CaptionWith(TimeSpan left)
+        {
+            player.Now = graceEnds - left;
+            return player.Step(2).Read(() => FrontEnd.comp.MosaicEventGarlandText.text);
+        }
+
+        Assert.Equal(player.TextOf("QZMosaicEventMess"), CaptionWith(TimeSpan.FromDays(8)));
+        Assert.Equal("2d 03h", CaptionWith(new(2, 3, 30, 0)));
+        Assert.StartsWith("5h 20m ", CaptionWith(new(5, 20, 30)));
+        Assert.True(player.Sees(() => FrontEnd.comp.MosaicEventGarlandM));
+
+        player.Now = graceEnds;
+        Assert.False(player.Step(2).Sees(() => FrontEnd.comp.MosaicEventGarlandM));
+    }
+
     private static int OpenTiles(Player player) =>
         player.Read(PlayerProgress.GetNumberOfMosaicPuzzlesOpenAndNotCompleted);
 }

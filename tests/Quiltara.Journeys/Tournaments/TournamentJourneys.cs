@@ -139,13 +139,14 @@ public class TournamentJourneys
 
     [Theory]
     [InlineData(1, new[] { 100, 1500, 3, 3, 3 })]
-    [InlineData(5, new[] { 40, 0, 0, 0, 0 })]
-    [InlineData(12, new[] { 0, 0, 0, 0, 0 })]
+    [InlineData(6, new[] { 20, 0, 0, 0, 0 })]
+    [InlineData(7, new[] { 0, 0, 0, 0, 0 })]
     public void TheFinalPlacePaysOnceAndTheNextLaunchBringsANewTournament(int place, int[] prize)
     {
         using var player = TournamentSteps.Entered();
         var id = player.TournamentId;
         player.PastTournamentsEnd().Overtaking(place).Restart(TimeSpan.FromHours(2)).WaitOutStartUp().OpenTournament();
+        Assert.Equal(place, player.Place);
         Assert.True(player.Reads(prize.Sum() > 0 ? "QZcollectMess" : "continueMess"));
 
         var gains = player.GainsFrom(() =>
