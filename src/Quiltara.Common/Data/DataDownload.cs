@@ -82,8 +82,8 @@ public sealed class DataDownload : Component
         _wadName = list?.name ?? "";
         _platform = folder ?? "";
         _cacheFilePath = App.DataPath(_wadName);
-        if (FileHelper.LoadText(_cacheFilePath) is { } cached)
-            _cachedWadDic = ParseWad(cached);
+        if (FileHelper.LoadText(_cacheFilePath) is { } cached && (_cachedWadDic = ParseWad(cached)) is null)
+            Log.Error($"The downloaded data in '{_cacheFilePath}' is damaged, so it is not used.");
 
         liveBucketUrl = FirstAddress(liveBucketUrl, App.Options.Setting(LiveUrlSetting));
         testBucketUrl = FirstAddress(testBucketUrl, App.Options.Setting(TestUrlSetting), liveBucketUrl);

@@ -28,7 +28,10 @@ internal static class PreferenceFile
             while (rows.Read())
             {
                 var value = rows.GetValue(1);
-                if (rows.GetValue(0) is not string key || value is not (long or string))
+                if (
+                    rows.GetValue(0) is not string key
+                    || value is not (string or long and >= int.MinValue and <= int.MaxValue)
+                )
                     return null;
                 values[key] = value is long number ? new((int)number, null) : new(0, (string)value);
             }

@@ -21,6 +21,8 @@ public static class Preferences
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    public static bool HoldsText(string key) => values.GetValueOrDefault(key).Text is not null;
+
     /// <summary>The default stands in for a missing key and for one that holds a text.</summary>
     public static int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var value) && value.Text is null ? value.Number : defaultValue;

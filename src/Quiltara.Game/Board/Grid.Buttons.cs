@@ -29,7 +29,7 @@ public partial class Grid
     private void ShowStandardStream()
     {
         if (FrontEnd.comp.LockedPopup.hidden)
-            SwitchMenuStream(FrontEnd.StreamType.STANDARD, FrontEnd.StandardBackground, FrontEnd.comp.standardxscroll);
+            ReturnToStandardStream();
     }
 
     private void ShowEncyclopediaStream()
@@ -45,6 +45,10 @@ public partial class Grid
         else
             ExplainLockedEncyclopedia();
     }
+
+    /// <summary>Shows the standard packs in the carousel.</summary>
+    public void ReturnToStandardStream() =>
+        SwitchMenuStream(FrontEnd.StreamType.STANDARD, FrontEnd.StandardBackground, FrontEnd.comp.standardxscroll);
 
     private void SwitchMenuStream(FrontEnd.StreamType stream, int backgroundIndex, float scroll)
     {

@@ -26,6 +26,10 @@ public partial class FrontEnd
         var moreGames = PlayerProgress.HasPlayerBeatenFirstPuzzle();
         var encyclopedia = PlayerProgress.IsEncyclopediaVisibleToPlayer();
         var events = EventPass.comp.IsEventStreamVisible() && EventPass.comp.HasPlayerBeatenEnoughPuzzlesToPlayEvent();
+
+        // With the clock set back the events can vanish, and their button with them.
+        if (streamselected == StreamType.EVENT && !events)
+            Grid.comp.ReturnToStandardStream();
         var hasChoice = encyclopedia || events;
         bool[] wanted = [PlayerProgress.IsGalleryButtonAvailable(), events, encyclopedia, hasChoice, moreGames];
 

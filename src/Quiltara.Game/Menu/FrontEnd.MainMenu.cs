@@ -92,6 +92,16 @@ public partial class FrontEnd
         UpdateLogo(scale: UpdateGarlands() ? 0.85f : 1);
         UpdateBottomBar();
         KeepOtherScreensAway();
+        WakeAfterPanel();
+    }
+
+    /// <summary>An event's panel disables the menu, and may be closed on another screen or by the event's end.</summary>
+    private void WakeAfterPanel()
+    {
+        if (!Grid.comp.standardgamebutton.disabled || Popup.comp.IsAnythingPending)
+            return;
+        EventPass.comp.ForceRestoreScreenandButtonsOnEventPanelDismiss();
+        frontendtouch.disabledRecursive = !LockedPopup.hidden;
     }
 
     private void KeepOtherScreensAway()

@@ -45,7 +45,8 @@ public partial class Popup
         restartTimerFlag = false;
     }
 
-    private bool IsAnythingPending =>
+    /// <summary>Whether a popup or a quest banner is up or waiting.</summary>
+    public bool IsAnythingPending =>
         doingQuestPopup || questprogressQueue[0].Length > 0 || doingPopup || popupQueue[0] != NONE;
 
     private void StepPopup()

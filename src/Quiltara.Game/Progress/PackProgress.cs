@@ -100,15 +100,15 @@ internal sealed class PackProgress(PackFamily family, int slot, int[] locks, int
         NeedsSave = false;
     }
 
-    /// <summary>Reads locks, statuses and unfinished boards. An unknown summary leaves the puzzles as they are.</summary>
+    /// <summary>Reads locks, statuses and unfinished boards. Without a usable summary, each puzzle's own keys count.</summary>
     public void Load()
     {
-        Summary = StoredSummary;
+        Summary = (PackStatus)StoredInt.Read(SummaryKey, (int)PackStatus.Mixed, 0, (int)PackStatus.AllOpen);
         if (Summary is PackStatus.AllLocked)
             Fill(Locked, PuzzleStatus.NotStarted);
         else if (Summary is PackStatus.AllBeaten)
             Fill(Open, PuzzleStatus.Completed);
-        else if (Summary is PackStatus.Mixed or PackStatus.AllOpen)
+        else
             LoadPuzzles();
     }
 
@@ -129,8 +129,8 @@ internal sealed class PackProgress(PackFamily family, int slot, int[] locks, int
     {
         for (int i = 0; i < Count; i++)
         {
-            Locks[i] = Summary is PackStatus.AllOpen ? Open : Preferences.GetInt(LockKey(i), Locked);
-            Statuses[i] = Preferences.GetInt(StatusKey(i));
+            Locks[i] = Summary is PackStatus.AllOpen ? Open : StoredInt.Read(LockKey(i), Locked);
+            Statuses[i] = StoredInt.Read(StatusKey(i), PuzzleStatus.NotStarted, 0, PuzzleStatus.Reopened);
             if (PuzzleStatus.IsBeingPlayed(Statuses[i]))
                 BoardOf(i).Load();
         }

@@ -6,6 +6,9 @@ public static partial class PlayerProgress
     // A class of its own, so that the tables are built after the arrays that they refer to, in whichever file.
     private static class Keys
     {
+        // Far beyond any real balance, and far enough from the end of the integers that a reward cannot wrap it.
+        private const int MostHeld = 1_000_000_000;
+
         public static readonly StoredInt[] Consent =
         [
             new("showngdpr", () => ref showngdpr),
@@ -17,8 +20,8 @@ public static partial class PlayerProgress
             new("EverythingOpen", () => ref EverythingOpen),
             new("givenfreecoinsflag", () => ref givenfreecoinsflag, Missing: 1, FirstRun: 0),
             new("promotedalternatecontrolsflag", () => ref promotedalternatecontrolsflag),
-            new("visualstyle", () => ref visualstyle, Missing: DefaultStyle),
-            new("headervisualstyle", () => ref headervisualstyle, Missing: DefaultStyle),
+            new("visualstyle", () => ref visualstyle, Missing: DefaultStyle, Min: 0),
+            new("headervisualstyle", () => ref headervisualstyle, Missing: DefaultStyle, Min: 0),
             new("shownnowplayafterdark", () => ref shownnowplayafterdark),
             new("FPActive", () => ref FreePlayActive),
             new("ETFP", () => ref FreePlayEndTime),
@@ -35,13 +38,13 @@ public static partial class PlayerProgress
             new("ReplayPuzzleOfferRewardCount", () => ref ReplayPuzzleOfferRewardCount),
             new("PromoOrSocial", () => ref PromoOrSocial),
             new("showbackgroundpic", () => ref showbackgroundpic),
-            new("Coins", () => ref Coins),
+            new("Coins", () => ref Coins, Min: 0, Max: MostHeld),
             new("TotalCoinsSpent", () => ref TotalCoinsSpent),
             new("NumTimesShownDoublerAdvert", () => ref NumTimesShownDoublerAdvert),
             new("TotalCoinsWon", () => ref TotalCoinsWon),
-            new("Tokens", () => ref Tokens),
+            new("Tokens", () => ref Tokens, Min: 0, Max: MostHeld),
             new("RewardedTokens", () => ref RewardedTokens),
-            new("OwedChestReward", () => ref owedChestReward),
+            new("OwedChestReward", () => ref owedChestReward, Min: None, Max: MostHeld),
             new("OwedPiggyBankShare", () => ref owedPiggyBankShare),
             new("OwedQuestChests", () => ref owedQuestChests),
             new("OwedTrophy", () => ref owedTrophy, Missing: None),
@@ -54,7 +57,7 @@ public static partial class PlayerProgress
             new("MosaicEverBeenInAnEvent", () => ref MosaicEverBeenInAnEvent),
             new("EverBeenInATournament", () => ref EverBeenInATournament),
             new("allowfreeplayrewardtoday", () => ref allowfreeplayrewardtoday),
-            new("PlayerAvatarID", () => ref PlayerAvatarID),
+            new("PlayerAvatarID", () => ref PlayerAvatarID, Min: 0, Max: Tournaments.Avatars - 1),
             new("D0puzzlessolved", () => ref D0puzzlessolved, Missing: None),
             new("D1puzzlessolved", () => ref D1puzzlessolved, Missing: None),
             new("D2puzzlessolved", () => ref D2puzzlessolved, Missing: None),
@@ -74,8 +77,8 @@ public static partial class PlayerProgress
             new("AskedAboutNotifications", () => ref AskedAboutNotifications),
             new("TodaysDayNum", () => ref TodaysDayNum),
             new("LastPlayDate", () => ref LastPlayDate),
-            new("MusicVol", () => ref MusicVol, Missing: VolumeScale / 2),
-            new("SFXVol", () => ref SFXVol, Missing: VolumeScale / 2),
+            new("MusicVol", () => ref MusicVol, Missing: VolumeScale / 2, Min: 0, Max: VolumeScale),
+            new("SFXVol", () => ref SFXVol, Missing: VolumeScale / 2, Min: 0, Max: VolumeScale),
             new("timestamp", () => ref timestamp),
             new("NoMoreRateThisApp", () => ref NoMoreRateThisApp, Missing: 1, FirstRun: 0),
             new("NoMoreRateThisAppv6point3", () => ref NoMoreRateThisAppv6point3),
@@ -106,10 +109,10 @@ public static partial class PlayerProgress
             new("PiggyBankLive", () => ref PiggyBankLive),
             new("AlreadyLaunchedPiggyBank", () => ref AlreadyLaunchedPiggyBank),
             new("OldTokensInPiggyBank", () => ref OldTokensInPiggyBank),
-            new("TokensInPiggyBank", () => ref TokensInPiggyBank),
+            new("TokensInPiggyBank", () => ref TokensInPiggyBank, Min: 0, Max: MostHeld),
             new("ExposedToPiggyBankStatus", () => ref ExposedToPiggyBankStatus),
             new("EndlessTreasureLive", () => ref EndlessTreasureLive),
-            new("EndlessTreasureTopLevel", () => ref EndlessTreasureTopLevel),
+            new("EndlessTreasureTopLevel", () => ref EndlessTreasureTopLevel, Min: 0, Max: MostHeld),
             new("NumFreeTokensLeftForWatchingAds", () => ref NumFreeTokensLeftForWatchingAds, Missing: 8),
             new("NumFreeConssLeftForWatchingAds", () => ref NumFreeCoinsLeftForWatchingAds, Missing: 8),
             new("AdvertsWatchedCount", () => ref AdvertsWatchedCount),
@@ -127,10 +130,10 @@ public static partial class PlayerProgress
             new("likedonfacebook", () => ref likedonfacebook),
             new("followedontwitter", () => ref followedontwitter),
             new("lifetimeIAPvalue", () => ref lifetimeIAPvalue),
-            new("storedcontrolmode", () => ref storedcontrolmode),
-            new("bombs", () => ref Bombs, Missing: 3),
-            new("edges", () => ref Edges, Missing: 3),
-            new("coaches", () => ref Coaches, Missing: 3),
+            new("storedcontrolmode", () => ref storedcontrolmode, Min: 0, Max: CursorControlMode),
+            new("bombs", () => ref Bombs, Missing: 3, Min: 0, Max: MostHeld),
+            new("edges", () => ref Edges, Missing: 3, Min: 0, Max: MostHeld),
+            new("coaches", () => ref Coaches, Missing: 3, Min: 0, Max: MostHeld),
             new("bombsused", () => ref BombsUsed),
             new("edgesused", () => ref EdgesUsed),
             new("coachesused", () => ref CoachesUsed),
@@ -162,17 +165,22 @@ public static partial class PlayerProgress
             new("TokenTime", () => ref TokenTime),
         ];
 
-        public static readonly StoredInt ArcadeStatus = new("GachaPuzzleStatus", () => ref GachaPuzzleStatus);
+        public static readonly StoredInt ArcadeStatus = new(
+            "GachaPuzzleStatus",
+            () => ref GachaPuzzleStatus,
+            Min: 0,
+            Max: PuzzleStatus.Reopened
+        );
 
         public static readonly StoredInt[] Arcade =
         [
             .. StoredInt.Indexed("GachaPuzzlesBeaten", GachaPuzzlesBeaten),
             ArcadeStatus,
-            new("GachaWhichPuzzlePack", () => ref GachaWhichPuzzlePack),
-            new("GachaWhichPuzzle", () => ref GachaWhichPuzzle),
+            new("GachaWhichPuzzlePack", () => ref GachaWhichPuzzlePack, Min: 0, Max: Packs.LastVolume),
+            new("GachaWhichPuzzle", () => ref GachaWhichPuzzle, Min: 0, Max: MainMapWidth * MainMapWidth - 1),
             new("GachaYscroll", () => ref GachaYscroll),
-            new("GachaWhichButtonTouchNum", () => ref GachaWhichButtonTouchNum),
-            new("GachaCardNum", () => ref GachaCardNum),
+            new("GachaWhichButtonTouchNum", () => ref GachaWhichButtonTouchNum, Min: None, Max: ArcadeMachines - 1),
+            new("GachaCardNum", () => ref GachaCardNum, Min: 0, Max: ArcadeCards - 1),
         ];
 
         public static readonly StoredInt[] Tournament =
@@ -182,7 +190,7 @@ public static partial class PlayerProgress
                 () => ref SimpleTournamentGracePeriodToCollectRewards,
                 Missing: Day
             ),
-            new("SimpleTournamentpointsheld", () => ref SimpleTournamentpointsheld),
+            new("SimpleTournamentpointsheld", () => ref SimpleTournamentpointsheld, Min: 0, Max: MostHeld),
             new("SimpleTournamentpointsdisplayed", () => ref SimpleTournamentpointsdisplayed),
             new("SimpleTournamentHasEntered", () => ref SimpleTournamentHasEntered, Missing: None),
             new("SimpleTournamentHasCollected", () => ref SimpleTournamentHasCollected),
@@ -200,25 +208,37 @@ public static partial class PlayerProgress
 
         public static readonly StoredInt[] Passes =
         [
-            new("EventPassCurrentPackOpen", () => ref EventPassCurrentPackOpen, Missing: None),
+            new(
+                "EventPassCurrentPackOpen",
+                () => ref EventPassCurrentPackOpen,
+                Missing: None,
+                Min: None,
+                Max: Packs.EventSlots
+            ),
             new("EventPassStartTimeStamp", () => ref EventPassStartTimeStamp, Missing: None),
             new("EventTimeLengthInSeconds", () => ref EventTimeLengthInSeconds, Missing: 20 * Day),
             new("EventGracePeriodToCollectRewards", () => ref EventGracePeriodToCollectRewards, Missing: Day),
-            new("eventpassstarsheld", () => ref eventpassstarsheld),
-            new("eventpassstarsearned", () => ref eventStarsEarned),
+            new("eventpassstarsheld", () => ref eventpassstarsheld, Min: 0, Max: MostHeld),
+            new("eventpassstarsearned", () => ref eventStarsEarned, Min: 0, Max: MostHeld),
             new("eventpassstarsdisplayed", () => ref eventpassstarsdisplayed),
             .. StoredInt.Indexed("eventpassnormalrewardscollected", eventpassnormalrewardscollected),
             .. StoredInt.Indexed("eventpasspremiumrewardscollected", eventpasspremiumrewardscollected),
             new("eventpasspremiumprizecollected", () => ref eventpasspremiumprizecollected),
             .. StoredInt.Indexed("isthiseventspremiumstreamunlocked", isthiseventspremiumstreamunlocked),
             .. StoredInt.Indexed("eventpassdecorationscollected", eventpassdecorationscollected),
-            new("MEPCurrentPackOpen", () => ref MosaicEventPassCurrentPackOpen, Missing: None),
+            new(
+                "MEPCurrentPackOpen",
+                () => ref MosaicEventPassCurrentPackOpen,
+                Missing: None,
+                Min: None,
+                Max: Packs.MosaicSlots - 1
+            ),
             new("MEPStartTimeStamp", () => ref MosaicEventPassStartTimeStamp, Missing: None),
             new("MEPTimeLengthInSeconds", () => ref MosaicEventTimeLengthInSeconds, Missing: 20 * Day),
             new("MEPIsThisATest", () => ref MosaicIsThisATest, Missing: None),
             new("MEPGracePeriodToCollectRewards", () => ref MosaicEventGracePeriodToCollectRewards, Missing: Day),
-            new("MEPstarsheld", () => ref mosaiceventpassstarsheld),
-            new("MEPstarsearned", () => ref mosaicStarsEarned),
+            new("MEPstarsheld", () => ref mosaiceventpassstarsheld, Min: 0, Max: MostHeld),
+            new("MEPstarsearned", () => ref mosaicStarsEarned, Min: 0, Max: MostHeld),
             new("MEPstarsdisplayed", () => ref mosaiceventpassstarsdisplayed),
             .. StoredInt.Indexed("MEPnormalrewardscollected", mosaiceventpassnormalrewardscollected),
             .. StoredInt.Indexed("MEPpremiumrewardscollected", mosaiceventpasspremiumrewardscollected),

@@ -167,7 +167,16 @@ public static partial class PlayerProgress
         TimeBetweenMidPuzzleInterstitials = FromFBTimeBetweenMidPuzzleInterstitials;
     }
 
-    private static void Override(ref int field, string key) => field = unchecked((int)RemoteConfigGetLong(key, field));
+    private static void Override(ref int field, string key)
+    {
+        const long Unreadable = long.MinValue;
+        if (!RemoteConfigContainsKey(key))
+            return;
+        if (RemoteConfigGetLong(key, Unreadable) is not Unreadable and var value)
+            field = unchecked((int)value);
+        else
+            Log.Error($"The remote value '{key}' is not a whole number, so it is ignored.");
+    }
 
     private static void Override(ref bool field, string key) => field = RemoteConfigGetBool(key, field);
 }

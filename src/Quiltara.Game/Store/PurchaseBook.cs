@@ -70,7 +70,8 @@ public static class PurchaseBook
     }
 
     private static List<T> Read<T>(string key) =>
-        JsonHelper.DeserializeJson<List<T>>(Preferences.GetString(key, "[]")) ?? [];
+        JsonHelper.DeserializeJson<List<T>>(Preferences.GetString(key, "[]"))?.FindAll(entry => entry is not null)
+        ?? [];
 
     private static void Write<T>(string key, List<T> entries) =>
         Preferences.SetString(key, JsonSerializer.Serialize(entries));

@@ -8,7 +8,7 @@ public sealed class LocalNotificationSchedule : INotificationService
     public IReadOnlyList<ScheduledNotification> Scheduled =>
         JsonHelper
             .DeserializeJson<List<ScheduledNotification>>(Preferences.GetString(Key, "[]"))
-            ?.FindAll(n => n.DueUtc > Clock.UtcNow)
+            ?.FindAll(n => n?.DueUtc > Clock.UtcNow)
         ?? [];
 
     public bool MaySchedule => true;

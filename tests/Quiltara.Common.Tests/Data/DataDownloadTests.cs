@@ -79,6 +79,23 @@ public sealed class DataDownloadTests : IDisposable
         Assert.Equal("cached", Boot());
     }
 
+    [Theory]
+    [InlineData("cached", "cachet")]
+    [InlineData("cached\n####", "")]
+    public void ADamagedCacheIsNamedAndFetchedAgain(string part, string damage)
+    {
+        Publish(5, "cached");
+        Boot();
+        string cache = Directory.GetFiles(App.Options.DataDirectory, Path.GetFileNameWithoutExtension(BundlePath))[0];
+        File.WriteAllText(cache, File.ReadAllText(cache).Replace(part, damage));
+
+        Assert.Equal("cached", Boot());
+        Assert.Contains(engine.TakeErrors(), error => error.Contains(cache));
+
+        server.Files.Clear();
+        Assert.Equal("cached", Boot());
+    }
+
     [Fact]
     public void ABodyThatCannotBeDecodedIsAFailureAndASecondRequestIsDropped()
     {

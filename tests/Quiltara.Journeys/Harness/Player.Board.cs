@@ -167,15 +167,16 @@ public sealed partial class Player
         );
 
     /// <summary>Where one of the sprites of the board and the map is drawn.</summary>
-    private Rect PoolSpriteRect(int index) =>
-        Read(() =>
+    private Rect PoolSpriteRect(int index) => Read(() => RectOfPoolSprite(index));
+
+    internal static Rect RectOfPoolSprite(int index)
+    {
+        var sprite = FrontEnd.comp.puzzleMapIconSprites[index];
+        Vector2 Corner(float sign)
         {
-            var sprite = FrontEnd.comp.puzzleMapIconSprites[index];
-            Vector2 Corner(float sign)
-            {
-                var world = sprite.Transform.TransformPoint(new(sprite.size * sign / 2, 0)).AsVector2();
-                return (sprite.Drawer.Camera!.WorldToScreen(world) / Screen.Size * 2 - Vector2.One) * HalfScreen;
-            }
-            return Rect.FromCorners(Corner(-1), Corner(1));
-        });
+            var world = sprite.Transform.TransformPoint(new(sprite.size * sign / 2, 0)).AsVector2();
+            return (sprite.Drawer.Camera!.WorldToScreen(world) / Screen.Size * 2 - Vector2.One) * HalfScreen;
+        }
+        return Rect.FromCorners(Corner(-1), Corner(1));
+    }
 }

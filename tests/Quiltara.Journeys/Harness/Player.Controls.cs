@@ -47,7 +47,7 @@ public sealed partial class Player
 
     private static IEnumerable<Seen> OnScreen() => ControlInfo.All().Select(See).OfType<Seen>();
 
-    private static Seen? See(NuiBaseControl? control) => control is null ? null : See(ControlInfo.Of(control));
+    internal static Seen? See(NuiBaseControl? control) => control is null ? null : See(ControlInfo.Of(control));
 
     private static Seen? See(ControlInfo info) =>
         info is { IsShown: true, IsOnScreen: true }

@@ -8,7 +8,7 @@ public sealed partial class Player
     /// <summary>The popup or page on the screen; <c>NONE</c> when there is none, or it is not drawn yet.</summary>
     public popupid CurrentPopup => Read(() => DrawnPopup);
 
-    private static popupid DrawnPopup =>
+    internal static popupid DrawnPopup =>
         Popup.comp is { doingPopup: true } popup
         && (
             popup.popupStatus == popupstatus.WAITING_FOR_INPUT
@@ -68,7 +68,7 @@ public sealed partial class Player
     }
 
     /// <summary>Whatever must be collected comes first, then the close buttons, then the first button.</summary>
-    private static Vector2? WayOutOfPopup()
+    internal static Vector2? WayOutOfPopup()
     {
         var popup = Popup.comp;
         NuiButton?[] ways =

@@ -48,8 +48,10 @@ public sealed class VirtualDisplay : IDisposable
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        processes.Add(Process.Start(start)!);
-        return processes[^1];
+        var process = Process.Start(start)!;
+        lock (processes)
+            processes.Add(process);
+        return process;
     }
 
     /// <summary>Runs xdotool with these words.</summary>
@@ -83,7 +85,8 @@ public sealed class VirtualDisplay : IDisposable
     private byte[] Run(string program, params string[] arguments)
     {
         using var process = Start(program, arguments);
-        processes.Remove(process);
+        lock (processes)
+            processes.Remove(process);
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
