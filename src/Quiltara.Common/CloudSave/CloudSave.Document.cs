@@ -5,6 +5,11 @@ public sealed partial class CloudSave
 {
     public const string Collection = "CloudSave";
 
+    private static readonly string[] AllButGiftIds =
+    [
+        .. typeof(CloudSaveData).GetProperties().Select(field => field.Name).Except([nameof(CloudSaveData.giftids)]),
+    ];
+
     private bool getData,
         gettingData;
 
@@ -14,14 +19,18 @@ public sealed partial class CloudSave
     /// <summary>Null while there is no user.</summary>
     public string? DocumentPath => FirebaseUserId is { } id ? $"{Collection}/{id}" : null;
 
+    /// <summary>A read has been asked for and has not ended yet.</summary>
+    public bool IsReading => getData || gettingData;
+
     /// <summary>Asks for the document. The read waits until the device is online and has a user.</summary>
     public void GetData() => getData |= IsInitialised;
 
     /// <summary>Replaces the document with what the object holds now. A write that fails is not tried again.</summary>
-    public void SetData(CloudSaveData? obj)
+    /// <param name="keepGiftIds">Leaves the stored gift ids, which may be newer than the object's.</param>
+    public void SetData(CloudSaveData? obj, bool keepGiftIds = false)
     {
         if (IsInitialised && obj is not null && DocumentPath is { } path)
-            _ = FrbsFirestoreHelper.SetAsync(path, obj.Snapshot(), overwrite: true);
+            _ = FrbsFirestoreHelper.SetAsync(path, obj.Snapshot(), overwrite: true, keepGiftIds ? AllButGiftIds : null);
     }
 
     private IEnumerator GetDataLoop()

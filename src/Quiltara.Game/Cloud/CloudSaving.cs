@@ -3,11 +3,14 @@ namespace Quiltara.Game;
 /// <summary>Holds the cloud document between its arrival, the merges and the uploads.</summary>
 public sealed class CloudSaving : Component
 {
+    private const float SecondsToWaitForARead = 8;
+
     /// <summary>A document has arrived and not been merged yet.</summary>
     public bool appropriatetomergecloudandplayerprefs;
 
     private CloudSaveData? _cloudSaveData;
     private string? owner;
+    private bool uploadedSinceRead;
 
     /// <summary>The single instance.</summary>
     public static CloudSaving Instance { get; private set; } = null!;
@@ -26,7 +29,34 @@ public sealed class CloudSaving : Component
     }
 
     /// <summary>Uploads the copy, if there is one.</summary>
-    public void SendDataToCloud() => CloudSave.Instance.SetData(Copy);
+    public void SendDataToCloud()
+    {
+        // An old copy must not wipe out a gift that another device has redeemed since it was read.
+        CloudSave.Instance.SetData(Copy, keepGiftIds: uploadedSinceRead);
+        uploadedSinceRead = true;
+    }
+
+    /// <summary>Reads the document afresh and then acts. Offline, or when the cloud does not answer, it acts on what is known.</summary>
+    public void AfterFreshRead(Action action)
+    {
+        StartTask(ReadThenAct());
+
+        IEnumerator ReadThenAct()
+        {
+            // A read that is under way may have seen the document before the last change.
+            yield return WaitForRead();
+            CloudSave.Instance.GetData();
+            yield return WaitForRead();
+            action();
+        }
+
+        static IEnumerator WaitForRead()
+        {
+            float deadline = Time.RealElapsed + SecondsToWaitForARead;
+            while (App.IsOnline && CloudSave.Instance.IsReading && Time.RealElapsed < deadline)
+                yield return null;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -45,6 +75,7 @@ public sealed class CloudSaving : Component
     {
         (_cloudSaveData, owner) = (obj, CloudSave.Instance.UserId);
         appropriatetomergecloudandplayerprefs = true;
+        uploadedSinceRead = false;
     }
 
     private void OnUserChanged()

@@ -25,6 +25,9 @@ public static partial class PlayerProgress
             return true;
         RedeemedGifts = [.. redeemed, id];
         needtomergewithcloud = true;
+
+        // Gift ids go up only with the first upload after a read.
+        CloudSave.Instance.GetData();
         return false;
     }
 

@@ -60,7 +60,11 @@ public static partial class PlayerProgress
         TakeListed(cloud.achievements?.completedachievements, AchievementsWon, SAVE_ACHIEVEMENTS);
         TakeListed(cloud.trophies?.completedtrophies, DoesPlayerOwnTrophies, SAVE_TROPHIES);
         foreach (var (quest, progress) in (cloud.quests?.questprogress ?? []).Take(MAXQUESTS).Index())
-            TakeLarger(progress, ref HasPlayerBeatenQuests[quest], SAVE_QUESTS);
+        {
+            // The cloud's count for a replaced quest is that of the quest which it replaced.
+            if (progress == QuestBeaten || (progress < QuestBeaten && !Quests.comp.IsReplaced(quest)))
+                TakeLarger(progress, ref HasPlayerBeatenQuests[quest], SAVE_QUESTS);
+        }
         TakeLarger(cloud.puzzletime, ref PuzzleTime, SAVE_MAINTIME);
 
         static void TakeListed(List<int>? won, int[] flags, int group)

@@ -105,7 +105,6 @@ public partial class Popup
         ShowText(popuptext3, Text("QZyoudonotMess"), 0.4f).MovedTo(0, ByLanguage(40, de: 0));
 
         var button = ShowButton(0, "QZsigninwithGoogleMess", y: -160);
-        button.upColour = new(0.7f, 0.7f, 0.7f, 1);
         bool isWordy =
             Example.GetLanguageEnum()
             is Example.lang.FRENCH

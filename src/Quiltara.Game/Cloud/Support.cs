@@ -13,9 +13,21 @@ public static class Support
         // Read first, so that an unreadable gift does not use up its id.
         if (clicks > 1 || Read(json) is not { } gift)
             return;
-        if (!string.IsNullOrEmpty(id) && PlayerProgress.CheckIDWithCloud(id))
+        if (string.IsNullOrEmpty(id))
+        {
+            Grant(gift);
             return;
+        }
 
+        CloudSaving.Instance.AfterFreshRead(() =>
+        {
+            if (!PlayerProgress.CheckIDWithCloud(id))
+                Grant(gift);
+        });
+    }
+
+    private static void Grant(Gift gift)
+    {
         var popup = Popup.comp;
         popup.giftedcoins = Math.Clamp(gift.coins, 0, MostInOneGift);
         popup.giftedtokens = Math.Clamp(gift.tokens, 0, MostInOneGift);

@@ -17,8 +17,6 @@ public partial class Popup
         LockAndReset();
         DrawPauseMenu();
         popupButton[7].localPositionY = -288;
-        if (Grid.comp.InGallerySingleScene)
-            Hide(popupButton[5], PauseIconStyle);
         BecomeBottomPage();
     }
 
@@ -49,9 +47,14 @@ public partial class Popup
             Show(iosAchievement);
         ShowPauseSaleBadge();
 
-        // The arcade, the event packs and the first-time pack have looks of their own.
+        // The gallery, the arcade, the event packs and the first-time pack have looks of their own.
         var pack = FrontEnd.comp.whichpuzzlepack;
-        if (Example.newGameStatus == Example.GACHA_SELECTION || Packs.IsEvent(pack) || pack == Packs.FirstTime)
+        if (
+            Grid.comp.InGallerySingleScene
+            || Example.newGameStatus == Example.GACHA_SELECTION
+            || Packs.IsEvent(pack)
+            || pack == Packs.FirstTime
+        )
             Hide(popupButton[5], PauseIconStyle);
 
         if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && Grid.comp.viewModeAim == 0)

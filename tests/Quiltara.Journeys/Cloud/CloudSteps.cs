@@ -48,7 +48,7 @@ internal static class CloudSteps
         public int Redeem(string id, int clicks = 1, string json = """{ "coins": 500 }""")
         {
             int before = player.Wallet().Coins;
-            player.Do(() => Support.HS_OnClickedJsonAttachmentEvent(json, id, clicks)).DismissPopups();
+            player.Do(() => Support.HS_OnClickedJsonAttachmentEvent(json, id, clicks)).Wait(0.5).DismissPopups();
             return player.Wait(0.2).Wallet().Coins - before;
         }
 

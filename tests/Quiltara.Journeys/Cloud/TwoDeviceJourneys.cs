@@ -129,7 +129,14 @@ public sealed class TwoDeviceJourneys : IDisposable
         using var second = Player.AfterTutorial(Shared).SignInAs("Robin");
         Assert.Equal(0, second.Redeem("sorry 1"));
         Assert.Equal(500, second.Redeem("Sorry 1"));
-        Assert.Equal(0, first.SyncWithCloud().Redeem("Sorry 1"));
+
+        // The first device has not read the cloud since, and even uploads its old copy.
+        Assert.Equal(0, first.Solving(Packs.Main, 149).Redeem("Sorry 1"));
+        Assert.Contains(149, first.SolvedInCloud(first.CloudUser));
+
+        Assert.Equal(500, second.SetOnline(false).Redeem("sorry 2"));
+        second.SetOnline(true).Wait(0.5);
+        Assert.Equal(0, first.Redeem("sorry 2"));
     }
 
     [Fact]

@@ -49,6 +49,11 @@ public class GoalJourneys
         Assert.Equal((expected.Coins - price, expected.Tokens), player.Wallet());
 
         expected = FinishGroup(2);
+        player.Do(() => PlayerProgress.CostPerQuest = int.MaxValue).SkipQuest(0).WaitForPopup(NOT_ENOUGH_COINS);
+        player.Back().WaitForPopup(SHOW_QUEST_REWARD).DismissPopups();
+        Assert.Equal(expected, player.Wallet());
+
+        expected = FinishGroup(3);
         Assert.Equal(expected, player.Wait(1).Kill().Open().Wallet());
 
         player.JumpToMap(Packs.Main);
@@ -104,7 +109,8 @@ public class GoalJourneys
 
         // The top row was finished before its quest came up.
         var topRow = player.Read(() => Array.FindIndex(Quests.comp.questdata, quest => quest.type == COMPLETETOPROW));
-        player.Do(() => SetProgress(0, [.. Enumerable.Repeat(Beaten, topRow), 12])).Restart().JumpToMap(Packs.Main);
+        player.Do(() => SetProgress(0, [.. Enumerable.Repeat(Beaten, topRow), 12])).SyncWithCloud();
+        player.Restart().JumpToMap(Packs.Main).SyncWithCloud();
         Assert.Equal(0, player.Read(() => PlayerProgress.GetHasPlayerBeatenQuests(topRow)));
         Assert.True(player.OpenProgress(QUESTS_MENU).SeesText(player.TextOf("extraquestMess")));
         player.Do(() => Quests.comp.EventHappened(COMPLETETHEMEDSECTION));

@@ -23,6 +23,11 @@ public class SettingsJourneys
         player.JumpToMap(Packs.Main).OpenSettings();
         Assert.Equal(chosen, Settings());
 
+        // A volume is kept even when the settings are left by way of another page.
+        player.Wait(1).Drag(new(-276, -28), new(-10, -28)).Tap("creditsButton").WaitForPopup(SETTINGS_CREDITS);
+        player.TapClose().Wait(1).Kill().Open();
+        Assert.Equal(1, Settings().Music);
+
         (bool Tips, bool Vibration, bool Adverts, int Cursor, float Music, float Effects) Settings() =>
             player.Read(() =>
                 (
@@ -100,7 +105,12 @@ public class SettingsJourneys
         Assert.Equal((3, 3, 8, 3), Decorations());
 
         // There is nothing to the left, and a touch on a popup does not turn the picture behind it.
-        player.WaitForNoPopup().Tap(-260, 0).Pause().Tap(305, -100).TapClose().WaitForNoPopup();
+        player.WaitForNoPopup().Tap(-260, 0).OpenSettings().TapBack().WaitForPopup(MAIN_GAME_PAUSE);
+        Assert.False(
+            player.CanTap(() => Popup.comp.popupButton[5]),
+            "The board's style page is offered in the gallery."
+        );
+        player.Tap(305, -100).TapClose().WaitForNoPopup();
         Assert.Equal((3, 3, 8, 3), Decorations());
         player.Tap(260, 0);
         Assert.NotEqual((3, 3, 8, 3), Decorations());

@@ -68,6 +68,32 @@ public class HostTests
     }
 
     [Fact]
+    public void TwoCopiesStartAndWriteOneCloudFolderAtOnceWithoutLosingAWrite()
+    {
+        using var folder = new TempFolder();
+        using var first = StartWriter("first");
+        using var second = StartWriter("second");
+        Process[] writers = [first, second];
+        Assert.All(writers, writer => Assert.Equal("ready", writer.StandardOutput.ReadLine()));
+
+        Array.ForEach(writers, writer => writer.StandardInput.Close());
+        Array.ForEach(writers, writer => writer.WaitForExit());
+
+        Assert.Equal((0, 0), (first.ExitCode, second.ExitCode));
+        var cloud = Path.Combine(folder["cloud"], Services.CloudDatabase.FileName);
+        Assert.Equal(80L, Query(cloud, "SELECT count(*) FROM documents, json_each(body)"));
+
+        Process StartWriter(string name) =>
+            Process.Start(
+                new ProcessStartInfo(TestScene, ["--write-to-cloud", folder[name], folder["cloud"]])
+                {
+                    RedirectStandardInput = true,
+                    RedirectStandardOutput = true,
+                }
+            )!;
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataFolderIsRefused()
     {
         using var first = Player.Install().Open(waitForMainScene: false);

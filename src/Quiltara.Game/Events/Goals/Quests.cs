@@ -6,6 +6,8 @@ public sealed partial class Quests : Component
     public const int GroupCount = 19;
     public const int GroupSize = 3;
 
+    private const string ReplacementTitle = "extraquestMess";
+
     /// <summary>What a quest asks for, and so what can happen to advance one.</summary>
     public enum questType
     {
@@ -122,11 +124,14 @@ public sealed partial class Quests : Component
             )
                 continue;
 
-            quest = new(quest.slot, quest.number, questType.COMPLETETHEMEDSECTION, "NULL", "extraquestMess", 1, 0);
+            quest = new(quest.slot, quest.number, questType.COMPLETETHEMEDSECTION, "NULL", ReplacementTitle, 1, 0);
             if (ProgressOf(q) != 0)
                 PlayerProgress.SetHasBeatenQuest(q, 0);
         }
     }
+
+    /// <summary>Whether <see cref="ensureCurrentQuestsAreBeatable"/> has replaced a quest.</summary>
+    public bool IsReplaced(int q) => questdata[q].title == ReplacementTitle;
 
     protected override void OnCreate() => m_component = this;
 

@@ -38,7 +38,10 @@ public partial class Tutorials
         animatehandcontrol += Time.Delta;
         hand.Tint(Color.White.WithAlpha(Math.Min(1, 2 * animatehandcontrol)));
         hand.MoveTo(new(tile.X + 6, tile.Y - 90 + Math.Max(0, 30 * MathF.Sin(5 * Time.Elapsed))));
-        hand.SetActive(Titles.comp.titleboxContainer.hidden);
+
+        // The style page takes the map away.
+        var onStylePage = Popup.comp is { doingPopup: true, popupID: Popup.popupid.SETTINGS_STYLE };
+        hand.SetActive(Titles.comp.titleboxContainer.hidden && !onStylePage);
     }
 
     private void ChoosePuzzleForHand()

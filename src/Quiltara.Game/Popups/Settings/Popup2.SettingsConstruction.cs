@@ -156,6 +156,9 @@ public partial class Popup2
             FrontEnd.comp.ZeroIdleTime();
             controls.ShowLevel(slider.currentValue);
             apply(slider.currentValue);
+
+            // Not left to the page's close button: the player may leave by another page, or close the window.
+            PlayerProgress.SetMusicAndSfxVolume();
         };
         return controls;
     }

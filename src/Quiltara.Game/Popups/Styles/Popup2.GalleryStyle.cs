@@ -79,6 +79,16 @@ public partial class Popup2
         ingallerystylebackgroundmadepresseddecision = true;
     }
 
+    public void ingallerySetsTabSelected() => SelectStyleTab(TABHIGHLIGHTED.SETS);
+
+    public void ingalleryHeaderTabSelected() => SelectStyleTab(TABHIGHLIGHTED.HEADER);
+
+    public void ingalleryBackgroundTabSelected() => SelectStyleTab(TABHIGHLIGHTED.BACKGROUND);
+
+    public void ingalleryFrameTabSelected() => SelectStyleTab(TABHIGHLIGHTED.FRAME);
+
+    public void ingalleryExtraTabSelected() => SelectStyleTab(TABHIGHLIGHTED.EXTRA);
+
     /// <summary>Lights a tab and shows its strip, where it was left.</summary>
     public void SelectStyleTab(TABHIGHLIGHTED chosen)
     {

@@ -114,12 +114,14 @@ public partial class Popup2
         (popup.ingallerysetsbuttonoff, popup.ingallerysetsbuttonon, popup.ingallerysetstext) = AddStyleTab(
             "sets",
             "QZsetsMess",
+            ingallerySetsTabSelected,
             popup.ingallerysetspicturescontainer,
             popup.styleSetsPicture
         );
         (popup.ingalleryheaderbuttonoff, popup.ingalleryheaderbuttonon, popup.ingalleryheadertext) = AddStyleTab(
             "header",
             "QZheaderMess",
+            ingalleryHeaderTabSelected,
             popup.ingalleryheaderpicturescontainer,
             popup.styleHeaderPicture
         );
@@ -127,18 +129,21 @@ public partial class Popup2
             AddStyleTab(
                 "background",
                 "QZbackgroundMess",
+                ingalleryBackgroundTabSelected,
                 popup.ingallerybackgroundpicturescontainer,
                 popup.styleBackgroundPicture
             );
         (popup.ingalleryframebuttonoff, popup.ingalleryframebuttonon, popup.ingalleryframetext) = AddStyleTab(
             "frame",
             "QZpictureframeMess",
+            ingalleryFrameTabSelected,
             popup.ingalleryframepicturescontainer,
             popup.styleFramePicture
         );
         (popup.ingalleryextrabuttonoff, popup.ingalleryextrabuttonon, popup.ingalleryextratext) = AddStyleTab(
             "extra",
             "QZextraMess",
+            ingalleryExtraTabSelected,
             popup.ingalleryextrapicturescontainer,
             popup.styleExtraPicture
         );
@@ -161,21 +166,21 @@ public partial class Popup2
     }
 
     /// <summary>Adds the next tab of the row. Its caption stays while its two buttons take turns.</summary>
-    private (NuiButton Off, NuiButton On, NuiText Caption) AddStyleTab(
+    private static (NuiButton Off, NuiButton On, NuiText Caption) AddStyleTab(
         string name,
         string key,
+        Action click,
         NuiContainer strip,
         NuiMultiPicture[] pictures
     )
     {
         const string Unlit = "Style Select Tab Button Off.png";
         const string Lit = "Style Select Tab Button On.png";
-        var tab = (Popup.TABHIGHLIGHTED)popup.styleTabs.Count;
-        var (row, x) = (popup.ingallerycontainer, -268 + 120 * (int)tab);
+        var (row, x) = (popup.ingallerycontainer, -268 + 120 * popup.styleTabs.Count);
         var off = AddButton(row, $"ingallery{name}buttonoff", x, 80, Unlit, 4, StyleLayer, pressed: Lit)
             .Scaled(0.5f)
             .DownColour(Color.Grey)
-            .OnPopupClick(() => SelectStyleTab(tab));
+            .OnPopupClick(click);
         var on = AddButton(row, $"ingallery{name}buttonon", x, 80, Lit, 4, StyleLayer).Scaled(0.5f);
         popup.styleTabs.Add(new(off, on, strip, pictures));
         return (off, on, AddText(off, $"ingallery{name}text", 0, 14, Text(key), 0.275f, 4, TopTextLayer));
