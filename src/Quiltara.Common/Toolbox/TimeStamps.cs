@@ -3,7 +3,9 @@ namespace Quiltara.Common;
 /// <summary>The scale of time on which the game and the backend agree about events and tournaments.</summary>
 public static class TimeStamps
 {
-    public const int Day = 86400;
+    public const int Minute = 60;
+    public const int Hour = 60 * Minute;
+    public const int Day = 24 * Hour;
 
     public static int Now => Of(Clock.Now);
 

@@ -26,8 +26,6 @@ public static class Device
 
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
-
     /// <summary>Made up once for each data folder, so that it says nothing about the hardware.</summary>
     public static string UniqueId
     {

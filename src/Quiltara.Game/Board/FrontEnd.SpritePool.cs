@@ -75,7 +75,7 @@ public partial class FrontEnd
         // The pool is built before the board.
         if (grid.acrosscluetext[0] is null)
             return;
-        var hideClues = flag || grid.viewModeAim == 1;
+        var hideClues = flag || grid.viewModeAim == Grid.MapView;
         for (var line = 0; line < Grid.MaxSide; line++)
         {
             grid.acrosscluetext[line].hiddenRecursive = hideClues;

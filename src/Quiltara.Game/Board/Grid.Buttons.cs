@@ -7,7 +7,7 @@ public partial class Grid
     public void frontendEventButtonPress()
     {
         var menu = FrontEnd.comp;
-        menu.AcknowledgePress();
+        PressFeedback();
         if (!EventPass.comp.IsEventStreamVisible() || !menu.LockedPopup.hidden)
             return;
         if (menu.streamselected == FrontEnd.StreamType.EVENT)
@@ -22,7 +22,7 @@ public partial class Grid
     private static Action WithFeedback(Action pressed) =>
         () =>
         {
-            FrontEnd.comp.AcknowledgePress();
+            PressFeedback();
             pressed();
         };
 
@@ -89,7 +89,7 @@ public partial class Grid
         menu.LockedPopup.hiddenRecursive = true;
         menu.HideLogoAndBottomBar();
         GalleryContainer.hiddenRecursive = false;
-        PopupKit.Hide(
+        Hide(
             googleSignIn,
             googleAchievements,
             gallerystylebutton,

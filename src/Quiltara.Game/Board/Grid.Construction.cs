@@ -100,11 +100,11 @@ public partial class Grid
         googleSignIn = NuiButton
             .Create("googlesignin", renderer, 220, 350, "Icon_Android_A.png", 11)
             .Under(root)
-            .OnClick(FrontEnd.comp.AcknowledgePress);
+            .OnClick(PressFeedback);
         googleAchievements = NuiButton
             .Create("googleachievements", renderer, 220, 370, "Icon_AndroidController_An.png", 11)
             .Under(root)
-            .OnClick(FrontEnd.comp.AcknowledgePress);
+            .OnClick(PressFeedback);
 
         eventbutton = Button("eventbutton", "Mode Button Event.png", frontendEventButtonPress);
         eventbuttontext = Label("eventbuttontext", eventbutton, "0/8");

@@ -56,6 +56,11 @@ public partial class Grid
         }
     }
 
+    private void StopFlashes()
+    {
+Array.Clear(flashrowscount); Array.Clear(flashcolscount); Array.Clear(flashincorrectcells);
+    }
+
     /// <summary>Returns how strongly the flash now shows: up to 7/8 and back to 0 within its second, in sixteen steps.</summary>
     private static float CountFlashDown(ref float secondsLeft, float elapsed)
     {

@@ -45,7 +45,7 @@ public partial class Grid
             info.tophudonoffaim = 0;
         (info.blackwhitemode, info.whichcolourselected) = (true, 0);
         MoveTickToTool();
-        PopupKit.Show(
+        Show(
             info.XButton,
             info.HUDtick,
             info.RevealButton,
@@ -110,9 +110,7 @@ public partial class Grid
     private void ClearBoard()
     {
         ResetCursor();
-        Array.Clear(flashrowscount);
-        Array.Clear(flashcolscount);
-        Array.Clear(flashincorrectcells);
+        StopFlashes();
         Array.Clear(pixelsonoff);
         Array.Fill(pixelscolours, CellState.NoColour);
         solvedsequencestarted = anysquaresfilled = false;

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The cloud menu, and the box that says progress has arrived.

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The order in which the event pages are built, and the few words that their builders share.
@@ -27,12 +25,8 @@ public partial class Popup2
     /// <summary>The frames of a picture that differs by pass, because the passes write on it in different colours.</summary>
     private static string[] ForEachPass(string name) => [name, Twin(name)];
 
-    /// <summary>"<paramref name="stem"/> 01.png" and so on.</summary>
-    private static string[] NumberedFrames(string stem, int count) =>
-        [.. Enumerable.Range(1, count).Select(number => $"{stem} {number:00}.png")];
-
     private static float AbroadOr(float english, float abroad) =>
-        Example.GetLanguageEnum() == Example.lang.ENGLISH ? english : abroad;
+        Speaks(Example.lang.ENGLISH) ? english : abroad;
 
     /// <summary>A button that turns grey under the finger.</summary>
     private static NuiButton AddEventButton(

@@ -67,7 +67,7 @@ public sealed class CarouselRow
 
     /// <summary>The names of a pack's thirteen frames.</summary>
     public static IEnumerable<string> FrameNames(string stem) =>
-        Enumerable.Range(1, LockedFrame).Select(n => $"{stem} {n:00}.png").Append($"{stem} Locked.png");
+        NumberedFrames(stem, LockedFrame).Append($"{stem} Locked.png");
 
     /// <summary>Sets a padlock's bar to a share from 0 to 1; it grows from its left end.</summary>
     public static void FillLockBar(NuiPicture bar, float share)

@@ -105,7 +105,7 @@ public partial class FrontEnd
 
     private void OnCarouselTouched(CustomTouch touch)
     {
-        AcknowledgePress();
+        PressFeedback();
         xscrollspeed = 0;
         touchingscroll = true;
         originaltouchpos = initialtouchpos = touch.position * Example.comp.referenceCamera.HalfExtent;

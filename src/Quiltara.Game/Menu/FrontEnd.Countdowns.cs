@@ -4,7 +4,6 @@ namespace Quiltara.Game;
 public partial class FrontEnd
 {
     private const string NoTimeLeft = "---";
-    private const int SecondsPerDay = 86400;
 
     /// <summary>Makes the time stamp read 86400 at the start of 2020.</summary>
     private const int TimeStampOffset = 721789440;
@@ -63,5 +62,5 @@ public partial class FrontEnd
             };
 
     private static (int Days, int Hours, int Minutes, int Seconds) SplitDuration(int seconds) =>
-        (seconds / SecondsPerDay, seconds / 3600 % 24, seconds / 60 % 60, seconds % 60);
+        (seconds / TimeStamps.Day, seconds / TimeStamps.Hour % 24, seconds / 60 % 60, seconds % 60);
 }

@@ -66,7 +66,7 @@ public partial class FrontEnd
         var game = Example.comp;
 
         EventGarland = CreateGarland("EventGarland", "Offer Bar Button Event.png").OnClick(OnEventGarlandPressed);
-        var isFrench = Example.GetLanguageEnum() == Example.lang.FRENCH;
+        var isFrench = Speaks(Example.lang.FRENCH);
         EventGarlandText = Caption(EventGarland, -18, "QZEventMess", 5).Scaled(isFrench ? 0.315f : 0.4f, 0.4f);
         (EventGarlandNotification, EventGarlandNotificationText) = CreateGarlandBadge(
             EventGarland,
@@ -205,14 +205,11 @@ public partial class FrontEnd
             return;
 
         var left =
-            PlayerProgress.MosaicEventPassStartTimeStamp
-            + PlayerProgress.MosaicEventTimeLengthInSeconds
-            + PlayerProgress.MosaicEventGracePeriodToCollectRewards
-            - PlayerProgress.GetBigTimeStamp();
+            MosaicEventPass.SecondsLeftToCollect;
         if (mosaicCountdown.Text == null || mosaicCountdown.Seconds != left)
         {
             var text =
-                left <= SecondsPerDay
+                left <= TimeStamps.Day
                     ? Prepareadayhourminutesecondstring(left)
                     : Prepareashortdayhourminutesecondstring(left);
             mosaicCountdown = (left, text);
@@ -246,7 +243,7 @@ public partial class FrontEnd
 
     private bool AcceptGarlandPress()
     {
-        AcknowledgePress();
+        PressFeedback();
         if (!LockedPopup.hidden)
             return false;
         Sfx.instance.Play("select");

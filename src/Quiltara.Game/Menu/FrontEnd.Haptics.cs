@@ -35,13 +35,6 @@ public partial class FrontEnd
         VibrationIndicatorPicture.hidden = true;
     }
 
-    /// <summary>What every button does first: it buzzes and restarts the idle timer.</summary>
-    public void AcknowledgePress()
-    {
-        VibrateForButtonPress();
-        ZeroIdleTime();
-    }
-
     private void Vibrate(HapticKind kind, float seconds)
     {
         if (!PlayerProgress.Getvibrationon())

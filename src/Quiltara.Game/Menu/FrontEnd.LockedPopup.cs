@@ -69,7 +69,7 @@ public partial class FrontEnd
 
     private void CloseLockedPopup()
     {
-        AcknowledgePress();
+        PressFeedback();
         LockedPopup.hiddenRecursive = true;
     }
 

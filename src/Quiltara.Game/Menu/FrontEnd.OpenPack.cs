@@ -153,7 +153,7 @@ public partial class FrontEnd
         var grid = Grid.comp;
         grid.SwitchOffMapSprites();
         RequestScreen(Example.MAP_SELECTION);
-        grid.viewMode = grid.viewModeAim = 1;
+        grid.viewMode = grid.viewModeAim = Grid.MapView;
         grid.viewModeChangedFlag = true;
         SetpuzzleMapContainerHiddenRecursive(false);
         grid.SetgridContainerHiddenRecursive(true);

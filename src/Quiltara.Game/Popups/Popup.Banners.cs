@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The two notes that slide in from the top edge, whether or not a popup is open.

@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -160,7 +159,7 @@ public partial class Popup
             restoreDisabledButtons();
 
             // Just short of its aim, so that the view arrives at the map once more and redraws it.
-            Grid.comp.viewMode = 0.999f;
+            Grid.comp.viewMode = Grid.AlmostMapView;
             return;
         }
 

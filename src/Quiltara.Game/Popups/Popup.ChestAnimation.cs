@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The chest grows, shakes, bursts open and names its reward. Its clock runs at twice the real time.

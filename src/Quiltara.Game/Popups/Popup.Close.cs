@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -178,7 +177,7 @@ public partial class Popup
         Show(frontEnd.puzzleBackgroundContainer);
         grid.ExposeGridBackground();
         grid.MapFrame.Scaled(grid.mapframescale).MovedToY(grid.mapframeyco);
-        if (grid.viewModeAim == 0)
+        if (grid.viewModeAim == Grid.BoardView)
         {
             grid.setPuzzleModeIconTextures(grid.puzzlegridsize);
             frontEnd.MapFrameHidden(true);

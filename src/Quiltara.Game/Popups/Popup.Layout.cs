@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The steps that most drawings are made of. Each returns its control, for further chained changes.

@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -57,7 +56,7 @@ public partial class Popup
         )
             Hide(popupButton[5], PauseIconStyle);
 
-        if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && Grid.comp.viewModeAim == 0)
+        if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && Grid.comp.viewModeAim == Grid.BoardView)
         {
             Hide(popupButton[3]);
             Show(popupBackTomap, popupBackTohome, PauseIconMap.MovedToY(popupBackTomap.localPositionY));

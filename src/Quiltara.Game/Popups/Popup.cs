@@ -62,7 +62,7 @@ public sealed partial class Popup : Component
     public popupid TopPage => popupMenuArrayIndex < 0 ? popupid.NONE : popupMenuArray[popupMenuArrayIndex];
 
     /// <summary>The view rests on the pack map or is on its way there.</summary>
-    public static bool IsMapInView => Grid.comp.viewModeAim == 1;
+    public static bool IsMapInView => Grid.comp.viewModeAim == Grid.MapView;
 
     /// <summary>Asks for a popup after those already waiting; a full queue drops the request.</summary>
     public void QueueAPopup(popupid type, bool includehelp)

@@ -1,6 +1,5 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -193,7 +192,7 @@ public partial class Popup2
         {
             Popup.ReturnToArcade(cardFlight: 0);
         }
-        else if (grid.viewModeAim == 0 && PlayerProgress.HasPlayerBeatenFirstPuzzle())
+        else if (grid.viewModeAim == Grid.BoardView && PlayerProgress.HasPlayerBeatenFirstPuzzle())
         {
             frontEnd.tutorialButtonPressed = 0;
             NewFTUE.comp.AbandonPuzzle();

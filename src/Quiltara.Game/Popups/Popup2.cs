@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 /// <summary>Builds every popup control into <see cref="Popup"/>'s fields and turns their touches into its calls.</summary>

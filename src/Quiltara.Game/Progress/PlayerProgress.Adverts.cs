@@ -175,4 +175,10 @@ public static partial class PlayerProgress
     public static int GetReplayPuzzleOfferRewardCount() => ReplayPuzzleOfferRewardCount;
 
     public static void setReplayPuzzleOfferRewardCount(int val) => Store(ref ReplayPuzzleOfferRewardCount, val);
+
+    /// <summary>Grants a day's rewarded adverts, for tokens and for coins.</summary>
+    public static void RefillAdvertAllowance()
+    {
+SetNumFreeTokensLeftForWatchingAdverts( ConfigHandler.GetInt("MaxWatchableAdvertsForFreeTokenPerDay") ); SetNumFreeCoinsLeftForWatchingAdverts( ConfigHandler.GetInt("MaxWatchableAdvertsForFreeCoinsPerDay") );
+    }
 }

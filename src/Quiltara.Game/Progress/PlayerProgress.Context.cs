@@ -16,6 +16,4 @@ public static partial class PlayerProgress
 
     /// <summary>The board is being switched into puzzle mode, during which no status may change.</summary>
     private static bool IsBoardSwitching => Example.comp.TTStatus != Example.PuzzleModeIdle;
-
-    private static void Report(Example.flurryEvent what) => Example.comp.setUpFlurryAnalyticsEvent(what);
 }

@@ -32,6 +32,9 @@ public static partial class PlayerProgress
     /// <summary>Seconds until free play ends; negative once it has.</summary>
     public static int GetFreePlayTimeLeft() => FreePlayEndTime - GetTimeStamp();
 
+    /// <summary>An end more than an hour ahead does not count: the device's clock or the year has changed.</summary>
+    public static bool HasFreePlayTimeLeft => GetFreePlayTimeLeft() is > 0 and <= Hour;
+
     /// <summary>-1 when the next puzzle's reward is to be free play (an evening treat for non-payers), else 0.</summary>
     public static int SeeIfNextRewardIsFreeplay()
     {

@@ -125,4 +125,10 @@ public static partial class PlayerProgress
 
     public static void SetEndlessTreasureLastDateOffered() =>
         Store(ref EndlessTreasureLastDateOffered, TodayAsDateNumber());
+
+    /// <summary>Puts the endless treasure on offer from now.</summary>
+    public static void StartEndlessTreasure()
+    {
+SetEndlessTreasureLastDateOffered(); SetEndlessTreasureLive(1); SetSpecialOfferTimeStamp(EndlessTreasureTimeOnOffer * Minute);
+    }
 }

@@ -3,9 +3,9 @@ namespace Quiltara.Game;
 // The clocks by which the game measures time (all local), play time, and durations as texts.
 public static partial class PlayerProgress
 {
-    private const int Minute = 60;
-    private const int Hour = 3600;
-    private const int Day = 86400;
+    private const int Minute = TimeStamps.Minute;
+    private const int Hour = TimeStamps.Hour;
+    private const int Day = TimeStamps.Day;
 
     /// <summary>Total play time in seconds.</summary>
     public static int PuzzleTime;

@@ -106,11 +106,6 @@ public partial class Example
         PlayerProgress.numpuzzlesopenthissession = PlayerProgress.numpuzzlesbeatenthissession = 0;
         PlayerProgress.triggeredgivedailyreward = false;
         PlayerProgress.SetCollectedDailyReward(firstEver ? 1 : 0);
-        PlayerProgress.SetNumFreeTokensLeftForWatchingAdverts(
-            ConfigHandler.GetInt("MaxWatchableAdvertsForFreeTokenPerDay")
-        );
-        PlayerProgress.SetNumFreeCoinsLeftForWatchingAdverts(
-            ConfigHandler.GetInt("MaxWatchableAdvertsForFreeCoinsPerDay")
-        );
+        PlayerProgress.RefillAdvertAllowance();
     }
 }

@@ -106,14 +106,14 @@ public partial class Example
     {
         var grid = Grid.comp;
         // A merge can change the open puzzle's saved board, so it waits until the map shows.
-        if (grid.viewMode == 1)
+        if (grid.viewMode == Grid.MapView)
             PlayerProgress.MergeCloudAndPlayerPrefsIfAppropriate();
         else
             ConsiderCoachOffer(dt);
 
-        if (grid.viewMode == 0 && grid.viewModeAim == 0)
+        if (grid.viewMode == Grid.BoardView && grid.viewModeAim == Grid.BoardView)
             backStatus = BackPauses;
-        else if (grid.viewMode == 1 && grid.viewModeAim == 1)
+        else if (grid.viewMode == Grid.MapView && grid.viewModeAim == Grid.MapView)
             backStatus = BackReturnsToMenu;
 
         ConsiderOffersAndRewards();

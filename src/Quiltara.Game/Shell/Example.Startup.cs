@@ -97,12 +97,7 @@ public partial class Example
     {
         if (PlayerProgress.LastPlayDate >= PlayerProgress.TodayAsDayNumber())
             return;
-        PlayerProgress.SetNumFreeTokensLeftForWatchingAdverts(
-            ConfigHandler.GetInt("MaxWatchableAdvertsForFreeTokenPerDay")
-        );
-        PlayerProgress.SetNumFreeCoinsLeftForWatchingAdverts(
-            ConfigHandler.GetInt("MaxWatchableAdvertsForFreeCoinsPerDay")
-        );
+        PlayerProgress.RefillAdvertAllowance();
     }
 
     /// <summary>Whether the list of other games has entries that the player has not seen.</summary>

@@ -15,7 +15,7 @@ public partial class Main : IControlPanelDrawer
     public void Draw(Rect rect)
     {
         if (Gui.Button("Trigger Endless Treasure"))
-            TriggerEndlessTreasure();
+            PlayerProgress.StartEndlessTreasure();
         if (Gui.Button("Add 123 Tokens"))
             PlayerProgress.SetTokens(PlayerProgress.Tokens + 123);
         if (Gui.Button("Add 456 Coins"))
@@ -31,13 +31,6 @@ public partial class Main : IControlPanelDrawer
         Gui.Label("OPEN PACKS:");
         Gui.Label(opentext);
         DrawPackButtons();
-    }
-
-    private static void TriggerEndlessTreasure()
-    {
-        PlayerProgress.SetEndlessTreasureLastDateOffered();
-        PlayerProgress.SetEndlessTreasureLive(1);
-        PlayerProgress.SetSpecialOfferTimeStamp(PlayerProgress.EndlessTreasureTimeOnOffer * 60);
     }
 
     private static void DrawPackButtons()

@@ -11,13 +11,8 @@ namespace Quiltara.Game;
 /// </remarks>
 public sealed class RenderLayers
 {
-    /// <summary>Draw orders from here up are free for the local services' screens, which cover the whole game.</summary>
-    public const int ServiceScreens = 1000;
-
+    /// <summary>The splash's draw order: above the game's layers and the local services' screens, from 1000 up.</summary>
     public const int Splash = 2000;
-
-    /// <summary>Draw orders from here up are free for the developer's pages.</summary>
-    public const int DeveloperGui = 3000;
 
     // The board's camera shows the pack map with its frame, from y = -331.65 to 334.65, at about one unit to a unit.
     private const float GridCameraSize = 333.25f;

@@ -1,6 +1,5 @@
 using static Quiltara.Game.Example.PRODUCTSStatus;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -12,6 +11,9 @@ public partial class Popup
     private const int NoAdvertsPanel = 6;
 
     private static bool HaveProducts => Example.comp.doWeHaveOurProducts();
+
+    /// <summary>Does nothing: the product list is already asked for at start-up.</summary>
+    public void KickOffUnlockPremiumStoreCheck() { }
 
     private void RegisterProductWaits()
     {

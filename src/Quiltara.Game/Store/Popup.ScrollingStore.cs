@@ -1,7 +1,6 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.Exchange.exchangeType;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -60,6 +59,16 @@ public partial class Popup
         MosaicEventPass.comp.IsAMosaicEventActive()
             ? !MosaicEventPass.comp.IsPremium && !MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards()
             : EventPass.comp.InAnEventActive() && !EventPass.comp.IsPremium;
+
+    /// <summary>Settles what a touch on the scrolling store means; the first decision of a touch holds.</summary>
+    public void MakeScrollingStorePressedDecision()
+    {
+        if (scrollingstoremadepresseddecision)
+            return;
+
+        scrollingstorebuttontouchnum = 0;
+        scrollingstoremadepresseddecision = true;
+    }
 
     private void RegisterScrollingStore()
     {

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // Pieces that several store pages draw: rows of digits, the endless treasure's cards and the no-adverts signs.

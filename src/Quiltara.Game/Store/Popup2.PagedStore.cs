@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // Building the paged store's boxes, the tags that several popups use, and the offer of a whole pack.
@@ -236,7 +234,7 @@ public partial class Popup2
             )
             .Scaled(0.505f, 0.5f);
         var (y, scale) =
-            Example.GetLanguageEnum() == Example.lang.ENGLISH ? (19, 0.35f) : (14, ByLanguage(0.275f, ru: 0.25f));
+            Speaks(Example.lang.ENGLISH) ? (19, 0.35f) : (14, ByLanguage(0.275f, ru: 0.25f));
         popup.noadvertsText = AddText(
             bar,
             "noadvertsText",

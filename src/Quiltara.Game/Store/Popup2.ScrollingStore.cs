@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -14,6 +13,8 @@ public partial class Popup2
     [
         .. Enumerable.Range(0, 10).Select(digit => $"Store Numbers {digit}.png"),
     ];
+
+    public static bool usewidestore = true;
 
     private static string StoreWidth => usewidestore ? "Wide" : "Narrow";
 
@@ -121,7 +122,7 @@ public partial class Popup2
             24,
             "Store Advert Removal Icon.png"
         );
-        var y = Example.GetLanguageEnum() == Example.lang.ENGLISH ? 90 : 116;
+        var y = Speaks(Example.lang.ENGLISH) ? 90 : 116;
         var scale = ByLanguage(0.5f, fr: 0.45f, it: 0.45f, es: 0.45f, ru: 0.45f);
         popup.newstoreInfoText[n] = AddFlowingText(
                 box,

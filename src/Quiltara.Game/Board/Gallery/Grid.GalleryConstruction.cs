@@ -136,7 +136,7 @@ public partial class Grid
             .Create(id, renderer, x, 510, picture, depth)
             .Under(GalleryContainer)
             .DownColour(Color.Grey)
-            .OnClick(FrontEnd.comp.AcknowledgePress);
+            .OnClick(PressFeedback);
 
     private static NuiText GalleryCaption(NuiButton button, NuiControlRenderer font, string key) =>
         NuiText

@@ -3,7 +3,13 @@ namespace Quiltara.Game;
 public partial class Grid
 {
     // View
-    /// <summary>The eased view: 0 board, 1 pack map.</summary>
+    public const float BoardView = 0;
+    public const float MapView = 1;
+
+    /// <summary>Looks like the map, but holds off whatever waits for the view to arrive there.</summary>
+    public const float AlmostMapView = 0.999f;
+
+    /// <summary>Eases between <see cref="BoardView"/> and <see cref="MapView"/>.</summary>
     public float viewMode;
 
     public float viewModeAim;

@@ -5,9 +5,6 @@ public partial class Grid
 {
     private const int RevealSteps = 128;
 
-    /// <summary>An end further ahead than this means that the device's clock or the year has changed.</summary>
-    private const int LongestFreePlay = 3600;
-
     private static bool IsFreePlayOn => PlayerProgress.GetFreePlayActive() == 1;
 
     /// <summary>Gives every tile the icon of its puzzle's state. Completed tiles go; none is made active.</summary>
@@ -177,7 +174,7 @@ public partial class Grid
 
     private void EndFreePlayIfOver()
     {
-        if (PlayerProgress.GetFreePlayTimeLeft() is > 0 and <= LongestFreePlay)
+        if (PlayerProgress.HasFreePlayTimeLeft)
             return;
         PlayerProgress.SetFreePlayActive(0);
         SetMapModeIconTextures();

@@ -3,8 +3,6 @@ namespace Quiltara.Game;
 // Switching between the board and the pack map.
 public partial class Grid
 {
-    private const float BoardView = 0;
-    private const float MapView = 1;
     private const int MapArrivalFrames = 3;
 
     /// <summary>The map is shown and no switch is pending.</summary>
@@ -28,14 +26,12 @@ public partial class Grid
         SwitchOffMapSprites();
         SwitchOffClues(puzzlegridsize);
         Sfx.instance.Play("zoom");
-        Array.Clear(flashrowscount);
-        Array.Clear(flashcolscount);
-        Array.Clear(flashincorrectcells);
+        StopFlashes();
         solvedsequencestarted = false;
 
         var info = Info.comp;
         info.bottomhudonoffaim = 0;
-        Example.comp.TTStatus = 0;
+        Example.comp.TTStatus = Example.PuzzleModeIdle;
         info.UpDateProgressText();
         viewModeAim = MapView;
         info.tophudonoffaim = 1;

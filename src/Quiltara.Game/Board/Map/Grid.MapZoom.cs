@@ -47,7 +47,7 @@ public partial class Grid
         if (mapzoomMode != mapzoomModeAim)
         {
             bool zoomingIn = mapzoomMode < mapzoomModeAim;
-            mapzoomMode = StepTowards(mapzoomMode, mapzoomModeAim, ZoomSpeed * Time.Delta);
+            mapzoomMode = Motion.MoveTowards(mapzoomMode, mapzoomModeAim, ZoomSpeed * Time.Delta);
             if (!zoomingIn)
                 toolTokenFlag = false;
             else if (mapzoomMode == mapzoomModeAim)
@@ -56,10 +56,7 @@ public partial class Grid
         }
 
         float step = Time.Delta * (mapzoomMode == mapzoomModeAim ? MapScrollSpeed : MapScrollSpeedWhileZooming);
-        mapzoomModeXoffset = StepTowards(mapzoomModeXoffset, mapzoomModeXoffsetAim, step);
-        mapzoomModeYoffset = StepTowards(mapzoomModeYoffset, mapzoomModeYoffsetAim, step);
+        mapzoomModeXoffset = Motion.MoveTowards(mapzoomModeXoffset, mapzoomModeXoffsetAim, step);
+        mapzoomModeYoffset = Motion.MoveTowards(mapzoomModeYoffset, mapzoomModeYoffsetAim, step);
     }
-
-    private static float StepTowards(float value, float aim, float step) =>
-        value < aim ? Math.Min(value + step, aim) : Math.Max(value - step, aim);
 }

@@ -80,7 +80,7 @@ public partial class Grid
             Info.comp.SwitchOnHelperButtonsIfAvailable();
 
             // Arriving once more gives the rating prompt and the advert, which the flight held back, their turn.
-            viewMode = 0.999f;
+            viewMode = AlmostMapView;
         }
         else
         {

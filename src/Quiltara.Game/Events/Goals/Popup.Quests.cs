@@ -1,6 +1,5 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -11,6 +10,9 @@ public partial class Popup
     private static readonly Color DarkGreen = new(0, 0.5f, 0);
 
     private static int StatusLevel => PlayerProgress.GetNumberOfQuestsBeaten() / Quests.GroupSize + 1;
+
+    /// <summary>The caption that names the price of skipping a quest.</summary>
+    public string GetSkipQuestString() => $"{Text("skipMess")}{Amounts.Coins(PlayerProgress.CostPerQuest)}";
 
     private void RegisterQuestPages()
     {

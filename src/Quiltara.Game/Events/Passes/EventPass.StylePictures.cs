@@ -58,7 +58,7 @@ public partial class EventPass
     /// <summary>Twelve frames for each event pack.</summary>
     public readonly string[] evpicanimations =
     [
-        .. PackTable.Events.SelectMany(pack => Enumerable.Range(1, 12).Select(frame => $"{pack.Word} {frame:00}.png")),
+        .. PackTable.Events.SelectMany(pack => NumberedFrames(pack.Word, 12)),
     ];
 
     // The strips show blank tiles beyond the last style.

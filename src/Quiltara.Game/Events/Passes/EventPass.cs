@@ -8,7 +8,7 @@ public sealed partial class EventPass : StarPass
     /// <summary>The event packs built into this version.</summary>
     public const int NUMPACKSINTEGRATED = 24;
 
-    private const int CheatLength = 22 * 86400;
+    private const int CheatLength = 22 * TimeStamps.Day;
 
     public static EventPass m_component = null!;
 

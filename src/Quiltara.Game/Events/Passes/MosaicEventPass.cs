@@ -9,7 +9,7 @@ public sealed partial class MosaicEventPass : StarPass
     /// <summary>The mosaic packs built into this version.</summary>
     public const int NUMPACKSINTEGRATED = 13;
 
-    private const int CheatLength = 21 * 86400;
+    private const int CheatLength = 21 * TimeStamps.Day;
 
     /// <summary>The packs' icons in release order.</summary>
     public static readonly string[] MosaicIcons = [.. PackTable.Mosaics.Select(pack => pack.Icon)];
@@ -56,6 +56,9 @@ public sealed partial class MosaicEventPass : StarPass
     protected override NuiText GarlandBadge => FrontEnd.comp.MosaicEventGarlandNotificationText;
 
     protected override UnlockPlan Plan => UnlockPlan.ForMosaic(eventorder[WhichPackIsActive()]);
+
+    /// <summary>The seconds until the rewards can no longer be collected.</summary>
+    public static int SecondsLeftToCollect => MosaicEventPassStartTimeStamp + MosaicEventTimeLengthInSeconds + MosaicEventGracePeriodToCollectRewards - GetBigTimeStamp();
 
     private static PassWindow Schedule =>
         new(

@@ -7,7 +7,7 @@ public readonly record struct PassWindow(int Start, int Length, int Grace, int N
 {
     public const int Unscheduled = -1;
 
-    private const int FiveDays = 5 * 86400;
+    private const int FiveDays = 5 * TimeStamps.Day;
 
     public bool HasStarted => Start != Unscheduled && Start < Now;
 

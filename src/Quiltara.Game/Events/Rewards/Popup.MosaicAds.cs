@@ -1,5 +1,4 @@
 using static Quiltara.Game.PlayerProgress;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 

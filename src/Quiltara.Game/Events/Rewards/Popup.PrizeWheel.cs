@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The prize wheel slides in, spins up, coasts down and settles on a slot, whose prize the reward overlay then pays.

@@ -1,6 +1,5 @@
 using static Quiltara.Game.EventPass;
 using static Quiltara.Game.PlayerProgress;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -135,7 +134,7 @@ public partial class Popup
                 break;
             case PAWARDS.FREEPLAY:
                 ExtendFreePlay(amount, puzzles: amount / 60);
-                if (Grid.comp.viewMode == 1 && IsMapInView)
+                if (Grid.comp.viewMode == Grid.MapView && IsMapInView)
                     Grid.comp.SetMapModeIconTextures();
                 break;
             case PAWARDS.BACKGROUND:

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The rewards page: setting it up, scrolling its strip, and keeping touches from it while something lies on top.

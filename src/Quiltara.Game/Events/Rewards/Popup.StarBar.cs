@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The bar that counts the stars up one by one. The level that it shows decides which cards can be claimed.

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // Building the path of adverts that opens a mosaic's premium card, and answering its touches.

@@ -1,6 +1,5 @@
 using static Quiltara.Game.EventPass;
 using static Quiltara.Game.EventPass.rewardtypes;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The keyboard on which the player types a name.

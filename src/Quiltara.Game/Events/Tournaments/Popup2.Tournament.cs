@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The tournament's page: its podium, its rows and its buttons.
@@ -10,10 +8,7 @@ public partial class Popup2
     private static readonly Color RowBrown = Color.FromBytes(167, 100, 56);
     private static readonly Color RowGreyBrown = Color.FromBytes(175, 127, 95);
 
-    private static readonly string[] AvatarPictures =
-    [
-        .. Enumerable.Range(1, Tournaments.Avatars).Select(number => $"Tournament Player Icon {number:00}.png"),
-    ];
+    private static readonly string[] AvatarPictures = NumberedFrames("Tournament Player Icon", Tournaments.Avatars);
 
     /// <summary>Explains the running sprint.</summary>
     public void ShowSprintInfoPopup()

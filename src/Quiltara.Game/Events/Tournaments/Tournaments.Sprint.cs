@@ -15,7 +15,7 @@ public static class SprintStatus
 // A sprint gives a player who has fallen behind an hour to reach a row further up.
 public partial class Tournaments
 {
-    private const int SprintSeconds = Hour;
+    private const int SprintSeconds = TimeStamps.Hour;
     private const int SprintLead = 15;
     private const int FreshTableSeconds = 300;
     private const int HighestTargetRow = 7;
@@ -74,7 +74,7 @@ public partial class Tournaments
         sprintanimcontrol = ClockStarted;
         setpositionforsprintprize(row);
         setsprintendtime(GetBigTimeStamp() + SprintSeconds);
-        PopupKit.Report(Example.flurryEvent.FE_TOURNAMENT_SPRINT_IMPRESSION);
+        Report(Example.flurryEvent.FE_TOURNAMENT_SPRINT_IMPRESSION);
     }
 
     /// <summary>The sprint's target row, or -1.</summary>
@@ -142,7 +142,7 @@ public partial class Tournaments
     private void ExpireSprint()
     {
         WasSprintCompleted = 0;
-        PopupKit.Report(Example.flurryEvent.FE_TOURNAMENT_SPRINT_ENDED);
+        Report(Example.flurryEvent.FE_TOURNAMENT_SPRINT_ENDED);
         setSprintStatus(SprintStatus.None);
         Popup.comp.SetTournamentTableDisabled(false);
         Popup.comp.xButton.disabled = false;

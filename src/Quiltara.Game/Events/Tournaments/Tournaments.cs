@@ -9,7 +9,6 @@ public sealed partial class Tournaments : Component
     private const int ScheduleRows = 300;
     private const int RowsWithGrace = 200;
     private const int PuzzlesToQualify = 50;
-    private const int Hour = 3600;
 
     private static readonly int[] DaysBeforeMonth = [0, 31, 59, 90, 120, 151, 181, 212, 243, 273, 304, 334];
 
@@ -97,7 +96,7 @@ public sealed partial class Tournaments : Component
         var (day, month, year, hour) = (Number(0..2), Number(2..4), Number(4..8), Number(9..11));
         var leapDay = month >= 3 && year % 4 == 0 ? 1 : 0;
         var dayOfYear = DaysBeforeMonth[Math.Clamp(month, 1, 12) - 1] + leapDay + day;
-        return unchecked(((year - 2022) * 365 + (year - 2020) / 4 + dayOfYear) * TimeStamps.Day + hour * Hour);
+        return unchecked(((year - 2022) * 365 + (year - 2020) / 4 + dayOfYear) * TimeStamps.Day + hour * TimeStamps.Hour);
 
         int Number(Range digits) => int.Parse(text.AsSpan(digits), CultureInfo.InvariantCulture);
     }
@@ -159,7 +158,7 @@ public sealed partial class Tournaments : Component
     public bool IsTournamentMoreThan50PercentThrough() =>
         HowLongToRun() <= Math.Max(GetSimpleTournamentTimeLengthInSeconds() / 2, 0);
 
-    public bool IsThereMoreThan2HoursLeft() => HowLongToRun() > 2 * Hour;
+    public bool IsThereMoreThan2HoursLeft() => HowLongToRun() > 2 * TimeStamps.Hour;
 
     public bool IsTournamentPastFirstDay() =>
         HasTournamentStarted()

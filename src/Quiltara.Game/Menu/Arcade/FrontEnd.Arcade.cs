@@ -37,7 +37,7 @@ public partial class FrontEnd
         grid.gridX = grid.gridY = grid.validGrids[0] = 0;
         RequestScreen(Example.GACHA_SELECTION);
         Info.comp.UpDateProgressText();
-        grid.viewMode = grid.viewModeAim = 1;
+        grid.viewMode = grid.viewModeAim = Grid.MapView;
         grid.viewModeChangedFlag = true;
 
         gachapressed = false;

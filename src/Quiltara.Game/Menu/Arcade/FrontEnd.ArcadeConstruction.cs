@@ -29,7 +29,7 @@ public partial class FrontEnd
             CreateMachine(set);
         }
 
-        var capsuleFrames = Enumerable.Range(1, CapsuleFrames).Select(frame => $"Animated Capsule {frame:00}.png");
+        var capsuleFrames = NumberedFrames("Animated Capsule", CapsuleFrames);
         animatedcapsule = NuiMultiPicture
             .Create("animatedcapsule", ArcadeRenderer, -182, -160, capsuleFrames, 10)
             .Scaled(ArcadeScale)

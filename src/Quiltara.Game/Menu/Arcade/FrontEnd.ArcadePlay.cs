@@ -77,7 +77,7 @@ public partial class FrontEnd
 
     private void CloseMachinePopup()
     {
-        AcknowledgePress();
+        PressFeedback();
         CardCollectionPopup.hiddenRecursive = true;
         gachapressed = false;
     }

@@ -21,5 +21,5 @@ internal static class MachineFrames
     ];
 
     private static IEnumerable<string> Run(string name, int frames) =>
-        Enumerable.Range(1, frames).Select(frame => $"Animated Gacha Machine {name} {frame:00}.png");
+        NumberedFrames($"Animated Gacha Machine {name}", frames);
 }

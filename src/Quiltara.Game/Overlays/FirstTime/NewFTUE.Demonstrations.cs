@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // What the player only watches: a puzzle that solves itself, a hand that fills a row, and the overlap explained.

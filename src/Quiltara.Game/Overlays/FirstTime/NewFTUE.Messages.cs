@@ -1,5 +1,4 @@
 using static Quiltara.Game.NewFTUE.NewFTUEStage;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -117,7 +116,7 @@ public partial class NewFTUE
         };
     }
 
-    private static bool IsEnglish => Example.GetLanguageEnum() == Example.lang.ENGLISH;
+    private static bool IsEnglish => Speaks(Example.lang.ENGLISH);
 
     private void Say(Message message)
     {

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // Where the arrow and the hand go. Places on the board are measured from its clues.

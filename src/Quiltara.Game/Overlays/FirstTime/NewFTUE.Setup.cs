@@ -1,6 +1,5 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.NewFTUE.NewFTUEStage;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 

@@ -30,22 +30,22 @@ public partial class Info
     /// <summary>Answers the audio-advert button of the power-up popups.</summary>
     public void InitiateAudioAdFromHelperPanel()
     {
-        FrontEnd.comp.AcknowledgePress();
+        PressFeedback();
         Main.DealWithListenAdForTokens();
     }
 
     private static Action WithFeedback(Action pressed) =>
         () =>
         {
-            FrontEnd.comp.AcknowledgePress();
+            PressFeedback();
             pressed();
         };
 
     private static void OnPausePressed()
     {
-        FrontEnd.comp.AcknowledgePress();
+        PressFeedback();
         Sfx.instance.Play("select");
-        if (Grid.comp.viewModeAim == 0)
+        if (Grid.comp.viewModeAim == Grid.BoardView)
             PlayerProgress.UpDateSaveForThisPuzzle(Grid.comp.validGrids[0]);
         Titles.comp.dismissPuzzleSelectBox();
         PlayerProgress.Settouchedpausebutton();
@@ -60,7 +60,7 @@ public partial class Info
 
     private static void OnHintPressed()
     {
-        if (Grid.comp.viewModeAim != 0)
+        if (Grid.comp.viewModeAim != Grid.BoardView)
             return;
         Sfx.instance.Play("select");
         PlayerProgress.Settouchedhintorgoldengrid();

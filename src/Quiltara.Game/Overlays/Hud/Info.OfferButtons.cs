@@ -57,7 +57,7 @@ public partial class Info
     {
         OfferBarEventButton = OfferButton("OfferBarEventButton", "Offer Bar Button Event.png", OpenEvent);
         OfferBarEventButtonText = OfferLabel(OfferBarEventButton, font, -18, TextHandler.GetString("QZeventMess"));
-        if (Example.GetLanguageEnum() == Example.lang.FRENCH)
+        if (Speaks(Example.lang.FRENCH))
             OfferBarEventButtonText.Scaled(0.315f, 0.4f);
 
         OfferBarMosaicEventButton = OfferButton(
@@ -72,7 +72,7 @@ public partial class Info
                 TextHandler.GetString("QZrewardsMess"),
                 width: 200
             )
-            .Tinted(PopupKit.Yellow);
+            .Tinted(Yellow);
 
         static void OpenEvent() => FrontEnd.comp.ShowEventIntroOrRewardsAsAppropriate();
     }
@@ -138,7 +138,7 @@ public partial class Info
             () => OpenTokenStore(Popup.StoreOrder.COINSTHENTOKENSFIRST)
         );
         FreeTokensButtonText = OfferLabel(FreeTokensButton, font, -20, TextHandler.GetString("freeMess"));
-        if (Example.GetLanguageEnum() == Example.lang.RUSSIAN)
+        if (Speaks(Example.lang.RUSSIAN))
             FreeTokensButtonText.Scaled(0.315f);
         BuyPackIAPButton = OfferButton(
             "BuyPackIAPButton",
@@ -176,7 +176,7 @@ public partial class Info
             var tag = NuiPicture.Create(id, MainRenderer, 34, -8, "Offer Bar Tag.png", 0).Under(button);
             return (
                 tag,
-                NuiText.Create($"{id}text", font, 4, 16, "!!!", 0.325f, PopupKit.Yellow, 0).Under(tag).Rotated(-15)
+                NuiText.Create($"{id}text", font, 4, 16, "!!!", 0.325f, Yellow, 0).Under(tag).Rotated(-15)
             );
         }
 
@@ -242,7 +242,7 @@ public partial class Info
 
     private static void BeginOfferPress()
     {
-        FrontEnd.comp.AcknowledgePress();
+        PressFeedback();
         Sfx.instance.Play("select");
         Titles.comp.dismissPuzzleSelectBox();
     }

@@ -186,5 +186,5 @@ public partial class Info
                 new((MathF.Sin(4 * Time.Elapsed) + 1) / 6 + 1);
 
     private static void Approach(NuiBaseControl control, float x) =>
-        control.localPositionX = MoveTowards(control.localPositionX, x, SlideSpeed * Time.Delta);
+        control.localPositionX = Motion.MoveTowards(control.localPositionX, x, SlideSpeed * Time.Delta);
 }

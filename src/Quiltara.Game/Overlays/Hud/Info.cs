@@ -50,7 +50,7 @@ public sealed partial class Info : Component
         LayOutToolBar();
         FollowTheView();
         AnimateAlerts();
-        if (Grid.comp.viewModeAim == 1)
+        if (Grid.comp.viewModeAim == Grid.MapView)
             KeepOfferBarCurrent();
         if (FrontEnd.comp.gachaButtonPressed == 1)
             MapOfferBarBanner.hiddenRecursive = true;
@@ -67,19 +67,16 @@ public sealed partial class Info : Component
         if (grid.doingnewFTUE == 1 && NewFTUE.comp.DealWithTopHudBar() is var forced and not -1)
             tophudonoff = tophudonoffaim = forced;
 
-        tophudonoff = MoveTowards(tophudonoff, tophudonoffaim, SlidesPerSecond * Time.Delta);
-        bottomhudonoff = MoveTowards(bottomhudonoff, bottomhudonoffaim, SlidesPerSecond * Time.Delta);
+        tophudonoff = Motion.MoveTowards(tophudonoff, tophudonoffaim, SlidesPerSecond * Time.Delta);
+        bottomhudonoff = Motion.MoveTowards(bottomhudonoff, bottomhudonoffaim, SlidesPerSecond * Time.Delta);
     }
 
     private void FollowTheView()
     {
         var grid = Grid.comp;
-        if (grid.viewModeAim == 1)
+        if (grid.viewModeAim == Grid.MapView)
             (tophudonoffaim, bottomhudonoffaim) = (1, 0);
-        else if (grid.viewModeAim == 0 && grid.doingTutorial == 1)
+        else if (grid.viewModeAim == Grid.BoardView && grid.doingTutorial == 1)
             RevealButton.hiddenRecursive = MapOfferBarBanner.hiddenRecursive = true;
     }
-
-    private static float MoveTowards(float value, float target, float step) =>
-        value > target ? Math.Max(target, value - step) : Math.Min(target, value + step);
 }

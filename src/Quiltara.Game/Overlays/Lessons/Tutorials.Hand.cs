@@ -14,7 +14,7 @@ public partial class Tutorials
     /// <summary>Fades the hand in and bobs it under its puzzle, or puts it away.</summary>
     public void ControlAnimatedHand()
     {
-        var onMap = Grid.comp.viewMode == 1 && Example.newGameStatus != Example.START_MENU;
+        var onMap = Grid.comp.viewMode == Grid.MapView && Example.newGameStatus != Example.START_MENU;
         if (!onMap)
             animatehandcontrol = 0;
         if (animatehandcontrol != 0)

@@ -38,7 +38,7 @@ public partial class Tutorials
         )
             return;
 
-        if (status == Example.PLAYING_GAME && grid.viewModeAim == 0)
+        if (status == Example.PLAYING_GAME && grid.viewModeAim == Grid.BoardView)
         {
             ConsiderBuyingCoins();
             ConsiderCursorControls();

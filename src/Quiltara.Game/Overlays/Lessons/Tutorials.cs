@@ -103,7 +103,7 @@ public sealed partial class Tutorials : Component
     public void processXButtonPress()
     {
         buttonPress = CloseButton;
-        restartTimerFlag = Grid.comp.viewModeAim != 1;
+        restartTimerFlag = Grid.comp.viewModeAim != Grid.MapView;
         if (tutorialID == tutorialid.NONE)
             return;
 
@@ -168,7 +168,7 @@ public sealed partial class Tutorials : Component
             .Under(box)
             .OnClick(() =>
             {
-                FrontEnd.comp.AcknowledgePress();
+                PressFeedback();
                 processXButtonPress();
             });
         box.hiddenRecursive = true;

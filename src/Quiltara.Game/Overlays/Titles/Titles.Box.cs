@@ -14,7 +14,6 @@ public static class Heading
 // Fills the title box for the puzzle picked on the map and slides it in.
 public partial class Titles
 {
-    private const int LongestFreePlay = 3600;
     private static readonly string[] DifficultyKeys =
     [
         "supereasyMess",
@@ -112,10 +111,9 @@ public partial class Titles
     /// <summary>A quarter of the way nearer, or there once that is less than a unit.</summary>
     private static float Eased(float value, float aim) => MathF.Abs(value - aim) < 4 ? aim : value - (value - aim) / 4;
 
-    // More than an hour left means that the clock was put back.
     private static void EndFreePlayIfOver()
     {
-        if (PlayerProgress.GetFreePlayTimeLeft() is >= 1 and <= LongestFreePlay)
+        if (PlayerProgress.HasFreePlayTimeLeft)
             return;
         PlayerProgress.SetFreePlayActive(0);
         Grid.comp.TokensInHUDonoroff(false);

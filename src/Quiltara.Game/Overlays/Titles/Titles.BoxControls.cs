@@ -147,7 +147,7 @@ public partial class Titles
         static Action Press(string sound, Action pressed) =>
             () =>
             {
-                FrontEnd.comp.AcknowledgePress();
+                PressFeedback();
                 Sfx.instance.Play(sound);
                 pressed();
             };

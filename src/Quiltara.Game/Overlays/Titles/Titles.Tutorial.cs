@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The scripted tutorial on the main pack's first puzzle: its box, its arrows and its work in each frame.
@@ -28,7 +26,7 @@ public partial class Titles
     public void TutorialUpdate()
     {
         var grid = Grid.comp;
-        if (grid.viewModeAim == 1 || grid.doingTutorial != 1)
+        if (grid.viewModeAim == Grid.MapView || grid.doingTutorial != 1)
         {
             Hide(tutorialboxbackground, tutorialarrow1, tutorialarrow2);
             return;

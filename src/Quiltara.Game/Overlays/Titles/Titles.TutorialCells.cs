@@ -78,7 +78,7 @@ public partial class Titles
         {
             PlayerProgress.JustBeatTutorial = true;
             if (PlayerProgress.GetNewFTUEAnalyticStatus() == 0)
-                PopupKit.Report(Example.flurryEvent.FE_V2OLDFTUE_COMPLETED);
+                Report(Example.flurryEvent.FE_V2OLDFTUE_COMPLETED);
         }
         grid.ChangeTutorialState((int)(Step == FillFullRow ? BlockOfSeven : Step + 1));
         grid.tutorialStateChange = true;

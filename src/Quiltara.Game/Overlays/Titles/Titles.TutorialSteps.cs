@@ -1,4 +1,3 @@
-using static Quiltara.Game.PopupKit;
 using static Quiltara.Game.TutorialStep;
 
 namespace Quiltara.Game;

@@ -56,7 +56,7 @@ public sealed partial class Titles : Component
     public void SwitchOffAnswerTiles()
     {
         SetupTitleOfPuzzle();
-        if (Grid.comp.viewMode == 1 && PlayerProgress.HasPlayerBeatenFirstPuzzle())
+        if (Grid.comp.viewMode == Grid.MapView && PlayerProgress.HasPlayerBeatenFirstPuzzle())
             Grid.comp.startNavButtons(1);
     }
 
@@ -115,8 +115,4 @@ public sealed partial class Titles : Component
     }
 
     protected override void OnCreate() => m_component = this;
-
-    private static string Text(string key) => TextHandler.GetString(key);
-
-    private static bool Speaks(Example.lang language) => Example.GetLanguageEnum() == language;
 }

@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -13,6 +12,12 @@ public partial class Popup
 
     internal static float CollectTextScale =>
         ByLanguage(0.39f, fr: 0.325f, de: 0.325f, it: 0.325f, es: 0.325f, pt: 0.325f, ru: 0.3f);
+
+    /// <summary>A player with many tokens has to solve a puzzle or two before the daily reward is handed over.</summary>
+    public bool IsDailyRewardsGivingRightNow() =>
+        !PlayerProgress.AllowSuppressDailyRewardIfHoldingLotsOfTokens
+        || PlayerProgress.Tokens < 50
+        || PlayerProgress.fordailyrewardnumpuzzlesbeatenthissession >= (PlayerProgress.Tokens < 100 ? 1 : 2);
 
     private void RegisterDailyRewards()
     {

@@ -1,6 +1,5 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 

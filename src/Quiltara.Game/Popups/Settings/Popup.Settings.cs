@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -108,6 +107,9 @@ public partial class Popup
 
     /// <summary>The colour of a switch under the finger.</summary>
     internal static Color Pressed(Color up) => new(0.75f * up.R, 0.75f * up.G, 0.75f * up.B);
+
+    /// <summary>Keeps <see cref="UnreadhelpMessages"/> current.</summary>
+    public void HSX_OnUnreadMessageCountChangedEvent() => UnreadhelpMessages = HSX.Instance.UnreadMessageCount;
 
     private static void PaintSwitch(NuiButton button, bool on)
     {

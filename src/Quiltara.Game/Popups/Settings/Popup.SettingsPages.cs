@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -50,7 +49,7 @@ public partial class Popup
 
     private void ShowCloudOption()
     {
-        var height = Example.GetLanguageEnum() == Example.lang.ENGLISH ? 0.425f : 0.325f;
+        var height = Speaks(Example.lang.ENGLISH) ? 0.425f : 0.325f;
         ShowOption(cloudsaveButton, popuptext5, 184, -170 + 50 * height)
             .Scaled(ByLanguage(height, fr: 0.25f, es: 0.25f, pt: 0.25f, ru: 0.25f), height)
             .text = Text("QZcloudsaveMess");

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // How the settings, profile, quest and daily-reward pages plug into the popup controller.

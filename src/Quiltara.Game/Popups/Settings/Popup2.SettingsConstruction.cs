@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The controls of the settings page, and the order in which its neighbours' are built.

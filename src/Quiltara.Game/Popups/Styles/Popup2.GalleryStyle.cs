@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The two style panels, the five strips that they share, and the tabs of the gallery's panel.

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The style page: a strip of backgrounds and a strip of headers under one touch area.

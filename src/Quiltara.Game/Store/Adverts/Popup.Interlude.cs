@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // The duck that crosses a long puzzle with a word of encouragement, so that the interstitial after it is no shock.

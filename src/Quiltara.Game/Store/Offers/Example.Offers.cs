@@ -34,7 +34,7 @@ public partial class Example
     public void SeeIfPromoteASaleOrSpecialOfferPopup()
     {
         EndExpiredOffers();
-        if (Grid.comp.viewMode != 1)
+        if (Grid.comp.viewMode != Grid.MapView)
             return;
 
         if (IsPackOfferDue())
@@ -200,9 +200,7 @@ public partial class Example
         )
             return false;
 
-        PlayerProgress.SetEndlessTreasureLastDateOffered();
-        PlayerProgress.SetEndlessTreasureLive(1);
-        PlayerProgress.SetSpecialOfferTimeStamp(PlayerProgress.EndlessTreasureTimeOnOffer * 60);
+        PlayerProgress.StartEndlessTreasure();
         Offer(STORE_ENDLESS_TREASURE);
         return true;
     }

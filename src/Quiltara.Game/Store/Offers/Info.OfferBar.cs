@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // Chooses what the offer bar under the pack map shows.
@@ -191,10 +189,7 @@ public partial class Info
             return;
 
         var secondsLeft =
-            PlayerProgress.MosaicEventPassStartTimeStamp
-            + PlayerProgress.MosaicEventTimeLengthInSeconds
-            + PlayerProgress.MosaicEventGracePeriodToCollectRewards
-            - PlayerProgress.GetBigTimeStamp();
+            MosaicEventPass.SecondsLeftToCollect;
         if (secondsLeft > 0 && MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards())
             OfferBarMosaicEventButtonText.text = graceCountdown.Of(secondsLeft);
         else

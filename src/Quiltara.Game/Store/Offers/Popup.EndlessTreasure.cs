@@ -1,5 +1,4 @@
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -56,7 +55,7 @@ public partial class Popup
 
     private void WordEndlessTreasure()
     {
-        var isEnglish = Example.GetLanguageEnum() == Example.lang.ENGLISH;
+        var isEnglish = Speaks(Example.lang.ENGLISH);
         ShowTitle("QZendlesstreasureMess").Scaled(isEnglish ? 0.6f : 0.5f).MovedToY(380);
         ShowText(popuptext1, Text("QZclaimeachofferMess"), y: 328)
             .Tinted(Color.White)

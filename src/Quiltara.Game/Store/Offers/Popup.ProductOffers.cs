@@ -1,7 +1,6 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.Exchange.exchangeType;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 
@@ -31,7 +30,7 @@ public partial class Popup
         ShowText(popuptext3, amount, 0.7f).MovedTo(138, -10).Tinted(Color.Black);
         ShowText(popuptext5, amount, 0.7f).MovedTo(135, -7).Tinted(Color.White);
         var promise = Info.ReplaceFirst(Text("QZnoads28dayspopupMess"), "[X]", amount);
-        var scale = Example.GetLanguageEnum() == Example.lang.ENGLISH ? 0.5f : 0.4f;
+        var scale = Speaks(Example.lang.ENGLISH) ? 0.5f : 0.4f;
         ShowText(popuptext1, promise, scale, 140).WrappedAt(450).Tinted(Color.White);
     }
 

@@ -1,5 +1,3 @@
-using static Quiltara.Game.PopupKit;
-
 namespace Quiltara.Game;
 
 // Builds the controls of the special offers, the endless treasure and the piggy bank.
@@ -199,6 +197,6 @@ public partial class Popup2
             .Rotated(-15);
 
         static IEnumerable<string> Frames(string motion, int count) =>
-            Enumerable.Range(1, count).Select(n => $"Piggy Bank Animation {motion} {n:00}.png");
+            NumberedFrames($"Piggy Bank Animation {motion}", count);
     }
 }

@@ -1,7 +1,6 @@
 using static Quiltara.Game.Example.flurryEvent;
 using static Quiltara.Game.Exchange.exchangeType;
 using static Quiltara.Game.Popup.popupid;
-using static Quiltara.Game.PopupKit;
 
 namespace Quiltara.Game;
 

@@ -18,7 +18,7 @@ public static class Amounts
     // Russian goes by the last digit, except in the teens.
     private static string Word(int count, string one, string few, string many) =>
         TextHandler.GetString(
-            Example.GetLanguageEnum() != Example.lang.RUSSIAN ? (count == 1 ? one : many)
+            !Speaks(Example.lang.RUSSIAN) ? (count == 1 ? one : many)
             : count % 100 is >= 11 and <= 14 ? many
             : count % 10 == 1 ? one
             : count % 10 is >= 2 and <= 4 ? few

@@ -1,7 +1,7 @@
 namespace Quiltara.Game;
 
-/// <summary>What every popup's construction and drawing needs, in few words. Import it with <c>using static</c>.</summary>
-public static class PopupKit
+/// <summary>What building and drawing any screen needs, in few words. Every file of the game imports it.</summary>
+public static class ScreenKit
 {
     /// <summary>The colour of coin amounts and of tags' captions.</summary>
     public static readonly Color Yellow = Color.FromBytes(255, 235, 4);
@@ -14,6 +14,13 @@ public static class PopupKit
     /// <summary>Logs an analytics event.</summary>
     public static void Report(Example.flurryEvent analyticsEvent) =>
         Example.comp.setUpFlurryAnalyticsEvent(analyticsEvent);
+
+    /// <summary>The pictures "stem 01.png", "stem 02.png" and so on.</summary>
+    public static string[] NumberedFrames(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"{stem} {number:00}.png")];
+
+    /// <summary>Whether the game is in this language.</summary>
+    public static bool Speaks(Example.lang language) => Example.GetLanguageEnum() == language;
 
     /// <summary>A layout value with exceptions for some languages: <c>ByLanguage(0.5f, de: 0.4f)</c>.</summary>
     public static float ByLanguage(
