@@ -58,7 +58,9 @@ public partial class Grid
 
     private void StopFlashes()
     {
-Array.Clear(flashrowscount); Array.Clear(flashcolscount); Array.Clear(flashincorrectcells);
+        Array.Clear(flashrowscount);
+        Array.Clear(flashcolscount);
+        Array.Clear(flashincorrectcells);
     }
 
     /// <summary>Returns how strongly the flash now shows: up to 7/8 and back to 0 within its second, in sixteen steps.</summary>

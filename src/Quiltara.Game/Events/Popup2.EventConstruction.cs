@@ -25,8 +25,7 @@ public partial class Popup2
     /// <summary>The frames of a picture that differs by pass, because the passes write on it in different colours.</summary>
     private static string[] ForEachPass(string name) => [name, Twin(name)];
 
-    private static float AbroadOr(float english, float abroad) =>
-        Speaks(Example.lang.ENGLISH) ? english : abroad;
+    private static float AbroadOr(float english, float abroad) => Speaks(Example.lang.ENGLISH) ? english : abroad;
 
     /// <summary>A button that turns grey under the finger.</summary>
     private static NuiButton AddEventButton(

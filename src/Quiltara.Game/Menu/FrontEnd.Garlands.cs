@@ -204,8 +204,7 @@ public partial class FrontEnd
         if (!isCollecting)
             return;
 
-        var left =
-            MosaicEventPass.SecondsLeftToCollect;
+        var left = MosaicEventPass.SecondsLeftToCollect;
         if (mosaicCountdown.Text == null || mosaicCountdown.Seconds != left)
         {
             var text =

@@ -179,6 +179,7 @@ public static partial class PlayerProgress
     /// <summary>Grants a day's rewarded adverts, for tokens and for coins.</summary>
     public static void RefillAdvertAllowance()
     {
-SetNumFreeTokensLeftForWatchingAdverts( ConfigHandler.GetInt("MaxWatchableAdvertsForFreeTokenPerDay") ); SetNumFreeCoinsLeftForWatchingAdverts( ConfigHandler.GetInt("MaxWatchableAdvertsForFreeCoinsPerDay") );
+        SetNumFreeTokensLeftForWatchingAdverts(ConfigHandler.GetInt("MaxWatchableAdvertsForFreeTokenPerDay"));
+        SetNumFreeCoinsLeftForWatchingAdverts(ConfigHandler.GetInt("MaxWatchableAdvertsForFreeCoinsPerDay"));
     }
 }

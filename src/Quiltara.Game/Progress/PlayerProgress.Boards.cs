@@ -20,7 +20,9 @@ public static partial class PlayerProgress
     // The view's aim alone does not tell: it also rests on the board in the main menu, where the cells are those of
     // whichever puzzle was played last.
     private static bool IsAPuzzleOpen =>
-        Example.gameStatus == Example.PLAYING_GAME && Board.viewModeAim == Grid.BoardView && puzzleOnBoard == PuzzleInView;
+        Example.gameStatus == Example.PLAYING_GAME
+        && Board.viewModeAim == Grid.BoardView
+        && puzzleOnBoard == PuzzleInView;
 
     /// <summary>Copies the board in play into a puzzle's paused board and marks it for saving.</summary>
     public static void UpDateSaveForThisPuzzle(int puzzlenum)

@@ -129,6 +129,8 @@ public static partial class PlayerProgress
     /// <summary>Puts the endless treasure on offer from now.</summary>
     public static void StartEndlessTreasure()
     {
-SetEndlessTreasureLastDateOffered(); SetEndlessTreasureLive(1); SetSpecialOfferTimeStamp(EndlessTreasureTimeOnOffer * Minute);
+        SetEndlessTreasureLastDateOffered();
+        SetEndlessTreasureLive(1);
+        SetSpecialOfferTimeStamp(EndlessTreasureTimeOnOffer * Minute);
     }
 }

@@ -233,8 +233,7 @@ public partial class Popup2
                 on: TopLayer
             )
             .Scaled(0.505f, 0.5f);
-        var (y, scale) =
-            Speaks(Example.lang.ENGLISH) ? (19, 0.35f) : (14, ByLanguage(0.275f, ru: 0.25f));
+        var (y, scale) = Speaks(Example.lang.ENGLISH) ? (19, 0.35f) : (14, ByLanguage(0.275f, ru: 0.25f));
         popup.noadvertsText = AddText(
             bar,
             "noadvertsText",

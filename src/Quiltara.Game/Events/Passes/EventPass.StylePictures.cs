@@ -56,10 +56,7 @@ public partial class EventPass
     ];
 
     /// <summary>Twelve frames for each event pack.</summary>
-    public readonly string[] evpicanimations =
-    [
-        .. PackTable.Events.SelectMany(pack => NumberedFrames(pack.Word, 12)),
-    ];
+    public readonly string[] evpicanimations = [.. PackTable.Events.SelectMany(pack => NumberedFrames(pack.Word, 12))];
 
     // The strips show blank tiles beyond the last style.
     private static string[] StyleTiles(string kind) =>

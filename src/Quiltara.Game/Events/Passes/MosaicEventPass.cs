@@ -58,7 +58,11 @@ public sealed partial class MosaicEventPass : StarPass
     protected override UnlockPlan Plan => UnlockPlan.ForMosaic(eventorder[WhichPackIsActive()]);
 
     /// <summary>The seconds until the rewards can no longer be collected.</summary>
-    public static int SecondsLeftToCollect => MosaicEventPassStartTimeStamp + MosaicEventTimeLengthInSeconds + MosaicEventGracePeriodToCollectRewards - GetBigTimeStamp();
+    public static int SecondsLeftToCollect =>
+        MosaicEventPassStartTimeStamp
+        + MosaicEventTimeLengthInSeconds
+        + MosaicEventGracePeriodToCollectRewards
+        - GetBigTimeStamp();
 
     private static PassWindow Schedule =>
         new(

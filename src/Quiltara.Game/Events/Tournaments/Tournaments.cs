@@ -96,7 +96,9 @@ public sealed partial class Tournaments : Component
         var (day, month, year, hour) = (Number(0..2), Number(2..4), Number(4..8), Number(9..11));
         var leapDay = month >= 3 && year % 4 == 0 ? 1 : 0;
         var dayOfYear = DaysBeforeMonth[Math.Clamp(month, 1, 12) - 1] + leapDay + day;
-        return unchecked(((year - 2022) * 365 + (year - 2020) / 4 + dayOfYear) * TimeStamps.Day + hour * TimeStamps.Hour);
+        return unchecked(
+            ((year - 2022) * 365 + (year - 2020) / 4 + dayOfYear) * TimeStamps.Day + hour * TimeStamps.Hour
+        );
 
         int Number(Range digits) => int.Parse(text.AsSpan(digits), CultureInfo.InvariantCulture);
     }

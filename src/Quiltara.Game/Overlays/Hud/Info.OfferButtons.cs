@@ -174,10 +174,7 @@ public partial class Info
         (NuiPicture, NuiText) BonusTag(string id, NuiButton button)
         {
             var tag = NuiPicture.Create(id, MainRenderer, 34, -8, "Offer Bar Tag.png", 0).Under(button);
-            return (
-                tag,
-                NuiText.Create($"{id}text", font, 4, 16, "!!!", 0.325f, Yellow, 0).Under(tag).Rotated(-15)
-            );
+            return (tag, NuiText.Create($"{id}text", font, 4, 16, "!!!", 0.325f, Yellow, 0).Under(tag).Rotated(-15));
         }
 
         NuiText Countdown(string id, NuiButton button, string text) =>

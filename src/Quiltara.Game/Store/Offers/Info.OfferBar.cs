@@ -188,8 +188,7 @@ public partial class Info
         if (!updateofferbarmosaicrewardstext || !IsMosaicEventOver)
             return;
 
-        var secondsLeft =
-            MosaicEventPass.SecondsLeftToCollect;
+        var secondsLeft = MosaicEventPass.SecondsLeftToCollect;
         if (secondsLeft > 0 && MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards())
             OfferBarMosaicEventButtonText.text = graceCountdown.Of(secondsLeft);
         else
