@@ -64,6 +64,27 @@ public class TournamentScheduleTests
             [.. rivals.OrderBy(rival => rival.Score).Select(rival => rival.UID)];
     }
 
+    // Half an hour of solving is worth about 28 points; the first six places win something.
+    [Theory]
+    [InlineData(10, 6, 0, 5)]
+    [InlineData(30, 6, 75, 100)]
+    [InlineData(30, 1, 0, 10)]
+    [InlineData(40, 3, 70, 100)]
+    [InlineData(60, 1, 85, 100)]
+    public void APlayersChancesFollowTheirMinutes(int minutesADay, int place, int fewestWeeks, int mostWeeks)
+    {
+        var points = 7 * minutesADay * 28 / 30;
+
+        var weeks = Enumerable
+            .Range(0, 100)
+            .Select(week => new DateTime(2027, 3, 1, 12, 0, 7).AddDays(7 * week))
+            .Count(entry =>
+                SimulatedRivals.After(entry.Ticks, 29, entry.AddDays(7)).Count(rival => rival.Score >= points) < place
+            );
+
+        Assert.InRange(weeks, fewestWeeks, mostWeeks);
+    }
+
     private static void Enter(int start)
     {
         Preferences.SetInt("SimpleTournamentHasEntered", 0);

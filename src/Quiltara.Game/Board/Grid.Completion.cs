@@ -126,7 +126,7 @@ public partial class Grid
         border.Tint(Color.Black.WithAlpha(framed * 0.5f));
         border.Resize(new(side * 1.15f));
         Titles.comp.puzzleTitle_label.localPositionY =
-            doingnewFTUE == 1 ? (1 - framed) * 500 + 204 : (1 - framed) * 300 + 294;
+            doingnewFTUE == 1 ? (1 - framed) * 500 + 204 : (1 - framed) * 300 + 280;
         foreach (var cell in FrontEnd.comp.puzzleMapIconSprites.AsSpan(0, FirstClueBox))
             cell.SetActive(false);
     }

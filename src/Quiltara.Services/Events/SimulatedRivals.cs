@@ -6,7 +6,8 @@ namespace Quiltara.Services;
 /// </summary>
 public static class SimulatedRivals
 {
-    private const double KeenestPuzzlesADay = 15;
+    /// <summary>Half an hour a day should usually win a prize, and an hour a day the tournament.</summary>
+    private const double KeenestPuzzlesADay = 13;
 
     /// <summary>Each rival plays this much of what the one before plays.</summary>
     private const double Falloff = 0.9;

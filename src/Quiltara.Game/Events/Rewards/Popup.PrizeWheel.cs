@@ -10,6 +10,9 @@ public partial class Popup
     internal const float WheelIconScale = 0.7f;
     internal const float WheelParkedY = 1000;
 
+    /// <summary>Any higher, and the corners of the wheel's picture would cut into the top bar's counters.</summary>
+    private const float WheelRestingY = -30;
+
     private const float WheelRevealed = 2;
 
     /// <summary>Always from 0 to just under 360.</summary>
@@ -58,8 +61,11 @@ public partial class Popup
             Show(prizewheelicons[slot], prizewheeliconstext[slot]);
         iswheelspinningorstopping = true;
         WheelAngle = prizewheelspeed = 0;
-        prizewheelbackground.localPositionY =
-            WheelParkedY * (1 - MathF.Sin(QuarterTurn * Math.Min(clock, 1.5f) / 1.5f));
+        prizewheelbackground.localPositionY = float.Lerp(
+            WheelParkedY,
+            WheelRestingY,
+            MathF.Sin(QuarterTurn * Math.Min(clock, 1.5f) / 1.5f)
+        );
     }
 
     private void SpinWheel()

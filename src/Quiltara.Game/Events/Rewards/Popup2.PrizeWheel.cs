@@ -53,7 +53,7 @@ public partial class Popup2
                 3
             )
             .LineSpacing(0.7f)
-            .Tinted(new(0, 1, 0));
+            .Tinted(Yellow);
         popup.prizewheelarrow = AddPicture(back, "prizewheelarrow", 0, 332, Twin("Event Prize Wheel Arrow.png"), 3);
         CreateWheelDisc(popup.prizewheelspinContainer = AddContainer(back, "prizewheelspinContainer"));
     }

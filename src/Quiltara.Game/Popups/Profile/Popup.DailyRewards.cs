@@ -7,7 +7,7 @@ public partial class Popup
 {
     private const int FirstDayToOfferDouble = 3;
 
-    internal static readonly Color CollectGreen = new(0.2f, 1, 0.2f);
+    internal static readonly Color CollectGreen = Color.FromHex(0x8FE388);
     internal static readonly Color DoubleTextColour = new(0.05f, 0.3f, 0.05f);
 
     internal static float CollectTextScale =>
