@@ -19,13 +19,6 @@ public partial class Grid
         SwitchMenuStream(FrontEnd.StreamType.EVENT, scene, menu.eventxscroll);
     }
 
-    private static Action WithFeedback(Action pressed) =>
-        () =>
-        {
-            PressFeedback();
-            pressed();
-        };
-
     private void ShowStandardStream()
     {
         if (FrontEnd.comp.LockedPopup.hidden)

@@ -3,7 +3,7 @@ namespace Quiltara.Game;
 public partial class Grid
 {
     /// <summary>Cells along the side of the largest board.</summary>
-    public const int MaxSide = 15;
+    public const int MaxSide = Puzzle.MaxSide;
 
     /// <summary>Slots that each line has in the clue arrays; those after its last clue hold 0.</summary>
     public const int ClueSlotsPerLine = 8;

@@ -58,7 +58,7 @@ public partial class Popup2
     /// <summary>Whether a finger that came down at this time has rested long enough to count as a press.</summary>
     private static bool HasRestedSince(float touchDown) => Time.Elapsed - touchDown > 0.05f;
 
-    /// <summary>Binds a list's five touch events, each of which keeps the idle timer from running out.</summary>
+    /// <summary>Binds a list's touches, which stay disabled until its page shows.</summary>
     private static void BindEventList(
         NuiTouchArea area,
         Action<Vector2> began,
@@ -69,17 +69,6 @@ public partial class Popup2
     )
     {
         SetDisabled(true, area);
-        area.onTouchBegan += Awake(began);
-        area.onTouchMoved += Awake(moved);
-        area.onTouchNotMoved += Awake(_ => rested());
-        area.onTouchEnded += Awake(_ => ended());
-        area.onTouchAborted += Awake(_ => aborted());
-
-        static NuiTouchArea.TouchEventHandler Awake(Action<Vector2> handler) =>
-            (_, touch) =>
-            {
-                FrontEnd.comp.ZeroIdleTime();
-                handler(PointOf(touch));
-            };
+        area.OnScroll(began, moved, rested, ended, aborted);
     }
 }

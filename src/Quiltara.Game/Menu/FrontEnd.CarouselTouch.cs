@@ -108,7 +108,7 @@ public partial class FrontEnd
         PressFeedback();
         xscrollspeed = 0;
         touchingscroll = true;
-        originaltouchpos = initialtouchpos = touch.position * Example.comp.referenceCamera.HalfExtent;
+        originaltouchpos = initialtouchpos = PointOf(touch);
         firsttouchtime = Time.Elapsed;
         madepresseddecision = false;
     }
@@ -116,7 +116,7 @@ public partial class FrontEnd
     private void OnCarouselDragged(CustomTouch touch)
     {
         ZeroIdleTime();
-        var position = touch.position * Example.comp.referenceCamera.HalfExtent;
+        var position = PointOf(touch);
         touchingscroll = true;
         xscrollspeed = position.X - initialtouchpos.X;
         xscroll += xscrollspeed;

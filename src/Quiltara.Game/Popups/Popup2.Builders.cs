@@ -81,11 +81,4 @@ public partial class Popup2
         float width,
         float height
     ) => NuiTouchArea.Create(id, Example.comp.mainBlendRenderer, x, y, width, height).Under(parent);
-
-    /// <summary>Where a touch is, in the units that controls are placed in.</summary>
-    private static Vector2 PointOf(CustomTouch touch)
-    {
-        var camera = Example.comp.referenceCamera;
-        return touch.position * new Vector2(camera.Aspect, 1) * camera.OrthographicSize;
-    }
 }

@@ -9,7 +9,6 @@ internal static class BoardCodec
     public const int CellCount = Side * Side;
 
     private const int Side = 15;
-    private const int Crossed = 2;
 
     public static int WordCount(bool colour) => colour ? 23 : 15;
 
@@ -20,7 +19,7 @@ internal static class BoardCodec
         for (int place = 0; place < CellCount; place++)
         {
             int value = entries[EntryAt(place)];
-            if (colour || value <= Crossed)
+            if (colour || value <= CellState.Crossed)
                 words[place / perWord] |= value << (bits * (place % perWord));
         }
     }
@@ -31,7 +30,7 @@ internal static class BoardCodec
         for (int place = 0; place < CellCount; place++)
         {
             int value = (words[place / perWord] >> (bits * (place % perWord))) & ((1 << bits) - 1);
-            entries[EntryAt(place)] = (byte)(colour ? value : Math.Min(value, Crossed));
+            entries[EntryAt(place)] = (byte)(colour ? value : Math.Min(value, CellState.Crossed));
         }
     }
 

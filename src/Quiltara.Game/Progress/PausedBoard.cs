@@ -1,3 +1,5 @@
+using static Quiltara.Game.CellState;
+
 namespace Quiltara.Game;
 
 /// <summary>The preference keys of one packed board: the stem, a letter for each integer, then the puzzle.</summary>
@@ -20,11 +22,6 @@ internal readonly record struct BoardKeys(string Stem, int? Puzzle, bool IsColou
 /// <summary>The cells of an unfinished puzzle as they were when the player last left them.</summary>
 internal sealed class PausedBoard(BoardKeys keys)
 {
-    private const int Empty = 0;
-    private const int Filled = 1;
-    private const int Crossed = 2;
-    private const int NoColour = -1;
-
     // On a colour board an entry is 0 empty, 1 to 6 filled in that colour, or this.
     private const int CrossedCode = 7;
 

@@ -17,7 +17,7 @@ public static partial class PlayerProgress
         MAXMOSAICEVENTPACKPUZZLES = MosaicWidth * MosaicWidth;
 
     private const int EventWidth = 10;
-    private const int MosaicWidth = 15;
+    public const int MosaicWidth = 15;
 
     // Cloud documents have room for this many standard packs.
     private const int StandardSlots = 100;

@@ -95,11 +95,42 @@ public static class ScreenKit
         return text;
     }
 
-    /// <summary>Adds a click handler that begins with <see cref="PressFeedback"/>.</summary>
-    public static NuiButton OnPopupClick(this NuiButton button, Action handler) =>
-        button.OnClick(() =>
+    /// <summary>A handler that begins with <see cref="PressFeedback"/>.</summary>
+    public static Action WithFeedback(Action pressed) =>
+        () =>
         {
             PressFeedback();
-            handler();
-        });
+            pressed();
+        };
+
+    /// <summary>Adds a click handler that begins with <see cref="PressFeedback"/>.</summary>
+    public static NuiButton OnPopupClick(this NuiButton button, Action handler) =>
+        button.OnClick(WithFeedback(handler));
+
+    /// <summary>Where a touch is, in the units that controls are placed in.</summary>
+    public static Vector2 PointOf(CustomTouch touch) => touch.position * Example.comp.referenceCamera.HalfExtent;
+
+    /// <summary>Binds a list's five touch events, each of which keeps the idle timer from running out.</summary>
+    public static void OnScroll(
+        this NuiTouchArea area,
+        Action<Vector2> began,
+        Action<Vector2> moved,
+        Action rested,
+        Action ended,
+        Action aborted
+    )
+    {
+        area.onTouchBegan += Awake(began);
+        area.onTouchMoved += Awake(moved);
+        area.onTouchNotMoved += Awake(_ => rested());
+        area.onTouchEnded += Awake(_ => ended());
+        area.onTouchAborted += Awake(_ => aborted());
+
+        static NuiTouchArea.TouchEventHandler Awake(Action<Vector2> handler) =>
+            (_, touch) =>
+            {
+                FrontEnd.comp.ZeroIdleTime();
+                handler(PointOf(touch));
+            };
+    }
 }

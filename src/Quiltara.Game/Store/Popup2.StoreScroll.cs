@@ -6,22 +6,14 @@ public partial class Popup2
     private const float StoreListTop = 240;
     private const float StoreDragDistance = 8;
 
-    private void BindScrollingStoreTouch()
-    {
-        var area = popup.scrollingstoretouch;
-        area.onTouchBegan += Handler(BeginStoreTouch);
-        area.onTouchMoved += Handler(DragStore);
-        area.onTouchNotMoved += Handler(_ => HoldStore());
-        area.onTouchEnded += Handler(_ => EndStoreTouch());
-        area.onTouchAborted += Handler(_ => popup.scrollingstoretouchingscroll = false);
-
-        static NuiTouchArea.TouchEventHandler Handler(Action<Vector2> act) =>
-            (_, touch) =>
-            {
-                FrontEnd.comp.ZeroIdleTime();
-                act(PointOf(touch));
-            };
-    }
+    private void BindScrollingStoreTouch() =>
+        popup.scrollingstoretouch.OnScroll(
+            BeginStoreTouch,
+            DragStore,
+            HoldStore,
+            EndStoreTouch,
+            aborted: () => popup.scrollingstoretouchingscroll = false
+        );
 
     private static void BeginStoreTouch(Vector2 point)
     {

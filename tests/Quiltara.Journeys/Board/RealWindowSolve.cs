@@ -34,18 +34,7 @@ public class RealWindowSolve
         using var player = AtTheMenu();
         using (var display = new VirtualDisplay())
         {
-            var now = player.Now.ToString("s", CultureInfo.InvariantCulture);
-            var game = display.Start(
-                VirtualDisplay.Game,
-                "--data-dir",
-                player.DataDirectory,
-                "--size",
-                "640x960",
-                "--language",
-                "en",
-                "--now",
-                now
-            );
+            var game = display.StartGame(player);
             foreach (var (step, (screen, clicks)) in script.Index())
             {
                 VirtualDisplay.WaitUntil(() => Shows(display, screen), $"screen {step} shows");

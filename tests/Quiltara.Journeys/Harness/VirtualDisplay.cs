@@ -54,6 +54,16 @@ public sealed class VirtualDisplay : IDisposable
         return process;
     }
 
+    /// <summary>Starts the real game in English, on a player's data folder and at that player's time.</summary>
+    public Process StartGame(Player player, int width = 640, int height = 960)
+    {
+        var now = player.Now.ToString("s", CultureInfo.InvariantCulture);
+        return Start(
+            Game,
+            ["--data-dir", player.DataDirectory, "--size", $"{width}x{height}", "--language", "en", "--now", now]
+        );
+    }
+
     /// <summary>Runs xdotool with these words.</summary>
     public void Xdotool(string command) => Run("xdotool", command.Split(' '));
 

@@ -158,14 +158,7 @@ public sealed class KilledInAWindow(ITestOutputHelper output)
         return [.. toSolve, Do(player.Read(Player.WayOutOfPopup)!.Value)];
     }
 
-    private static Process Launch(VirtualDisplay display, Player player)
-    {
-        string now = player.Now.ToString("s", CultureInfo.InvariantCulture);
-        return display.Start(
-            VirtualDisplay.Game,
-            ["--data-dir", player.DataDirectory, "--size", $"{Width}x{Height}", "--language", "en", "--now", now]
-        );
-    }
+    private static Process Launch(VirtualDisplay display, Player player) => display.StartGame(player, Width, Height);
 
     // The analytics log is written at once and apart from the save, so it can bear witness against it.
     private static bool HasReportedASolve(Player player) =>

@@ -46,11 +46,7 @@ public class FirstTimeInAWindow
         using var player = Player.Install(new() { Language = "en" });
         var moves = Rehearse();
         using var display = new VirtualDisplay();
-        var now = player.Now.ToString("s", CultureInfo.InvariantCulture);
-        var program = display.Start(
-            VirtualDisplay.Game,
-            ["--data-dir", player.DataDirectory, "--size", "640x960", "--language", "en", "--now", now]
-        );
+        var program = display.StartGame(player);
 
         for (var i = 0; i < moves.Count; i++)
         {

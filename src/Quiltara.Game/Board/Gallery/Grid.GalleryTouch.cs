@@ -37,18 +37,13 @@ public partial class Grid
                 2 * Example.comp.referenceCamera.HalfExtent
             )
             .Under(GalleryContainer);
-        GalleryTouch.onTouchBegan += Handler(BeginGalleryTouch);
-        GalleryTouch.onTouchNotMoved += Handler(_ => RestOnGallery());
-        GalleryTouch.onTouchMoved += Handler(DragGallery);
-        GalleryTouch.onTouchEnded += Handler(_ => EndGalleryTouch());
-        GalleryTouch.onTouchAborted += Handler(_ => gallerytouchingscroll = false);
-
-        static NuiTouchArea.TouchEventHandler Handler(Action<Vector2> handle) =>
-            (_, touch) =>
-            {
-                FrontEnd.comp.ZeroIdleTime();
-                handle(touch.position * Example.comp.referenceCamera.HalfExtent);
-            };
+        GalleryTouch.OnScroll(
+            BeginGalleryTouch,
+            DragGallery,
+            RestOnGallery,
+            EndGalleryTouch,
+            aborted: () => gallerytouchingscroll = false
+        );
     }
 
     private void BeginGalleryTouch(Vector2 position)

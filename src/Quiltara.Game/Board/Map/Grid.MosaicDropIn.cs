@@ -3,7 +3,6 @@ namespace Quiltara.Game;
 // A solved mosaic picture shrinks and flies into its tile, and the puzzle's rewards follow.
 public partial class Grid
 {
-    private const int MosaicWidth = 15;
     private const float DropInSeconds = 2;
 
     /// <summary>One frame of the drop-in, if one is running: a second of flight, then a second of rest.</summary>
@@ -41,11 +40,12 @@ public partial class Grid
         var first = MapTile(0).Transform.LocalPosition;
         var step = new Vector2(
             MapTile(1).Transform.LocalPosition.X - first.X,
-            MapTile(MosaicWidth).Transform.LocalPosition.Y - first.Y
+            MapTile(PlayerProgress.MosaicWidth).Transform.LocalPosition.Y - first.Y
         );
-        var (row, column) = Math.DivRem(validGrids[0], MosaicWidth);
+        var (row, column) = Math.DivRem(validGrids[0], PlayerProgress.MosaicWidth);
         var target =
-            gridbackground3.localPosition + spacing * step * new Vector2(column - MosaicWidth / 2, row - middleRow);
+            gridbackground3.localPosition
+            + spacing * step * new Vector2(column - PlayerProgress.MosaicWidth / 2, row - middleRow);
         var place = Vector2.Lerp(pic3initialpos.AsVector2(), target, flown);
 
         var frontEnd = FrontEnd.comp;

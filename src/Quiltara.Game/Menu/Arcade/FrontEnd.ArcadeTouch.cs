@@ -47,7 +47,7 @@ public partial class FrontEnd
             {
                 ZeroIdleTime();
                 if (!gachapressed)
-                    handle(touch.position * Example.comp.referenceCamera.HalfExtent);
+                    handle(PointOf(touch));
             };
     }
 

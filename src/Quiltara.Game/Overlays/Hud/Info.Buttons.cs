@@ -34,13 +34,6 @@ public partial class Info
         Main.DealWithListenAdForTokens();
     }
 
-    private static Action WithFeedback(Action pressed) =>
-        () =>
-        {
-            PressFeedback();
-            pressed();
-        };
-
     private static void OnPausePressed()
     {
         PressFeedback();

@@ -7,7 +7,6 @@ public partial class Info
     private const int LongestCoinCount = 99;
     private const int LongestTokenCount = 1000;
     private const int SlowTokenCount = 9;
-    private const int ArcadePuzzles = 587;
 
     private (int Tokens, int Seconds, string? Text) tokenCountdown;
 
@@ -79,7 +78,7 @@ public partial class Info
         var frontEnd = FrontEnd.comp;
         progressText.text =
             Example.newGameStatus == Example.GACHA_SELECTION || frontEnd.gachaButtonPressed == 1
-                ? $"{PlayerProgress.GetNumberOfGachaPuzzlesCompleted()}/{ArcadePuzzles}"
+                ? $"{PlayerProgress.GetNumberOfGachaPuzzlesCompleted()}/{PlayerProgress.ArcadeCards}"
                 : $"{PlayerProgress.GetNumberOfSectionsCompleted()}/{PackTable.SizeOf(frontEnd.whichpuzzlepack)}";
     }
 

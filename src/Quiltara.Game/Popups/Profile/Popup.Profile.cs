@@ -7,7 +7,6 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     private const int PuzzlesPerEventPack = 100;
-    private const int ArcadePuzzles = 587;
 
     // The column of buttons shades from magenta to violet.
     private static readonly (string Caption, Color Colour)[] ProgressMenu =
@@ -78,6 +77,6 @@ public partial class Popup
             : menu.howmanypuzzlesinmainstream();
         return packs
             + PuzzlesPerEventPack * EventPass.comp.HowManyEventPacksVisible()
-            + (menu.IsGachaLocked() ? 0 : ArcadePuzzles);
+            + (menu.IsGachaLocked() ? 0 : PlayerProgress.ArcadeCards);
     }
 }

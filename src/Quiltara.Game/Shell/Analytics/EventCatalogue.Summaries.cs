@@ -8,7 +8,6 @@ namespace Quiltara.Game;
 internal static partial class EventCatalogue
 {
     private const int EncyclopediaPuzzles = 1366;
-    private const int ArcadePuzzles = 587;
     private const int LastPassLevel = 24;
 
     private static Parameter SpendingBand => ("LifetimeIAPBands", Band(lifetimeIAPvalue));
@@ -103,7 +102,7 @@ internal static partial class EventCatalogue
         if (left == 0)
         {
             perDay = -1;
-            if (ArcadeDone == ArcadePuzzles)
+            if (ArcadeDone == ArcadeCards)
                 type = "FinishedAllPuzzles";
         }
 
