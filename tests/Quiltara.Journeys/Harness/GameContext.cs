@@ -9,8 +9,13 @@ namespace Quiltara.Journeys;
 /// again too, which lets a test's lambda run inside the launch: what it captures is copied in and its result is
 /// copied out.
 /// </summary>
-internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>
+/// Unloading now and then crashes the runtime, so launches stay loaded while memory allows. <c>scripts/journeys</c>
+/// gives each class a process of its own, and then it always does.
+/// </remarks>
+internal sealed class GameContext() : AssemblyLoadContext(isCollectible: Environment.WorkingSet > RoomForLaunches)
 {
+    private const long RoomForLaunches = 5L << 30;
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
@@ -30,9 +35,11 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
         return Copy(result, Outside, []);
     }
 
-    /// <summary>Unloads the launch. Any reference to one of its types would keep all of it in memory.</summary>
+    /// <summary>Unloads the launch, if it can be. Any reference to one of its types would keep all of it in memory.</summary>
     public void Release()
     {
+        if (!IsCollectible)
+            return;
         types.Clear();
         ClearJsonCaches.Invoke(null, [null]);
         Unload();
