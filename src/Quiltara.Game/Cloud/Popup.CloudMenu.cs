@@ -91,7 +91,7 @@ public partial class Popup
         popupLabel[0].Scaled(0.65f).MovedToY(32);
 
         var delete = ShowButton(1, "QZdeleteaccountMess", y: -200).Scaled(0.6f);
-        (delete.upColour, delete.downColour) = (new(1, 0, 0, 1), new(1, 0, 0, 0.5f));
+        (delete.upColour, delete.downColour) = (Palette.DeepCoral, Palette.DeepCoral.WithAlpha(0.5f));
         popupLabel[1].MovedToY(24).scale = new(ByLanguage(0.5f, ru: 0.35f), 0.5f);
         ShowText(popuptext4, clouduserid, 0.45f).MovedTo(0, -300);
     }
@@ -103,6 +103,7 @@ public partial class Popup
         ShowText(popuptext3, Text("QZyoudonotMess"), 0.4f).MovedTo(0, ByLanguage(40, de: 0));
 
         var button = ShowButton(0, "QZsigninwithGoogleMess", y: -160);
+        button.upColour = Palette.Teal;
         bool isWordy =
             Example.GetLanguageEnum()
             is Example.lang.FRENCH

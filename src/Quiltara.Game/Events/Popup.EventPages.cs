@@ -5,11 +5,11 @@ public partial class Popup
 {
     private const float EventCloseY = 430;
 
-    internal static readonly Color RewardPurple = new(0.6f, 0, 1);
+    internal static readonly Color RewardPurple = Palette.Plum;
     internal static readonly Color EventGold = new(1, 0.8f, 0.12f);
 
     private static readonly Color PremiumGold = new(0.99f, 0.84f, 0.22f);
-    private static readonly Color MosaicGreen = new(0.039f, 0.781f, 0.23f);
+    private static readonly Color MosaicGreen = Palette.Mint;
     private static readonly Color MosaicPlum = new(0.4f, 0.203f, 0.324f);
 
     private int newTaskSecondsShown;

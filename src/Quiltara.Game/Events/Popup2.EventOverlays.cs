@@ -249,7 +249,7 @@ public partial class Popup2
             TopTextLayer
         );
 
-        var green = new Color(0, 0.6f, 0);
+        var green = Palette.DeepTeal;
         var note = popup.eventpanelpremiumiappopuppanel2 = AddPicture(
                 panel,
                 Id + "panel2",

@@ -205,13 +205,13 @@ public partial class FrontEnd
     private static Color LabelColourOf(int row) =>
         LabelColours[row] switch
         {
-            't' => new(0, 0.6039216f, 0.39607844f), // teal
-            'r' => Color.Red,
-            'o' => new(1, 0.57254905f, 0.03529412f), // orange
-            'c' => new(0, 0.8f, 0.8f), // cyan
-            'g' => new(0, 0.6f, 0), // green
-            'p' => new(0.5019608f, 0, 1), // purple
-            'b' => Color.Blue,
-            _ => new(1, 0, 1), // magenta
+            't' => Palette.DeepTeal,
+            'r' => Palette.DeepCoral,
+            'o' => Palette.DeepGold,
+            'c' => Palette.Teal,
+            'g' => Palette.DeepGreen,
+            'p' => Palette.Plum,
+            'b' => Palette.Blue,
+            _ => Palette.Rose,
         };
 }

@@ -60,12 +60,10 @@ public partial class FrontEnd
 
         NuiFlowingText Line(string id, float y) =>
             NuiFlowingText
-                .Create(id, Example.comp.trophyFontRenderer, 60, y, 460, "", 0.45f, LockedTextColour, 7)
+                .Create(id, Example.comp.trophyFontRenderer, 60, y, 460, "", 0.45f, Palette.Cream, 7)
                 .LineSpacing(0.775f)
                 .Under(LockedPopup);
     }
-
-    private static Color LockedTextColour => new(0.4862745f, 0.63529414f, 0.69411767f);
 
     private void CloseLockedPopup()
     {

@@ -8,7 +8,7 @@ public partial class Popup
 {
     private const int TrophiesPerSet = TextDataCreator.TrophiesPerSet;
 
-    private static readonly Color TrophyNameColour = Color.FromBytes(237, 64, 91);
+    private static readonly Color TrophyNameColour = Palette.DeepCoral;
     private static readonly Vector2[] TrophyPlaces = [new(-170, 110), new(170, 110), new(0, -140)];
 
     private void RegisterTrophyPopups()

@@ -14,9 +14,9 @@ public partial class Popup
     internal const int PiggyBankCapacity = 400;
     private const int PiggyBankTokensPerPuzzle = 40;
 
-    internal static readonly Color ChestColour = Color.FromBytes(76, 0, 194);
-    private static readonly Color CoinBubbleColour = Color.FromHex(0xFFD466);
-    private static readonly Color TokenBubbleColour = Color.FromHex(0x9FE3CB);
+    internal static readonly Color ChestColour = Palette.Plum;
+    private static readonly Color CoinBubbleColour = Palette.PaleGold;
+    private static readonly Color TokenBubbleColour = Palette.Mint;
 
     private int ChestReward =>
         popupID == SHOW_QUEST_REWARD

@@ -55,8 +55,7 @@ public partial class Popup
         rattlecount -= Time.Delta;
         if (rattlecount < 0)
         {
-            // The generator's upper bound is, very rarely, inclusive.
-            PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
+            PlayRattle();
             rattlecount = 0.05f;
             FrontEnd.comp.VibrateForTreasureChestRattle();
         }
@@ -132,4 +131,7 @@ public partial class Popup
         TreasureChestPictureShadow.textureIndex = TreasureChestTrim.textureIndex = TreasureChestPicture.textureIndex;
         TreasureChestPictureShadow.scale = TreasureChestTrim.scale = TreasureChestPicture.scale;
     }
+
+    // The generator's upper bound is, very rarely, inclusive.
+    private static void PlayRattle() => PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
 }

@@ -76,7 +76,7 @@ public partial class Popup
 
     private void StartRatePrompt()
     {
-        var plum = Color.FromHex(0x7A5195);
+        var plum = Palette.Plum;
         LockAndReset();
         HidePanel();
         Show(ratethisappbackground);
@@ -110,8 +110,8 @@ public partial class Popup
         ShowButton(0, "continueMess", y: -190);
         ShowButton(1, "QZGDPRviewprivacymess", y: -300)
             .Scaled(0.5f)
-            .UpColour(new(0.75f, 0.75f, 0.75f))
-            .DownColour(new(0.95f, 0.95f, 0.95f));
+            .UpColour(Palette.Teal)
+            .DownColour(Palette.DeepTeal);
         popupLabel[1].Scaled(0.3f).MovedToY(14);
         EndPage();
     }

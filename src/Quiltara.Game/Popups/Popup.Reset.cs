@@ -5,17 +5,17 @@ public partial class Popup
 {
     private const float TextWidth = 615;
 
-    private static readonly Color Turquoise = Color.FromBytes(0, 196, 171);
+    private static readonly Color Turquoise = Color.FromHex(0x30A89C);
 
     /// <summary>The colour of the pause menu's bottom row and of the help buttons.</summary>
-    internal static readonly Color Emerald = Color.FromBytes(0, 194, 141);
+    internal static readonly Color Emerald = Color.FromHex(0x3DB08C);
 
     // The column of buttons shades from blue to green.
     private static readonly Color[] ButtonColours =
     [
-        Color.FromBytes(0, 121, 213),
-        Color.FromBytes(0, 152, 203),
-        Color.FromBytes(0, 185, 199),
+        Palette.Blue,
+        Color.FromHex(0x3A90BA),
+        Color.FromHex(0x349FAF),
         Turquoise,
         Emerald,
         Emerald,

@@ -123,7 +123,7 @@ public partial class Popup2
             70,
             "SectionRewardBubble.png"
         );
-        var ink = Color.FromHex(0x2B2D42);
+        var ink = Palette.Ink;
         popup.TreasureBoxBubbleText1 = AddText(bubble, "TreasureBoxBubbleText1", 0, 70, "75", 0.95f).Tinted(ink);
         popup.TreasureBoxBubbleText2 = AddText(bubble, "TreasureBoxBubbleText2", 0, -6, "Coins", 0.45f).Tinted(ink);
         popup.TreasureBoxFreePlay = AddPicture(

@@ -4,7 +4,7 @@ namespace Quiltara.Game;
 public static class ScreenKit
 {
     /// <summary>The colour of coin amounts and of tags' captions.</summary>
-    public static readonly Color Yellow = Color.FromBytes(255, 235, 4);
+    public static readonly Color Yellow = Palette.PaleGold;
 
     /// <summary>The text of a key in the game's language.</summary>
     public static string Text(string key) => TextHandler.GetString(key);

@@ -25,6 +25,7 @@ public partial class Popup
         Hide(newstorecontainer, newstorefreetokensandcoinsContainer);
         Hide(buypackIAPbackground, oneofeachPicture, oneofeachPicture2, oneofeachPicture3);
         Hide(endlesstreasurepanel);
+        Hide(claimHint);
         Hide(endlesstreasuretimebox, endlesstreasuretitlepicture);
         Hide(storeboxbuttoncontainer);
         SetDisabled(false, specialofferlowerpanel);

@@ -41,6 +41,6 @@ public class OfferScreenshots
         player.WithEndlessTreasure(13).OpenEndlessTreasure().TapClaim(1).Wait(0.3).Screenshot("offers/treasure");
         player.Wait(2).TapClaim().Wait(0.9).Screenshot("offers/treasure-claim").WaitOutClaim();
         player.TapClaim().WaitOutClaim().TapClaim().Pay().WaitForPopup(PURCHASE_BUNDLE_SUCCESS);
-        player.Screenshot("offers/treasure-bought");
+        player.Wait(1).Screenshot("offers/treasure-bought");
     }
 }

@@ -11,7 +11,7 @@ public class PopupScreenshots
         using var player = OnBoard(10);
         player.Pause().Wait(0.5).Screenshot("popups/01-pause");
         player.Tap(() => Popup.comp.popupBackTohome).Screenshot("popups/02-main-menu").Back();
-        foreach (var page in new[] { USED_UP_FLURRY_ADS, FLURRY_ADS_NOT_AVAILABLE })
+        foreach (var page in new[] { USED_UP_FLURRY_ADS, FLURRY_ADS_NOT_AVAILABLE, FLURRY_ADS_ERROR, FREE_TOKEN })
             player.ShowPage(page).Screenshot(NameOf(page)).Back();
         player.Back().WithGift(coins: 500, tokens: 20).Do(() => Popup.comp.UnreadhelpMessages = 1);
 

@@ -84,6 +84,9 @@ public class StoreScreenshots
         player.WaitForPopup(PURCHASE_PIGGYBANK_SUCCESS).Wait(2).Screenshot("store/bought-piggy-bank").Wait(5);
         player.Do(() => Popup.comp.purchasingSpecials(0)).Pay().WaitForPopup(PURCHASE_SPECIALS_SUCCESS);
         player.Screenshot("store/bought-special");
+        player.Do(() => Popup.comp.purchasingCoins(0)).Pay().WaitForPopup(PURCHASE_COINS_SUCCESS).Wait(3);
+        player.Screenshot("store/bought-coins");
+        player.ShowPage(PURCHASE_RESTORE_SUCCESS).Screenshot("store/restored");
         player.ShowPage(PURCHASE_RESTORE_FAIL).Screenshot("store/restore-failed");
     }
 
@@ -95,7 +98,11 @@ public class StoreScreenshots
         player.DismissPopups();
         (Popup.popupid Page, Popup.popupid Wait)[] pages =
         [
+            (STORE_COINS, PRE_STORE_COINS),
+            (STORE_TOKENS, PRE_STORE_TOKENS),
             (STORE_SCROLLING_STORE, PRE_STORE_SCROLLING_STORE),
+            (STORE_TOKENS_AND_NOADS, PRE_STORE_TOKENS_NOADS),
+            (STORE_SPECIALS, PRE_STORE_SPECIALS),
             (POPUPSALE_NOADS, PRE_POPUPSALE_NOADS),
             (STORE_ENDLESS_TREASURE, PRE_STORE_ENDLESS_TREASURE),
             (STORE_BUY_A_PACK, PRE_STORE_BUY_A_PACK),

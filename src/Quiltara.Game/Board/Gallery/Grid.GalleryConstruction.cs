@@ -5,7 +5,7 @@ public partial class Grid
 {
     private const float GalleryNameScale = 0.25f;
 
-    private static readonly Color GalleryGreen = new(0.08235294f, 0.73333335f, 0.56078434f, 1);
+    private static readonly Color GalleryGreen = Palette.DeepTeal;
 
     /// <summary>The packs that every gallery lists: the regular ones, After Dark, the colour packs, the volumes.</summary>
     private static readonly PackInfo[] FixedGalleryPacks =

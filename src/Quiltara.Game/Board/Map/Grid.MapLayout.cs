@@ -102,7 +102,7 @@ public partial class Grid
     private void ColourMapTiles(int count)
     {
         // Until the starting puzzles are done, everything else steps back.
-        var lockedColour = PlayerProgress.SeeIfOnlyInitialPuzzlesOpen() ? Color.Grey : Color.White;
+        var lockedColour = PlayerProgress.SeeIfOnlyInitialPuzzlesOpen() ? new Color(0.74f, 0.76f, 0.84f) : Color.White;
         for (var puzzle = 0; puzzle < count; puzzle++)
         {
             int status = PlayerProgress.GetStatusOfThisPuzzle(puzzle);

@@ -7,7 +7,7 @@ namespace Quiltara.Game;
 public partial class Popup
 {
     /// <summary>The colour of finished quests and of the style strips' headings.</summary>
-    private static readonly Color DarkGreen = new(0, 0.5f, 0);
+    private static readonly Color DarkGreen = Palette.DeepTeal;
 
     private static int StatusLevel => PlayerProgress.GetNumberOfQuestsBeaten() / Quests.GroupSize + 1;
 

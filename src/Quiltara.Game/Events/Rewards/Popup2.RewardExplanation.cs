@@ -141,8 +141,8 @@ public partial class Popup2
         var leadsOn = gotoeventpuzzles || gotomosaicads;
         Show(
             popup
-                .eventpanelrewardexplainbar.UpColour(leadsOn ? new(0, 1, 0) : Color.White)
-                .DownColour(leadsOn ? new(0, 0.5f, 0) : Color.White)
+                .eventpanelrewardexplainbar.UpColour(leadsOn ? Palette.Mint : Color.White)
+                .DownColour(leadsOn ? Palette.Teal : Color.White)
         );
         Popup.ShowText(popup.eventpanelrewardexplainbartext, Text(key), scale, y);
     }

@@ -7,9 +7,9 @@ public partial class Popup2
     private const int LongestName = 10;
     private const float KeyboardDepth = 1;
     private const float KeyPitch = 68;
-    private const float KeyRowPitch = 80;
-    private const float TopKeyRow = 156;
-    private const float SpaceKeyRow = -164;
+    private const float KeyRowPitch = 76;
+    private const float TopKeyRow = 162;
+    private const float SpaceKeyRow = TopKeyRow - 4 * KeyRowPitch;
     private const int KeysAcross = 10;
 
     /// <summary>The name being edited. It is stored when the panel's button is pressed.</summary>

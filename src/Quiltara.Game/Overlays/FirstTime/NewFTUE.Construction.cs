@@ -6,7 +6,7 @@ public partial class NewFTUE
     private const float BarSide = 128;
 
     // The board and its tools must show through the bars.
-    private static readonly Color BarColour = new(0.007843138f, 0.44705883f, 0.9882353f, 0.4f);
+    private static readonly Color BarColour = Palette.Ink.WithAlpha(0.35f);
     private static readonly Color PanelTextColour = new(0.03137255f, 0.36078432f, 0.4f);
 
     public NuiPicture newftuesmalltextbox = null!;

@@ -15,7 +15,7 @@ public partial class NewFTUE
         ThreeLines = 56,
         FourLines = 74;
 
-    private static readonly Color MessageColour = new(0, 0.5f, 0);
+    private static readonly Color MessageColour = Palette.DeepTeal;
 
     /// <summary>The scale and height that the message reaches when it has popped in.</summary>
     public float ducktextbasescale,

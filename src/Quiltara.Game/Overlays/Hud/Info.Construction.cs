@@ -51,7 +51,7 @@ public partial class Info
 
     private void CreateTools(NuiRoot root, NuiControlRenderer font)
     {
-        FullButton = Swatch("FullButton", PopupRenderer, -65, 10, new(0.2f, 0.1f, 0.05f), FullButtonPressedAction);
+        FullButton = Swatch("FullButton", PopupRenderer, -65, 10, Palette.Ink, FullButtonPressedAction);
         FullButtonFront = Front("FullButtonFront", FullButton);
         XButton = NuiButton
             .Create("XButton", PopupRenderer, 65, ToolBarY, "Button HUD X Bn.png", "Button HUD X Bp.png", 10)

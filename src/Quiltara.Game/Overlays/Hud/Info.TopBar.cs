@@ -14,13 +14,20 @@ public partial class Info
         topTouchButtonsContainer.localPositionY = y;
         (grid.HudBar.localPositionY, grid.HudBar.hidden) = (y + 474, inArcade);
         (grid.HudBarBack.localPositionY, grid.HudBarBack.hidden) = (y + 478, !inArcade);
-        pauseButton.localPositionY = salepauseButton.localPositionY = grid.progressbackground.localPositionY = y + 488;
-        grid.Tokensbackground.localPositionY = grid.Coinsbackground.localPositionY = y + 488;
+        var iconY = y + 488 + LiftOverPanel();
+        pauseButton.localPositionY = salepauseButton.localPositionY = grid.progressbackground.localPositionY = iconY;
+        grid.Tokensbackground.localPositionY = grid.Coinsbackground.localPositionY = iconY;
         vcText.localPositionY = tokensText.localPositionY = progressText.localPositionY = y + 453;
         vcText2.localPositionY = y + 468;
         popup.newstoretokensText.localPositionY = tokensText.localPositionY + 20;
         popup.newstorevcText.localPositionY = tokensText.localPositionY + 20;
     }
+
+    /// <summary>The popups' shared panel would cut the icons in half, and rewards still need somewhere to fly to.</summary>
+    private static float LiftOverPanel() =>
+        Popup.comp is { doingPopup: true, popupbackground.hidden: false } popup && !IsStorePage(popup.popupID)
+            ? Math.Max(0, 40 - Grid.comp.HUDBoxOffset)
+            : 0;
 
     /// <summary>Flashes what wants attention and rocks the sale labels.</summary>
     private void AnimateAlerts()

@@ -11,11 +11,11 @@ public partial class Popup
     // The column of buttons shades from magenta to violet.
     private static readonly (string Caption, Color Colour)[] ProgressMenu =
     [
-        ("questsMess", Color.FromBytes(213, 0, 191)),
-        ("trophiesMess", Color.FromBytes(186, 0, 203)),
-        ("achievementsMess", Color.FromBytes(146, 0, 199)),
-        ("statsMess", Color.FromBytes(105, 0, 196)),
-        ("dailyrewardsMess", Color.FromBytes(76, 0, 194)),
+        ("questsMess", Palette.Coral),
+        ("trophiesMess", Color.FromHex(0xD65C7A)),
+        ("achievementsMess", Color.FromHex(0xAC548E)),
+        ("statsMess", Palette.Plum),
+        ("dailyrewardsMess", Color.FromHex(0x59589F)),
     ];
 
     private void RegisterProfilePages()

@@ -9,8 +9,8 @@ public partial class Popup
     internal const int DirectControl = 0;
     internal const int CursorControl = 1;
 
-    internal static readonly Color SwitchedOn = Color.FromBytes(247, 95, 152);
-    private static readonly Color SwitchedOff = Color.FromBytes(183, 158, 167);
+    internal static readonly Color SwitchedOn = Palette.Coral;
+    private static readonly Color SwitchedOff = Color.FromHex(0x9A97A8);
 
     public void processcreditsButtonPressed() => SelectPage(SETTINGS_CREDITS);
 

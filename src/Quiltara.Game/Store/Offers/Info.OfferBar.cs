@@ -7,7 +7,7 @@ public partial class Info
     private const int PuzzlesBeforeOfferBar = 3;
     private const int FewTokens = 14;
 
-    private readonly CachedText offerCountdown = new(PlayerProgress.makeatimestring);
+    private readonly CachedText offerCountdown = new(ShortCountdown);
     private readonly CachedText graceCountdown = new(s => FrontEnd.comp.Prepareadayhourminutesecondstring(s));
     private readonly CachedText coinBonusCaption = new(percentage => $"+{percentage}%");
     private readonly CachedText tokenBonusCaption = new(percentage => $"+{percentage}%");
@@ -90,7 +90,13 @@ public partial class Info
             ShowOfferCountdown(MapOfferBarEndlessTreasuretimetext);
     }
 
-    /// <summary>A time of a day or more is narrowed to fit its button.</summary>
+    /// <summary>A button has no room for days and a whole clock.</summary>
+    private static string ShortCountdown(int seconds) =>
+        TimeSpan.FromSeconds(seconds) is { Days: > 0 } left
+            ? $"{left.Days}{PopupKit.Text("QZdayabbrvMess")} {left.Hours}{PopupKit.Text("QZhourabbrvMess")}"
+            : PlayerProgress.makeatimestring(seconds);
+
+    /// <summary>A long time is narrowed to fit its button.</summary>
     private void ShowOfferCountdown(NuiText label)
     {
         const float Scale = 0.345f;

@@ -64,13 +64,6 @@ public partial class Popup
                 ByLanguage(0.425f, fr: 0.31f, de: 0.31f, it: 0.325f, es: 0.325f, pt: 0.31f, ru: 0.3f),
                 isEnglish ? 0.425f : 0.35f
             );
-        popuptext3.text = Text("QZclaimpreviousMess");
-        popuptext3
-            .WrappedAt(600)
-            .Scaled(
-                ByLanguage(0.55f, fr: 0.425f, de: 0.425f, it: 0.45f, es: 0.45f, pt: 0.425f, ru: 0.35f),
-                isEnglish ? 0.55f : ByLanguage(0.45f, ru: 0.35f)
-            );
     }
 
     private void DealEndlessCards(int topLevel)
@@ -106,13 +99,15 @@ public partial class Popup
         ref var age = ref tellendlessclaimprevioustimer;
         if (age != 0)
         {
-            popuptext3.localPositionY = tellendlessclaimpreviousbasey + 44 + 20 * age;
+            claimHint.localPositionY = tellendlessclaimpreviousbasey + 20 + 20 * age;
             age += Time.Delta;
-            popuptext3.colour = new Color(1, 0, 1, Math.Clamp(2 - age, 0, 1));
+            var alpha = Math.Clamp(2 - age, 0, 1);
+            claimHint.Faded(alpha);
+            claimHintText.Faded(alpha);
             if (age > 2)
                 age = 0;
         }
-        popuptext3.hidden = age == 0;
+        claimHint.hiddenRecursive = age == 0;
     }
 
     private void RaiseClaimedGoods()

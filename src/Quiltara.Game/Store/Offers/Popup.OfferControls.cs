@@ -54,6 +54,8 @@ public partial class Popup
     public NuiPicture endlesstreasuretimebox = null!;
     public NuiText endlesstreasuretimeboxtext = null!;
     public readonly NuiPicture[] endlesstreasurepanel = new NuiPicture[4];
+    public NuiPicture claimHint = null!;
+    public NuiText claimHintText = null!;
     public readonly NuiPicture[] endlesstreasuretokens = new NuiPicture[4];
     public readonly NuiText[] endlesstreasuretokenstext = new NuiText[4];
     public readonly NuiPicture[] endlesstreasuretokenstick = new NuiPicture[4];

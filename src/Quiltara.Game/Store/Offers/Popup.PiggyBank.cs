@@ -79,7 +79,7 @@ public partial class Popup
                 var x = TextDataCreator.GetIntRandomRange(-100, 100);
                 Tutorials.comp.GenerateACoin(x, 450, FlightType.Token, FlightPath.ToCentre);
             }
-            PlaySound("nut_pickup" + TextDataCreator.GetIntRandomRange(1, 4));
+            PlayRattle();
             FrontEnd.comp.VibrateForTreasureChestRattle();
             rattlecount = 0.05f;
         }

@@ -45,6 +45,11 @@ public partial class Popup2
         popup.endlesstreasuretimeboxtext = AddText(timer, Id + "timeboxtext", 15, 17, "23:59:59", 0.33f, 4);
         for (var i = 0; i < popup.endlesstreasurepanel.Length; i++)
             CreateEndlessCard(i);
+
+        // On the top layer, because it floats over the cards' words as well as their pictures.
+        var hint = popup.claimHint = AddPicture(popup.popupContainer, "claimHint", 0, 0, "Endless Treasure Hint.png", on: TopLayer);
+        popup.claimHintText = AddText(hint, "claimHintText", 0, 21, Text("QZclaimpreviousMess"), 0.42f, on: TopTextLayer).Tinted(Palette.Ink);
+        Hide(hint);
     }
 
     private void CreateEndlessCard(int i)
@@ -185,7 +190,7 @@ public partial class Popup2
             4
         );
         popup.piggybankbarmilestone1text = AddText(marker, Id + "barmilestone1text", 0, 14, "200", 0.275f, 4)
-            .Tinted(new Color(0, 0.75f, 0));
+            .Tinted(Palette.DeepTeal);
         popup.piggybankcloseButton = AddButton(button, Id + "closeButton", 172, 380, "Offer PopUp Close Piggy Bank.png")
             .DownColour(Color.Grey)
             .OnPopupClick(popup.processXButtonPress);

@@ -9,8 +9,6 @@ public partial class Popup
 {
     private const int OwnedBadge = 1;
 
-    private static readonly Color PlateColour = Color.FromHex(0x7A5195);
-
     private void RegisterPurchasePages()
     {
         RegisterPurchase(PURCHASE_TOKENS_PROCESSING, PURCHASE_TOKENS_SUCCESS, DrawTokensBought);
@@ -250,7 +248,7 @@ public partial class Popup
     private void DrawItemRow(int row, string name, string amount)
     {
         var y = 50 - 122 * row;
-        Show(popupButton[row].MovedToY(y).LockedColour(PlateColour));
+        Show(popupButton[row].MovedToY(y).LockedColour(Palette.Plum));
         popupButton[row].locked = true;
         popupLabel[row].Scaled(0.5f).MovedToY(amount.Length == 0 ? 28 : 42).text = name;
         popupLabel2[row].Scaled(0.37f).text = amount;
@@ -296,7 +294,7 @@ public partial class Popup
         if (rattlecount >= 0)
             return;
 
-        PlaySound("nut_pickup" + TextDataCreator.GetIntRandomRange(1, 4));
+        PlayRattle();
         rattlecount = 0.05f;
         FrontEnd.comp.VibrateForTreasureChestRattle();
     }
