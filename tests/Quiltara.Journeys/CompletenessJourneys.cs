@@ -22,9 +22,13 @@ public partial class CompletenessJourneys
         using var player = Player.New();
 
         Assert.Empty(player.Read(() => keys.Where(key => TextHandler.GetToken(key) is null).ToArray()));
-        Assert.All(Named(Sound()), name => Assert.True(File.Exists(Path.Combine(Assets.Locate(), "sounds", name + ".wav"))));
+        Assert.All(
+            Named(Sound()),
+            name => Assert.True(File.Exists(Path.Combine(Assets.Locate(), "sounds", name + ".wav")))
+        );
 
-        IEnumerable<string> Named(Regex pattern) => pattern.Matches(code).Select(match => match.Groups[1].Value).Distinct();
+        IEnumerable<string> Named(Regex pattern) =>
+            pattern.Matches(code).Select(match => match.Groups[1].Value).Distinct();
     }
 
     [Fact]

@@ -133,5 +133,6 @@ public partial class Popup
     }
 
     // The generator's upper bound is, very rarely, inclusive.
-    private static void PlayRattle() => PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
+    private static void PlayRattle() =>
+        PlaySound(RattleSounds[Math.Min(TextDataCreator.GetIntRandomRange(1, 4), RattleSounds.Length) - 1]);
 }

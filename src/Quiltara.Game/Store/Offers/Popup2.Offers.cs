@@ -47,8 +47,24 @@ public partial class Popup2
             CreateEndlessCard(i);
 
         // On the top layer, because it floats over the cards' words as well as their pictures.
-        var hint = popup.claimHint = AddPicture(popup.popupContainer, "claimHint", 0, 0, "Endless Treasure Hint.png", on: TopLayer);
-        popup.claimHintText = AddText(hint, "claimHintText", 0, 21, Text("QZclaimpreviousMess"), 0.42f, on: TopTextLayer).Tinted(Palette.Ink);
+        var hint = popup.claimHint = AddPicture(
+            popup.popupContainer,
+            "claimHint",
+            0,
+            0,
+            "Endless Treasure Hint.png",
+            on: TopLayer
+        );
+        popup.claimHintText = AddText(
+                hint,
+                "claimHintText",
+                0,
+                21,
+                Text("QZclaimpreviousMess"),
+                0.42f,
+                on: TopTextLayer
+            )
+            .Tinted(Palette.Ink);
         Hide(hint);
     }
 
