@@ -26,7 +26,7 @@ public partial class Info
     /// <summary>The popups' shared panel would cut the icons in half, and rewards still need somewhere to fly to.</summary>
     private static float LiftOverPanel() =>
         Popup.comp is { doingPopup: true, popupbackground.hidden: false } popup && !IsStorePage(popup.popupID)
-            ? Math.Max(0, 40 - Grid.comp.HUDBoxOffset)
+            ? Math.Max(0, 22 - Grid.comp.HUDBoxOffset)
             : 0;
 
     /// <summary>Flashes what wants attention and rocks the sale labels.</summary>

@@ -7,8 +7,8 @@ public partial class Popup
 {
     private const int FirstDayToOfferDouble = 3;
 
-    internal static readonly Color CollectGreen = Color.FromHex(0x8FE388);
-    internal static readonly Color DoubleTextColour = new(0.05f, 0.3f, 0.05f);
+    internal static readonly Color CollectGreen = Palette.Mint;
+    internal static readonly Color DoubleTextColour = Palette.Ink;
 
     internal static float CollectTextScale =>
         ByLanguage(0.39f, fr: 0.325f, de: 0.325f, it: 0.325f, es: 0.325f, pt: 0.325f, ru: 0.3f);

@@ -9,7 +9,7 @@ public partial class Popup
     internal const int DirectControl = 0;
     internal const int CursorControl = 1;
 
-    internal static readonly Color SwitchedOn = Palette.Coral;
+    internal static readonly Color SwitchedOn = Palette.Teal;
     private static readonly Color SwitchedOff = Color.FromHex(0x9A97A8);
 
     public void processcreditsButtonPressed() => SelectPage(SETTINGS_CREDITS);

@@ -79,6 +79,7 @@ public partial class Popup
         priceLabelPicture[0].MovedToY(200).textureIndex = 1;
         Show(popupLabel2[0].Scaled(0.37f), priceLabelPicture[0]);
         priceLabelText[0].hidden = true;
+        ShowIllustration(Illustration.Cheer, -110);
     }
 
     private void StartDelayedInterstitial()

@@ -93,7 +93,7 @@ public partial class Info
     /// <summary>A button has no room for days and a whole clock.</summary>
     private static string ShortCountdown(int seconds) =>
         TimeSpan.FromSeconds(seconds) is { Days: > 0 } left
-            ? $"{left.Days}{PopupKit.Text("QZdayabbrvMess")} {left.Hours}{PopupKit.Text("QZhourabbrvMess")}"
+            ? $"{left.Days}{TextHandler.GetString("QZdayabbrvMess")} {left.Hours}{TextHandler.GetString("QZhourabbrvMess")}"
             : PlayerProgress.makeatimestring(seconds);
 
     /// <summary>A long time is narrowed to fit its button.</summary>
