@@ -56,8 +56,9 @@ public sealed class AndroidQuit : Component
             else
                 popup.processBackButtonPress();
         }
-        else if (Grid.comp.doingTutorial == 0)
+        else if (Grid.comp.doingTutorial == 0 && popup.controlmosaicshowsolvedpicturedroppingin == 0)
         {
+            // A mosaic tile in flight holds the screen too: its rewards only follow once it has landed.
             LeaveScreen();
         }
     }

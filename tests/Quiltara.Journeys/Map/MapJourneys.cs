@@ -87,6 +87,9 @@ public class MapJourneys
         player.OpenPuzzle(Packs.FirstMosaic, Piece).Solve();
         player.WaitUntil(() => Popup.comp.controlmosaicshowsolvedpicturedroppingin > 1.1f);
 
+        // The back key waits for the landing, like every button.
+        player.Back();
+
         var landed = player.Read(() => FrontEnd.comp.mosaicdroppingpuzzlecoords.AsVector2());
         Assert.True(Vector2.Distance(landed, player.TileRect(Piece).Centre) < 8);
         player.Wait(1).DismissPopups();

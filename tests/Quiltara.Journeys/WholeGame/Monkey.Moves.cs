@@ -24,6 +24,7 @@ internal sealed partial class Monkey
             (30, TapTwoThings),
             (70, Drag),
             (45, Escape),
+            (Popup.comp.doingPopup ? 25 : 8, Mash),
             (20, TurnWheel),
             (10, LookAway),
             (4, JumpClock),
@@ -45,6 +46,8 @@ internal sealed partial class Monkey
             return;
         Note($"tap {name}");
         Tap(point);
+        if (random.Next(12) == 0)
+            Escape();
         if (random.Next(10) > 0)
             return;
         Note("and again");
@@ -96,6 +99,19 @@ internal sealed partial class Monkey
         Note("Escape");
         Input.QueueKey(Key.Escape);
         Step();
+    }
+
+    /// <summary>Input in every frame, for the gaps between one popup or screen and the next.</summary>
+    private void Mash()
+    {
+        bool onlyEscape = random.Next(3) == 0;
+        for (int left = random.Next(3, 14); left > 0; left--)
+        {
+            if (onlyEscape || random.Next(2) == 0)
+                Escape();
+            else
+                TapSomethingVisible();
+        }
     }
 
     private void TurnWheel()

@@ -30,7 +30,12 @@ internal sealed partial class Monkey
         Note("head home");
         if (Player.DrawnPopup == Popup.popupid.MAIN_GAME_PAUSE && TapIfShown(Popup.comp.popupBackTohome))
             return;
-        if (Player.DrawnPopup == Popup.popupid.MAIN_MENU_RETURN && TapIfShown(Popup.comp.popupButton[0]))
+        if (Player.DrawnPopup == Popup.popupid.MAIN_MENU_RETURN && TapIfShown(Popup.comp.popupButton[1]))
+            return;
+        if (
+            Place == "gallery"
+            && (TapIfShown(Grid.comp.gallerybackbuttoninsingle) || TapIfShown(Grid.comp.gallerybackbutton))
+        )
             return;
         if (ServiceScreen.Top is null && random.Next(2) == 0 && Player.WayOutOfPopup() is { } point)
             Tap(point);

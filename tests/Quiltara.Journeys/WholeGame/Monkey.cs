@@ -19,7 +19,7 @@ public sealed record Romp(
 /// </summary>
 internal sealed partial class Monkey(int seed)
 {
-    private const int TrailLength = 14;
+    private const int TrailLength = 18;
     private const double SafeAfterSeconds = 2;
 
     private readonly Random random = new(seed);
@@ -49,7 +49,7 @@ internal sealed partial class Monkey(int seed)
             solvedAt[puzzle] = float.MinValue;
         int solvedAtStart = solvedAt.Count;
         while (frames < length)
-            Act(AnyMove());
+            Act(random.Next(300) == 0 && !IsInIntroduction ? FindTheMenu : AnyMove());
         if (endOnMenu)
             FindTheMenu();
         Inspect();
@@ -72,6 +72,7 @@ internal sealed partial class Monkey(int seed)
             Inside.Host.Step(seconds);
             if (Inside.Errors.Count > 0)
                 Array.ForEach(Inside.Take(Inside.Errors), Fault);
+            WatchTheScreen();
             if (LowestBalance() < 0)
                 Fault($"A balance is negative: {Balances()}");
         }
@@ -114,10 +115,12 @@ internal sealed partial class Monkey(int seed)
             trail.Dequeue();
     }
 
-    private void Fault(string what)
+    private void Fault(string what) => Fault(what, string.Join("; ", trail));
+
+    private void Fault(string what, string moves)
     {
         if (!faults.ContainsKey(what))
             faults[what] =
-                $"{what}\n  at frame {frames}, {Place}, pack {FrontEnd.comp.whichpuzzlepack}, after: {string.Join("; ", trail)}";
+                $"{what}\n  at frame {frames}, {Place}, pack {FrontEnd.comp.whichpuzzlepack}, after: {moves}";
     }
 }

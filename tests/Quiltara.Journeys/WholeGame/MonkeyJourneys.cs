@@ -11,6 +11,10 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
     private const int LaunchesInALife = 4;
     private const int LongestLaunch = 20_000;
 
+    /// <summary>The features that the shipped configuration leaves off.</summary>
+    private const string OtherCohort =
+        """{"UseScrollingStore": 0, "AllowMidPuzzleInterstitials": 1, "TimeBetweenMidPuzzleInterstitials": 20}""";
+
     private static readonly string[] Languages = ["en", "fr", "de", "it", "es", "pt", "ru"];
 
     [Fact]
@@ -61,6 +65,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             Seed = seed,
             Language = Languages[random.Next(Languages.Length)],
             Now = new DateTime(2027, 1, 1).AddMinutes(random.Next(365 * 24 * 60)),
+            RemoteConfig = random.Next(3) == 0 ? OtherCohort : null,
         };
         var (romps, faults) = (new List<Romp>(), new List<string>());
         int[] mustBeSolved = [];
@@ -70,6 +75,8 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         for (var launch = 0; launch < LaunchesInALife; launch++)
         {
             int[] lost = [.. mustBeSolved.Except(player.Open().Read(() => SolvedPuzzles.All().ToArray()))];
+            if (career != Career.New && random.Next(3) == 0)
+                player.Do(Saves.AdvanceInTheRunningPass);
             var (monkeySeed, length, endOnMenu) = (random.Next(), random.Next(LongestLaunch), random.Next(3) > 0);
             var romp = player.Romp(monkeySeed, length, endOnMenu);
             if (romp.Faults.Length > 0)

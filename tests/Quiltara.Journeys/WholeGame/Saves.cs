@@ -19,6 +19,14 @@ internal static class Saves
         return Player.New(setup).WaitOutStartUp().Do(() => Advance(career, new Random(seed))).Step(2).Close();
     }
 
+    /// <summary>Stars that would take a monkey days to earn, so that it meets the cards and prizes too. Call inside the game.</summary>
+    public static void AdvanceInTheRunningPass()
+    {
+        var pass = StarPass.Running;
+        if (pass.AwardsStars)
+            pass.StarsHeld = Math.Max(pass.StarsHeld, pass.StarsNeededForLevel(Rng.Source.Next(StarPass.Levels)));
+    }
+
     private static void Advance(Career career, Random random)
     {
         bool isLate = career == Career.LateGame;
@@ -38,8 +46,9 @@ internal static class Saves
             Array.Fill(Tutorials.lessonStatus, 1);
         }
         PlayerProgress.ResetAllNumCompleted();
-        PlayerProgress.SetTokens(random.Next(isLate ? 600 : 40));
-        PlayerProgress.SetCoins(random.Next(isLate ? 5000 : 200));
+        bool isPoor = random.Next(4) == 0;
+        PlayerProgress.SetTokens(isPoor ? 0 : random.Next(isLate ? 600 : 40));
+        PlayerProgress.SetCoins(isPoor ? 0 : random.Next(isLate ? 5000 : 200));
         PlayerProgress.SetToSaveEverything();
     }
 }
