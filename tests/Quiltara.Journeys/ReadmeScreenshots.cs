@@ -15,6 +15,6 @@ public class ReadmeScreenshots
         player.JumpToMap(Packs.PetStore).DismissPopups();
         player.Wait(1).Screenshot("readme/2-quilt");
         player.OpenPuzzle(Packs.PetStore, player.FindPuzzle(Packs.PetStore, side: 12)).DismissPopups();
-        player.FillAnswer(rows: 8).Wait(2).Screenshot("readme/3-puzzle");
+        player.Wait(2).CloseLesson().FillAnswer(rows: 8).Wait(2).Screenshot("readme/3-puzzle");
     }
 }

@@ -25,7 +25,7 @@ public partial class Popup
         {
             var elapsed = QuestBannerLength - doingQuestPopupTime;
             var slide = Math.Min(QuestBannerSlide, Math.Min(elapsed, doingQuestPopupTime));
-            questprogressContainer.localPositionY = 560 - 880 * slide;
+            questprogressContainer.localPositionY = 560 - 850 * slide;
             doingQuestPopupTime -= 1.5f * Time.Delta;
             doingQuestPopup = doingQuestPopupTime > 0;
             return;

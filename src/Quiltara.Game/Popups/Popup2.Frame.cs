@@ -52,6 +52,7 @@ public partial class Popup2
         );
         popup.questprogresstext1 = AddFlowingText(banner, "questprogresstext1", 0, 0, 520, "", 0.3125f, 6);
         popup.questprogressbackground = AddPicture(banner, "questprogressbackground", 0, 0, WideButton, 6)
+            .Scaled(1.14f, 1.26f)
             .Tinted(Grid.questpopupcol);
     }
 
