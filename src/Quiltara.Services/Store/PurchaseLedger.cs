@@ -29,11 +29,15 @@ public sealed class PurchaseLedger(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Payment[]>(File.ReadAllBytes(path)) ?? [] : [];
+            var listed = File.Exists(path) ? JsonSerializer.Deserialize<Payment[]>(File.ReadAllBytes(path)) ?? [] : [];
+            var whole = Array.FindAll(listed, payment => payment is { OrderId: not null, ProductId: not null });
+            if (whole.Length < listed.Length)
+                Log.Error($"The store's ledger '{path}' is damaged; its incomplete entries are left out.");
+            return whole;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The store's ledger cannot be read: {exception.Message}");
+            Log.Error($"The store's ledger '{path}' is damaged or cannot be read: {exception.Message}");
             return [];
         }
     }

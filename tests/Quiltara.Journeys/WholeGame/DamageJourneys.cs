@@ -89,6 +89,26 @@ public sealed class DamageJourneys
         AssertPlaysOn(player.Close().WithCloudDocument(user, document.ToJsonString()).Open(), solved);
     }
 
+    [Theory]
+    [InlineData("{\"cut\": [")]
+    [InlineData("[null]")]
+    [InlineData("{}")]
+    public void WithEveryDocumentAndServiceFileGarbledTheGamePlays(string text)
+    {
+        using var player = Played().SetOnline(true).WaitForCloudUser().ReadStandings().SyncWithCloud();
+        int[] solved = player.Read(() => SolvedPuzzles.All().ToArray());
+        Tamper(player.Close().CloudFile, $"UPDATE documents SET body = '{text}'");
+        string ledger = Path.Combine(player.DataDirectory, "backend", "store-ledger.json");
+        foreach (
+            string file in Directory
+                .GetFiles(player.DataDirectory, "*.json", SearchOption.AllDirectories)
+                .Append(ledger)
+        )
+            File.WriteAllText(file, text);
+
+        AssertPlaysOn(player.ExpectError("is damaged").ExpectError("Invalid JSON").Open(), solved);
+    }
+
     /// <summary>An open game in which events and a tournament are running, and that a monkey has left its marks on.</summary>
     private static Player Played()
     {
@@ -124,9 +144,11 @@ public sealed class DamageJourneys
             node.ReplaceWith(value);
     }
 
-    private static void Tamper(Player player, string sql)
+    private static void Tamper(Player player, string sql) =>
+        Tamper(Path.Combine(player.DataDirectory, "preferences.db"), sql);
+
+    private static void Tamper(string path, string sql)
     {
-        string path = Path.Combine(player.DataDirectory, "preferences.db");
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
