@@ -163,6 +163,10 @@ public partial class FrontEnd
 
     private void CompleteSwitch()
     {
+        // Two fingers can open the gallery together with a pack, or with a panel that leads to one.
+        while (Grid.comp.InGallery && Example.newGameStatus != Example.START_MENU)
+            Grid.comp.DealWithGalleryBackButton();
+
         Grid.SetupColourSwatches();
         Info.comp.tophudonoffaim = 1;
         fadeDir = fadeVal = 0;

@@ -185,17 +185,27 @@ internal sealed partial class Monkey
     /// <summary>Travels along the carousel, whose far packs random drags would never reach, and taps one.</summary>
     private void OpenAPack()
     {
-        int swipes = random.Next(2) == 0 ? random.Next(-3, 3) : random.Next(-40, 40);
-        Note($"travel {swipes}");
-        var start = new Vector2(swipes > 0 ? 280 : -280, CarouselRow.RestingY);
-        for (var i = 0; i < Math.Abs(swipes); i++)
+        const float LongestSwipe = 560;
+        var menu = FrontEnd.comp;
+        int row = random.Next(6) switch
         {
-            Touch(TouchPhase.Began, start);
-            Touch(TouchPhase.Moved, start with { X = -start.X });
+            0 => menu.RowOf(Packs.Arcade).Index,
+            1 => menu.RowOf(Packs.NewYork).Index,
+            2 => random.Next(Packs.StandardCount),
+            _ => random.Next(4),
+        };
+        Note($"travel to row {row}");
+        for (float way = -row * FrontEnd.RowSpacing - menu.xscroll; Math.Abs(way) > FrontEnd.RowSpacing / 4; )
+        {
+            float swipe = Math.Clamp(way, -LongestSwipe, LongestSwipe);
+            var end = new Vector2(swipe / 2, CarouselRow.RestingY);
+            Touch(TouchPhase.Began, end with { X = -end.X });
+            Touch(TouchPhase.Moved, end);
             Step();
-            Touch(TouchPhase.Ended, start with { X = -start.X });
+            Touch(TouchPhase.Ended, end);
+            way -= swipe;
         }
-        Tap(start with { X = 0 });
+        Tap(new(0, CarouselRow.RestingY));
     }
 
     /// <summary>Picks a tile, an unsolved one if it soon finds one, and presses play.</summary>

@@ -15,6 +15,17 @@ public sealed class MonkeyFinds
     }
 
     [Fact]
+    public void APackThatOpensUnderTheGalleryClosesIt()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer).OpenGallery();
+
+        player.JumpToMap(Packs.Winter).DismissPopups();
+
+        Assert.False(player.Sees(() => Grid.comp.gallerybackbutton));
+        Assert.Equal(Packs.Winter, player.PickPuzzle(0).Read(() => FrontEnd.comp.whichpuzzlepack));
+    }
+
+    [Fact]
     public void TheCarouselLeavesEventsThatTheClockHasTakenBack()
     {
         using var player = Player.InAnEvent().SwitchStream(FrontEnd.StreamType.EVENT).JumpToMap(Packs.Main);
