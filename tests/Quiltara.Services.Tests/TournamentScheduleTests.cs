@@ -64,6 +64,36 @@ public class TournamentScheduleTests
             [.. rivals.OrderBy(rival => rival.Score).Select(rival => rival.UID)];
     }
 
+    [Fact]
+    public void ASetBackClockTakesNoPointsFromTheRivals()
+    {
+        using var engine = new TestEngine();
+        LocalServices.InstallCloud();
+        Finish(engine, Backends.Get<IAccountService>().SignInAnonymouslyAsync());
+        var entry = engine.Host.Now = new(2027, 3, 1, 12, 0, 7);
+        const string Tournament = "Tournament-2027030112";
+
+        int[] Scores(int hours)
+        {
+            engine.Host.Now = entry.AddHours(hours);
+            var board = Finish(engine, Backends.Get<ILeaderboardService>().EntriesFrom(Tournament, entry.Ticks, 30));
+            return [.. board.Select(rival => rival.Score)];
+        }
+
+        var (before, later) = (Scores(24 * 3), Scores(24 * 5));
+        Assert.Equal(later, Scores(12));
+        Assert.True(later.Sum() > before.Sum());
+
+        // Past the end the table stands still.
+        Assert.Equal(Scores(24 * 7), Scores(24 * 9));
+    }
+
+    private static T Finish<T>(TestEngine engine, Task<T> request)
+    {
+        engine.StepUntil(() => request.IsCompleted);
+        return request.GetAwaiter().GetResult();
+    }
+
     // Half an hour of solving is worth about 28 points; the first six places win something.
     [Theory]
     [InlineData(10, 6, 0, 5)]
