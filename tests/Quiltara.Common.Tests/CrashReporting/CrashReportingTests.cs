@@ -38,6 +38,22 @@ public sealed class CrashReportingTests : IDisposable
         Assert.DoesNotContain(service.Lines.Concat(engine.TakeErrors()), line => line.Contains("SECRET"));
     }
 
+    [Theory]
+    [InlineData(false, InstallMode.Store, "InstallMode=Store DevelopmentBuild=False Store=")]
+    [InlineData(false, InstallMode.Adhoc, "DeviceName InstallMode=Adhoc DevelopmentBuild=False Adhoc=")]
+    [InlineData(true, InstallMode.DeveloperBuild, "DeviceName InstallMode=DeveloperBuild DevelopmentBuild=True Dev=")]
+    public void OnlyBuildsOutsideTheStoreNameTheDevice(bool development, InstallMode mode, string expected)
+    {
+        var described = new Recorder();
+
+        FrbsCrashlytics.DescribeBuild(described, development, mode);
+
+        Assert.Equal(
+            expected,
+            string.Join(' ', described.Keys.Select(key => key.Key == "DeviceName" ? key.Key : $"{key.Key}={key.Value}"))
+        );
+    }
+
     [Fact]
     public void AFailingServiceIsLoggedOnceAndReachesNoCaller()
     {
@@ -55,7 +71,9 @@ public sealed class CrashReportingTests : IDisposable
 
         public void SetUserId(string id) { }
 
-        public void SetCustomKey(string key, string? value) { }
+        public List<KeyValuePair<string, string?>> Keys { get; } = [];
+
+        public void SetCustomKey(string key, string? value) => Keys.Add(new(key, value));
 
         public void AddLogLine(string message) => Lines.Add(Fails ? throw new IOException() : message);
 
