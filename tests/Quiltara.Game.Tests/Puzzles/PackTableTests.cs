@@ -31,6 +31,34 @@ public class PackTableTests : CatalogueFixture
             (Menu.findindexofpack(pack), Menu.finddimensionofpack(pack), PackTable.WidthOf(pack))
         );
 
+    [Theory]
+    [InlineData(29, 1)]
+    [InlineData(30, 2)]
+    [InlineData(79, 3)]
+    [InlineData(80, 4)]
+    [InlineData(118, 1)]
+    [InlineData(214, 2)]
+    [InlineData(215, 3)]
+    [InlineData(399, 3)]
+    [InlineData(400, 1)]
+    public void APacksPicturesLieInTheSetOfItsNumber(int pack, int set)
+    {
+        Menu.whichpuzzlepack = pack;
+
+        Assert.Equal(set, Menu.UseVimoMosaic123or4());
+    }
+
+    [Fact]
+    public void OnlyAStandardPackHasAName()
+    {
+        Texts("tutorialMess", "QZLaboratoryMess");
+
+        Assert.Equal("[tutorialMess]", Menu.GetNameOfPack(Packs.FirstTime));
+        Assert.Equal("[QZLaboratoryMess]", Menu.GetNameOfPack(81));
+        Assert.Equal("", Menu.GetNameOfPack(82));
+        Assert.Equal("", Menu.GetNameOfPack(100));
+    }
+
     [Fact]
     public void ThePuzzlesAddUp()
     {
