@@ -112,8 +112,11 @@ public static partial class PlayerProgress
 
         FrbsAnalytics.Instance?.SetUserProperty("TRACKED_PLAY_MODE", "AGGRESSIVE_ADS");
         Report(Example.flurryEvent.USE_AGGRESSIVE_ADS);
-        MinimumTimeBetweenInterstitials = AggressiveInterstitialSeconds;
-        NumberOfPuzzlesCompleteBeforeInterstitial = AggressiveInterstitialPuzzles;
+
+        // The load has already taken the pacing over from the staged values, so the rules' own copies change too.
+        MinimumTimeBetweenInterstitials = minimumtimebetweeninterstitials = AggressiveInterstitialSeconds;
+        NumberOfPuzzlesCompleteBeforeInterstitial = numberofpuzzlescompletebeforeinterstitial =
+            AggressiveInterstitialPuzzles;
     }
 
     /// <summary>Counts an interstitial that has just closed.</summary>

@@ -68,7 +68,12 @@ public class ScheduleJourneys
 
         player.Do(() => (AFmediasource, AFcampaignname, madeagdecision) = ("poster", "spring", false));
 
-        Assert.Equal(matches, player.Do(AssessWhetherAggressiveAds).Read(() => UseAggressiveAds));
+        var (aggressive, seconds, puzzles) = player
+            .Do(AssessWhetherAggressiveAds)
+            .Read(() => (UseAggressiveAds, minimumtimebetweeninterstitials, numberofpuzzlescompletebeforeinterstitial));
+
+        Assert.Equal(matches, aggressive);
+        Assert.Equal(matches, (seconds, puzzles) == (30, 1));
     }
 
     private static string Passes(int events, int mosaic, int marker = 0) =>
