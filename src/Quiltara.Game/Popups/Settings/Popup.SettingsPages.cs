@@ -100,7 +100,7 @@ public partial class Popup
         TurnOffEverything();
         ShowTitle("noticesMess");
         ShowText(popuptext1, Text("actualnotices1Mess"), 0.5f, y: 220).WrappedAt(570);
-        ShowText(popuptext2, Data.GetVersion() ?? "Version number: unknown", 0.45f, y: -220);
+        ShowText(popuptext2, Data.GetVersion() ?? Text("QZversionunknownMess"), 0.45f, y: -220);
         ShowCloudUserId();
         ShowButton(1, "QZTermsMess");
         ShowButton(2, "QZPrivacyMess");
