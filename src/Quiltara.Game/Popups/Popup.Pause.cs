@@ -77,7 +77,7 @@ public partial class Popup
 
         var special = Exchange.comp.AreCoinsOnSpecialOffer() || Exchange.comp.AreTokensOnSpecialOffer();
         Show(saleLabelPicture[0].MovedToY(popupButton[0].localPositionY));
-        saleLabelText[0].text = Text(special ? "specialoffer2Mess" : "saleMess");
+        WordSaleBadge(0, special ? "specialoffer2Mess" : "saleMess");
         if (special)
             saleLabelText[0].localPositionY = 42;
     }

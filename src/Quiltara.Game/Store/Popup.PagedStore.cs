@@ -62,7 +62,22 @@ public partial class Popup
     private void ShowSaleBadge(int badge, string key, float x, float y, float textY)
     {
         Show(saleLabelPicture[badge].MovedTo(x, y));
-        saleLabelText[badge].MovedToY(textY).text = Text(key);
+        WordSaleBadge(badge, key).MovedToY(textY);
+    }
+
+    /// <summary>Writes a sale badge's words, narrowed where its longest word would spill over the star.</summary>
+    private NuiFlowingText WordSaleBadge(int badge, string key)
+    {
+        const float Room = 104;
+        var words = Text(key);
+        var sheet = Example.comp.popupFontRenderer.fontSheet;
+        var widest = 0f;
+        foreach (var word in words.Split(' '))
+            widest = Math.Max(widest, NuiText.TextWidth(word, sheet, 1, 0));
+        var scale = Math.Min(ByLanguage(0.425f, es: 0.35f), widest > 0 ? Room / widest : 1);
+        var label = saleLabelText[badge].Scaled(scale);
+        label.text = words;
+        return label;
     }
 
     private void DrawStoreMenu()

@@ -67,6 +67,9 @@ public partial class Popup
     {
         ShowNoAdvertsPanel(panel);
         popuptext1.MovedToY(140).Tinted(Color.White);
+
+        // There is no price to pay yet.
+        SetDisabled(true, specialofferlowerpanel);
     }
 
     private void DrawEndlessTreasureWait()

@@ -83,7 +83,7 @@ public partial class Popup
         if (!isBackFromStore)
             popupLabel[0].Scaled(0.575f).MovedToY(32);
         Show(saleLabelPicture[0].MovedToY(button.localPositionY));
-        saleLabelText[0].text = Text("saleMess");
+        WordSaleBadge(0, "saleMess");
     }
 
     private void CountDownSale()
