@@ -55,6 +55,23 @@ public class ScriptedTutorialJourneys
     }
 
     [Fact]
+    public void TheProgramEndingAtAnyStepLeavesTheTutorialToBeginAgain()
+    {
+        using var player = NewPlayer();
+        var steps = new List<TutorialStep>();
+        player.StartIntroduction().PlayScriptedTutorial(steps.Add).Kill().Open();
+
+        foreach (var (step, i) in steps.Select((step, i) => (step, i)))
+        {
+            Assert.Equal((Welcome, "........"), (player.StartIntroduction().ScriptedStep, player.Row(1)));
+            PlayScriptedTutorialUntil(player, step);
+            _ = i % 2 == 0 ? player.Kill().Open() : player.Restart();
+        }
+
+        Assert.True(player.StartIntroduction().PlayScriptedTutorial().HasSolved);
+    }
+
+    [Fact]
     public void ARestartInTheMiddleBeginsAgainFromAnEmptyBoard()
     {
         using var player = NewPlayer().StartIntroduction();
@@ -65,4 +82,20 @@ public class ScriptedTutorialJourneys
         Assert.Equal((Welcome, "........"), (player.ScriptedStep, player.Row(1)));
         Assert.True(player.PlayScriptedTutorial().HasSolved);
     }
+
+    private static void PlayScriptedTutorialUntil(Player player, TutorialStep until)
+    {
+        try
+        {
+            player.PlayScriptedTutorial(step =>
+            {
+                if (step == until)
+                    throw new ReachedStep();
+            });
+        }
+        catch (ReachedStep) { }
+        Assert.Equal(until, player.ScriptedStep);
+    }
+
+    private sealed class ReachedStep : Exception;
 }
