@@ -20,6 +20,10 @@ public class FirstTimeJourneys
             met.Add(stage);
             if (stage == AUTOFILLPUZZLE2 || stage.ToString().EndsWith("NOWCOMPLETE"))
                 player.Wait(secondsAdmiringEachPicture);
+
+            // A completion popup left to open forgets the tools it disabled; the last puzzle needs both.
+            if (stage == FOURTHPUZZLETRYTOFINISH)
+                Assert.True(player.CanTap("XButton") && player.CanTap("FullButton"), "The tools are dead.");
         });
 
         Assert.Equal(Enum.GetValues<NewFTUEStage>().Except([SECONDPUZZLEINTERSECTIONANIM2, MAPAFTERALLCOMPLETE]), met);

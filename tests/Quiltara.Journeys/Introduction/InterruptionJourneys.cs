@@ -31,11 +31,13 @@ public class InterruptionJourneys
 
         player.PlayFirstTime(atEachStage: stage =>
         {
+            var lesson = LessonInSight(player);
             if (IsOnMap(player) || player.Back().Step(2).CurrentPopup != MAIN_GAME_PAUSE)
                 return;
             Assert.False(player.Sees("newftuesmalltextbox") || player.Sees("newftueexamplepanel"), $"{stage}");
             Assert.Equal(stage, player.Wait(4).Stage);
             player.Back().WaitForNoPopup();
+            Assert.Equal(lesson, LessonInSight(player.Step(2)));
         });
 
         Assert.True(player.Read(PlayerProgress.HasPlayerBeatenFirstPuzzle));
@@ -109,6 +111,10 @@ public class InterruptionJourneys
             < FOURTHPUZZLEINTRO => 2,
             _ => 3,
         };
+
+    /// <summary>The duck's box, the example panel and the pointers, which the pause hides and must give back.</summary>
+    private static string[] LessonInSight(Player player) =>
+        [.. new[] { "newftuesmalltextbox", "newftueexamplepanel", "newftuearrow", "newftuehand" }.Where(player.Sees)];
 
     private static bool IsOnMap(Player player) =>
         player.Read(() => Grid.comp.viewModeAim == 1 || Popup.comp.backToMapModeFlag);

@@ -5,6 +5,11 @@ namespace Quiltara.Journeys;
 /// <summary>The older introduction, on the main pack's first puzzle, which earlier installs still have.</summary>
 public class ScriptedTutorialJourneys
 {
+    private static readonly TutorialStep[] StepsInOrder =
+    [
+        .. new[] { 1, 2, 6, 7, 4, 5 }.Concat(Enumerable.Range(8, 17)).Select(step => (TutorialStep)step),
+    ];
+
     public static Player NewPlayer(PlayerSetup? setup = null) =>
         Player
             .New(setup)
@@ -27,7 +32,7 @@ public class ScriptedTutorialJourneys
             Assert.Equal(Popup.popupid.NONE, player.Back().CurrentPopup);
         });
 
-        Assert.Equal([1, 2, 6, 7, 4, 5, .. Enumerable.Range(8, 17)], met);
+        Assert.Equal(StepsInOrder.Select(step => (int)step), met);
         Assert.True(player.HasSolved);
         Assert.Contains(Popup.popupid.SHOW_SECTION_REWARD, player.DismissPopups());
         Assert.False(player.Wait(1).Sees("tutorialboxbackground"));
@@ -55,6 +60,21 @@ public class ScriptedTutorialJourneys
     }
 
     [Fact]
+    public void TheProgramEndingAtAnyStepLeavesTheTutorialToBeginAgain()
+    {
+        using var player = NewPlayer();
+
+        foreach (var (step, i) in StepsInOrder.Select((step, i) => (step, i)))
+        {
+            Assert.Equal((Welcome, "........"), (player.StartIntroduction().ScriptedStep, player.Row(1)));
+            PlayScriptedTutorialUntil(player, step);
+            _ = i % 2 == 0 ? player.Kill().Open() : player.Restart();
+        }
+
+        Assert.True(player.StartIntroduction().PlayScriptedTutorial().HasSolved);
+    }
+
+    [Fact]
     public void ARestartInTheMiddleBeginsAgainFromAnEmptyBoard()
     {
         using var player = NewPlayer().StartIntroduction();
@@ -65,4 +85,20 @@ public class ScriptedTutorialJourneys
         Assert.Equal((Welcome, "........"), (player.ScriptedStep, player.Row(1)));
         Assert.True(player.PlayScriptedTutorial().HasSolved);
     }
+
+    private static void PlayScriptedTutorialUntil(Player player, TutorialStep until)
+    {
+        try
+        {
+            player.PlayScriptedTutorial(step =>
+            {
+                if (step == until)
+                    throw new ReachedStep();
+            });
+        }
+        catch (ReachedStep) { }
+        Assert.Equal(until, player.ScriptedStep);
+    }
+
+    private sealed class ReachedStep : Exception;
 }

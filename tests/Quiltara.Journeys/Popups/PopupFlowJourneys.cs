@@ -14,6 +14,11 @@ public class PopupFlowJourneys
         [
             MAIN_GAME_PAUSE,
             TROPHY_WORD_FOUND,
+            QUEST_BEATEN,
+            ACHIEVEMENT_SPECIFICPUZZLE,
+            ACHIEVEMENT_ROTATED,
+            ACHIEVEMENT_X_PIECES_SOLVED,
+            ACHIEVEMENT_X_SECTIONS_FOUND,
             PLACE_A_PIECE,
             NOT_ENOUGH_COINS,
             NOT_ENOUGH_TOKENS,
