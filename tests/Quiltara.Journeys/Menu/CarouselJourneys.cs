@@ -111,6 +111,26 @@ public class CarouselJourneys
     }
 
     [Fact]
+    public void TheEventStreamEndsWithTheNextPackComingSoon()
+    {
+        using var player = Player.AfterTutorial().WithEventsVisible(events: 2, mosaics: 1);
+        player.HavingSolved(Packs.Main, allBut: 280).HavingSolved(Packs.FirstEvent).ScrollToPack(Packs.FirstEvent);
+        bool[] Shown() =>
+            player.Read(() =>
+                comp.Rows.Take(4).Select(row => !row.Picture.hidden && !comp.navigationbars[row.Index].hidden).ToArray()
+            );
+
+        Assert.Equal([true, true, true, false], Shown());
+        Assert.Equal("1/2", player.Read(() => Grid.comp.eventbuttontext.text));
+
+        player.Drag(new(200, Y), new(-200, Y), frames: 2).Wait(3).Tap(0, Y);
+        Assert.Equal(-2 * RowSpacing, player.Read(() => comp.xscroll));
+        Assert.Equal(player.TextOf("QZcomingsoonMess"), player.LockedMessage);
+
+        player.Tap("LockedPopup").OpenPack(Packs.FirstEvent + 1);
+    }
+
+    [Fact]
     public void ATimedVolumeCountsDownAndOpensWhileThePlayerWatches()
     {
         const int Fifth = Packs.FirstVolume + 4;

@@ -37,6 +37,26 @@ public class FrontEndJourneys
     }
 
     [Fact]
+    public void TheEventGarlandWaitsForTheLockedBoxAndMakesWayForTheGallery()
+    {
+        using var player = Player.InAnEvent().HavingSolved(Packs.Summer);
+        Assert.Equal(
+            (240f, 300f),
+            player.Read(() => (comp.EventGarland.localPositionX, comp.EventGarland.localPositionY))
+        );
+
+        player.TapPack(Packs.Restaurant).Tap(() => comp.EventGarland).Wait(1);
+        Assert.NotNull(player.LockedMessage);
+        Assert.False(player.Read(() => Popup.comp.doingPopup || Popup.comp.IsAnythingPending));
+
+        player.Tap("LockedPopup").Tap(() => Grid.comp.gallerybutton).WaitUntil(() => Grid.comp.InGallery, 1).Step(2);
+        Assert.False(player.Sees(() => comp.EventGarland) || player.Sees(() => comp.TournamentGarland));
+
+        player.Tap(() => Grid.comp.gallerybackbutton).Step(2);
+        player.Tap(() => comp.EventGarland).WaitForPopup(Popup.popupid.SHOWING_EVENT_INTRO);
+    }
+
+    [Fact]
     public void AnIdleMinuteIsReportedAndThenHeldBackEvenByTouches()
     {
         using var player = Player.AfterTutorial();
