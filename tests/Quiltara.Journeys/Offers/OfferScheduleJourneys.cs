@@ -55,6 +55,22 @@ public class OfferScheduleJourneys
     }
 
     [Fact]
+    public void AnOfferBeingBoughtOutlastsTheYear()
+    {
+        var setup = new PlayerSetup { Now = new(2027, 12, 30, 23, 58, 0) };
+        using var player = OnTheMap(setup).Experienced(40).Holding(500, 0).WaitForPopup(PROMOTE_SPECIALOFFER3);
+        player.Tap("specialofferlowerpanel").WaitForPopup(STORE_TOKENS).Tap(() => Popup.comp.tokenstoreboxButton[0]);
+        player.Do(() => Player.Store.Behaviour.Delay = TimeSpan.FromSeconds(1));
+        player.Now = new(2028, 1, 1, 0, 0, 1);
+        player.Pay().Step(5);
+        Assert.Equal((PURCHASE_TOKENS_PROCESSING, 1), (player.CurrentPopup, player.Read(() => TokensOnSpecialOffer)));
+
+        Assert.True(player.WaitForPopup(PURCHASE_TOKENS_SUCCESS).SeesText("3000 "));
+        player.TapBack().WaitForPopup(STORE_TOKENS).TapBack().Step(2);
+        Assert.Equal(0, player.Read(() => TokensOnSpecialOffer));
+    }
+
+    [Fact]
     public void TheReminderForTokensShowsTheOfferThatRuns()
     {
         using var player = OnTheMap().Experienced(40).Holding(500, 0).WaitForPopup(PROMOTE_SPECIALOFFER3).Escape();

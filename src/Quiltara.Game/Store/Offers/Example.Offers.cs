@@ -62,15 +62,22 @@ public partial class Example
 
     private static void EndExpiredOffers()
     {
-        var (exchange, popup) = (Exchange.comp, Popup.comp);
+        var exchange = Exchange.comp;
         if (!IsASpecialOfferOn && !exchange.IsPiggyBankLive() && !exchange.IsEndlessTreasureLive())
             return;
-        if (popup.IsPurchaseInProgress || (popup.doingPopup && IsHoldingOffers(popup)))
+        if (IsExpiryHeld())
             return;
 
         // A bank that can be bought waits for the player.
         if (PlayerProgress.OfferSecondsLeft is <= 0 or >= ImplausibleOfferSeconds)
             EndTimedOffers(piggyBankToo: PlayerProgress.TokensInPiggyBank < Popup.PiggyBankMinimumToBreak);
+    }
+
+    /// <summary>An offer that is being bought, or whose store is open, lasts until the player leaves the store.</summary>
+    private static bool IsExpiryHeld()
+    {
+        var popup = Popup.comp;
+        return popup.IsPurchaseInProgress || (popup.doingPopup && IsHoldingOffers(popup));
 
         // The top page counts too: it is drawn a frame before it becomes the current popup.
         static bool IsHoldingOffers(Popup popup) =>
@@ -105,7 +112,7 @@ public partial class Example
     private static bool PauseOffersForNewYear()
     {
         var now = Clock.Now;
-        if (now.DayOfYear == 1)
+        if (now.DayOfYear == 1 && !IsExpiryHeld())
             EndTimedOffers(piggyBankToo: true);
         return now is { DayOfYear: 1 } or { Month: 12, Day: 31 };
     }
