@@ -11,6 +11,8 @@ internal interface IOfferwallWrapper
 
     bool IsSpendingCurrency { get; }
 
+    void INIT_BEGIN();
+
     void INIT_END(bool success);
 
     void SET_USER_CONSENT(bool? consent);
@@ -58,6 +60,7 @@ internal sealed class OfferwallOperations(IOfferwallWrapper wrapper)
 
     public void Connect(string appId)
     {
+        wrapper.INIT_BEGIN();
         Service.ConnectSucceeded += Connected;
         Service.DebugLogging = false;
         Service.Connect(appId);

@@ -135,6 +135,9 @@ public sealed partial class TJ : Component, IOfferwallWrapper
             null => ConsentNotRequired,
         };
 
+    // Nothing to prepare: the service reports success through INIT_END.
+    void IOfferwallWrapper.INIT_BEGIN() { }
+
     void IOfferwallWrapper.INIT_END(bool success) => IsInitialised = success;
 
     void IOfferwallWrapper.SET_USER_CONSENT(bool? consent) => userConsent = ConsentState(consent);

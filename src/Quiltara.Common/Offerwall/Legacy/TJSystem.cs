@@ -59,14 +59,18 @@ public abstract class TJSystem : Component, IOfferwallWrapper
 
     public virtual bool SpendCurrency(int amount) => false;
 
-    public virtual bool ActionComplete(string actionId) => false;
+    public virtual bool ActionComplete(string actionId)
+    {
+        ACTION_COMPLETE(actionId);
+        return false;
+    }
 
     public virtual void TrackPurchaseInGooglePlayStore(
         string skuDetails,
         string purchaseData,
         string dataSignature,
         string? campaignId
-    ) { }
+    ) => TRACK_PURCHASE_IN_GOOGLE_PLAY_STORE(skuDetails);
 
     public virtual void TrackPurchaseInAppleAppStore(
         string productId,
@@ -74,17 +78,32 @@ public abstract class TJSystem : Component, IOfferwallWrapper
         double productPrice,
         string transactionId,
         string? campaignId
-    ) { }
+    ) => TRACK_PURCHASE_IN_APPLE_APP_STORE(productId);
 
-    public virtual void AddUserTag(string tag) { }
+    public virtual void AddUserTag(string tag) => ADD_USER_TAG(tag);
 
-    public virtual void RemoveUserTag(string tag) { }
+    public virtual void RemoveUserTag(string tag) => REMOVE_USER_TAG(tag);
 
-    public virtual void ClearUserTags() { }
+    public virtual void ClearUserTags() => CLEAR_USER_TAGS();
 
     public virtual void Init(TJManager.Config config) { }
 
+    void IOfferwallWrapper.INIT_BEGIN() { }
+
     void IOfferwallWrapper.INIT_END(bool success) => isInitialised = success;
+
+    // The older layer kept a step for each call it forwarded; these calls have nothing to record.
+    protected static void ACTION_COMPLETE(string actionId) { }
+
+    protected static void TRACK_PURCHASE_IN_GOOGLE_PLAY_STORE(string skuDetails) { }
+
+    protected static void TRACK_PURCHASE_IN_APPLE_APP_STORE(string productId) { }
+
+    protected static void ADD_USER_TAG(string tag) { }
+
+    protected static void REMOVE_USER_TAG(string tag) { }
+
+    protected static void CLEAR_USER_TAGS() { }
 
     void IOfferwallWrapper.SET_USER_CONSENT(bool? consent) => userConsent = TJ.ConsentState(consent);
 
