@@ -86,9 +86,14 @@ public sealed class CloudSaving : Component
     /// </summary>
     private IEnumerator RetryFailedUploads()
     {
+        // Looked at every frame rather than waited for, since an idle frame allocates nothing.
+        float nextLook = 0;
         while (true)
         {
-            yield return Wait.Seconds(SecondsBetweenRetries);
+            yield return null;
+            if (Time.RealElapsed < nextLook)
+                continue;
+            nextLook = Time.RealElapsed + SecondsBetweenRetries;
             if (lastUploadFailed && App.IsOnline && !CloudSave.Instance.IsReading)
             {
                 lastUploadFailed = false;
