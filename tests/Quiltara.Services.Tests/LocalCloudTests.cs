@@ -185,6 +185,31 @@ public sealed class LocalCloudTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AnAwaitedOperationThatBreaksOffEndsWithNothingAndFreesTheAccount()
+    {
+        Backends.Register<IBackendApp>(new LocalBackendApp());
+        Frbs.App.Initialise();
+        new SceneObject("Backend").AddComponent<Frbs>();
+        var auth = new SceneObject("Accounts").AddComponent<FrbsAuth>();
+        engine.StepUntil(() => auth.IsInitialised);
+        Assert.NotNull(Finish(FrbsAuthHelper.SignInAnonymouslyAsync())?.User);
+
+        FrbsAuth.OnRefreshEvent += Break;
+        try
+        {
+            Assert.Null(Finish(FrbsAuthHelper.LinkFacebookAsync("forged")));
+        }
+        finally
+        {
+            FrbsAuth.OnRefreshEvent -= Break;
+        }
+        Assert.False(auth.Linking);
+        Assert.Contains(engine.TakeErrors(), error => error.Contains("listener broke"));
+
+        static void Break() => throw new InvalidOperationException("A listener broke.");
+    }
+
     private void Finish(Task request)
     {
         engine.StepUntil(() => request.IsCompleted);

@@ -149,9 +149,16 @@ public sealed partial class FrbsAuth
         while (operation is { IsCompleted: false })
             yield return null;
 
-        if (refresh && operation is not null)
-            Refresh();
-        Mark(busy, false);
+        // A listener of the refresh that throws ends the task, but must not leave the account busy for good.
+        try
+        {
+            if (refresh && operation is not null)
+                Refresh();
+        }
+        finally
+        {
+            Mark(busy, false);
+        }
         finished?.Invoke(operation);
     }
 

@@ -27,11 +27,11 @@ public sealed partial class CloudSave
 
     /// <summary>Replaces the document with what the object holds now. A write that fails is not tried again.</summary>
     /// <param name="keepGiftIds">Leaves the stored gift ids, which may be newer than the object's.</param>
-    public void SetData(CloudSaveData? obj, bool keepGiftIds = false)
-    {
-        if (IsInitialised && obj is not null && DocumentPath is { } path)
-            _ = FrbsFirestoreHelper.SetAsync(path, obj.Snapshot(), overwrite: true, keepGiftIds ? AllButGiftIds : null);
-    }
+    /// <returns>Whether the document was stored; null when there was nothing to write.</returns>
+    public Task<bool>? SetData(CloudSaveData? obj, bool keepGiftIds = false) =>
+        IsInitialised && obj is not null && DocumentPath is { } path
+            ? FrbsFirestoreHelper.SetAsync(path, obj.Snapshot(), overwrite: true, keepGiftIds ? AllButGiftIds : null)
+            : null;
 
     private IEnumerator GetDataLoop()
     {

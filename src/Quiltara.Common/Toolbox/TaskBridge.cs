@@ -8,13 +8,19 @@ internal static class TaskBridge
     private static Surrogate Runner =>
         runner is { IsDestroyed: false } ? runner : runner = Surrogate.CreateLasting("[TaskBridge]");
 
-    /// <summary>Ends with what the task gives its callback, or with the default, after logging, if it cannot start.</summary>
+    /// <summary>
+    /// Ends with what the task gives its callback, or with the default if the task cannot start or breaks off
+    /// before it calls back. The engine has logged the failure by then.
+    /// </summary>
     public static Task<T?> Run<T>(Func<Action<T?>, IEnumerator> create)
     {
         var answer = new TaskCompletionSource<T?>();
         try
         {
-            Runner.StartTask(create(answer.SetResult));
+            var task = Runner.StartTask(create(value => answer.TrySetResult(value)));
+
+            // A task that throws is stopped without calling back, and its awaiter would wait for ever.
+            Runner.StartTask(AnswerWhenEnded(task, answer));
         }
         catch (Exception e)
         {
@@ -22,5 +28,11 @@ internal static class TaskBridge
             answer.TrySetResult(default);
         }
         return answer.Task;
+    }
+
+    private static IEnumerator AnswerWhenEnded<T>(ResumableTask task, TaskCompletionSource<T?> answer)
+    {
+        yield return task;
+        answer.TrySetResult(default);
     }
 }

@@ -4,6 +4,7 @@ namespace Quiltara.Game;
 public sealed class CloudSaving : Component
 {
     private const float SecondsToWaitForARead = 8;
+    private const float SecondsBetweenRetries = 5;
 
     /// <summary>A document has arrived and not been merged yet.</summary>
     public bool appropriatetomergecloudandplayerprefs;
@@ -11,6 +12,7 @@ public sealed class CloudSaving : Component
     private CloudSaveData? _cloudSaveData;
     private string? owner;
     private bool uploadedSinceRead;
+    private bool lastUploadFailed;
 
     /// <summary>The single instance.</summary>
     public static CloudSaving Instance { get; private set; } = null!;
@@ -32,8 +34,10 @@ public sealed class CloudSaving : Component
     public void SendDataToCloud()
     {
         // An old copy must not wipe out a gift that another device has redeemed since it was read.
-        CloudSave.Instance.SetData(Copy, keepGiftIds: uploadedSinceRead);
+        var upload = CloudSave.Instance.SetData(Copy, keepGiftIds: uploadedSinceRead);
         uploadedSinceRead = true;
+        if (upload is not null)
+            NoteOutcome(upload);
     }
 
     /// <summary>Reads the document afresh and then acts. Offline, or when the cloud does not answer, it acts on what is known.</summary>
@@ -65,10 +69,37 @@ public sealed class CloudSaving : Component
         FrbsAuth.OnSignedInEvent += OnUserChanged;
     }
 
+    protected override void Start() => StartTask(RetryFailedUploads());
+
     protected override void OnDestroy()
     {
         CloudSave.OnReceivedDataEvent -= OnReceivedData;
         FrbsAuth.OnSignedInEvent -= OnUserChanged;
+    }
+
+    // Uploads end in the order in which they began, so the last to end tells how things stand.
+    private async void NoteOutcome(Task<bool> upload) => lastUploadFailed = !await upload;
+
+    /// <summary>
+    /// Play while offline is uploaded once the cloud can be reached again, without waiting for the next change of
+    /// screen. The document is read first, since another device may have written it meanwhile.
+    /// </summary>
+    private IEnumerator RetryFailedUploads()
+    {
+        // Looked at every frame rather than waited for, since an idle frame allocates nothing.
+        float nextLook = 0;
+        while (true)
+        {
+            yield return null;
+            if (Time.RealElapsed < nextLook)
+                continue;
+            nextLook = Time.RealElapsed + SecondsBetweenRetries;
+            if (lastUploadFailed && App.IsOnline && !CloudSave.Instance.IsReading)
+            {
+                lastUploadFailed = false;
+                RequestDataFromCloud();
+            }
+        }
     }
 
     private void OnReceivedData(CloudSaveData obj)

@@ -83,6 +83,18 @@ public sealed class TwoDeviceJourneys : IDisposable
     }
 
     [Fact]
+    public void PlayOfflineIsUploadedOnceTheCloudCanBeReached()
+    {
+        using var player = Player.AfterTutorial(Shared).SignInAs("Robin");
+        player.SetOnline(false).Solving(Packs.Main, 149).Wait(6);
+        Assert.DoesNotContain(149, player.SolvedInCloud(player.CloudUser));
+
+        // The menu stays as it is, so no change of screen asks for the document.
+        player.SetOnline(true).Wait(6);
+        Assert.Contains(149, player.SolvedInCloud(player.CloudUser));
+    }
+
+    [Fact]
     public void AChangeOfAccountHarmsNeitherDocument()
     {
         using var alex = Player.AfterTutorial(Shared).SignInAs("Alex").Solving(Packs.Main, 149, 300);
