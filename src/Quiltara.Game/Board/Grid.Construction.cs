@@ -77,7 +77,8 @@ public partial class Grid
             .Scaled(0.2f, 0.35f)
             .DownColour(Color.Grey)
             .OnClick(WithFeedback(SolveWholePack));
-        resetButton.disabled = ConfigHandler.GetInt("ResetAvailable") != 1;
+        if (ConfigHandler.GetInt("ResetAvailable") != 1)
+            resetButton.disabled = resetButton.hiddenRecursive = true;
         NuiText.Create("resetlabel", fontRenderer, 0, 22, "Solve", 0.4f, Color.Black, 7).Under(resetButton);
         Touch_gestures.comp.Pinched += OnMapPinched;
         navButtonsContainer.hiddenRecursive = true;

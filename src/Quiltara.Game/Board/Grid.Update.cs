@@ -47,7 +47,8 @@ public partial class Grid
         }
         if (!gallerytouchingscroll)
             ScrollGlide.Step(ref GalleryY, ref galleryyscrollspeed);
-        GalleryY = Math.Max(100, Math.Min(GalleryY, gallerymaxy));
+        // Should the two bounds ever cross, the end of the list wins.
+        GalleryY = Math.Min(Math.Max(GalleryY, 100), gallerymaxy);
         UpdateGalleryCoords();
     }
 
