@@ -188,7 +188,8 @@ public partial class Popup
             Math.Min(PlayerProgress.TokensInPiggyBank + PiggyBankTokensPerPuzzle, PiggyBankCapacity)
         );
 
-    private static void GrantFreePlay()
+    /// <summary>Pays a free-play chest and notes it paid; also at a start after a game that ended before its chest was left.</summary>
+    internal static void GrantFreePlay()
     {
         ExtendFreePlay(FreePlaySeconds, FreePlayPuzzles);
         TextDataCreator.nextrewardisfreeplay = false;

@@ -14,7 +14,7 @@ public partial class Popup
     private void StartPauseMenu()
     {
         LockAndReset();
-        DrawPauseMenu();
+        DrawPauseMenu(opening: true);
         popupButton[7].localPositionY = -288;
         BecomeBottomPage();
     }
@@ -23,11 +23,12 @@ public partial class Popup
     {
         backButton.hidden = true;
         TurnOffEverything();
-        DrawPauseMenu();
+        DrawPauseMenu(opening: false);
         EndPage();
     }
 
-    private void DrawPauseMenu()
+    /// <summary>Draws the menu; coming back from one of its pages (not opening) the style button stays in a single picture's gallery.</summary>
+    private void DrawPauseMenu(bool opening)
     {
         ShowPanel();
         ShowTitle("pauseMess");
@@ -46,10 +47,11 @@ public partial class Popup
             Show(iosAchievement);
         ShowPauseSaleBadge();
 
-        // The gallery, the arcade, the event packs and the first-time pack have looks of their own.
+        // The gallery, the arcade, the event packs and the first-time pack have looks of their own. A single
+        // picture's gallery only hides the button as the menu opens: the way back from a page shows it.
         var pack = FrontEnd.comp.whichpuzzlepack;
         if (
-            Grid.comp.InGallerySingleScene
+            (opening && Grid.comp.InGallerySingleScene)
             || Example.newGameStatus == Example.GACHA_SELECTION
             || Packs.IsEvent(pack)
             || pack == Packs.FirstTime

@@ -66,7 +66,9 @@ public static partial class PlayerProgress
 
     private static void PayChestUnseen(int reward)
     {
-        if (reward >= Popup.SmallestCoinReward)
+        if (reward == TextDataCreator.FreePlayReward)
+            Popup.GrantFreePlay();
+        else if (reward >= Popup.SmallestCoinReward)
             GiveGiftCoins(WithDoubler(reward));
         else if (reward > 0)
             GiveTokens(reward);
@@ -78,8 +80,13 @@ public static partial class PlayerProgress
         if (InFirstTimeExperience)
             return;
 
+        // The chest's own reward, so that a free-play chest owes free play. A replay that pays nothing has no chest.
         var catalogue = TextDataCreator.comp;
-        Store(ref owedChestReward, catalogue.GetCurrencyReward(LastThemedPuzzleCompleted));
+        var chest =
+            catalogue.GetCurrencyReward(LastThemedPuzzleCompleted) == 0
+                ? 0
+                : catalogue.getSectionReward(LastThemedPuzzleCompleted);
+        Store(ref owedChestReward, chest);
         Store(ref owedTrophy, catalogue.IsSquareaTrophySquare(puzzle));
 
         // A mosaic's chest opens over the map, where it feeds no piggy bank.

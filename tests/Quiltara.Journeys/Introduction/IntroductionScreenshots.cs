@@ -14,10 +14,22 @@ public class IntroductionScreenshots
 
         player.PlayStage().OpenPack(Packs.Main).DismissPopups();
         player.Screenshot("first-hour/1-map").Wait(2).Screenshot("first-hour/2-lesson");
-        player.CloseLesson().PlayTile(149).WaitForBoard().Screenshot("first-hour/3-coach").DismissPopups();
+        player.CloseLesson().PlayTile(149).WaitForBoard().Screenshot("first-hour/3-tutorial-puzzle").DismissPopups();
         player.Wait(1).Screenshot("first-hour/4-board").Solve().Wait(5).Screenshot("first-hour/5-solved");
         player.TapPopupButton(0).Wait(3).Screenshot("first-hour/6-chest").DismissPopups();
         player.Wait(1).Screenshot("first-hour/7-map");
+
+        // The tutorial puzzle comes without the coach; the puzzles after it offer one.
+        var next = player.Read(() =>
+            Enumerable
+                .Range(0, PackTable.SizeOf(Packs.Main))
+                .First(tile =>
+                    PlayerProgress.GetStatusOfThisPuzzle(tile) != PuzzleStatus.Completed
+                    && !PlayerProgress.IsThisPuzzleLocked(tile)
+                )
+        );
+        player.ClearTheMap().PlayTile(next).WaitForPopup(Popup.popupid.SHOWING_COACH_HELPER);
+        player.Wait(1).Screenshot("first-hour/8-coach");
     }
 
     [Fact]

@@ -39,6 +39,23 @@ public class GalleryJourneys
     }
 
     [Fact]
+    public void ThePauseMenuOverASinglePictureGainsTheStyleButtonOnTheWayBackFromAPage()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
+        player.OpenGallery().OpenGalleryPicture(Packs.Summer).Pause();
+        Assert.False(player.Sees(() => Popup.comp.popupButton[5]));
+
+        player.TapPopupButton(2).WaitForPopup(Popup.popupid.SETTINGS_MAINMENU).Back();
+        player.WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE);
+
+        Assert.True(player.Sees(() => Popup.comp.popupButton[5]));
+        Assert.True(player.Sees(() => Popup.comp.PauseIconStyle));
+        player.TapPopupButton(5).WaitForPopup(Popup.popupid.SETTINGS_STYLE).Back();
+        player.WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE).Back().WaitForNoPopup();
+        Assert.True(player.Read(() => Grid.comp.InGallerySingleScene));
+    }
+
+    [Fact]
     public void AFlingScrollsToTheEndOfTheListAndOpensNothing()
     {
         using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);

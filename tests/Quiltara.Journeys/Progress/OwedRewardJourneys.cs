@@ -28,6 +28,48 @@ public class OwedRewardJourneys
         Assert.Equal(paid, player.Restart().Wallet());
     }
 
+    // Chest clock values: shaking, bursting open, paid (a free-play sign out) but not yet left.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(false, 3.5)]
+    [InlineData(false, 4.5)]
+    [InlineData(true, 2)]
+    [InlineData(true, 4.5)]
+    public void AChestEndedMidwayPaysOnceAtTheNextStart(bool freePlay, float chestClock)
+    {
+        using var player = OnBoard(8).Do(OwnEveryTrophy);
+        if (freePlay)
+            player.Do(() => TextDataCreator.nextrewardisfreeplay = true);
+        var (coins, tokens) = player.Wallet();
+        int reward = player.Read(() => TextDataCreator.comp.getSectionReward(Grid.comp.validGrids[0]));
+        Assert.Equal(freePlay, reward == TextDataCreator.FreePlayReward);
+        var paid =
+            freePlay ? (coins, tokens)
+            : reward < 50 ? (coins, tokens + reward)
+            : (coins + reward, tokens);
+
+        player
+            .Solve()
+            .WaitForPopup(THEMED_SECTION_BEATEN)
+            .TapPopupButton(0)
+            .WaitForPopup(SHOW_SECTION_REWARD)
+            .WaitUntil(() => Popup.comp.popupTimer > chestClock);
+        player.Kill().Open();
+
+        Assert.Equal(paid, player.Wallet());
+        Assert.Equal(freePlay, player.Read(FreePlayRuns));
+        player.Restart();
+        Assert.Equal(paid, player.Wallet());
+        Assert.Equal(freePlay, player.Read(FreePlayRuns));
+        if (freePlay)
+            Assert.Equal(0, player.Read(() => PlayerProgress.allowfreeplayrewardtoday));
+
+        static bool FreePlayRuns() =>
+            PlayerProgress.GetFreePlayActive() == 1
+            && PlayerProgress.FreePlayEndTime > PlayerProgress.GetTimeStamp()
+            && PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete > 0;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
