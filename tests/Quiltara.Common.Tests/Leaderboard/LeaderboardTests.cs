@@ -104,6 +104,19 @@ public sealed class LeaderboardTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("""{"_keys":["a","a"],"_values":["1","2"]}""")]
+    [InlineData("""{"_keys":["a","b"],"_values":["1"]}""")]
+    public void ATableWithARepeatedKeyOrAMissingValueIsNotRead(string json)
+    {
+        Assert.ThrowsAny<ArgumentException>(() => LookUpEvent<string, string>.FromJson(json));
+
+        // The look-ups answer as they do without a table, not with its first pairs.
+        Directory.CreateDirectory(DunmoLeaderboard.RelPathLookupEventTable);
+        File.WriteAllText(DunmoLeaderboard.RelPathLookupEventTable + DunmoLeaderboard.RelPathLookupEventTableEnd, json);
+        Assert.Equal("", Done(DunmoLeaderboard.GetEventName("a")));
+    }
+
     private static T Done<T>(Task<T> task) =>
         task.IsCompleted ? task.Result : throw new InvalidOperationException("The task waits.");
 
