@@ -28,7 +28,10 @@ public partial class CompletenessJourneys
         );
 
         IEnumerable<string> Named(Regex pattern) =>
-            pattern.Matches(code).Select(match => match.Groups[1].Value).Distinct();
+            pattern
+                .Matches(code)
+                .Select(match => match.Groups.Values.Skip(1).First(group => group.Success).Value)
+                .Distinct();
     }
 
     [Fact]
@@ -79,14 +82,54 @@ public partial class CompletenessJourneys
             ("QZlocalnotificationsdaytwotoseven", 1, 10),
             ("QZlocalnotificationsdaysevenplus", 1, 3),
         ];
-        return families.SelectMany(family =>
+        var numbered = families.SelectMany(family =>
             Enumerable.Range(family.First, family.Last - family.First + 1).Select(n => $"{family.Stem}{n}Mess")
         );
+        return numbered.Concat(ComposedKeys());
+    }
+
+    // Keys that the game and the local services put together from a name or a count.
+    private static IEnumerable<string> ComposedKeys()
+    {
+        (string Stem, int Count)[] counted =
+        [
+            ("QZhelp", 5),
+            ("day", Example.DailyRewardDays),
+            ("playonday", Example.DailyRewardDays),
+            ("advertTip", 8),
+            ("advertHint", 6),
+            ("surveyQuestion", 6),
+            ("surveyAnswer", 3),
+            ("termsHeading", 4),
+            ("termsBody", 4),
+            ("privacyHeading", 5),
+            ("privacyBody", 5),
+        ];
+        (string Format, string[] Names)[] named =
+        [
+            ("QZ{0}Mess", ["Bomb", "Frame", "Coach", "AudioAd", "AutoComplete"]),
+            ("QZ{0}DescMess", ["Bomb", "Frame", "Coach", "AudioAd", "AutoComplete"]),
+            ("QZ{0}spackMess", ["explorer", "puzzler", "professional", "artist"]),
+            ("offer{0}Mess", ["Tip", "Pack", "Quiz"]),
+            ("game{0}NameMess", ["Bobbin", "Pond", "Tea"]),
+            ("game{0}AboutMess", ["Bobbin", "Pond", "Tea"]),
+            ("{0}TitleMess", ["terms", "privacy"]),
+        ];
+        return counted
+            .SelectMany(family => Enumerable.Range(1, family.Count).Select(n => $"{family.Stem}{n}Mess"))
+            .Concat(named.SelectMany(family => family.Names.Select(name => string.Format(family.Format, name))))
+            .Concat(Enum.GetValues<TutorialStep>().Select(step => $"QZtut{(int)step + 1}Mess"))
+            // A locked volume that does not open a set names the volume before it.
+            .Concat(
+                PackTable
+                    .Volumes.Where(volume => volume.ReleaseSet == 0 && volume.Number > Packs.FirstVolume)
+                    .Select(volume => $"QZcompenc{volume.Number - Packs.FirstVolume}Mess")
+            );
     }
 
     [GeneratedRegex("\"(\\w+[Mm]ess)\"")]
     private static partial Regex TextKey();
 
-    [GeneratedRegex("(?:PlaySound|instance\\.Play)\\(\"(\\w+)\"")]
+    [GeneratedRegex("(?:PlaySound|instance\\.Play|PlayWithPitchAndVolume)\\(\"(\\w+)\"|\\bsound = \"(\\w+)\"")]
     private static partial Regex Sound();
 }
