@@ -62,6 +62,48 @@ public partial class CompletenessJourneys
         });
     }
 
+    [Fact]
+    public void EveryRevealPictureIsInTheAtlasThatShowsIt()
+    {
+        using var player = Player.New();
+        string[] missing = player.Read(() =>
+        {
+            Example game = Example.comp;
+            NuiControlRenderer[] sets =
+            [
+                game.vimomosaicBlendRenderer,
+                game.vimomosaic2BlendRenderer,
+                game.vimomosaic3BlendRenderer,
+                game.vimomosaic4BlendRenderer,
+            ];
+            // The title box and the solved board look the picture up in the atlas of the pack on show, even where a
+            // volume borrows its pages from another pack; the arcade's cards always come from the first set.
+            var pages =
+                from pack in PackTable.All
+                where pack.Kind != PackKind.Arcade
+                from puzzle in Enumerable.Range(0, pack.Size)
+                select (
+                    Atlas: sets[pack.PictureSet - 1],
+                    Name: NameOf(pack.Number, puzzle),
+                    Where: $"{pack.Word} {puzzle}"
+                );
+            var cards = ArcadeSet.Deck.Select(card => (Atlas: sets[0], Name: card.Picture, Where: "arcade"));
+            return pages
+                .Concat(cards)
+                .Where(page => page.Atlas.textureAtlas.FindSubTexture(page.Name) is null)
+                .Select(page => $"{page.Where}: {page.Name}")
+                .ToArray();
+        });
+        Assert.Empty(missing);
+
+        static string NameOf(int pack, int puzzle)
+        {
+            using var _ = FrontEnd.comp.WithCurrentPack(pack);
+            Grid.comp.validGrids[0] = puzzle;
+            return Titles.comp.GetRevealImageString();
+        }
+    }
+
     private static IEnumerable<string> KeysOf(PackInfo pack) =>
         [
             pack.NameKey,
