@@ -35,6 +35,37 @@ public partial class CompletenessJourneys
     }
 
     [Fact]
+    public void EveryConfigurationKeyReadByTheCodeIsSetForBothCohorts()
+    {
+        string code = string.Concat(
+            from file in Directory.GetFiles(SourceFolder, "*.cs", SearchOption.AllDirectories)
+            select File.ReadAllText(file)
+        );
+        using var player = Player.New();
+        var (intervals, machines) = player.Read(() =>
+            (PlayerProgress.TimeToNewToken.Length, PlayerProgress.gachaprices.Length)
+        );
+        // A key that is missing reads as 0, which would silently switch a feature off or make something free.
+        string[] keys =
+        [
+            .. ConfigKey().Matches(code).Select(match => match.Groups[1].Value),
+            .. Enumerable.Range(1, intervals).Select(n => $"TimeToNewToken{n}"),
+            .. Enumerable.Range(1, machines).Select(n => $"gachaprice{n}"),
+            .. Enumerable
+                .Range(1, Example.DailyRewardDays)
+                .SelectMany(day => (string[])[$"day{day}tokenrewards", $"day{day}coinsrewards"]),
+        ];
+        Assert.True(keys.Length > 100);
+        foreach (var table in new[] { "config", "config_B" })
+        {
+            var rows = File.ReadLines(Path.Combine(Assets.Locate(), "data", table + ".txt"))
+                .Select(line => line.Split('\t')[0])
+                .ToHashSet(StringComparer.OrdinalIgnoreCase);
+            Assert.Empty(keys.Where(key => !rows.Contains(key)).Select(key => $"{table}: {key}").Distinct());
+        }
+    }
+
+    [Fact]
     public void EveryPackPuzzleTrophyAndGoalHasItsWords()
     {
         using var player = Player.New();
@@ -168,6 +199,9 @@ public partial class CompletenessJourneys
                     .Select(volume => $"QZcompenc{volume.Number - Packs.FirstVolume}Mess")
             );
     }
+
+    [GeneratedRegex("ConfigHandler\\.GetInt\\(\\s*\"(\\w+)\"")]
+    private static partial Regex ConfigKey();
 
     [GeneratedRegex("\"(\\w+[Mm]ess)\"")]
     private static partial Regex TextKey();
