@@ -6,6 +6,7 @@ const string Usage = """
     find WORD...                      searches the names of illustrations and glyphs
     puzzles generate                  makes the puzzle files that are missing
     puzzles replace PACK:CELL...      gives these cells other puzzles of the same side
+    puzzles redraw PACK:CELL [SUBJECT [N [X,Y...]]]   draws a cell's choices; N writes one in, turning cells X,Y over
     puzzles drawings [SET]            draws every drawing's best puzzle of each side, for grading in legibility.tsv
     puzzles sheets [PACK...]          draws contact sheets of answers, reveal pictures and names
     """;
@@ -40,6 +41,9 @@ void Run(Workspace workspace)
             break;
         case ["puzzles", "replace", .. var cells]:
             PuzzleCommands.Replace(workspace, cells);
+            break;
+        case ["puzzles", "redraw", var cell, .. var choice]:
+            PuzzleCommands.Redraw(workspace, cell, choice);
             break;
         case ["puzzles", "sheets", .. var packs]:
             PuzzleCommands.Sheets(workspace, packs);

@@ -19,6 +19,45 @@ public static class PuzzleCommands
         Console.WriteLine(folder);
     }
 
+    /// <summary>
+    /// Draws the puzzles that could stand in a cell such as "Farm:C3" (of its own subject, or another), numbered; with a
+    /// number, writes that one in, with the cells "x,y" turned over, and touches no other cell.
+    /// </summary>
+    public static void Redraw(Workspace workspace, string name, string[] choice)
+    {
+        var library = new PuzzleLibrary(workspace);
+        (PackInfo pack, int puzzle) = ReplaceableCell(name);
+        Subject subject =
+            choice.Length > 0
+                ? library.Subject(choice[0], new SourceLine(name, 0))
+                : PackRecord.Read(library, pack)[puzzle].Subject;
+        Candidate[] choices = Redrawer.Choices(library, pack, puzzle, subject);
+        Candidate now = PuzzleGenerator.Committed(library, pack)[puzzle];
+        Console.WriteLine(
+            $"{name} now: {now.Tile.Subject.Id}, {now.Tile.Cutout.Drawing}, side {now.Puzzle.Answer.Side}, difficulty {now.Puzzle.Difficulty}"
+        );
+        string folder = SheetFolder(workspace);
+        if (choice.Length < 2)
+        {
+            string path = Path.Combine(folder, $"redraw-{pack.Word}-{pack.CellId(puzzle)}-{subject.Id}.png");
+            PuzzleSheets.DrawChoices(library, choices, path);
+            Console.WriteLine(path);
+            return;
+        }
+
+        Candidate chosen = choices[int.Parse(choice[1], CultureInfo.InvariantCulture)];
+        IEnumerable<(int, int)> turned = choice[2..]
+            .Select(at => at.Split(','))
+            .Select(at =>
+                (int.Parse(at[0], CultureInfo.InvariantCulture), int.Parse(at[1], CultureInfo.InvariantCulture))
+            );
+        chosen = Redrawer.Commit(library, pack, puzzle, chosen, turned);
+        Console.WriteLine(
+            $"{name}: {chosen.Tile.Subject.Id}, {chosen.Tile.Cutout.Drawing}, side {chosen.Puzzle.Answer.Side}, difficulty {chosen.Puzzle.Difficulty}"
+        );
+        PuzzleSheets.DrawCells(library, [(pack, puzzle)], Path.Combine(folder, "redrawn"));
+    }
+
     /// <summary>Draws the contact sheets of the packs with these words, or of all.</summary>
     public static void Sheets(Workspace workspace, string[] words)
     {

@@ -77,7 +77,8 @@ public static class PuzzleGenerator
         return planner;
     }
 
-    private static Candidate[] Committed(PuzzleLibrary library, PackInfo pack) =>
+    /// <summary>A committed pack's puzzles with the tiles they came from.</summary>
+    public static Candidate[] Committed(PuzzleLibrary library, PackInfo pack) =>
         [
             .. PackRecord
                 .Read(library, pack)
@@ -87,7 +88,8 @@ public static class PuzzleGenerator
     private static void SaveEncyclopedia(PuzzleLibrary library) =>
         PuzzleFile.Save(library.DataPath(PackTable.Volumes[0]), [.. Encyclopedia.Compile(library)]);
 
-    private static void Save(PuzzleLibrary library, PackInfo pack, Candidate[] chosen)
+    /// <summary>Writes a pack's file and its record.</summary>
+    public static void Save(PuzzleLibrary library, PackInfo pack, Candidate[] chosen)
     {
         IEnumerable<string> lines = PuzzleFile.Lines(pack, [.. chosen.Select(candidate => candidate.Puzzle)]);
         if (pack.Kind == PackKind.Main)

@@ -42,6 +42,20 @@ public static class PuzzleSheets
             DrawSheet(library, sheet, sheets.Length == 1 ? stem + ".png" : $"{stem}-{number + 1}.png");
     }
 
+    /// <summary>Draws numbered stand-ins for one cell, each beside the tile that its pack's picture would show.</summary>
+    public static void DrawChoices(PuzzleLibrary library, IReadOnlyList<Candidate> choices, string path)
+    {
+        IEnumerable<Entry> entries = choices.Select(
+            (choice, i) =>
+                new Entry(
+                    choice.Puzzle,
+                    PixelArt.Reduce(library.Art.Render(choice.Tile.Cutout, 30 * PixelArt.Oversampling), 30),
+                    $"{i} {choice.Puzzle.Answer.Side}/{choice.Puzzle.Difficulty} {choice.Tile.Cutout.Drawing.Split(':')[0]}"
+                )
+        );
+        DrawSheet(library, [.. entries], path);
+    }
+
     /// <summary>Draws every drawing beside its best two-state puzzle of each side, and lists the drawings in that order.</summary>
     public static void DrawDrawings(PuzzleLibrary library, string? set, string folder)
     {
