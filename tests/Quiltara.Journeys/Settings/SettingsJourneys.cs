@@ -104,11 +104,12 @@ public class SettingsJourneys
         player.Tap("ingalleryframebuttonoff").PickStyle(TABHIGHLIGHTED.FRAME, 8).Tap("ingallerystyleclosebutton");
         Assert.Equal((3, 3, 8, 3), Decorations());
 
-        // There is nothing to the left, and a touch on a popup does not turn the picture behind it.
+        // There is nothing to the left, and a touch on a popup does not turn the picture behind it. The menu
+        // hides its style button as it opens over a single picture, and shows it on the way back from a page.
         player.WaitForNoPopup().Tap(-260, 0).OpenSettings().TapBack().WaitForPopup(MAIN_GAME_PAUSE);
-        Assert.False(
+        Assert.True(
             player.CanTap(() => Popup.comp.popupButton[5]),
-            "The board's style page is offered in the gallery."
+            "The way back from a page leaves the style button hidden."
         );
         player.Tap(305, -100).TapClose().WaitForNoPopup();
         Assert.Equal((3, 3, 8, 3), Decorations());
