@@ -35,6 +35,7 @@ public class SettingsScreenshots
             }
             PlayerProgress.SetAchievementWon(0);
             PlayerProgress.SetAchievementWon(2);
+            PlayerProgress.SetAchievementWon(3);
             for (var quest = 0; quest < 46; quest++)
                 PlayerProgress.SetHasBeatenQuest(quest, PlayerProgress.QuestBeaten);
         });
