@@ -15,6 +15,14 @@ public sealed class AdvertScreenshots
     }
 
     [Fact]
+    public void MosaicVideo()
+    {
+        using var player = AdvertSteps.OnMap().Pause();
+        player.Do(() => Popup.comp.PushPage(Popup.popupid.SHOWING_MOSAIC_ADVERT)).WaitForService("Video").Wait(2);
+        player.Screenshot("adverts/mosaic-video");
+    }
+
+    [Fact]
     public void OfferwallAndSurveys()
     {
         using var player = AdvertSteps.OnMap().AskForOfferwall().WaitForService("Offerwall");

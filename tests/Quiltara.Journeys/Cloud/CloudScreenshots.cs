@@ -29,7 +29,8 @@ public sealed class CloudScreenshots
         using var player = Player.AfterTutorial();
         player.Do(() => Popup2.comp.ShowFAQOrConvHelp(true)).Step(2).Screenshot("cloud/help-1");
         player.Wheel(-10).Screenshot("cloud/help-2").Wheel(-10).Screenshot("cloud/help-3").Back();
-        player.Do(() => MoreGames.Show()).Step(2).Screenshot("cloud/more-games");
+        player.JumpToMap(Packs.Main).DismissPopups();
+        player.Pause().Do(() => Popup.comp.PushPage(MORE_GAMES)).Step(2).Screenshot("cloud/more-games");
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed partial class Player
         using var bitmap = Capture();
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        // The script reads this list back to name the popups that no screenshot shows.
+        var shown = Read(() => Popup.comp is { doingPopup: true } popup ? popup.popupID : Popup.popupid.NONE);
+        File.AppendAllText(Path.Combine(ScreenshotFolder, "popups.txt"), $"{shown} {name}\n");
         return this;
     }
 }

@@ -86,6 +86,18 @@ public class PopupScreenshots
         using var player = OnBoard(8).Do(() => PlayerProgress.SetPlayerOwnsTrophy(7));
         player.ShowPopup(ACHIEVEMENT_X_SECTIONS_FOUND).Wait(0.5).Screenshot("awards/1-achievement");
         player.TapPopupButton(0).WaitForPopup(PROFILE_ACHIEVEMENTS).EscapeAll();
+        // The other kinds of achievement share the page but not its words.
+        (Popup.popupid Id, string Goal)[] kinds =
+        [
+            (ACHIEVEMENT_SPECIFICPUZZLE, "hvqz_ach_surprise"),
+            (ACHIEVEMENT_X_PIECES_SOLVED, "hvqz_ach_littlesquares"),
+        ];
+        foreach (var (id, goal) in kinds)
+        {
+            player.Do(() => Achievements.comp.whichAchievement = Array.IndexOf(Achievements.ServiceIds, goal));
+            player.ShowPopup(id).Wait(0.5).Screenshot(NameOf(id, "awards"));
+            player.TapPopupButton(0).WaitForPopup(PROFILE_ACHIEVEMENTS).EscapeAll();
+        }
         player.ShowPopup(TROPHY_WORD_FOUND).Wait(0.5).Screenshot("awards/2-trophy-found");
         player.TapPopupButton(0).WaitForPopup(SHOW_TROPHY).Screenshot("awards/3-trophy-set");
         player.Tap(() => Popup.comp.circleButton[0]).WaitForPopup(BUY_TROPHY).Screenshot("awards/4-trophy-price");

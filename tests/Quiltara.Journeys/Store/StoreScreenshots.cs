@@ -114,6 +114,34 @@ public class StoreScreenshots
         }
     }
 
+    public static TheoryData<string> Purchases =>
+        ["Tokens", "Coins", "Specials", "Bundle", "StoreBundle", "NoAdverts", "Premium", "PiggyBank", "Pack"];
+
+    /// <summary>Each purchase waits on a page of its own while the store thinks it over.</summary>
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void ProcessingPages(string purchase)
+    {
+        using var player = ShoppingJourneys.Shopper(pack: Packs.HomeSweetHome).WaitForProducts();
+        player.Do(() => Player.Store.Behaviour.Delay = TimeSpan.FromHours(1));
+        player.Do(() => PlayerProgress.SetTokensInPiggyBank(240)).Do(() => EventPass.comp.CheatToOpenEvent(2)).Step(3);
+        Action buy = purchase switch
+        {
+            "Tokens" => () => Popup.comp.purchasingTokens(1),
+            "Coins" => () => Popup.comp.purchasingCoins(1),
+            "Specials" => () => Popup.comp.purchasingSpecials(0),
+            "Bundle" => () => Popup.comp.purchasingBundle(0),
+            "StoreBundle" => () => Popup.comp.purchasingStoreBundle(2),
+            "NoAdverts" => () => Popup.comp.purchasingNoAds(0),
+            "Premium" => () => Popup.comp.purchasingPremiumFromScrollingStore(),
+            "PiggyBank" => () => Popup.comp.purchasingPiggyBank(),
+            "Pack" => () => Popup.comp.purchasingPack(),
+            _ => throw new ArgumentOutOfRangeException(nameof(purchase)),
+        };
+        player.OpenStore(scrolling: false).Do(buy).Pay().WaitUntil(() => Popup.comp.IsPurchaseInProgress);
+        player.Wait(0.5).Screenshot($"store/processing-{purchase}".ToLowerInvariant());
+    }
+
     [Fact]
     public void ClosedStore()
     {

@@ -91,7 +91,7 @@ public partial class Popup
         {
             var on = privacy.TargetedAdsSettingState;
             PaintSwitch(targetedadsButton, on);
-            popuptext4.text = $"{Text("QZTargetedAdsMess")} : {Text(on ? "onMess" : "offMess")}";
+            popuptext4.text = Text(on ? "QZTargetedAdsOnMess" : "QZTargetedAdsOffMess");
         }
         else
         {
