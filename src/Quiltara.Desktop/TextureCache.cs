@@ -6,7 +6,7 @@ namespace Quiltara.Desktop;
 /// <summary>Keeps the textures that are being drawn on the graphics card, and as many recent ones as the budget allows.</summary>
 internal sealed class TextureCache(GL gl)
 {
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 48 << 20;
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly Dictionary<Texture, Resident> residents = [];
