@@ -36,6 +36,9 @@ public static class PuzzleCommands
         Console.WriteLine(
             $"{name} now: {now.Tile.Subject.Id}, {now.Tile.Cutout.Drawing}, side {now.Puzzle.Answer.Side}, difficulty {now.Puzzle.Difficulty}"
         );
+        if (choices.Length == 0)
+            throw new ContentException($"{name}: no drawing of {subject.Id} gives a puzzle that this cell may take");
+
         string folder = SheetFolder(workspace);
         if (choice.Length < 2)
         {
