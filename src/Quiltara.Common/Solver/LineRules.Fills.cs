@@ -90,4 +90,7 @@ internal sealed partial class LineRules
                 CrossBlank(run.terminated_start ? run.start + shortest : run.End - shortest - 1) * UnassignedCrossScore;
         return score;
     }
+
+    /// <summary>Filling beside finished runs: it answers 0, and the cascade does not try it.</summary>
+    internal int DidFillEitherSideOfCompleteMatches() => 0;
 }

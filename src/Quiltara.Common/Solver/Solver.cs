@@ -62,6 +62,10 @@ public static class Solver
         /// <summary>The number of steps made on colour lines.</summary>
         public static int steps;
 
+        /// <summary>A row and a column to watch while debugging the solver; -1 watches none. Nothing reads them.</summary>
+        public static int _row = -1,
+            _col = -1;
+
         /// <summary>Makes one step on a two-state line and tells whether it altered any cell.</summary>
         /// <param name="pixels">The cells of the line.</param>
         /// <param name="values">The clue numbers; a line without filled cells has the single clue 0.</param>
