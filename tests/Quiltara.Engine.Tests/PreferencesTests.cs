@@ -104,9 +104,78 @@ public class PreferencesTests
         Assert.Equal(2, Preferences.GetInt("coins"));
     }
 
-    private static void Execute(string sql)
+    [Theory]
+    [InlineData("value = 99999999999", false)]
+    [InlineData("value = -2147483649", true)]
+    [InlineData("value = 1.5", false)]
+    [InlineData("value = x'00'", true)]
+    [InlineData("value = NULL", false)]
+    [InlineData("value = NULL", true)]
+    [InlineData("key = CAST(key AS BLOB)", false)]
+    [InlineData("key = CAST(key AS BLOB)", true)]
+    public void AValueThatCannotBeHeldCostsOnlyItself(string damage, bool copyIsGood)
     {
-        using var connection = new SqliteConnection($"Data Source={Store};Pooling=false");
+        using var engine = new TestEngine();
+        Preferences.SetInt("coins", 5);
+        Preferences.SetInt("bombs", 3);
+        Preferences.SetString("name", "Ada");
+
+        // A browser that is told to store a NULL rebuilds the table without the constraint.
+        const string Loosen =
+            "CREATE TABLE loose(key TEXT PRIMARY KEY, value) WITHOUT ROWID; INSERT INTO loose SELECT * FROM preferences; "
+            + "DROP TABLE preferences; ALTER TABLE loose RENAME TO preferences; ";
+        engine.Restart(whileStopped: () =>
+        {
+            foreach (var file in copyIsGood ? [Store] : new[] { Store, Copy })
+                Execute(Loosen + $"UPDATE preferences SET {damage} WHERE key = 'coins'", file);
+        });
+
+        Assert.Equal((3, "Ada"), (Preferences.GetInt("bombs"), Preferences.GetString("name")));
+        Assert.Equal(
+            (true, !copyIsGood, copyIsGood ? 5 : -1),
+            (Preferences.HasKey("coins"), Preferences.IsDamaged("coins"), Preferences.GetInt("coins", -1))
+        );
+        string error = Assert.Single(engine.TakeErrors());
+        Assert.Contains(
+            copyIsGood ? "'coins' is damaged, so its last good copy" : "'coins' is damaged, so it has",
+            error
+        );
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Store)!, "*.damaged-*"));
+
+        if (!copyIsGood)
+            Preferences.SetInt("coins", 5);
+        engine.Restart();
+        Assert.Equal((5, false), (Preferences.GetInt("coins"), Preferences.IsDamaged("coins")));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheStoreStopsTheLaunchWithOneTrueLine()
+    {
+        using var engine = new TestEngine();
+        Preferences.SetInt("coins", 5);
+
+        var failure = Assert.Throws<LaunchException>(() =>
+            engine.Restart(whileStopped: () =>
+            {
+                File.Delete(Store);
+                Directory.CreateDirectory(Store);
+            })
+        );
+
+        Assert.Contains("'preferences.db' is a folder", failure.Message);
+        Assert.Equal(failure.Message, Assert.Single(engine.TakeErrors()));
+        Assert.Equal(
+            ["preferences.backup.db", "preferences.db"],
+            Directory
+                .GetFileSystemEntries(Path.GetDirectoryName(Store)!, "preferences*")
+                .Select(Path.GetFileName)
+                .Order()
+        );
+    }
+
+    private static void Execute(string sql, string? path = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={path ?? Store};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();

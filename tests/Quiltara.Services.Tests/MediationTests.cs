@@ -68,6 +68,32 @@ public sealed class MediationTests : IDisposable
         Assert.True(mediation.CanShowRewarded);
     }
 
+    [Theory]
+    [InlineData(double.NaN, 0)]
+    [InlineData(-0.5, 0)]
+    [InlineData(0.25, 0.25)]
+    public void OnlyRevenueAboveNothingCountsTowardsAFormatsTotal(double revenue, double counted)
+    {
+        service.Revenue = revenue;
+        mediation.SetInterstitialId("interstitial");
+        mediation.SetRewardedId("video");
+        mediation.SetBannerId("banner");
+        engine.Step(5);
+
+        mediation.ShowBanner();
+        Assert.True(mediation.ShowInterstitial(null));
+        engine.Wait(5);
+        Assert.True(mediation.ShowRewarded(null));
+        engine.Wait(6);
+
+        Assert.Equal(
+            (counted, counted, counted),
+            (mediation.Revenue_Banners, mediation.Revenue_Interstitials, mediation.Revenue_Rewarded)
+        );
+        // The adverts draw texts, which these tests do not load.
+        Assert.All(engine.TakeErrors(), error => Assert.StartsWith("Missing text", error));
+    }
+
     [Fact]
     public void TheOfferwallConnectsOnlyAfterMediationHasStarted()
     {

@@ -50,6 +50,19 @@ public class PassScheduleTests
         Assert.Single(engine.TakeErrors());
     }
 
+    [Fact]
+    public void ACloudFolderThatIsAFileLeavesEachScheduleToThisDeviceWithoutAWord()
+    {
+        using var cloud = new TempFolder();
+        File.WriteAllText(cloud["cloud"], "");
+        using var engine = new TestEngine(options => options with { CloudDirectory = cloud["cloud"] });
+        Admit();
+
+        Assert.Equal((1, 0, "event"), Fetch());
+        Assert.StartsWith("TOURNAMENT", new TournamentSchedule().GetText(TournamentSchedule.FileName));
+        Assert.Empty(engine.TakeErrors());
+    }
+
     private static void Admit()
     {
         Preferences.SetInt("EverBeenInAnEvent", 1);

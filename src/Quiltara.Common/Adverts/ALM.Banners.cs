@@ -245,7 +245,8 @@ public sealed partial class ALM
     {
         if (!IsBanner(adUnitId))
             return;
-        Revenue_Banners += Math.Max(0, adInfo.Revenue);
+        if (adInfo.Revenue > 0)
+            Revenue_Banners += adInfo.Revenue;
         if (revenuePaidEventAdInfo.Count == MaxQueuedRevenueEvents)
             revenuePaidEventAdInfo.Dequeue();
         revenuePaidEventAdInfo.Enqueue((adUnitId, adInfo));

@@ -134,7 +134,8 @@ public sealed partial class ALM
 
     private void Interstitial_OnAdRevenuePaid(string adUnitId, AdInfo adInfo)
     {
-        if (IsInterstitial(adUnitId))
-            Revenue_Interstitials += Math.Max(0, adInfo.Revenue);
+        // A revenue that is not a number fails this test too, so that it never spoils the total.
+        if (IsInterstitial(adUnitId) && adInfo.Revenue > 0)
+            Revenue_Interstitials += adInfo.Revenue;
     }
 }

@@ -102,7 +102,8 @@ public sealed partial class ALM
         if (!adStatus_Rewarded.TryGetValue(adUnitId, out var unit))
             return;
         unit.GotReward();
-        Revenue_Rewarded += Math.Max(0, adInfo.Revenue);
+        if (adInfo.Revenue > 0)
+            Revenue_Rewarded += adInfo.Revenue;
         OnRewardedAdReceivedRewardEvent?.Invoke(reward, adInfo);
     }
 }

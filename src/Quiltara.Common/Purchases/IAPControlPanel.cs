@@ -41,6 +41,8 @@ public sealed class IAPControlPanel : Component, IControlPanelDrawer
         Log.Info("Products: " + list);
         productList = list;
         productIdArray = [.. list.Select(product => product.id)];
+        // A shorter list may follow: the choice stays on the last product rather than past the end.
+        productIndex = Math.Clamp(productIndex, 0, Math.Max(list.Count - 1, 0));
         productListString =
             $"Products ({list.Count}):\n"
             + string.Concat(

@@ -9,8 +9,12 @@ internal static class PreferenceFile
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    /// <summary>Null when the file is missing or damaged. Other failures, which may pass, are thrown.</summary>
-    public static Dictionary<string, PreferenceValue>? TryRead(string path)
+    /// <summary>
+    /// Null when the file is missing or damaged. Other failures, which may pass, are thrown. A row whose key or value
+    /// the game cannot hold is left out and its key, as text, is added to <paramref name="unreadable"/>: one bad value
+    /// costs only itself.
+    /// </summary>
+    public static Dictionary<string, PreferenceValue>? TryRead(string path, ISet<string>? unreadable = null)
     {
         if (!File.Exists(path))
             return null;
@@ -22,19 +26,27 @@ internal static class PreferenceFile
             if (command.ExecuteScalar() is not "ok")
                 return null;
 
-            command.CommandText = "SELECT key, value FROM preferences";
+            command.CommandText = "SELECT CAST(key AS TEXT), typeof(key) = 'text', value FROM preferences";
             using var rows = command.ExecuteReader();
             Dictionary<string, PreferenceValue> values = [];
+            HashSet<string> bad = [];
             while (rows.Read())
             {
-                var value = rows.GetValue(1);
-                if (
-                    rows.GetValue(0) is not string key
-                    || value is not (string or long and >= int.MinValue and <= int.MaxValue)
-                )
-                    return null;
-                values[key] = value is long number ? new((int)number, null) : new(0, (string)value);
+                var key = rows.IsDBNull(0) ? "NULL" : rows.GetString(0);
+                PreferenceValue? value = rows.GetValue(2) switch
+                {
+                    string text => new(0, text),
+                    long number and >= int.MinValue and <= int.MaxValue => new((int)number, null),
+                    _ => null,
+                };
+                if (rows.GetBoolean(1) && value is { } held)
+                    values[key] = held;
+                else
+                    bad.Add(key);
             }
+            // A stray row under a key of another kind does not spoil the good row of the same name.
+            bad.ExceptWith(values.Keys);
+            unreadable?.UnionWith(bad);
             return values;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteGenericError or SqliteCorrupt or SqliteNotADatabase)

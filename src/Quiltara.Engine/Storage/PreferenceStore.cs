@@ -17,6 +17,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly string copyPath;
     private readonly Thread writer;
     private readonly Dictionary<string, PreferenceValue> committed;
+    private readonly SortedSet<string> damaged = new(StringComparer.Ordinal);
     private Dictionary<string, PreferenceValue?> queued = [];
     private bool copyIsCurrent;
     private bool failing;
@@ -26,7 +27,13 @@ internal sealed class PreferenceStore : IDisposable
     {
         path = Path.Combine(folder, "preferences.db");
         copyPath = Path.Combine(folder, "preferences.backup.db");
-        committed = PreferenceFile.TryRead(path) ?? Recover();
+        // Without this, a folder in the file's place reads as a missing file, and the restore that follows fails.
+        if (Directory.Exists(path))
+            throw new IOException($"'{Path.GetFileName(path)}' is a folder, where the saved game should be a file.");
+        SortedSet<string> unreadable = new(StringComparer.Ordinal);
+        var other = copyPath;
+        committed = PreferenceFile.TryRead(path, unreadable) ?? Recover(unreadable, out other);
+        Repair(unreadable, other);
         writer = new Thread(WriteInBackground) { IsBackground = true, Name = "Preferences" };
     }
 
@@ -38,6 +45,8 @@ internal sealed class PreferenceStore : IDisposable
         {
             var store = new PreferenceStore(folder);
             values = new(store.committed);
+            foreach (var key in store.damaged)
+                values[key] = PreferenceValue.Damaged;
             store.writer.Start();
             return store;
         }
@@ -87,9 +96,11 @@ internal sealed class PreferenceStore : IDisposable
     private static bool IsDiskFailure(Exception e) =>
         e is SqliteException or IOException or UnauthorizedAccessException;
 
-    private Dictionary<string, PreferenceValue> Recover()
+    /// <summary>Starts from the copy when the store cannot be read; then the other file is none.</summary>
+    private Dictionary<string, PreferenceValue> Recover(ISet<string> unreadable, out string? other)
     {
-        var copy = PreferenceFile.TryRead(copyPath);
+        other = null;
+        var copy = PreferenceFile.TryRead(copyPath, unreadable);
         List<string> setAside = [];
         if (File.Exists(path))
             setAside.Add(PreferenceFile.SetAside(path));
@@ -109,6 +120,44 @@ internal sealed class PreferenceStore : IDisposable
         copy ??= [];
         PreferenceFile.Replace(path, copy);
         return copy;
+    }
+
+    /// <summary>
+    /// Takes each value that could not be read from the other file, and writes it back; a value that neither file
+    /// holds stays damaged until the game sets it, and reads as what a missing key reads as meanwhile.
+    /// </summary>
+    private void Repair(IReadOnlySet<string> unreadable, string? other)
+    {
+        if (unreadable.Count == 0)
+            return;
+        var copy = other is null ? null : TryReadOther(other);
+        foreach (var key in unreadable)
+        {
+            if (copy is not null && copy.TryGetValue(key, out var good))
+            {
+                committed[key] = good;
+                queued[key] = good;
+                Log.Error($"The saved value '{key}' is damaged, so its last good copy has been restored.");
+            }
+            else
+            {
+                damaged.Add(key);
+                Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
+            }
+        }
+    }
+
+    /// <summary>The other file only helps: when it cannot be read, the damaged values are reset.</summary>
+    private static Dictionary<string, PreferenceValue>? TryReadOther(string other)
+    {
+        try
+        {
+            return PreferenceFile.TryRead(other);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return null;
+        }
     }
 
     private void WriteInBackground()

@@ -23,9 +23,15 @@ public static class Preferences
 
     public static bool HoldsText(string key) => values.GetValueOrDefault(key).Text is not null;
 
-    /// <summary>The default stands in for a missing key and for one that holds a text.</summary>
+    /// <summary>
+    /// Whether the key's stored value could not be read at all. The store has reported it already; until the key is
+    /// set, it reads as the default.
+    /// </summary>
+    public static bool IsDamaged(string key) => values.GetValueOrDefault(key).IsDamaged;
+
+    /// <summary>The default stands in for a missing key, for one that holds a text, and for a damaged one.</summary>
     public static int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value.Text is null ? value.Number : defaultValue;
+        values.TryGetValue(key, out var value) && value.Text is null && !value.IsDamaged ? value.Number : defaultValue;
 
     public static string GetString(string key, string defaultValue = "") =>
         values.GetValueOrDefault(key).Text ?? defaultValue;
@@ -98,5 +104,8 @@ public static class Preferences
 /// <summary>Whether a damaged store came back from its last good copy, and the files that keep the damaged data.</summary>
 public sealed record PreferenceRecovery(bool Restored, IReadOnlyList<string> DamagedFiles);
 
-/// <summary>A text, or, when there is none, a number.</summary>
-internal readonly record struct PreferenceValue(int Number, string? Text);
+/// <summary>A text, or, when there is none, a number; or, only as read at start-up, a value that could not be read.</summary>
+internal readonly record struct PreferenceValue(int Number, string? Text, bool IsDamaged = false)
+{
+    public static readonly PreferenceValue Damaged = new(0, null, IsDamaged: true);
+}

@@ -22,15 +22,21 @@ internal sealed record StoredInt(
 
     public void Load() => Field() = Read(Key, Missing, Min, Max);
 
-    /// <summary>Reads a number. A text, or a number out of range, is reported once and replaced as if it were missing.</summary>
+    /// <summary>
+    /// Reads a number. A text, a number out of range or a damaged value is reported once and replaced as if it were
+    /// missing.
+    /// </summary>
     public static int Read(string key, int missing, int min = int.MinValue, int max = int.MaxValue)
     {
         if (!Preferences.HasKey(key))
             return missing;
         int value = Preferences.GetInt(key);
-        if (!Preferences.HoldsText(key) && value >= min && value <= max)
+        var isDamaged = Preferences.IsDamaged(key);
+        if (!Preferences.HoldsText(key) && !isDamaged && value >= min && value <= max)
             return value;
-        Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
+        // A value that the store could not read at all was reported as the store opened.
+        if (!isDamaged)
+            Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
         Preferences.SetInt(key, missing);
         return missing;
     }

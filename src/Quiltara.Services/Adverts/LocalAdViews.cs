@@ -89,7 +89,8 @@ internal sealed class LocalAdViews(LocalAdverts service, LocalAdViews.Format for
         view.Canvas.Fit(view.Tip!, Showcase.NextHint(), y: 1, scale: 0.32f, width);
         view.Canvas.Root.hiddenRecursive = false;
         Place(adUnitId, view);
-        service.Showing.Answer(() => RevenuePaid?.Invoke(adUnitId, LocalAdverts.Describe(adUnitId, format.Name)));
+        var earned = LocalAdverts.Describe(adUnitId, format.Name) with { Revenue = service.Revenue };
+        service.Showing.Answer(() => RevenuePaid?.Invoke(adUnitId, earned));
     }
 
     public void Hide(string adUnitId) => views.GetValueOrDefault(adUnitId)?.Canvas?.Root.hiddenRecursive = true;

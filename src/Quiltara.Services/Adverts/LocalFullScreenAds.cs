@@ -40,7 +40,7 @@ internal sealed class LocalFullScreenAds(LocalAdverts service, bool isRewarded) 
 
     public void Show(string adUnitId)
     {
-        var (line, ad) = (service.Showing, Describe(adUnitId));
+        var (line, ad) = (service.Showing, Describe(adUnitId) with { Revenue = service.Revenue });
         if (ready.Remove(adUnitId) && !line.Fails)
             line.Later(() => Play(ad));
         else

@@ -15,7 +15,9 @@ public sealed class PassSchedule : IRemoteValueSource
     private const string StateKey = "Backend.PassSchedule";
 
     /// <summary>Kept in the cloud folder as well, so that a player's devices are in the same event.</summary>
-    private static string SharedFile => Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
+    private const string SharedName = "pass-schedule.json";
+
+    private static string SharedFile => CloudFolder.PathOf(SharedName);
 
     public void Supply(IDictionary<string, string> values)
     {
@@ -72,14 +74,7 @@ public sealed class PassSchedule : IRemoteValueSource
         var json = JsonHelper.SerializeObject(turn)!;
         Preferences.SetString(StateKey, json);
 
-        // Another device may be reading, so the file appears whole or not at all.
-        Log.Guard(() =>
-        {
-            var draft = $"{SharedFile}.{Device.UniqueId}";
-            Directory.CreateDirectory(App.Options.CloudDirectory);
-            File.WriteAllText(draft, json);
-            File.Move(draft, SharedFile, overwrite: true);
-        });
+        Log.Guard(() => CloudFolder.Share(SharedName, json));
     }
 
     /// <param name="Number">Even turns are events and odd ones mosaics.</param>

@@ -19,7 +19,9 @@ public sealed class TournamentSchedule : IDataFileService
 
     private static readonly TimeSpan Length = TimeSpan.FromDays(7);
 
-    private static string SharedFile => Path.Combine(App.Options.CloudDirectory, "tournament.txt");
+    private const string SharedName = "tournament.txt";
+
+    private static string SharedFile => CloudFolder.PathOf(SharedName);
 
     /// <summary>When the tournament with this id ends; null when the id is not one of ours.</summary>
     public static DateTime? EndOf(string id) => StartOf(id) + Length;
@@ -50,7 +52,7 @@ public sealed class TournamentSchedule : IDataFileService
         // A tournament starts on the hour, and has started once that lies in the past.
         var justNow = Clock.Now.AddSeconds(-1);
         var start = justNow.Date.AddHours(justNow.Hour);
-        Log.Guard(() => Share(start));
+        Log.Guard(() => CloudFolder.Share(SharedName, IdOf(start)));
         return start;
     }
 
@@ -63,15 +65,6 @@ public sealed class TournamentSchedule : IDataFileService
             && Preferences.GetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp") == first;
         var grace = Preferences.GetInt("SimpleTournamentHasCollected") == 1 ? 0 : Grace;
         return entered && now >= first - TimeStamps.Day && now < TimeStamps.Of(start + Length) + grace;
-    }
-
-    // Another device may be reading, so the file appears whole or not at all.
-    private static void Share(DateTime start)
-    {
-        var draft = $"{SharedFile}.{Device.UniqueId}";
-        Directory.CreateDirectory(App.Options.CloudDirectory);
-        File.WriteAllText(draft, IdOf(start));
-        File.Move(draft, SharedFile, overwrite: true);
     }
 
     private static string IdOf(DateTime start) => IdPrefix + start.ToString(IdFormat, CultureInfo.InvariantCulture);
