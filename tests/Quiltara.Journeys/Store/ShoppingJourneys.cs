@@ -204,6 +204,32 @@ public class ShoppingJourneys
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void TheDeveloperPageKeepsItsChoiceOfProductWithinAShorterList()
+    {
+        using var player = Player.AfterTutorial(new() { ControlPanel = true }).WaitForProducts().PressKey(Key.F1);
+        player.TapInPanel("<IAPControlPanel>").Step(3);
+        Offer("first.product", "second.product", "third.product");
+        player.TapInPanel("third.product").Step(2);
+        Assert.True(Offers("third.product"));
+
+        Offer("first.product", "second.product");
+
+        Assert.True(Offers("second.product"));
+
+        void Offer(params string[] ids) =>
+            player
+                .Do(() =>
+                    Scenes
+                        .FindAll<IAPControlPanel>()
+                        .Single()
+                        .OnRequest(true, null, [.. ids.Select(id => new IAP.Product { id = id })])
+                )
+                .Step(3);
+
+        bool Offers(string id) => player.Read(() => Gui.Shown.Any(shown => shown.Text == $"Purchase\n\"{id}\""));
+    }
+
     private static Goods BuyAndGoBack(Player player, string price, Popup.popupid page)
     {
         var before = player.WaitForPaymentSheet().Wallet;

@@ -27,6 +27,52 @@ public sealed class DamageJourneys
     }
 
     [Theory]
+    [InlineData("value = 99999999999", true)]
+    [InlineData("value = 1.5", true)]
+    [InlineData("value = x'c0ffee'", true)]
+    [InlineData("value = NULL", true)]
+    [InlineData("key = CAST(key AS BLOB)", true)]
+    [InlineData("value = -99999999999", false)]
+    public void AValueThatTheGameCannotHoldCostsOnlyThatValue(string damage, bool inBothFiles)
+    {
+        using var player = PlayedBoughtAndSignedIn();
+        var before = player.Open().Read(Holdings);
+        var (user, bought) = (player.CloudUser, player.Read(() => PlayerProgress.lifetimeIAPvalue));
+        var stored = Rows(player.Close());
+        Assert.Contains("Backend.Session", stored.Keys);
+
+        // A browser that is told to store a NULL rebuilds the table without the rule against it.
+        const string Loosen =
+            "CREATE TABLE loose(key TEXT PRIMARY KEY, value) WITHOUT ROWID; INSERT INTO loose SELECT * FROM preferences; "
+            + "DROP TABLE preferences; ALTER TABLE loose RENAME TO preferences; ";
+        foreach (var file in inBothFiles ? ["preferences.db", "preferences.backup.db"] : new[] { "preferences.db" })
+            Tamper(
+                Path.Combine(player.DataDirectory, file),
+                $"{Loosen}UPDATE preferences SET {damage} WHERE key = 'Coins'"
+            );
+        player.Setup = player.Setup with { BeforeFirstFrame = () => loaded = [.. Preferences.Keys.Select(Describe)] };
+
+        player.ExpectError("is damaged").Open();
+
+        string error = Assert.Single(player.TakeErrors());
+        Assert.Contains(
+            inBothFiles ? "'Coins' is damaged, so it has been reset" : "'Coins' is damaged, so its last",
+            error
+        );
+        string coins = inBothFiles ? "Coins damaged" : stored["Coins"];
+        Assert.Equal(
+            stored.Values.Select(row => row.StartsWith("Coins ") ? coins : row).Order(),
+            player.Read(() => loaded).Order()
+        );
+        Assert.Equal(before with { Coins = inBothFiles ? 0 : before.Coins }, player.Read(Holdings));
+        Assert.Equal((user, bought), (player.CloudUser, player.Read(() => PlayerProgress.lifetimeIAPvalue)));
+        Assert.Empty(Directory.GetFiles(player.DataDirectory, "*.damaged-*"));
+
+        Assert.Empty(player.Restart().TakeErrors());
+        Assert.Equal(before with { Coins = inBothFiles ? 0 : before.Coins }, player.Read(Holdings));
+    }
+
+    [Theory]
     [InlineData("-7")]
     [InlineData("77")]
     [InlineData("2147483647")]
@@ -107,6 +153,45 @@ public sealed class DamageJourneys
             File.WriteAllText(file, text);
 
         AssertPlaysOn(player.ExpectError("is damaged").ExpectError("Invalid JSON").Open(), solved);
+    }
+
+    /// <summary>What the preferences held as the game opened, one line a key, as <see cref="Rows"/> gives them.</summary>
+    private static string[] loaded = [];
+
+    /// <summary>A closed game with puzzles of the main pack solved, a purchase made and an account signed in.</summary>
+    private static Player PlayedBoughtAndSignedIn()
+    {
+        var player = Saves.Of(Career.MidGame, new()).Open().Do(() => PlayerProgress.SetCoins(1234));
+        player.JumpToMap(Packs.Main).DismissPopups();
+        player
+            .OpenStore(scrolling: true)
+            .TapStoreBox(0)
+            .Pay()
+            .WaitForPopup(Popup.popupid.PURCHASE_STORE_BUNDLE_SUCCESS);
+        player.DismissPopups();
+        return player.SignInAs("Robin").Do(PlayerProgress.SaveAndFlush).Close();
+    }
+
+    private static string Describe(string key) =>
+        Preferences.IsDamaged(key) ? $"{key} damaged"
+        : Preferences.HoldsText(key) ? $"{key} '{Preferences.GetString(key)}'"
+        : $"{key} {Preferences.GetInt(key)}";
+
+    /// <summary>The rows of the closed game's store, by key.</summary>
+    private static Dictionary<string, string> Rows(Player player)
+    {
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(player.DataDirectory, "preferences.db")};Pooling=False;Mode=ReadOnly"
+        );
+        connection.Open();
+        using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
+        using var rows = command.ExecuteReader();
+        Dictionary<string, string> all = [];
+        while (rows.Read())
+            all[rows.GetString(0)] = rows.GetValue(1) is string text
+                ? $"{rows.GetString(0)} '{text}'"
+                : $"{rows.GetString(0)} {rows.GetInt64(1)}";
+        return all;
     }
 
     /// <summary>An open game in which events and a tournament are running, and that a monkey has left its marks on.</summary>
