@@ -172,6 +172,13 @@ public partial class Popup
     private static void RestoreBoardAfterStylePage()
     {
         var (grid, frontEnd) = (Grid.comp, FrontEnd.comp);
+        if (grid.InGallerySingleScene)
+        {
+            // There is no board behind a gallery picture: the picture comes back, in its own decorations.
+            Popup2.comp.UpdateVisualsOnGallerySinglePack();
+            Example.comp.BaseGridRect = Example.comp.OriginalGridBaseRect;
+            return;
+        }
         frontEnd.MapFrameHidden(false);
         frontEnd.SetpuzzleMapContainerHiddenRecursiveNoConfetti(false);
         Show(frontEnd.puzzleBackgroundContainer);

@@ -1,3 +1,5 @@
+using static Quiltara.Game.Popup;
+
 namespace Quiltara.Journeys;
 
 public class GalleryJourneys
@@ -53,6 +55,42 @@ public class GalleryJourneys
         player.TapPopupButton(5).WaitForPopup(Popup.popupid.SETTINGS_STYLE).Back();
         player.WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE).Back().WaitForNoPopup();
         Assert.True(player.Read(() => Grid.comp.InGallerySingleScene));
+    }
+
+    [Fact]
+    public void EachStylePageOverAPictureChangesItsOwnStyleAlone()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
+        player.OpenGallery().OpenGalleryPicture(Packs.Summer).OpenGalleryStyles().PickStyle(TABHIGHLIGHTED.SETS, 2);
+        Assert.Equal((1, 1, 2, (2, 2)), player.Read(Styles));
+        player.Tap(() => Popup.comp.ingallerystyleclosebutton).WaitForNoPopup();
+
+        player.Pause().TapPopupButton(2).WaitForPopup(Popup.popupid.SETTINGS_MAINMENU).Back();
+        player.WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE).TapPopupButton(5).WaitForPopup(Popup.popupid.SETTINGS_STYLE);
+        Assert.Equal((1, 1, 2, (1, 1)), player.Read(Styles));
+        player.PickStyle(TABHIGHLIGHTED.BACKGROUND, 3).PickStyle(TABHIGHLIGHTED.HEADER, 4).Wait(0.5);
+        Assert.Equal((3, 4, 2, (3, 4)), player.Read(Styles));
+        Assert.False(player.Sees(() => Popup.comp.styleSetsPicture[0]));
+        player.Screenshot("styles/06-style-page-over-a-picture");
+
+        player.Back().WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE).Back().WaitForNoPopup().Wait(0.5);
+        Assert.Equal((3, 4, 2, (2, 2)), player.Read(Styles));
+        Assert.False(
+            player.Read(() => FrontEnd.comp.puzzleMapIconSprites.Any(tile => tile.SceneObject.ActiveInHierarchy))
+        );
+        player.Screenshot("styles/07-back-on-the-picture");
+
+        // The board's style, the picture's stored set, and what the screen shows.
+        static (int Board, int Header, int Set, (int Background, int Header) Shown) Styles()
+        {
+            var (grid, number) = (Grid.comp, Grid.comp.InGallerySingleScenePack);
+            return (
+                PlayerProgress.visualstyle,
+                PlayerProgress.headervisualstyle,
+                PlayerProgress.GetSetNumberForPack(number),
+                (grid.background.textureIndex, grid.HudBar.textureIndex)
+            );
+        }
     }
 
     [Fact]

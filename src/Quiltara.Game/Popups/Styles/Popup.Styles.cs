@@ -9,7 +9,8 @@ public partial class Popup
     public void processstyleButtonPressed(int position)
     {
         PlaySound("select");
-        var (choices, inGallery) = (Popup2.comp, Grid.comp.InGallerySingleScene);
+        // The page on screen decides, not the view behind it: the settings can open the style page over a picture.
+        var (choices, inGallery) = (Popup2.comp, IsGalleryStylePageOn);
         var style = (inGallery ? OpenStyleTab.Pictures : styleBackgroundPicture)[position - 1].textureIndex;
         if (style > MAXGALLERYITEMS || !choices.IsStyleItemOpen(style))
             return;
@@ -60,6 +61,9 @@ public partial class Popup
         PlayerProgress.SetExtraNumberForPack(pack, extra);
     }
 
+    /// <summary>Whether the gallery's style panel is the page on screen, rather than the board's style page.</summary>
+    internal bool IsGalleryStylePageOn => popupID == INGALLERYSTYLE && !ingallerystylepanelback.hidden;
+
     private void RegisterStylePages()
     {
         Register(SETTINGS_STYLE, page: DrawStylePage);
@@ -74,6 +78,9 @@ public partial class Popup
         Example.comp.SetupGridCameraForStyle();
         HidePanelForStyles();
         HideGameBehindStyles();
+        // Over a gallery picture, the page shows the board's background and header, which are what it chooses.
+        if (Grid.comp.InGallerySingleScene)
+            Grid.SetupColourSwatches();
 
         xButton.localPositionY = backButton.localPositionY = 180;
         Show(ingallerystylepanelback.MovedToY(74), ingallerybackgroundpicturescontainer.MovedToY(48));

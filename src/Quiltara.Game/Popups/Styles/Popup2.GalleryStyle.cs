@@ -2,7 +2,8 @@ using static Quiltara.Game.Popup;
 
 namespace Quiltara.Game;
 
-// The gallery's style panel. While it is closed, its touch area turns to the next or the previous picture.
+// The gallery's style panel. While it is closed, its touch area turns to the next or the previous picture; while the
+// board's style page is open over the picture, the touches are that page's alone.
 public partial class Popup2
 {
     /// <summary>In place of a set's number: the picture's four decorations are not of one set.</summary>
@@ -54,7 +55,7 @@ public partial class Popup2
     /// <summary>One frame of the strip on display.</summary>
     public void CheckInGalleryStyleTouchActions()
     {
-        if (!Grid.comp.InGallerySingleScene || popup.ingallerystylepanelback.hidden)
+        if (!Grid.comp.InGallerySingleScene || !popup.IsGalleryStylePageOn)
             return;
 
         if (!ingallerystyletouchingscroll)
@@ -130,7 +131,7 @@ public partial class Popup2
     {
         FrontEnd.comp.ZeroIdleTime();
         ingallerystyleinitialtouchpos = ingallerystyleoriginaltouchpos = point;
-        if (IsGalleryPictureBare)
+        if (!popup.IsGalleryStylePageOn)
             return;
 
         DragGalleryStrip(point, 0);
@@ -141,7 +142,7 @@ public partial class Popup2
     private void MoveGalleryTouch(Vector2 point)
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (IsGalleryPictureBare)
+        if (!popup.IsGalleryStylePageOn)
             return;
 
         DragGalleryStrip(point, point.X - ingallerystyleinitialtouchpos.X);
@@ -167,7 +168,7 @@ public partial class Popup2
     private void HoldGalleryTouch()
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (IsGalleryPictureBare)
+        if (!popup.IsGalleryStylePageOn)
             return;
 
         OpenStripSpeed = 0;
@@ -181,7 +182,7 @@ public partial class Popup2
         {
             FlipGalleryPicture(ingallerystyleoriginaltouchpos);
         }
-        else if (ingallerystyletouchingscroll)
+        else if (popup.IsGalleryStylePageOn && ingallerystyletouchingscroll)
         {
             ingalleryStyleMakePressedDecision();
             if (ingallerystylebuttontouchnum != StyleButtonTouched.NONE)
