@@ -88,6 +88,7 @@ public partial class Popup
                 Dismiss(restartTimer: false);
                 break;
             case SHOWING_GIFT:
+                GiveTheMenuBackAfterGift();
                 ReturnToMainMenu();
                 break;
             case >= SHOWING_BOMB_HELPER and <= SHOWING_AUDIOADS_HELPER:

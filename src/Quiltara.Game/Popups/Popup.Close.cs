@@ -46,6 +46,11 @@ public partial class Popup
                 PlayerProgress.SetNoMoreRateThisApp();
                 DismissByView();
                 break;
+            case SHOWING_GIFT:
+                showingcloudmenu = false;
+                CloseInTheUsualWay();
+                GiveTheMenuBackAfterGift();
+                break;
             case SHOWING_EVENT_INTRO or SHOWING_EVENT_TASKS or SHOWING_EVENT_REWARDS or SHOWING_TOURNAMENT_TABLE:
                 EventPass.comp.RestoreScreenandButtonsOnEventPanelDismiss();
                 CloseInTheUsualWay();

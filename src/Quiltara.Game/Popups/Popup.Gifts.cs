@@ -108,6 +108,19 @@ public partial class Popup
             PlayerProgress.ForcePrefsSave();
         }
         showinggiftbuttonneeded = ProcessGiftedPacks();
+        // A merge with the cloud may show the carousel again under the popup; it must not take the popup's taps.
+        if (Example.gameStatus == Example.START_MENU)
+            FrontEnd.comp.frontendtouch.disabledRecursive = true;
+    }
+
+    /// <summary>Gives the main menu back its carousel, with the gift's packs, once the gift's popup has closed.</summary>
+    private static void GiveTheMenuBackAfterGift()
+    {
+        if (Example.gameStatus != Example.START_MENU)
+            return;
+        var menu = FrontEnd.comp;
+        menu.frontendtouch.disabledRecursive = !menu.LockedPopup.hidden;
+        menu.setStartMenuItemsHidden(false, false);
     }
 
     private void DrawSupportGift()

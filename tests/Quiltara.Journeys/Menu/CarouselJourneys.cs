@@ -182,6 +182,34 @@ public class CarouselJourneys
         Assert.Equal(1, player.Read(() => Grid.comp.doingTutorial));
     }
 
+    [Theory]
+    [InlineData("""{ "coins": 500 }""", Packs.Main)]
+    [InlineData("""{ "openedPacks": [13] }""", Packs.Main)]
+    [InlineData("""{ "completedPacks": [0] }""", Packs.Main)]
+    public void AfterASupportGiftOnTheMainMenuTheMenuWorksAsBefore(string gift, int pack)
+    {
+        using var player = Player.AfterTutorial();
+        var before = player.Read(Carousel);
+
+        player.Do(() => Support.HS_OnClickedJsonAttachmentEvent(gift, null, 1));
+        player.WaitForPopup(Popup.popupid.SHOWING_GIFT).Wait(1);
+        Assert.False(player.Read(() => comp.frontendtouch.IsInteractive));
+        if (gift.Contains("completed"))
+            player.TapPopupButton(0);
+        else
+            player.TapClose();
+
+        Assert.Equal(before, player.WaitForNoPopup().Wait(1).Read(Carousel));
+        player.OpenPack(pack);
+
+        static (bool Touch, bool Dots, int Pictures) Carousel() =>
+            (
+                comp.frontendtouch.IsInteractive,
+                !comp.NavigationPane.hidden,
+                comp.Rows.Count(row => !row.Picture.hidden)
+            );
+    }
+
     [Fact]
     public void TheColourEditionOpensItsPageOrSaysThatThereIsNone()
     {
