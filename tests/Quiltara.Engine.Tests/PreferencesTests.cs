@@ -127,25 +127,26 @@ public class PreferencesTests
         engine.Restart(whileStopped: () =>
         {
             foreach (var file in copyIsGood ? [Store] : new[] { Store, Copy })
-                Execute(Loosen + $"UPDATE preferences SET {damage} WHERE key = 'coins'", file);
+                Execute(Loosen + $"UPDATE preferences SET {damage} WHERE key IN ('coins', 'name')", file);
         });
 
-        Assert.Equal((3, "Ada"), (Preferences.GetInt("bombs"), Preferences.GetString("name")));
+        Assert.Equal(3, Preferences.GetInt("bombs"));
         Assert.Equal(
-            (true, !copyIsGood, copyIsGood ? 5 : -1),
-            (Preferences.HasKey("coins"), Preferences.IsDamaged("coins"), Preferences.GetInt("coins", -1))
+            (true, !copyIsGood),
+            (Preferences.HasKey("coins") && Preferences.HasKey("name"), Preferences.IsDamaged("coins"))
         );
-        string error = Assert.Single(engine.TakeErrors());
-        Assert.Contains(
-            copyIsGood ? "'coins' is damaged, so its last good copy" : "'coins' is damaged, so it has",
-            error
+        string outcome = copyIsGood ? "its last good copy has been restored" : "it has been reset";
+        Assert.Equal(
+            [$"The saved value 'coins' is damaged, so {outcome}.", $"The saved value 'name' is damaged, so {outcome}."],
+            engine.TakeErrors()
         );
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Store)!, "*.damaged-*"));
 
-        if (!copyIsGood)
-            Preferences.SetInt("coins", 5);
+        // A damaged value becomes what its reader takes for missing, and is saved as that.
+        var expected = copyIsGood ? (5, "Ada") : (-1, "Bea");
+        Assert.Equal(expected, (Preferences.GetInt("coins", -1), Preferences.GetString("name", "Bea")));
         engine.Restart();
-        Assert.Equal((5, false), (Preferences.GetInt("coins"), Preferences.IsDamaged("coins")));
+        Assert.Equal(expected, (Preferences.GetInt("coins"), Preferences.GetString("name")));
     }
 
     [Fact]

@@ -32,7 +32,10 @@ internal static class PreferenceFile
             HashSet<string> bad = [];
             while (rows.Read())
             {
-                var key = rows.IsDBNull(0) ? "NULL" : rows.GetString(0);
+                // A row without a key names nothing that the game keeps, so there is nothing to reset.
+                if (rows.IsDBNull(0))
+                    continue;
+                var key = rows.GetString(0);
                 PreferenceValue? value = rows.GetValue(2) switch
                 {
                     string text => new(0, text),

@@ -123,8 +123,8 @@ internal sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// Takes each value that could not be read from the other file, and writes it back; a value that neither file
-    /// holds stays damaged until the game sets it, and reads as what a missing key reads as meanwhile.
+    /// Takes each value that could not be read from the other file, and writes it back. A value that neither file
+    /// holds is left damaged: it becomes whatever its first reader takes for its default, and is written back then.
     /// </summary>
     private void Repair(IReadOnlySet<string> unreadable, string? other)
     {

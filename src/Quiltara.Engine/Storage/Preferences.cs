@@ -24,17 +24,30 @@ public static class Preferences
     public static bool HoldsText(string key) => values.GetValueOrDefault(key).Text is not null;
 
     /// <summary>
-    /// Whether the key's stored value could not be read at all. The store has reported it already; until the key is
-    /// set, it reads as the default.
+    /// Whether the key's stored value could not be read at all. The store has reported it already. The key still
+    /// counts as stored, so that a returning player stays one; the first read gives the caller's default, which from
+    /// then on is the key's value and is saved with the next commit.
     /// </summary>
     public static bool IsDamaged(string key) => values.GetValueOrDefault(key).IsDamaged;
 
-    /// <summary>The default stands in for a missing key, for one that holds a text, and for a damaged one.</summary>
-    public static int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && value.Text is null && !value.IsDamaged ? value.Number : defaultValue;
+    /// <summary>The default stands in for a missing key and for one that holds a text, and replaces a damaged one.</summary>
+    public static int GetInt(string key, int defaultValue = 0)
+    {
+        if (!values.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value.IsDamaged)
+            SetInt(key, defaultValue);
+        return value.Text is null && !value.IsDamaged ? value.Number : defaultValue;
+    }
 
-    public static string GetString(string key, string defaultValue = "") =>
-        values.GetValueOrDefault(key).Text ?? defaultValue;
+    /// <summary>The default stands in for a missing key and for one that holds a number, and replaces a damaged one.</summary>
+    public static string GetString(string key, string defaultValue = "")
+    {
+        var value = values.GetValueOrDefault(key);
+        if (value.IsDamaged)
+            SetString(key, defaultValue);
+        return value.Text ?? defaultValue;
+    }
 
     public static void SetInt(string key, int value) => Set(key, new PreferenceValue(value, null));
 

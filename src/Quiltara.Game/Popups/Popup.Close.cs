@@ -109,12 +109,9 @@ public partial class Popup
     public void ReturnToMainMenu()
     {
         var (grid, frontEnd) = (Grid.comp, FrontEnd.comp);
-        if (grid.InGallerySingleScene)
-        {
-            // Once out of the picture, and once out of the gallery.
+        // Out of the picture, if one is open, and out of the gallery's list.
+        while (grid.InGallery)
             grid.DealWithGalleryBackButton();
-            grid.DealWithGalleryBackButton();
-        }
         Music.instance.Stop();
         PlayerProgress.suppressbanners = 1;
         (frontEnd.fadeDir, frontEnd.fadeVal) = (1, 0);
@@ -180,6 +177,7 @@ public partial class Popup
         if (grid.InGallerySingleScene)
         {
             // There is no board behind a gallery picture: the picture comes back, in its own decorations.
+            Show(grid.pictureframe, grid.backgroundextra, grid.gallerysingletitlebackground);
             Popup2.comp.UpdateVisualsOnGallerySinglePack();
             Example.comp.BaseGridRect = Example.comp.OriginalGridBaseRect;
             return;

@@ -13,6 +13,11 @@ public partial class Popup
     // The gift pages never leave GOTO_MENU, so they are asked to draw on every frame.
     private bool giftDrawn;
 
+    // Whether the gift has taken the carousel's touch away, which its closing gives back.
+    private bool giftHoldsCarousel;
+
+    private static bool IsCarouselInView => Example.gameStatus == Example.START_MENU && !Grid.comp.InGallery;
+
     /// <summary>Empties the lists of packs that the next gift completes or opens.</summary>
     public void ZeroCompleteAndOpenPacks()
     {
@@ -109,18 +114,20 @@ public partial class Popup
         }
         showinggiftbuttonneeded = ProcessGiftedPacks();
         // A merge with the cloud may show the carousel again under the popup; it must not take the popup's taps.
-        if (Example.gameStatus == Example.START_MENU)
+        giftHoldsCarousel = IsCarouselInView;
+        if (giftHoldsCarousel)
             FrontEnd.comp.frontendtouch.disabledRecursive = true;
     }
 
     /// <summary>Gives the main menu back its carousel, with the gift's packs, once the gift's popup has closed.</summary>
-    private static void GiveTheMenuBackAfterGift()
+    private void GiveTheMenuBackAfterGift()
     {
-        if (Example.gameStatus != Example.START_MENU)
-            return;
         var menu = FrontEnd.comp;
-        menu.frontendtouch.disabledRecursive = !menu.LockedPopup.hidden;
-        menu.setStartMenuItemsHidden(false, false);
+        if (giftHoldsCarousel)
+            menu.frontendtouch.disabledRecursive = !menu.LockedPopup.hidden;
+        giftHoldsCarousel = false;
+        if (IsCarouselInView)
+            menu.setStartMenuItemsHidden(false, false);
     }
 
     private void DrawSupportGift()

@@ -30,13 +30,13 @@ internal sealed record StoredInt(
     {
         if (!Preferences.HasKey(key))
             return missing;
-        int value = Preferences.GetInt(key);
-        var isDamaged = Preferences.IsDamaged(key);
-        if (!Preferences.HoldsText(key) && !isDamaged && value >= min && value <= max)
-            return value;
         // A value that the store could not read at all was reported as the store opened.
-        if (!isDamaged)
-            Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
+        if (Preferences.IsDamaged(key))
+            return Preferences.GetInt(key, missing);
+        int value = Preferences.GetInt(key);
+        if (!Preferences.HoldsText(key) && value >= min && value <= max)
+            return value;
+        Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
         Preferences.SetInt(key, missing);
         return missing;
     }

@@ -17,7 +17,7 @@ public sealed class LocalAdverts : IAdMediation
     public bool IsInitialised { get; private set; }
 
     /// <summary>What a shown advert reports that it has earned, in US dollars. Ours earn nothing; a test may say otherwise.</summary>
-    public double Revenue { get; set; }
+    internal double Revenue { get; set; }
 
     // No data leaves the machine, so there is nothing that the stricter rules would need a form for.
     public AdConfiguration Configuration { get; set; } = new(ConsentGeography.Other);

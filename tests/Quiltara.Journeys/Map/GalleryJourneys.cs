@@ -71,6 +71,7 @@ public class GalleryJourneys
         player.PickStyle(TABHIGHLIGHTED.BACKGROUND, 3).PickStyle(TABHIGHLIGHTED.HEADER, 4).Wait(0.5);
         Assert.Equal((3, 4, 2, (3, 4)), player.Read(Styles));
         Assert.False(player.Sees(() => Popup.comp.styleSetsPicture[0]));
+        Assert.False(player.Sees(() => Grid.comp.pictureframe) || player.Sees(TitlePlate));
         player.Screenshot("styles/06-style-page-over-a-picture");
 
         player.Back().WaitForPopup(Popup.popupid.MAIN_GAME_PAUSE).Back().WaitForNoPopup().Wait(0.5);
@@ -78,7 +79,10 @@ public class GalleryJourneys
         Assert.False(
             player.Read(() => FrontEnd.comp.puzzleMapIconSprites.Any(tile => tile.SceneObject.ActiveInHierarchy))
         );
+        Assert.True(player.Sees(() => Grid.comp.pictureframe) && player.Sees(TitlePlate));
         player.Screenshot("styles/07-back-on-the-picture");
+
+        static NuiBaseControl TitlePlate() => Grid.comp.gallerysingletitlebackground;
 
         // The board's style, the picture's stored set, and what the screen shows.
         static (int Board, int Header, int Set, (int Background, int Header) Shown) Styles()

@@ -183,24 +183,34 @@ public class CarouselJourneys
     }
 
     [Theory]
-    [InlineData("""{ "coins": 500 }""", Packs.Main)]
-    [InlineData("""{ "openedPacks": [13] }""", Packs.Main)]
-    [InlineData("""{ "completedPacks": [0] }""", Packs.Main)]
-    public void AfterASupportGiftOnTheMainMenuTheMenuWorksAsBefore(string gift, int pack)
+    [InlineData("""{ "coins": 500 }""", false, false)]
+    [InlineData("""{ "openedPacks": [13] }""", false, false)]
+    [InlineData("""{ "completedPacks": [0] }""", true, false)]
+    [InlineData("""{ "coins": 500 }""", false, true)]
+    [InlineData("""{ "completedPacks": [5] }""", true, true)]
+    public void AfterASupportGiftOnTheMainMenuTheMenuWorksAsBefore(string gift, bool completes, bool inGallery)
     {
-        using var player = Player.AfterTutorial();
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
+        var menu = player.Read(Carousel);
+        if (inGallery)
+            player.OpenGallery();
         var before = player.Read(Carousel);
 
         player.Do(() => Support.HS_OnClickedJsonAttachmentEvent(gift, null, 1));
         player.WaitForPopup(Popup.popupid.SHOWING_GIFT).Wait(1);
         Assert.False(player.Read(() => comp.frontendtouch.IsInteractive));
-        if (gift.Contains("completed"))
+        if (completes)
             player.TapPopupButton(0);
         else
             player.TapClose();
 
-        Assert.Equal(before, player.WaitForNoPopup().Wait(1).Read(Carousel));
-        player.OpenPack(pack);
+        // A gift that completes a pack leads to the menu, from the gallery too.
+        Assert.Equal(completes ? menu : before, player.WaitForNoPopup().Wait(1).Read(Carousel));
+        Assert.Equal(inGallery && !completes, player.Read(() => Grid.comp.InGallery));
+        if (inGallery && !completes)
+            player.Tap(() => Grid.comp.gallerybackbutton).Wait(0.5);
+        Assert.Equal(menu, player.Read(Carousel));
+        player.OpenPack(Packs.Summer);
 
         static (bool Touch, bool Dots, int Pictures) Carousel() =>
             (

@@ -27,19 +27,21 @@ public sealed class DamageJourneys
     }
 
     [Theory]
-    [InlineData("value = 99999999999", true)]
-    [InlineData("value = 1.5", true)]
-    [InlineData("value = x'c0ffee'", true)]
-    [InlineData("value = NULL", true)]
-    [InlineData("key = CAST(key AS BLOB)", true)]
-    [InlineData("value = -99999999999", false)]
-    public void AValueThatTheGameCannotHoldCostsOnlyThatValue(string damage, bool inBothFiles)
+    [InlineData("value = 99999999999", "Coins", true)]
+    [InlineData("value = 1.5", "Coins", true)]
+    [InlineData("value = x'c0ffee'", "PlayerName", true)]
+    [InlineData("value = NULL", "PlayerName", true)]
+    [InlineData("key = CAST(key AS BLOB)", "Coins", true)]
+    [InlineData("value = -99999999999", "Coins", false)]
+    [InlineData("value = NULL", "PlayerName", false)]
+    public void AValueThatTheGameCannotHoldCostsOnlyThatValue(string damage, string key, bool inBothFiles)
     {
         using var player = PlayedBoughtAndSignedIn();
         var before = player.Open().Read(Holdings);
         var (user, bought) = (player.CloudUser, player.Read(() => PlayerProgress.lifetimeIAPvalue));
         var stored = Rows(player.Close());
         Assert.Contains("Backend.Session", stored.Keys);
+        Assert.Equal("PlayerName 'Ada'", stored["PlayerName"]);
 
         // A browser that is told to store a NULL rebuilds the table without the rule against it.
         const string Loosen =
@@ -48,7 +50,7 @@ public sealed class DamageJourneys
         foreach (var file in inBothFiles ? ["preferences.db", "preferences.backup.db"] : new[] { "preferences.db" })
             Tamper(
                 Path.Combine(player.DataDirectory, file),
-                $"{Loosen}UPDATE preferences SET {damage} WHERE key = 'Coins'"
+                $"{Loosen}UPDATE preferences SET {damage} WHERE key = '{key}'"
             );
         player.Setup = player.Setup with { BeforeFirstFrame = () => loaded = [.. Preferences.Keys.Select(Describe)] };
 
@@ -56,20 +58,24 @@ public sealed class DamageJourneys
 
         string error = Assert.Single(player.TakeErrors());
         Assert.Contains(
-            inBothFiles ? "'Coins' is damaged, so it has been reset" : "'Coins' is damaged, so its last",
+            inBothFiles ? $"'{key}' is damaged, so it has been reset" : $"'{key}' is damaged, so its last",
             error
         );
-        string coins = inBothFiles ? "Coins damaged" : stored["Coins"];
+        string damaged = inBothFiles ? $"{key} damaged" : stored[key];
         Assert.Equal(
-            stored.Values.Select(row => row.StartsWith("Coins ") ? coins : row).Order(),
+            stored.Values.Select(row => row.StartsWith(key + ' ') ? damaged : row).Order(),
             player.Read(() => loaded).Order()
         );
-        Assert.Equal(before with { Coins = inBothFiles ? 0 : before.Coins }, player.Read(Holdings));
+        var after =
+            !inBothFiles ? before
+            : key == "Coins" ? before with { Coins = 0 }
+            : before with { Name = player.TextOf("QZplayernameMess") };
+        Assert.Equal(after, player.Read(Holdings));
         Assert.Equal((user, bought), (player.CloudUser, player.Read(() => PlayerProgress.lifetimeIAPvalue)));
         Assert.Empty(Directory.GetFiles(player.DataDirectory, "*.damaged-*"));
 
         Assert.Empty(player.Restart().TakeErrors());
-        Assert.Equal(before with { Coins = inBothFiles ? 0 : before.Coins }, player.Read(Holdings));
+        Assert.Equal(after, player.Read(Holdings));
     }
 
     [Theory]
@@ -161,7 +167,15 @@ public sealed class DamageJourneys
     /// <summary>A closed game with puzzles of the main pack solved, a purchase made and an account signed in.</summary>
     private static Player PlayedBoughtAndSignedIn()
     {
-        var player = Saves.Of(Career.MidGame, new()).Open().Do(() => PlayerProgress.SetCoins(1234));
+        var player = Saves
+            .Of(Career.MidGame, new())
+            .Open()
+            .Do(() =>
+            {
+                PlayerProgress.SetCoins(1234);
+                PlayerProgress.PlayerName = "Ada";
+                PlayerProgress.NeedtoSave |= PlayerProgress.SAVEEVERYTHING;
+            });
         player.JumpToMap(Packs.Main).DismissPopups();
         player
             .OpenStore(scrolling: true)
@@ -213,8 +227,14 @@ public sealed class DamageJourneys
         Assert.Empty(solved.Except(romp.Solved));
     }
 
-    private static (int Coins, int Tokens, int Bombs, int Solved) Holdings() =>
-        (PlayerProgress.Coins, PlayerProgress.Tokens, PlayerProgress.Bombs, SolvedPuzzles.All().Count);
+    private static (int Coins, int Tokens, int Bombs, int Solved, string Name) Holdings() =>
+        (
+            PlayerProgress.Coins,
+            PlayerProgress.Tokens,
+            PlayerProgress.Bombs,
+            SolvedPuzzles.All().Count,
+            PlayerProgress.PlayerName
+        );
 
     private static void SetEveryNumber(JsonNode? node, int value)
     {

@@ -78,9 +78,15 @@ public partial class Popup
         Example.comp.SetupGridCameraForStyle();
         HidePanelForStyles();
         HideGameBehindStyles();
-        // Over a gallery picture, the page shows the board's background and header, which are what it chooses.
-        if (Grid.comp.InGallerySingleScene)
+        // Over a gallery picture, the page shows the board's background and header, which are what it chooses, and
+        // not the picture in its own decorations.
+        if (Grid.comp is { InGallerySingleScene: true } grid)
+        {
             Grid.SetupColourSwatches();
+            var entry = grid.InGallerySingleScenePack - 1;
+            Hide(grid.gallerysceneimages[entry], grid.galleryscenenames[entry], grid.gallerysingletitlebackground);
+            Hide(grid.pictureframe, grid.backgroundextra);
+        }
 
         xButton.localPositionY = backButton.localPositionY = 180;
         Show(ingallerystylepanelback.MovedToY(74), ingallerybackgroundpicturescontainer.MovedToY(48));
