@@ -33,7 +33,8 @@ public sealed partial class KestraSave : Component
 
         try
         {
-            JsonHelper.Populate(dataObject, Preferences.GetString(info.systemKey));
+            // An empty record stands in for a stored value that could not be read at all.
+            JsonHelper.Populate(dataObject, Preferences.GetString(info.systemKey, "{}"));
             return true;
         }
         catch (JsonException e)

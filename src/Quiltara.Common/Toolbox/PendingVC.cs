@@ -82,7 +82,7 @@ public sealed class PendingVC : Component
         Instance = this;
         if (
             Preferences.HasKey(PrefsKey)
-            && JsonHelper.DeserializeJson<SaveData>(Preferences.GetString(PrefsKey))
+            && JsonHelper.DeserializeJson<SaveData>(Preferences.GetString(PrefsKey, "{}"))
                 is { pendingCoins: not null, pendingTokens: not null, history.records: not null } stored
         )
             saveData = stored;

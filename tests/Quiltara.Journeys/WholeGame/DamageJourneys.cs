@@ -34,6 +34,7 @@ public sealed class DamageJourneys
     [InlineData("key = CAST(key AS BLOB)", "Coins", true)]
     [InlineData("value = -99999999999", "Coins", false)]
     [InlineData("value = NULL", "PlayerName", false)]
+    [InlineData("value = 2.5", "PendingVC", true)]
     public void AValueThatTheGameCannotHoldCostsOnlyThatValue(string damage, string key, bool inBothFiles)
     {
         using var player = PlayedBoughtAndSignedIn();
@@ -69,7 +70,8 @@ public sealed class DamageJourneys
         var after =
             !inBothFiles ? before
             : key == "Coins" ? before with { Coins = 0 }
-            : before with { Name = player.TextOf("QZplayernameMess") };
+            : key == "PlayerName" ? before with { Name = player.TextOf("QZplayernameMess") }
+            : before;
         Assert.Equal(after, player.Read(Holdings));
         Assert.Equal((user, bought), (player.CloudUser, player.Read(() => PlayerProgress.lifetimeIAPvalue)));
         Assert.Empty(Directory.GetFiles(player.DataDirectory, "*.damaged-*"));
