@@ -135,18 +135,20 @@ public class PreferencesTests
             (true, !copyIsGood),
             (Preferences.HasKey("coins") && Preferences.HasKey("name"), Preferences.IsDamaged("coins"))
         );
-        string outcome = copyIsGood ? "its last good copy has been restored" : "it has been reset";
-        Assert.Equal(
-            [$"The saved value 'coins' is damaged, so {outcome}.", $"The saved value 'name' is damaged, so {outcome}."],
-            engine.TakeErrors()
-        );
+        string[] restored = copyIsGood ? ["coins", "name"] : [];
+        Assert.Equal(Lines(restored, "its last good copy has been restored"), engine.TakeErrors());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Store)!, "*.damaged-*"));
 
-        // A damaged value becomes what its reader takes for missing, and is saved as that.
+        // A damaged value is reported as it is read, becomes what its reader takes for missing, and is saved as that.
         var expected = copyIsGood ? (5, "Ada") : (-1, "Bea");
         Assert.Equal(expected, (Preferences.GetInt("coins", -1), Preferences.GetString("name", "Bea")));
+        string[] reset = copyIsGood ? [] : ["coins", "name"];
+        Assert.Equal(Lines(reset, "it has been reset"), engine.TakeErrors());
         engine.Restart();
         Assert.Equal(expected, (Preferences.GetInt("coins"), Preferences.GetString("name")));
+
+        static IEnumerable<string> Lines(string[] keys, string outcome) =>
+            keys.Select(key => $"The saved value '{key}' is damaged, so {outcome}.");
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed partial class KestraSave : Component
         try
         {
             // An empty record stands in for a stored value that could not be read at all.
-            JsonHelper.Populate(dataObject, Preferences.GetString(info.systemKey, "{}"));
+            var key = info.systemKey;
+            JsonHelper.Populate(dataObject, Preferences.GetString(key, Preferences.IsDamaged(key) ? "{}" : ""));
             return true;
         }
         catch (JsonException e)

@@ -82,7 +82,9 @@ public sealed class PendingVC : Component
         Instance = this;
         if (
             Preferences.HasKey(PrefsKey)
-            && JsonHelper.DeserializeJson<SaveData>(Preferences.GetString(PrefsKey, "{}"))
+            && JsonHelper.DeserializeJson<SaveData>(
+                Preferences.GetString(PrefsKey, Preferences.IsDamaged(PrefsKey) ? "{}" : "")
+            )
                 is { pendingCoins: not null, pendingTokens: not null, history.records: not null } stored
         )
             saveData = stored;

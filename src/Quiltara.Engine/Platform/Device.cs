@@ -31,9 +31,10 @@ public static class Device
     {
         get
         {
-            if (!Preferences.HasKey(IdKey))
-                Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
-            return Preferences.GetString(IdKey);
+            // An empty id, which a damaged one reads as, is no id.
+            if (Preferences.GetString(IdKey) is not { Length: > 0 } id)
+                Preferences.SetString(IdKey, id = Guid.NewGuid().ToString("N"));
+            return id;
         }
     }
 }

@@ -124,7 +124,7 @@ internal sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Takes each value that could not be read from the other file, and writes it back. A value that neither file
-    /// holds is left damaged: it becomes whatever its first reader takes for its default, and is written back then.
+    /// holds is left damaged: it is reported, and becomes its default, when the game first reads it.
     /// </summary>
     private void Repair(IReadOnlySet<string> unreadable, string? other)
     {
@@ -142,7 +142,6 @@ internal sealed class PreferenceStore : IDisposable
             else
             {
                 damaged.Add(key);
-                Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
             }
         }
     }

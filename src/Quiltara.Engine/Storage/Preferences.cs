@@ -24,9 +24,9 @@ public static class Preferences
     public static bool HoldsText(string key) => values.GetValueOrDefault(key).Text is not null;
 
     /// <summary>
-    /// Whether the key's stored value could not be read at all. The store has reported it already. The key still
-    /// counts as stored, so that a returning player stays one; the first read gives the caller's default, which from
-    /// then on is the key's value and is saved with the next commit.
+    /// Whether the key's stored value could not be read at all. The key still counts as stored, so that a returning
+    /// player stays one. Its first read reports it and gives the caller's default, which from then on is the key's
+    /// value and is saved with the next commit; a key that the game does not read stays as it was on disk.
     /// </summary>
     public static bool IsDamaged(string key) => values.GetValueOrDefault(key).IsDamaged;
 
@@ -36,7 +36,7 @@ public static class Preferences
         if (!values.TryGetValue(key, out var value))
             return defaultValue;
         if (value.IsDamaged)
-            SetInt(key, defaultValue);
+            Reset(key, new(defaultValue, null));
         return value.Text is null && !value.IsDamaged ? value.Number : defaultValue;
     }
 
@@ -45,7 +45,7 @@ public static class Preferences
     {
         var value = values.GetValueOrDefault(key);
         if (value.IsDamaged)
-            SetString(key, defaultValue);
+            Reset(key, new(0, defaultValue));
         return value.Text ?? defaultValue;
     }
 
@@ -88,6 +88,12 @@ public static class Preferences
     {
         store?.Dispose();
         (store, values, changes) = (null, [], []);
+    }
+
+    private static void Reset(string key, PreferenceValue value)
+    {
+        Log.Error($"The saved value '{key}' is damaged, so it has been reset.");
+        Set(key, value);
     }
 
     private static void Set(string key, PreferenceValue value)

@@ -30,7 +30,7 @@ internal sealed record StoredInt(
     {
         if (!Preferences.HasKey(key))
             return missing;
-        // A value that the store could not read at all was reported as the store opened.
+        // A value that could not be read at all is reported as it is replaced.
         if (Preferences.IsDamaged(key))
             return Preferences.GetInt(key, missing);
         int value = Preferences.GetInt(key);

@@ -9,9 +9,10 @@ public sealed class LocalBackendApp : IBackendApp
 
     public void GetInstallationId(Action<string?> done)
     {
-        if (!Preferences.HasKey(IdKey))
-            Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
-        MainThread.Post(() => done(Preferences.GetString(IdKey)));
+        // An empty id, which a damaged one reads as, is no id.
+        if (Preferences.GetString(IdKey) is not { Length: > 0 } id)
+            Preferences.SetString(IdKey, id = Guid.NewGuid().ToString("N"));
+        MainThread.Post(() => done(id));
     }
 
     public void GetInstallationToken(bool forceRefresh, Action<string?> done) =>

@@ -183,12 +183,17 @@ public class CarouselJourneys
     }
 
     [Theory]
-    [InlineData("""{ "coins": 500 }""", false, false)]
-    [InlineData("""{ "openedPacks": [13] }""", false, false)]
-    [InlineData("""{ "completedPacks": [0] }""", true, false)]
-    [InlineData("""{ "coins": 500 }""", false, true)]
-    [InlineData("""{ "completedPacks": [5] }""", true, true)]
-    public void AfterASupportGiftOnTheMainMenuTheMenuWorksAsBefore(string gift, bool completes, bool inGallery)
+    [InlineData("""{ "coins": 500 }""", false, false, false)]
+    [InlineData("""{ "openedPacks": [13] }""", false, false, true)]
+    [InlineData("""{ "completedPacks": [0] }""", true, false, false)]
+    [InlineData("""{ "coins": 500 }""", false, true, false)]
+    [InlineData("""{ "completedPacks": [5] }""", true, true, false)]
+    public void AfterASupportGiftOnTheMainMenuTheMenuWorksAsBefore(
+        string gift,
+        bool completes,
+        bool inGallery,
+        bool byBackKey
+    )
     {
         using var player = Player.AfterTutorial().HavingSolved(Packs.Summer);
         var menu = player.Read(Carousel);
@@ -199,7 +204,9 @@ public class CarouselJourneys
         player.Do(() => Support.HS_OnClickedJsonAttachmentEvent(gift, null, 1));
         player.WaitForPopup(Popup.popupid.SHOWING_GIFT).Wait(1);
         Assert.False(player.Read(() => comp.frontendtouch.IsInteractive));
-        if (completes)
+        if (byBackKey)
+            player.Back();
+        else if (completes)
             player.TapPopupButton(0);
         else
             player.TapClose();

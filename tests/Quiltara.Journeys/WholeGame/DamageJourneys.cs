@@ -35,6 +35,8 @@ public sealed class DamageJourneys
     [InlineData("value = -99999999999", "Coins", false)]
     [InlineData("value = NULL", "PlayerName", false)]
     [InlineData("value = 2.5", "PendingVC", true)]
+    [InlineData("value = x'00'", "Backend.InstallationId", true)]
+    [InlineData("key = CAST(key AS BLOB)", "Device.Id", true)]
     public void AValueThatTheGameCannotHoldCostsOnlyThatValue(string damage, string key, bool inBothFiles)
     {
         using var player = PlayedBoughtAndSignedIn();
@@ -78,6 +80,10 @@ public sealed class DamageJourneys
 
         Assert.Empty(player.Restart().TakeErrors());
         Assert.Equal(after, player.Read(Holdings));
+        Assert.All(
+            new[] { "Device.Id", "Backend.InstallationId" },
+            id => Assert.NotEqual("", player.Read(() => Preferences.GetString(id)))
+        );
     }
 
     [Theory]
