@@ -64,6 +64,7 @@ public partial class Grid
         menu.streamselected = stream;
         menu.setStartMenuItemsHidden(false, true);
         menu.xscroll = -scroll;
+        menu.xscrollspeed = 0;
         menu.SetModeHighlightPictureXco();
     }
 

@@ -34,6 +34,8 @@ public partial class FrontEnd
         gachatouch.disabledRecursive = true;
         if (state)
         {
+            // A glide left running would carry the carousel on past where the save and the way back put it.
+            xscrollspeed = 0;
             HideGarlands();
             HideTouchToPlayPrompt();
         }

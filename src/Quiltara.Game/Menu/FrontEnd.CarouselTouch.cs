@@ -184,6 +184,9 @@ public partial class FrontEnd
             ScrollGlide.Step(ref xscroll, ref xscrollspeed);
         var lastRow = streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
         xscroll = Math.Clamp(xscroll, -lastRow * RowSpacing, 0);
+        // A drag, its glide or a stream's button leaves the carousel where the menu is to come back to, as the save does.
+        if (!touchingscroll)
+            returnxco = -xscroll;
 
         for (var row = 0; row <= ColourEditionRow; row++)
             PictureInRow(row).localPositionX = xscroll + row * RowSpacing;

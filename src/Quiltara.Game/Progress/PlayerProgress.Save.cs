@@ -175,7 +175,11 @@ public static partial class PlayerProgress
         {
             for (int i = 0; i < MAXNUMPACKS; i += 3)
                 Preferences.SetInt($"{prefix}{i}", choices[i] + (choices[i + 1] << 8) + (choices[i + 2] << 16));
+            foreach (var (entry, pack) in DecoratedEntries())
+                Preferences.SetInt(DecorationKey(prefix, pack), choices[entry]);
         }
+        if (decoratedPacks.Length > 0)
+            Preferences.SetInt(DecorationsByPackKey, 1);
     }
 
     private static void SaveTournament()

@@ -21,6 +21,39 @@ public static partial class PlayerProgress
         frameforpack = new int[MAXNUMPACKS],
         extraforpack = new int[MAXNUMPACKS];
 
+    // A gallery entry's number moves as events are released, so each decoration is stored under its pack too.
+    private const string DecorationsByPackKey = "decorationsforpackbypack";
+
+    /// <summary>The pack of each gallery entry of this run, from the first; empty until the gallery is built.</summary>
+    private static int[] decoratedPacks = [];
+
+    /// <summary>
+    /// Gives the gallery's entries the decorations stored for their packs. A save from before that keeps its entries'
+    /// as they are, once.
+    /// </summary>
+    public static void KeepDecorationsWithTheirPacks(int[] packOrder)
+    {
+        decoratedPacks = packOrder;
+        var byPack = Preferences.HasKey(DecorationsByPackKey);
+        foreach (var (prefix, choices) in Keys.Decorations)
+        {
+            foreach (var (entry, pack) in DecoratedEntries())
+            {
+                if (Preferences.HasKey(DecorationKey(prefix, pack)))
+                    choices[entry] = (byte)Preferences.GetInt(DecorationKey(prefix, pack));
+                else if (byPack)
+                    choices[entry] = DefaultDecoration;
+            }
+        }
+        if (!byPack)
+            NeedtoSave |= SAVE_DECORATIONS;
+    }
+
+    private static IEnumerable<(int Entry, int Pack)> DecoratedEntries() =>
+        decoratedPacks.Take(MAXNUMPACKS - 1).Select((pack, index) => (index + 1, pack));
+
+    private static string DecorationKey(string prefix, int pack) => $"{prefix}bypack{pack}";
+
     /// <summary>The style to draw with: the first-time experience and events bring their own.</summary>
     public static int GetAdjustedVisualstyle() =>
         InFirstTimeExperience ? FirstTimeStyle

@@ -67,6 +67,10 @@ public sealed class AndroidQuit : Component
     {
         switch (Example.backStatus)
         {
+            // The gallery shows over the menu, and goes back as its back button does.
+            case Example.BackMinimises when Grid.comp.InGallery:
+                Grid.comp.DealWithGalleryBackButton();
+                break;
             case Example.BackMinimises:
                 App.Minimise();
                 break;

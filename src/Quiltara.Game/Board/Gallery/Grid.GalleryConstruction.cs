@@ -158,6 +158,7 @@ public partial class Grid
             .. PackTable.Mosaics.Take(MosaicEventPass.comp.HowManyMosaicEventPacksVisible()),
         ];
         gpackorder = [.. packs.Select(pack => pack.Number)];
+        PlayerProgress.KeepDecorationsWithTheirPacks(gpackorder);
         galleryEntries = [.. packs.Select(DescribeForGallery)];
 
         NuiControlRenderer[] renderers =
