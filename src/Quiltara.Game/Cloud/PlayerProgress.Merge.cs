@@ -37,8 +37,15 @@ public static partial class PlayerProgress
             TakeMosaicPass(values);
         }
         TakeRecords(cloud);
+        if (cloud.settingsdatafreshinstall is { } bought)
+            TakeRemovedAdverts(bought);
 
-        if (Recount() > completedBefore && nearlyFresh && cloud.settingsdatafreshinstall is { } settings)
+        if (
+            Recount() > completedBefore
+            && nearlyFresh
+            && cloud.settingsdatafreshinstall is { } settings
+            && HoldsEveryPurchaseMadeHere(settings)
+        )
         {
             TakeFreshInstallValues(settings);
             if (cloud.decorations is { } decorations)

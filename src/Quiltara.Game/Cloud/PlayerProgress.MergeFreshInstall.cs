@@ -24,6 +24,25 @@ public static partial class PlayerProgress
         Info.comp.UpDateVCText();
     }
 
+    /// <summary>
+    /// Whether the cloud's balances already count what this install bought. A document written by a device that never
+    /// saw a purchase would otherwise take it away for good, since the store has acknowledged it.
+    /// </summary>
+    private static bool HoldsEveryPurchaseMadeHere(CloudSaveData.SettingsDataFreshInstall cloud) =>
+        cloud.lifetimeIAPvalue >= lifetimeIAPvalue
+        && cloud.TotalTokensPurchased >= TotalTokensPurchased
+        && cloud.TotalCoinsPurchased >= TotalCoinsPurchased;
+
+    /// <summary>Adverts bought away on one device of the account stay away on every one.</summary>
+    private static void TakeRemovedAdverts(CloudSaveData.SettingsDataFreshInstall cloud)
+    {
+        if (cloud.NoAdverts == 1)
+            StoreIfChanged(ref NoAdverts, 1);
+        // A period that has run out elsewhere would only bring back the store's timer.
+        if (cloud.NewNoAdvertsExpiryDateTime > GetBigTimeStamp())
+            TakeLarger(cloud.NewNoAdvertsExpiryDateTime, ref NewNoAdvertsExpiryDateTime, SAVESETTINGS);
+    }
+
     private static CloudSaveData.SettingsDataFreshInstall BuildFreshInstallValues()
     {
         var record = new CloudSaveData.SettingsDataFreshInstall

@@ -136,6 +136,7 @@ public static partial class PlayerProgress
     private static Gains MergeArcade(CloudSaveData cloud, string name)
     {
         int wonBefore = GetNumberOfGachaPuzzlesCompleted();
+        bool playedForWasWon = IsPlayedForCardWon();
         if (cloud.arcadepack is { } stored && stored.a_name == name)
         {
             var cards = stored.b_packcomplete ? Enumerable.Range(0, ArcadeCards) : stored.completedPuzzles ?? [];
@@ -154,9 +155,14 @@ public static partial class PlayerProgress
         if (won.Count == wonBefore)
             return Gains.None;
 
-        // The card being played for may be among the new ones.
-        Store(ref GachaPuzzleStatus, PuzzleStatus.NotStarted, SAVE_GACHA);
+        // A puzzle in progress is paid for: only the arrival of the card that it plays for makes it pointless.
+        NeedtoSave |= SAVE_GACHA;
+        if (!playedForWasWon && IsPlayedForCardWon())
+            Store(ref GachaPuzzleStatus, PuzzleStatus.NotStarted, SAVE_GACHA);
         CalculateGachaSectionsBeaten();
         return Gains.Cards;
+
+        static bool IsPlayedForCardWon() =>
+            GachaCardNum is >= 0 and < ArcadeCards && GachaPuzzlesBeaten[GachaCardNum] == 1;
     }
 }

@@ -68,6 +68,11 @@ public static partial class PlayerProgress
             TakeFlags(cloud.mosaiceventpassnormalrewardscollected, mosaiceventpassnormalrewardscollected);
             TakeFlags(cloud.mosaiceventpasspremiumrewardscollected, mosaiceventpasspremiumrewardscollected);
             TakeFlag(cloud.mosaiceventpasspremiumprizecollected, ref mosaiceventpasspremiumprizecollected);
+
+            // A card opened by adverts is kept below only for the adverts that opened it.
+            var watched = cloud.mosaiceventpasspremiumadswatched ?? [];
+            for (int card = 0; card < Math.Min(watched.Length, PassLevels); card++)
+                TakeLarger(watched[card], ref mosaiceventpasspremiumadswatched[card], SAVE_EVENTPASS);
         }
         TakeFlags(cloud.isthismosaiceventspremiumstreamunlocked, isthismosaiceventspremiumstreamunlocked);
         ResetTrialMosaic();
@@ -151,6 +156,7 @@ public static partial class PlayerProgress
                 mosaiceventpassstarsdisplayed = cloud.mosaiceventpassstarsdisplayed,
                 mosaiceventpassnormalrewardscollected = cloud.mosaiceventpassnormalrewardscollected,
                 mosaiceventpasspremiumrewardscollected = cloud.mosaiceventpasspremiumrewardscollected,
+                mosaiceventpasspremiumadswatched = cloud.mosaiceventpasspremiumadswatched,
                 mosaiceventpasspremiumprizecollected = cloud.mosaiceventpasspremiumprizecollected,
             };
         return built;

@@ -94,6 +94,9 @@ public static partial class PlayerProgress
             Report(Example.flurryEvent.FE_FIRST_PURCHASE);
         lastPurchasedIAPTier = num;
         NeedtoSave |= SAVESETTINGS;
+
+        // The other devices learn of it, and of what it removed, only by the document.
+        needtomergewithcloud = true;
     }
 
     /// <summary>Records bought coins; the caller pays them.</summary>
