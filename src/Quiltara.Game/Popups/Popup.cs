@@ -76,12 +76,33 @@ public sealed partial class Popup : Component
         whichAchievement[slot] = Achievements.comp.whichAchievement;
     }
 
-    /// <summary>Opens a popup on the next step, past the queue and without its opening delay.</summary>
+    /// <summary>
+    /// Opens a popup on the next step, past the queue and without its opening delay. A popup that the queue has
+    /// handed over but that is not drawn yet goes back to the front of the queue; one on the screen is left to
+    /// finish, and this one opens next.
+    /// </summary>
     public void OpenAtOnce(popupid id)
     {
+        // Gifts and rewards are paid by their drawing or by their buttons: one taken in its place would be lost.
+        if (doingPopup && popupStatus is not (popupstatus.PRESTART or popupstatus.START))
+        {
+            QueueFirst(id, Achievements.comp.whichAchievement);
+            return;
+        }
+        if (doingPopup && popupID != id)
+            QueueFirst(popupID, currentAchievement);
+
         doingPopup = true;
         popupStatus = popupstatus.START;
         popupID = id;
+    }
+
+    // A full queue loses its newest request, never one that it has handed over.
+    private static void QueueFirst(popupid id, int achievement)
+    {
+        Array.Copy(popupQueue, 0, popupQueue, 1, popupQueue.Length - 1);
+        Array.Copy(whichAchievement, 0, whichAchievement, 1, whichAchievement.Length - 1);
+        (popupQueue[0], whichAchievement[0]) = (id, achievement);
     }
 
     /// <summary>Opens a page over the current one; false, with nothing changed, when the stack is full.</summary>

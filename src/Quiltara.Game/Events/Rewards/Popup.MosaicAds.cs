@@ -133,6 +133,8 @@ public partial class Popup
 
     private void SayTheCardCostsMoreTokens()
     {
+        // The shortage takes the page's place rather than waiting behind it.
+        CloseAtOnce();
         OpenAtOnce(
             Exchange.comp.AreTokensOnSpecialOffer()
                 ? popupid.NOT_ENOUGH_TOKENS_SPECIALOFFERRUNNING
