@@ -154,6 +154,9 @@ public partial class Grid
 
     private void OnMapPinched(Touch_gestures sender)
     {
+        // The gestures read the fingers and the wheel themselves, so they ask whether the map is covered.
+        if (ModalInput.Blocks(gridtouch))
+            return;
         FrontEnd.comp.ZeroIdleTime();
         if (viewModeAim != BoardView && mapzoomMode == 1)
             mapzoomModeAim = mapzoomModeTimer = 0;

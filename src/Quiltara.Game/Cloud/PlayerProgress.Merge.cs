@@ -118,10 +118,17 @@ public static partial class PlayerProgress
             Info.comp.UpDateProgressText();
         }
 
-        if (gains.HasFlag(Gains.Cards) && InArcade && !Board.InGallery)
+        // The arcade flag outlives a visit, so only the screen says whether the arcade shows. Its cards and machines
+        // are redrawn where they are, so that a machine's popup, the capsule and the list's lock stay as they were.
+        if (
+            gains.HasFlag(Gains.Cards)
+            && Example.gameStatus == Example.GACHA_SELECTION
+            && Example.newGameStatus == Example.GACHA_SELECTION
+            && !Board.InGallery
+        )
         {
             frontEnd.ForceGachaGraphicsUpdate();
-            frontEnd.setupGachaSelection();
+            frontEnd.ShowMachines(restart: false);
         }
         if ((gains & (Gains.Unlocks | Gains.Cards)) != Gains.None)
             Popup.comp.StartCloudNotification();

@@ -21,9 +21,7 @@ public partial class Popup
             WriteTimeBar(window, isintropage);
         }
 
-        var frame =
-            StepFrames(ref packpicanimcount, EventFramesPerSecond, PackFrames)
-            + PackFrames * EventPass.comp.WhichPackIsActive();
+        var frame = StepFrames(ref packpicanimcount, EventFramesPerSecond, PackFrames) + PackFrames * PanelEventPack;
         eventpanelanimatedpack.textureIndex =
             eventpanelregularanimatedpack.textureIndex =
             eventpanelpremiumanimatedpack.textureIndex =

@@ -20,6 +20,51 @@ public partial class Popup
 
     private static bool AreTasksOffered => EventPass.includeeventtasks && !IsMosaicRunning;
 
+    /// <summary>The pass that the event panel opened for, and its pack. The panel serves these, whatever runs later.</summary>
+    private (StarPass Pass, int Pack)? panelOpenedFor;
+
+    /// <summary>The pass whose cards the panel shows and pays.</summary>
+    internal StarPass PanelPass => panelOpenedFor?.Pass ?? StarPass.Running;
+
+    /// <summary>The event pack whose pictures the panel shows.</summary>
+    private int PanelEventPack => panelOpenedFor is (EventPass, var pack) ? pack : EventPass.comp.WhichPackIsActive();
+
+    /// <summary>The panel's pass has run out, past its grace, or the clock has gone back before it, or another pack runs.</summary>
+    internal bool IsPanelPassOver =>
+        panelOpenedFor is var (pass, pack) && (!pass.IsActive || pass.WhichPackIsActive() != pack);
+
+    /// <summary>Claims a card for the panel's pass, unless that pass is over.</summary>
+    internal void ClaimOnPanel(bool premium, int level)
+    {
+        if (IsPanelPassOver)
+            return;
+        if (premium)
+            PanelPass.ClaimPremiumPrize(level);
+        else
+            PanelPass.ClaimRegularPrize(level);
+    }
+
+    /// <summary>Once the panel's pass is over, the panel says so and offers only its way out.</summary>
+    private void SayWhenPanelPassIsOver()
+    {
+        // A payment that has begun was quoted for this pass, and is let finish.
+        if (!IsPanelPassOver || eventpanelpremiumpurchasingIAPcontrol)
+            return;
+        if (eventpanelpremiumiappopupcontrol != 0)
+        {
+            eventpanelpremiumiappopupcontrol = 0;
+            Hide(eventpanelpremiumiappopuppanel);
+            if (eventpanelrewardcontrol == 0)
+                Hide(eventpanelfullscreenoverlay);
+        }
+        Hide(eventpanelrewardexplain, popuptext2, eventpanelsmall, eventpanelprogresstonextlevelbar);
+        Hide(eventpanelplaynowbutton, eventpanelinfobutton, eventpaneltasksbutton, eventpanelrewardsbutton);
+        eventpaneltimebar.hiddenRecursive = true;
+        var ended = eventhasenededstring;
+        if (popuptext1.text != ended || popuptext1.hidden)
+            ShowText(popuptext1.WrappedAt(530), ended, 0.45f, eventpanelyoffset + 290).Tinted(Color.White);
+    }
+
     /// <summary>Draws the page that says what the event is.</summary>
     public void SetupEventIntroPage()
     {
@@ -115,6 +160,7 @@ public partial class Popup
     private void ShowEventPanel()
     {
         var (pass, isMosaic) = (StarPass.Running, IsMosaicRunning);
+        panelOpenedFor = (pass, pass.WhichPackIsActive());
         LoadCountdownTexts();
         TurnOffEverything();
         HidePanel();

@@ -44,6 +44,7 @@ public partial class Popup
         DealWithUnlockPremiumButton();
         EventRewardsDisableEnable();
         EventPanelPremiumIAPPopupControl();
+        SayWhenPanelPassIsOver();
     }
 
     private void StepEventTasksPage()
@@ -62,6 +63,7 @@ public partial class Popup
         EventRewardsDisableEnable();
         EventPanelRewardsOverlay();
         EventPanelPremiumIAPPopupControl();
+        SayWhenPanelPassIsOver();
     }
 
     /// <summary>The back key reaches pages whose close button is off, and leaving those would lose what is being paid.</summary>

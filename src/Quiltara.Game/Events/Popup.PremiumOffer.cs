@@ -5,7 +5,7 @@ public partial class Popup
 {
     private bool isPremiumPriceShown;
 
-    private static bool CanBuyPremium => Example.comp.doWeHaveOurProducts() && IsPremiumForSale;
+    private bool CanBuyPremium => Example.comp.doWeHaveOurProducts() && IsPremiumForSale && !IsPanelPassOver;
 
     /// <summary>Shows the premium button while the stream can be bought, and waits for a purchase that has begun.</summary>
     public void DealWithUnlockPremiumButton()

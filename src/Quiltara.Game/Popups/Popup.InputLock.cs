@@ -12,7 +12,30 @@ public partial class Popup
     public readonly int[] disabledButtonsArray = new int[50];
     public int disabledButtonsArrayIndex;
 
-    /// <summary>Disables the heads-up display, the board, the map and the arcade, and records that it did.</summary>
+    /// <summary>
+    /// While a popup waits to show or shows, only its own controls take touches (and the first-time duck's, which is
+    /// drawn over the completion popup and closes it), and while a help box does, only the box's. This is the one gate for every screen: the lists below only change how the screen behind looks, and a
+    /// screen's own lock, such as the arcade's, is left to the screen.
+    /// </summary>
+    public static bool Covers(NuiBaseControl control)
+    {
+        var popup = comp;
+        if (popup.doingPopup || popupQueue[0] != popupid.NONE)
+            return !popup.Owns(control) && !NewFTUE.comp.IsOverThePopup(control);
+        var help = Tutorials.comp;
+        return help.HoldsTheScreen && !ModalInput.IsWithin(control, help.tutorialContainer);
+    }
+
+    // The style pages' touch areas lie beside the frame, and the gallery's style panel keeps the picture's back button.
+    private bool Owns(NuiBaseControl control) =>
+        ModalInput.IsWithin(control, popupContainer)
+        || control == styletouch
+        || (
+            popupID == popupid.INGALLERYSTYLE
+            && (control == ingallerystyletouch || control == Grid.comp.gallerybackbuttoninsingle)
+        );
+
+    /// <summary>Disables the heads-up display, the board and the map, and records that it did.</summary>
     public void DisableLotsOfButtons()
     {
         var (info, grid) = (Info.comp, Grid.comp);
@@ -20,7 +43,6 @@ public partial class Popup
         SetDisabled(true, info.HelperButtonBomb, info.HelperButtonEdges);
         SetDisabled(true, info.HelperButtonCoach, info.HelperButtonAutoComplete);
         SetDisabled(true, grid.navButtonsContainer, grid.gridContainer, grid.gridtouch);
-        SetArcadeDisabled(true);
 
         disabledButtonsArrayIndex = 0;
         for (var group = TOP_BUTTONS_DISABLED; group <= NAMEMODE_DISABLED; group++)
@@ -37,8 +59,6 @@ public partial class Popup
             {
                 case TOP_BUTTONS_DISABLED:
                     SetHudDisabled(false);
-                    if (Example.newGameStatus == Example.GACHA_SELECTION)
-                        SetArcadeDisabled(false);
                     break;
                 case NAV_BUTTONS_DISABLED:
                     SetDisabled(false, grid.navButtonsContainer);
@@ -66,13 +86,5 @@ public partial class Popup
         SetDisabled(disabled, info.MapOfferBarcoinsButton, info.MapOfferBartokensButton);
         SetDisabled(disabled, info.RevealButton, info.XButton, info.FullButton);
         SetDisabled(disabled, info.ColourButtons);
-    }
-
-    private static void SetArcadeDisabled(bool disabled)
-    {
-        var frontEnd = FrontEnd.comp;
-        frontEnd.gachatouch.disabled = disabled;
-        frontEnd.CardCollectionPopupBackButton.disabled = disabled;
-        frontEnd.CardCollectionPopupOKButton.disabled = disabled;
     }
 }

@@ -170,6 +170,7 @@ public sealed partial class Popup : Component
     protected override void OnCreate()
     {
         m_component = this;
+        ModalInput.Covers = Covers;
         RegisterPopups();
     }
 

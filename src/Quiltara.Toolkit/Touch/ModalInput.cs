@@ -10,19 +10,27 @@ public static class ModalInput
     /// <summary>The only controls that take touches; null lets all of them.</summary>
     public static NuiBaseControl? Root { get; set; }
 
+    /// <summary>
+    /// Asked of each control while <see cref="Root"/> is null: true when something drawn over it, such as a popup,
+    /// keeps its touches. It is asked as the touches are handed out, so it never lags a frame behind.
+    /// </summary>
+    public static Func<NuiBaseControl, bool>? Covers { get; set; }
+
     internal static ReadOnlySpan<CustomTouch> Touches => CollectionsMarshal.AsSpan(touches);
 
-    /// <summary>Whether a control lies outside the modal tree.</summary>
-    public static bool Blocks(NuiBaseControl control)
+    /// <summary>Whether a control lies outside the modal tree, or is covered.</summary>
+    public static bool Blocks(NuiBaseControl control) =>
+        Root is null ? Covers?.Invoke(control) == true : !IsWithin(control, Root);
+
+    /// <summary>Whether a control is a tree's top or lies under it.</summary>
+    public static bool IsWithin(NuiBaseControl control, NuiBaseControl tree)
     {
-        if (Root is null)
-            return false;
         for (var ancestor = control; ancestor is not null; ancestor = ancestor.parent)
         {
-            if (ancestor == Root)
-                return false;
+            if (ancestor == tree)
+                return true;
         }
-        return true;
+        return false;
     }
 
     internal static void TakeSnapshot()
@@ -34,8 +42,9 @@ public static class ModalInput
             touches.Add(CustomInput.ConvertTouch(touch));
     }
 
+    // A covered box that follows a finger sees it vanish, and cancels it.
     internal static ReadOnlySpan<CustomTouch> TouchesFor(NuiBaseControl control) =>
-        Root is null ? CustomInput.touches
-        : Blocks(control) ? []
+        Blocks(control) ? []
+        : Root is null ? CustomInput.touches
         : Touches;
 }

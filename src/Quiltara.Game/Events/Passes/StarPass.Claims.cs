@@ -28,6 +28,9 @@ public abstract partial class StarPass
         private set;
     }
 
+    /// <summary>The pack of the pass whose card was claimed last, as it was at the claim.</summary>
+    public static int ClaimedPack { get; private set; }
+
     private static bool IsOverlayRunning => Popup.comp.eventpanelrewardcontrol != 0;
 
     public void ClaimRegularPrize(int cardnum) => Claim(ClaimKind.Regular, cardnum, RegularCards[cardnum]);
@@ -130,7 +133,7 @@ public abstract partial class StarPass
         // A claim that is refused must not replace the one whose overlay is showing.
         if (IsOverlayRunning)
             return;
-        (Claimant, collectedtype, collectedcardnum) = (this, kind, level);
+        (Claimant, ClaimedPack, collectedtype, collectedcardnum) = (this, WhichPackIsActive(), kind, level);
         ClaimAPrize(card.type, AmountOf(card), card.data2);
     }
 }

@@ -19,11 +19,5 @@ internal sealed record CardRow(
     public bool IsCollected(StarPass pass, int level) =>
         IsPremium ? pass.IsPremiumCardCollected(level) : pass.IsRegularCardCollected(level);
 
-    public void Claim(int level)
-    {
-        if (IsPremium)
-            StarPass.Running.ClaimPremiumPrize(level);
-        else
-            StarPass.Running.ClaimRegularPrize(level);
-    }
+    public void Claim(int level) => Popup.comp.ClaimOnPanel(IsPremium, level);
 }

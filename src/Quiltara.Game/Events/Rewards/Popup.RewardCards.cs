@@ -45,7 +45,7 @@ public partial class Popup
     /// <summary>Draws both cards of a level in a slot, for the running pass, given the level that the bar shows.</summary>
     public void UpdateGraphicsForCards(int graphicnum, int cardnum, int levelat)
     {
-        if (IsMosaicRunning)
+        if (PanelPass is MosaicEventPass)
             UpdateGraphicsForMosaicCards(graphicnum, cardnum, levelat);
         else
             DrawLevel(EventPass.comp, graphicnum, cardnum, levelat);
@@ -115,7 +115,10 @@ public partial class Popup
             FillPremiumCard(pass, slot, level);
         eventpanelpremiumbonusprizeicon.textureIndex = StepFrames(ref treasureanimcount, 5, ChestStageFrames);
 
-        CardMark? MarkOnceOpen(CardRow row) => row.IsCollected(pass, level) ? CardMark.Tick : null;
+        CardMark? MarkOnceOpen(CardRow row) =>
+            row.IsCollected(pass, level) ? CardMark.Tick
+            : IsPanelPassOver ? CardMark.Lock
+            : null;
     }
 
     /// <summary>A card without a mark can be claimed.</summary>
@@ -167,9 +170,9 @@ public partial class Popup
 
     private void DrawBonusPrize(int levelAt)
     {
-        var pass = StarPass.Running;
+        var pass = PanelPass;
         CardMark? mark =
-            !pass.IsPremium || !IsLevelReached(pass, StarPass.LastLevel, levelAt) ? CardMark.Lock
+            !pass.IsPremium || !IsLevelReached(pass, StarPass.LastLevel, levelAt) || IsPanelPassOver ? CardMark.Lock
             : pass.IsBonusPrizeCollected ? CardMark.Tick
             : null;
         eventpanelpremiumbonusprizebackground.localPositionX = 5113.5f - eventpanelxscroll;

@@ -55,7 +55,7 @@ public partial class Popup
         FillRewardChestWithBonusPrize();
 
         eventpanelfullscreenoverlayicon.textureIndex =
-            (int)kind + (kind == PAWARDS.BACKGROUND ? EventPass.comp.WhichPackIsActive() : 0);
+            (int)kind + (kind == PAWARDS.BACKGROUND ? StarPass.ClaimedPack : 0);
         eventpanelfullscreenoverlaytext.Tinted(Color.White).text = kind switch
         {
             PAWARDS.PUZZLES => EventPass.comp.GetCardsText(rewardtypes.PUZZLES, amount),
@@ -138,7 +138,7 @@ public partial class Popup
                     Grid.comp.SetMapModeIconTextures();
                 break;
             case PAWARDS.BACKGROUND:
-                Seteventpassdecorationscollected(EventPass.comp.WhichPackIsActive());
+                Seteventpassdecorationscollected(StarPass.ClaimedPack);
                 break;
         }
     }

@@ -65,7 +65,7 @@ public partial class Popup
         if (needtochangeregulardecorationshidden)
         {
             eventpanelregulardecorations.hidden = regulardecorationshidden;
-            eventpanelregulardecorations.textureIndex = EventPass.comp.WhichPackIsActive();
+            eventpanelregulardecorations.textureIndex = PanelEventPack;
         }
         DrawBonusPrize(levelAt);
     }

@@ -8,7 +8,7 @@ public partial class Popup
     /// <summary>Runs one frame of the running pass's bar.</summary>
     public void UpdateEventPassProgressToNextLevelBar()
     {
-        if (IsMosaicRunning)
+        if (PanelPass is MosaicEventPass)
             UpdateMosaicEventPassProgressToNextLevelBar();
         else
             StepStarBar(EventPass.comp);

@@ -178,7 +178,7 @@ public partial class Popup2
         );
     }
 
-    private static void ClaimBonusPrize() => StarPass.Running.ClaimPremiumPrize(StarPass.BonusPrizeCard);
+    private static void ClaimBonusPrize() => popup.ClaimOnPanel(premium: true, StarPass.BonusPrizeCard);
 
     private static void TouchRewardStrip(Vector2 point)
     {

@@ -70,13 +70,20 @@ public partial class FrontEnd
         gachaButtonPressed = 1;
         if (IsArcadePuzzleUnfinished)
             OpenContinuePopup();
+        ShowMachines(restart: true);
+    }
 
+    /// <summary>Dresses each machine as usable or locked, from the cards won; a running machine runs on unless restarted.</summary>
+    public void ShowMachines(bool restart)
+    {
         PlayerProgress.CalculateGachaSectionsBeaten();
         for (var set = 0; set < ArcadeSets; set++)
         {
             bool usable = IsMachineUsable(set);
             CardTokens[set].hiddenRecursive = !usable;
-            CardGachaMachines[set].textureIndex = usable ? MachineFrames.Rest : MachineFrames.Locked;
+            var machine = CardGachaMachines[set];
+            if (restart || !usable || machine.textureIndex == MachineFrames.Locked)
+                machine.textureIndex = usable ? MachineFrames.Rest : MachineFrames.Locked;
             CardBackgrounds[set].textureIndex = usable ? set : ArcadeSets + set;
             CardTitlesShadowText[set].colour = usable ? ArcadeSet.All[set].TitleShadow : LockedSetShadow;
         }

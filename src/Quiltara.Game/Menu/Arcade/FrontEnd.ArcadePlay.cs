@@ -10,8 +10,11 @@ public partial class FrontEnd
     private const float CapsuleFanfare = 1.5f;
     private const float CapsuleEnds = 5;
 
-    /// <summary>What the player agreed to pay; free play may end while the capsule is on its way.</summary>
-    private int agreedArcadePrice;
+    /// <summary>
+    /// What the player agreed to at OK: the machine, its price and its cards. The capsule plays this, whatever ends or
+    /// is tapped while it is on its way.
+    /// </summary>
+    private ArcadePlay agreedArcadePlay;
 
     /// <summary>Valid while the arcade flag is set, which has the store answer for the arcade's puzzle.</summary>
     private static bool IsArcadePuzzleUnfinished => PlayerProgress.GetStatusOfThisPuzzle(0) == PuzzleStatus.InProgress;
@@ -19,8 +22,10 @@ public partial class FrontEnd
     /// <summary>Takes the payment, draws a card and opens its puzzle.</summary>
     public void PlayGachaPuzzleButtonPressed()
     {
-        PlayerProgress.SetTokens(Math.Max(0, PlayerProgress.Tokens - agreedArcadePrice));
-        int card = DrawCard();
+        var play = agreedArcadePlay;
+        PlayerProgress.SetTokens(Math.Max(0, PlayerProgress.Tokens - play.Price));
+        gachabuttontouchnum = play.Set;
+        int card = DrawCard(play.FirstCard, play.EndCard);
         OpenArcadePuzzle(ArcadeSet.Deck[card].Pack, ArcadeSet.Deck[card].Puzzle, card);
     }
 
@@ -94,8 +99,13 @@ public partial class FrontEnd
         }
 
         int set = gachabuttontouchnum;
-        agreedArcadePrice = PlayerProgress.GetGachaPrice(set);
-        if (PlayerProgress.Tokens < agreedArcadePrice)
+        agreedArcadePlay = new(
+            set,
+            PlayerProgress.GetGachaPrice(set),
+            firstcardinthiscollection,
+            lastcardinthiscollection
+        );
+        if (PlayerProgress.Tokens < agreedArcadePlay.Price)
         {
             Popup.comp.OpenAtOnce(Popup.popupid.NOT_ENOUGH_TOKENS);
             return;
@@ -139,15 +149,17 @@ public partial class FrontEnd
     }
 
     // From a random card on to the first one not yet won; a complete set deals a duplicate.
-    private int DrawCard()
+    private static int DrawCard(int first, int end)
     {
-        int count = lastcardinthiscollection - firstcardinthiscollection;
+        int count = end - first;
         int start = TextDataCreator.GetIntRandomRange(0, count) % count;
         return Enumerable
             .Range(start, count)
-            .Select(step => firstcardinthiscollection + step % count)
-            .FirstOrDefault(card => !PlayerProgress.IsThisGachaPuzzleBeaten(card), firstcardinthiscollection + start);
+            .Select(step => first + step % count)
+            .FirstOrDefault(card => !PlayerProgress.IsThisGachaPuzzleBeaten(card), first + start);
     }
+
+    private readonly record struct ArcadePlay(int Set, int Price, int FirstCard, int EndCard);
 
     private void OpenArcadePuzzle(int pack, int puzzle, int card)
     {

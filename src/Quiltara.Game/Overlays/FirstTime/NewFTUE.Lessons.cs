@@ -37,6 +37,10 @@ public partial class NewFTUE
     private static bool IsInterrupted =>
         Popup.comp is { doingPopup: true, popupID: not Popup.popupid.THEMED_SECTION_BEATEN };
 
+    /// <summary>Whether a control is the duck's or one of its props, and they are in view over a popup.</summary>
+    public bool IsOverThePopup(NuiBaseControl control) =>
+        props is not null && !IsInterrupted && ModalInput.IsWithin(control, props);
+
     protected override void Update()
     {
         if (props is null)

@@ -45,6 +45,10 @@ public sealed partial class Tutorials : Component
     /// <summary>A help box is up.</summary>
     public bool doingTutorial;
 
+    /// <summary>A help box waits to show or shows, on a screen where the box is stepped; it keeps the touches.</summary>
+    public bool HoldsTheScreen =>
+        doingTutorial && Grid.comp.doingnewFTUE != 1 && Example.newGameStatus != Example.START_MENU;
+
     public tutorialstatus tutorialStatus;
     public tutorialid tutorialID;
     public int buttonPress;

@@ -45,6 +45,12 @@ public partial class Popup2
 
         static void ExplainNoAdverts()
         {
+            // In the scrolling store it stands in for the adverts' box, and like the boxes answers only a tap on itself.
+            if (
+                popup.popupID == Popup.popupid.STORE_SCROLLING_STORE
+                && popup.scrollingstoremovedtoofarforbuttontoregister
+            )
+                return;
             FrontEnd.comp.VibrateForButtonPress();
             popup.PushPage(Popup.popupid.EXPLAIN_NOADS);
         }

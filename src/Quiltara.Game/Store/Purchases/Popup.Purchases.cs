@@ -84,7 +84,7 @@ public partial class Popup
     public void purchasingPremiumEventStream()
     {
         whichTokenPack = whichBundlePack = whichStoreBundlePack = 0;
-        if (!RequestPurchase(Buy_Event, 0))
+        if (IsPanelPassOver || !RequestPurchase(Buy_Event, 0))
             return;
 
         eventpanelpremiumiappopupbodytext.text = Text("purchasingitemMess");
