@@ -38,11 +38,17 @@ public readonly record struct BoardGeometry(int Side)
     /// <summary>The column and the row in line with a point, each -1 where the point is beside the board.</summary>
     public (int X, int Y) LinesAt(Vector2 point) => (IndexAt(point.X - Left), IndexAt(Top - point.Y));
 
+    /// <summary>The column and the row nearest to a point, on the board or beside it.</summary>
+    public (int X, int Y) NearestLinesAt(Vector2 point) =>
+        (NearestIndexAt(point.X - Left), NearestIndexAt(Top - point.Y));
+
     /// <summary>Whether a point is as far from the board as the rows' clue boxes are.</summary>
     public static bool IsAmongRowBoxes(Vector2 point) => MathF.Abs(point.X - RowBoxX) <= HalfClueBox;
 
     /// <summary>Whether a point is as far from the board as the columns' clue boxes are.</summary>
     public static bool IsAmongColumnBoxes(Vector2 point) => MathF.Abs(point.Y - ColumnBoxY) <= HalfClueBox;
+
+    private int NearestIndexAt(float distance) => Math.Clamp((int)MathF.Floor(distance / Pitch), 0, Side - 1);
 
     private int IndexAt(float distance) =>
         distance is >= 0 and < Width ? Math.Min((int)(distance / Pitch), Side - 1) : -1;

@@ -57,6 +57,7 @@ public partial class Grid
         gridtouch.onTouchNotMoved += OnGridTouchHeld;
         gridtouch.onTouchMoved += OnGridTouchMoved;
         gridtouch.onTouchEnded += OnGridTouchEnded;
+        gridtouch.onTouchAborted += OnGridTouchAborted;
     }
 
     private void CreateMapControls(NuiRoot root, NuiControlRenderer fontRenderer)

@@ -14,14 +14,16 @@ public partial class Grid
         AndroidQuit.mapMode = TutorOn = triggeredgreatbigduck = false;
         lastbest = -1;
         timeplayingthispuzzle = 0;
-        SeeIfLongTimeIdleInterstitial();
+
+        // The sponsor's video stands in for the idle interstitial: one tap, one advert.
+        if (!IsSponsorsVideoDue)
+            SeeIfLongTimeIdleInterstitial();
         Example.timeinpuzzle = 0;
         if (PlayerProgress.AskedAboutNotifications == 0 && PlayerProgress.HasPlayerBeatenFirstPuzzle())
         {
             LocalNotifications.RegisterForNotifications();
             PlayerProgress.SetAskedAboutNotifications();
         }
-        Info.comp.RevealButton.hiddenRecursive = false;
         FrontEnd.comp.MapFrameHidden(true);
         ClearBoard();
 
@@ -105,6 +107,13 @@ public partial class Grid
     /// <summary>Goes on to the scripted first puzzle's next step.</summary>
     public void IncreaseTutotrialState() => ChangeTutorialState(tutorialState + 1);
 
+    private bool IsSponsorsVideoDue =>
+        FrontEnd.comp.gachaButtonPressed != 1
+        && flashvideopuzzle
+        && highlightaffordablepuzzle == OpenPuzzle
+        && (PlayerProgress.IsThisPuzzleLocked(OpenPuzzle) || IsOpenPuzzleCompleted)
+        && Ads.instance.IsAVideoAdAvailable();
+
     private bool IsOpenPuzzleCompleted => PlayerProgress.GetStatusOfThisPuzzle(OpenPuzzle) == PuzzleStatus.Completed;
 
     private void ClearBoard()
@@ -117,8 +126,10 @@ public partial class Grid
         puzzlegridsize = TextDataCreator.comp.getpuzzlesize(OpenPuzzle);
     }
 
+    // Shown only once the price is paid: a refused puzzle leaves the map as it was.
     private void ShowBoard()
     {
+        Info.comp.RevealButton.hiddenRecursive = false;
         MakeThePuzzle(OpenPuzzle, 1);
         ActuallySetPuzzleMode();
     }

@@ -67,7 +67,11 @@ public partial class Grid
             return;
         }
 
-        var (x, y) = new BoardGeometry(puzzlegridsize).LinesAt(BoardPointUnder(touch));
+        // Once a tool's drag keeps to its line, a finger that runs past the board has reached the line's end.
+        var geometry = new BoardGeometry(puzzlegridsize);
+        var point = BoardPointUnder(touch);
+        var (x, y) =
+            IsCursorMode || initialmovedir == DragUndecided ? geometry.LinesAt(point) : geometry.NearestLinesAt(point);
         if (!touchBeganOnCell || x < 0 || y < 0)
             return;
         if (IsCursorMode)
@@ -87,6 +91,15 @@ public partial class Grid
         Main.RunSlow();
         if (touchBeganOnCell && IsCursorMode)
             LetGoOfCursor();
+    }
+
+    // A finger that slides out of the touch area has still drawn its line that far, and then lets go.
+    private void OnGridTouchAborted(NuiTouchArea sender, CustomTouch touch)
+    {
+        if (viewMode != BoardView)
+            return;
+        OnGridTouchMoved(sender, touch);
+        OnGridTouchEnded(sender, touch);
     }
 
     private void BeginOnCell(int x, int y)
@@ -185,6 +198,10 @@ public partial class Grid
         Quests.comp.EventHappened(Quests.questType.USEAHINT);
         RevealWithFlash(line, Color.Blue);
         Sfx.instance.Play("select");
+
+        // The coins go to storage with the next save, and so must the line that they bought.
+        if (!solvedsequencestarted)
+            PlayerProgress.UpDateSaveForThisPuzzle(OpenPuzzle);
     }
 
     private void RevealWithFlash(BoardLine line, Color flash)

@@ -63,8 +63,13 @@ public partial class Grid
             return;
         if (VIPDailyFreePuzzlePack != MapPack || MapPack == Packs.FirstTime)
             return;
-        int difficulty = TileDifficulty(puzzle);
-        MapTile(puzzle).ShowFrame(IsOddBeat(2) ? MapIcon.Locked(difficulty) : MapIcon.Present(difficulty));
+        // Between presents the tile shows what it is, which is open once its pack is bought.
+        MapTile(puzzle)
+            .ShowFrame(
+                IsOddBeat(2)
+                    ? LockedIcon(puzzle, looksOpen: FindHasBeenBought() == 1)
+                    : MapIcon.Present(TileDifficulty(puzzle))
+            );
     }
 
     /// <summary>Hides (true) or shows the tokens box, which gives way to the free-play box while that has time left.</summary>

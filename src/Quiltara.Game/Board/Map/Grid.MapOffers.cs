@@ -67,7 +67,9 @@ public partial class Grid
             return;
         AllowDailyVIPPick = false;
         VIPDailyFreePuzzlePack = MapPack;
-        if (PlayerProgress.SeeIfOnlyInitialPuzzlesOpen())
+
+        // A running event's locked puzzles open only as its rewards: none of them can be given away.
+        if (PlayerProgress.SeeIfOnlyInitialPuzzlesOpen() || IsRunningEventPack)
             return;
 
         int lowest = LowestLockedCost();

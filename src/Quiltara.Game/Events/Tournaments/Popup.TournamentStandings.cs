@@ -8,6 +8,12 @@ public partial class Popup
     private const float ListHeight = 400;
     private const int TopTen = 10;
 
+    /// <summary>The width between the podium's "Score" word and the right end of its number.</summary>
+    private const float PodiumScoreRoom = 140;
+
+    private const float PodiumScoreScale = 0.4f;
+    private const float PodiumScoreGap = 6;
+
     private static readonly Vector2[] PodiumMarkerPlaces = [new(0, 2), new(-192, -10), new(192, -22)];
     private static readonly Dictionary<int, string> tokenPrizeTexts = [];
 
@@ -62,7 +68,7 @@ public partial class Popup
         for (var row = 0; row < PodiumPlaces; row++)
         {
             tournamentgoldsilverbronzename[row].text = Tournament.GetNameInTable(row);
-            tournamentgoldsilverbronzescorenumber[row].ShowNumber(Tournament.GetScoreInTable(row));
+            FitPodiumScore(row, Tournament.GetScoreInTable(row));
             tournamentgoldsilverbronzeavatars[row].textureIndex = Tournament.GetAvatarInTable(row);
         }
 
@@ -72,6 +78,16 @@ public partial class Popup
             return;
         marker.textureIndex = place - 1;
         marker.Tinted(pulse).localPosition = PodiumMarkerPlaces[place - 1];
+    }
+
+    // A long score narrows to the room that its step's "Score" word leaves it.
+    private void FitPodiumScore(int row, int score)
+    {
+        var number = tournamentgoldsilverbronzescorenumber[row];
+        number.ShowNumber(score);
+        var room = PodiumScoreRoom - tournamentgoldsilverbronzescoreword[row].Width() - PodiumScoreGap;
+        if (number.Scaled(PodiumScoreScale).Width() is var width && width > room)
+            number.Scaled(PodiumScoreScale * room / width, PodiumScoreScale);
     }
 
     private void DrawTableRow(int slot, int row, float y)

@@ -94,7 +94,7 @@ internal static class PurchaseGrants
                 break;
             case Buy_Pack when CanBeBought(order.Target):
                 PlayerProgress.SetPackBought(order.Target);
-                if (Example.gameStatus == Example.PLAYING_GAME && Popup.IsMapInView)
+                if ((Example.gameStatus is Example.PLAYING_GAME or Example.MAP_SELECTION) && Popup.IsMapInView)
                     Grid.comp.SetMapModeIconTextures();
                 break;
         }
