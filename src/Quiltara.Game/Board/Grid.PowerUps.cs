@@ -46,10 +46,29 @@ public partial class Grid
             PlayerProgress.UpDateSaveForThisPuzzle(OpenPuzzle);
     }
 
+    /// <summary>The cells to save: the board in play with the writes that the running power-ups have still to make.</summary>
+    public (int[] Cells, int[] Colours) CellsToSave()
+    {
+        if (runningPowerUps.Count == 0)
+            return (pixelsonoff, pixelscolours);
+        int[] cells = [.. pixelsonoff],
+            colours = [.. pixelscolours];
+        foreach (var cell in runningPowerUps.SelectMany(steps => steps).SelectMany(step => step.Cells))
+        {
+            (cells[CellIndex(cell)], colours[CellIndex(cell)]) = AnswerSlotAt(cell) is { } slot
+                ? (CellState.Filled, slot)
+                : (CellState.Crossed, CellState.NoColour);
+        }
+        return (cells, colours);
+    }
+
     private IEnumerator PlayPowerUp(Func<int, IEnumerable<PowerUpStep>> script)
     {
         var steps = new Queue<PowerUpStep>(script(puzzlegridsize));
         runningPowerUps.Add(steps);
+
+        // The price goes to storage with the next save, and what it bought goes with it, before it is shown.
+        PlayerProgress.UpDateSaveForThisPuzzle(OpenPuzzle);
         Sfx.instance.Play("fanfare3");
         yield return Wait.Seconds(0.25f);
 

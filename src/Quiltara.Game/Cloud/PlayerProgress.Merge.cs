@@ -16,6 +16,11 @@ public static partial class PlayerProgress
         if (!(arrived || (needtomergewithcloud && clouddatasuccessfullyretrieved)) || bridge.Copy is not { } cloud)
             return;
 
+        // What is uploaded comes back with the next merge, so a price paid in the last second goes to storage first:
+        // otherwise a game that ends now gets back the price and keeps what it paid for.
+        ForcePrefsSave();
+        SaveProgress();
+
         needtomergewithcloud = bridge.appropriatetomergecloudandplayerprefs = false;
         var gains = Merge(cloud);
         bridge.SendDataToCloud();

@@ -24,12 +24,13 @@ public static partial class PlayerProgress
         && Board.viewModeAim == Grid.BoardView
         && puzzleOnBoard == PuzzleInView;
 
-    /// <summary>Copies the board in play into a puzzle's paused board and marks it for saving.</summary>
+    /// <summary>Copies the board in play, with what the running power-ups will write, into a paused board to save.</summary>
     public static void UpDateSaveForThisPuzzle(int puzzlenum)
     {
         if (FindBoard(puzzlenum) is not { } paused || FindBoard(SelectedPuzzle) is null)
             return;
-        paused.CopyFrom(Board.pixelsonoff, Board.pixelscolours);
+        var (cells, colours) = Board.CellsToSave();
+        paused.CopyFrom(cells, colours);
         MarkForSave(paused, puzzlenum);
     }
 

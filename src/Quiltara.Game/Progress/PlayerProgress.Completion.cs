@@ -25,8 +25,13 @@ public static partial class PlayerProgress
         int oldStatus = GetStatusOfThisPuzzle(puzzle);
         UpdateStatusOfThisPuzzle((int)Board.gridX / Grid.GRIDTILESIZE, (int)Board.gridY / Grid.GRIDTILESIZE, newstatus);
         Popup.comp.oldpuzzlestate = oldStatus;
-        if (GetStatusOfThisPuzzle(puzzle) == PuzzleStatus.Completed)
-            CelebrateCompletion(puzzle, wasReplay: PuzzleStatus.IsCompleted(oldStatus));
+        if (GetStatusOfThisPuzzle(puzzle) != PuzzleStatus.Completed)
+            return;
+        CelebrateCompletion(puzzle, wasReplay: PuzzleStatus.IsCompleted(oldStatus));
+
+        // Solving has deleted the board's keys and written the leaderboard's score; the status and the points that
+        // stand for them are written now too, so that no commit takes the one without the other.
+        SaveProgress();
     }
 
     /// <summary>Changes the status of the puzzle on a tile of the current pack's map.</summary>

@@ -14,6 +14,9 @@ public abstract partial class StarPass
     private ClaimKind? collectedtype;
     private int collectedcardnum;
 
+    /// <summary>The tokens that the pending claim costs, taken as its reward is granted.</summary>
+    private int collectedprice;
+
     protected enum ClaimKind
     {
         BonusPrize = -1,
@@ -35,13 +38,13 @@ public abstract partial class StarPass
 
     public void ClaimRegularPrize(int cardnum) => Claim(ClaimKind.Regular, cardnum, RegularCards[cardnum]);
 
-    /// <summary>Claims a premium card, or <see cref="BonusPrizeCard"/>.</summary>
-    public void ClaimPremiumPrize(int cardnum)
+    /// <summary>Claims a premium card, or <see cref="BonusPrizeCard"/>; a card bought for tokens is paid as it is granted.</summary>
+    public void ClaimPremiumPrize(int cardnum, int tokens = 0)
     {
         if (cardnum == BonusPrizeCard)
             Claim(ClaimKind.BonusPrize, cardnum, new RewardStructure(rewardtypes.PREMIUMPRIZE));
         else
-            Claim(ClaimKind.Premium, cardnum, PremiumCards[cardnum]);
+            Claim(ClaimKind.Premium, cardnum, PremiumCards[cardnum], tokens);
     }
 
     /// <summary>Starts the reward overlay, or leaves for the prize wheel. Ignored while an overlay runs.</summary>
@@ -70,12 +73,14 @@ public abstract partial class StarPass
         Popup.comp.eventpanelrewardcontrol = Popup.ClockStart;
     }
 
-    /// <summary>Records the pending claim, once its reward has been granted.</summary>
+    /// <summary>Records the pending claim, and takes its price, once its reward has been granted.</summary>
     public void MarkEventPrizesAsCollected()
     {
         if (collectedtype is { } kind)
             MarkCollected(kind, collectedcardnum);
-        collectedtype = null;
+        if (collectedtype is not null && collectedprice > 0)
+            PlayerProgress.SetTokens(PlayerProgress.Tokens - collectedprice);
+        (collectedtype, collectedprice) = (null, 0);
     }
 
     /// <summary>The stars that the open puzzle is worth: one more than its difficulty.</summary>
@@ -128,12 +133,18 @@ public abstract partial class StarPass
 
     protected virtual void QueueRewardsPage() => Popup.comp.QueueAPopup(Popup.popupid.SHOWING_EVENT_REWARDS, false);
 
-    private void Claim(ClaimKind kind, int level, RewardStructure card)
+    private void Claim(ClaimKind kind, int level, RewardStructure card, int price = 0)
     {
         // A claim that is refused must not replace the one whose overlay is showing.
         if (IsOverlayRunning)
             return;
-        (Claimant, ClaimedPack, collectedtype, collectedcardnum) = (this, WhichPackIsActive(), kind, level);
+        (Claimant, ClaimedPack, collectedtype, collectedcardnum, collectedprice) = (
+            this,
+            WhichPackIsActive(),
+            kind,
+            level,
+            price
+        );
         ClaimAPrize(card.type, AmountOf(card), card.data2);
     }
 }

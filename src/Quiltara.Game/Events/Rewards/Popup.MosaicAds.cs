@@ -126,9 +126,8 @@ public partial class Popup
             SayTheCardCostsMoreTokens();
             return;
         }
-        SetTokens(Tokens - cost);
-        MosaicEventPass.comp.ClaimPremiumPrize(card);
-        SetMosaiceventpasspremiumrewardscollected(card, 1);
+        // The tokens go as the tiles come, when Collect is pressed: a game that ends before that loses neither.
+        MosaicEventPass.comp.ClaimPremiumPrize(card, tokens: cost);
     }
 
     private void SayTheCardCostsMoreTokens()

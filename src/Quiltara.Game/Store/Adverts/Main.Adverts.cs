@@ -23,6 +23,9 @@ public partial class Main
             CountTokenVideo();
         else
             PayCoinVideo();
+
+        // The video cannot be watched again for its reward, so the reward goes to storage now.
+        PlayerProgress.SaveAndFlush();
     }
 
     private static void PayDoubledDailyReward()

@@ -61,8 +61,12 @@ public partial class Popup
     {
         if (IsVideoRunning)
             return;
+        // The advert cannot be watched again for the card, so the count goes to storage now.
         if (Example.comp.showingFAAFullscreenCompletedFlag)
+        {
             AdVanceNumMosaicAdsWatched();
+            PlayerProgress.SaveAndFlush();
+        }
         ReStartMosaicForAds();
     }
 
