@@ -93,6 +93,34 @@ public sealed class LocalCloudTests : IDisposable
     }
 
     [Fact]
+    public void AWriteOverASnapshotFailsOnceAnyoneHasChangedTheDocument()
+    {
+        Finish(Accounts.SignInAnonymouslyAsync());
+        var missing = Finish(Documents.GetAsync("notes/1"));
+        var first = Finish(Documents.SetAsync("notes/1", new Score(1), new(Merge: false, Over: missing)));
+        Assert.Equal(
+            BackendError.Conflict,
+            Failure(Documents.SetAsync("notes/1", new Score(2), new(false, Over: missing)))
+        );
+
+        // An install that knows nothing of the check writes the table as it always did.
+        using (var older = new SqliteConnection($"Data Source={CloudFile};Pooling=False"))
+        {
+            older.Open();
+            new SqliteCommand("REPLACE INTO documents VALUES('notes', '1', '{\"at\":7}')", older).ExecuteNonQuery();
+        }
+        Assert.Equal(
+            BackendError.Conflict,
+            Failure(Documents.SetAsync("notes/1", new Score(3), new(false, Over: first)))
+        );
+        var seen = Finish(Documents.GetAsync("notes/1"));
+        Assert.Equal("""{"at":7}""", seen.Json);
+
+        var merged = Finish(Documents.SetAsync("notes/1", new { b = 2 }, new(Merge: true, Over: seen)));
+        Assert.Equal(("""{"at":7,"b":2}""", merged), (merged.Json, Finish(Documents.GetAsync("notes/1"))));
+    }
+
+    [Fact]
     public void AListenerSkipsWhatItCannotConvertAndStopsWhenTold()
     {
         var documents = new SceneObject("Documents").AddComponent<FrbsFirestore>();

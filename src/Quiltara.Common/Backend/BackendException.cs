@@ -17,6 +17,9 @@ public enum BackendError
 
     /// <summary>The credential, or its provider, is already linked to an account.</summary>
     AlreadyInUse,
+
+    /// <summary>The document has changed since the snapshot that the write was to go over.</summary>
+    Conflict,
 }
 
 /// <summary>A failed request to the backend: part of ordinary life, not a fault in the game.</summary>

@@ -13,6 +13,10 @@ public sealed partial class CloudSave
     private bool getData,
         gettingData;
 
+    // The document as this device last read or wrote it. An upload goes only over that one, so that what another
+    // device stored since is read and merged before anything is written.
+    private DocumentSnapshot? known;
+
     /// <summary>The current user's document has been read. A user without one gets an empty document.</summary>
     public static event Action<CloudSaveData>? OnReceivedDataEvent;
 
@@ -25,13 +29,24 @@ public sealed partial class CloudSave
     /// <summary>Asks for the document. The read waits until the device is online and has a user.</summary>
     public void GetData() => getData |= IsInitialised;
 
-    /// <summary>Replaces the document with what the object holds now. A write that fails is not tried again.</summary>
+    /// <summary>
+    /// Replaces the document with what the object holds now, unless the document has changed since this device last
+    /// read or wrote it. A write that fails is not tried again.
+    /// </summary>
     /// <param name="keepGiftIds">Leaves the stored gift ids, which may be newer than the object's.</param>
     /// <returns>Whether the document was stored; null when there was nothing to write.</returns>
     public Task<bool>? SetData(CloudSaveData? obj, bool keepGiftIds = false) =>
-        IsInitialised && obj is not null && DocumentPath is { } path
-            ? FrbsFirestoreHelper.SetAsync(path, obj.Snapshot(), overwrite: true, keepGiftIds ? AllButGiftIds : null)
+        IsInitialised && obj is not null && DocumentPath is { } path && known is { } over && over.Path == path
+            ? Write(path, obj.Snapshot(), over, keepGiftIds ? AllButGiftIds : null)
             : null;
+
+    private async Task<bool> Write(string path, object snapshot, DocumentSnapshot over, IReadOnlyList<string>? fields)
+    {
+        var stored = await FrbsFirestoreHelper.SetOverAsync(path, snapshot, over, fields);
+        if (stored is not null && path == DocumentPath)
+            known = stored;
+        return stored is not null;
+    }
 
     private IEnumerator GetDataLoop()
     {
@@ -53,7 +68,10 @@ public sealed partial class CloudSave
         (getData, gettingData) = (userChanged, false);
 
         // A cached document may be out of date, and the merge would write it back over the newer one.
-        if (!userChanged && result is { success: true, metadata: not { IsFromCache: true } })
+        if (!userChanged && result is { success: true, metadata: not { IsFromCache: true }, snapshot: { } snapshot })
+        {
+            known = snapshot;
             OnReceivedDataEvent?.Invoke(result.obj ?? new CloudSaveData());
+        }
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class FrbsFirestore : Component
 {
     private static readonly DevLogger DL = new("Documents");
 
+    // A document that stays damaged is read again whenever an upload waits for a read, so each damage is reported once.
+    private static readonly Dictionary<string, string> damageReported = [];
+
     private readonly Dictionary<string, IDisposable> listeners = [];
 
     /// <summary>The single instance.</summary>
@@ -47,6 +50,25 @@ public sealed partial class FrbsFirestore : Component
         while (request is { IsCompleted: false })
             yield return null;
         action(Succeeded(request, documentPath));
+    }
+
+    /// <summary>
+    /// Writes an object, which must not change afterwards, only over the document as <paramref name="over"/> found
+    /// it. Gives the document as stored, or null when the write failed or the document had changed meanwhile.
+    /// </summary>
+    public IEnumerator SetOverAsync(
+        string? documentPath,
+        object? obj,
+        DocumentSnapshot over,
+        IReadOnlyList<string>? mergeFields,
+        Action<DocumentSnapshot?> action
+    )
+    {
+        var write = new DocumentWrite(Merge: mergeFields is not null, mergeFields, over);
+        var request = obj is null ? null : Begin(documentPath, path => Database.SetAsync(path, obj, write));
+        while (request is { IsCompleted: false })
+            yield return null;
+        action(Succeeded(request, documentPath) ? request!.Result : null);
     }
 
     /// <summary>Watches a document. False when the path is empty or already watched.</summary>
@@ -115,11 +137,14 @@ public sealed partial class FrbsFirestore : Component
             yield return null;
         if (conversion.Exception?.InnerException is { } damage)
         {
-            DL.LogError($"The cloud document '{documentPath}' is damaged and was not used. {damage.Message}");
+            if (damageReported.GetValueOrDefault(snapshot.Path) != damage.Message)
+                DL.LogError($"The cloud document '{documentPath}' is damaged and was not used. {damage.Message}");
+            damageReported[snapshot.Path] = damage.Message;
             action(false, default, null, null);
         }
         else
         {
+            damageReported.Remove(snapshot.Path);
             action(true, conversion.Result, new Metadata(snapshot.Metadata), snapshot);
         }
     }

@@ -20,6 +20,17 @@ public static class FrbsFirestoreHelper
         IReadOnlyList<string>? mergeFields = null
     ) => TaskBridge.Run<bool>(done => FrbsFirestore.Instance.SetAsync(documentPath, obj, overwrite, mergeFields, done));
 
+    /// <summary>Writes an object only over the document as a snapshot found it. The document as stored, or null.</summary>
+    public static Task<DocumentSnapshot?> SetOverAsync(
+        string? documentPath,
+        object? obj,
+        DocumentSnapshot over,
+        IReadOnlyList<string>? mergeFields = null
+    ) =>
+        TaskBridge.Run<DocumentSnapshot>(done =>
+            FrbsFirestore.Instance.SetOverAsync(documentPath, obj, over, mergeFields, done)
+        );
+
     /// <summary>A finished read. A document that does not exist is a success without an object.</summary>
     public sealed record GetObjectAsyncResult<T>(
         bool success,

@@ -14,8 +14,9 @@ public interface IDocumentService
     /// <summary>
     /// Stores an object's public fields and properties under their own names; by default they replace the whole
     /// document. The object is encoded later and on another thread, so it must not be changed after this call.
+    /// Gives the document as it is stored now.
     /// </summary>
-    Task SetAsync(string path, object value, DocumentWrite write = default);
+    Task<DocumentSnapshot> SetAsync(string path, object value, DocumentWrite write = default);
 
     /// <summary>The matching documents, in ascending order.</summary>
     Task<IReadOnlyList<DocumentSnapshot>> QueryAsync(DocumentQuery query);
@@ -27,7 +28,15 @@ public interface IDocumentService
 /// <summary>How a write treats what is already stored. The default replaces all of it.</summary>
 /// <param name="Merge">Keeps the stored fields that the write does not bring.</param>
 /// <param name="Fields">Limits a merge to these fields; a dot leads into a nested record.</param>
-public readonly record struct DocumentWrite(bool Merge, IReadOnlyList<string>? Fields = null);
+/// <param name="Over">
+/// Writes only if the document is still as this snapshot found it, missing or not; otherwise the write fails with
+/// <see cref="BackendError.Conflict"/>.
+/// </param>
+public readonly record struct DocumentWrite(
+    bool Merge,
+    IReadOnlyList<string>? Fields = null,
+    DocumentSnapshot? Over = null
+);
 
 /// <summary>The first documents of a collection by one whole-number field. Documents without it are left out.</summary>
 public sealed record DocumentQuery(string Collection, string OrderBy, int Limit)

@@ -13,6 +13,7 @@ public sealed class CloudSaving : Component
     private string? owner;
     private bool uploadedSinceRead;
     private bool lastUploadFailed;
+    private bool readAskedFor;
 
     /// <summary>The single instance.</summary>
     public static CloudSaving Instance { get; private set; } = null!;
@@ -27,6 +28,7 @@ public sealed class CloudSaving : Component
     public void RequestDataFromCloud()
     {
         appropriatetomergecloudandplayerprefs = false;
+        readAskedFor = true;
         CloudSave.Instance.GetData();
     }
 
@@ -82,7 +84,8 @@ public sealed class CloudSaving : Component
 
     /// <summary>
     /// Play while offline is uploaded once the cloud can be reached again, without waiting for the next change of
-    /// screen. The document is read first, since another device may have written it meanwhile.
+    /// screen. The document is read first, since another device may have written it meanwhile. A read that fails is
+    /// asked for again until one arrives, since only the merge that follows it uploads.
     /// </summary>
     private IEnumerator RetryFailedUploads()
     {
@@ -94,11 +97,8 @@ public sealed class CloudSaving : Component
             if (Time.RealElapsed < nextLook)
                 continue;
             nextLook = Time.RealElapsed + SecondsBetweenRetries;
-            if (lastUploadFailed && App.IsOnline && !CloudSave.Instance.IsReading)
-            {
-                lastUploadFailed = false;
+            if ((lastUploadFailed || readAskedFor) && App.IsOnline && !CloudSave.Instance.IsReading)
                 RequestDataFromCloud();
-            }
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class CloudSaving : Component
     {
         (_cloudSaveData, owner) = (obj, CloudSave.Instance.UserId);
         appropriatetomergecloudandplayerprefs = true;
-        uploadedSinceRead = false;
+        uploadedSinceRead = lastUploadFailed = readAskedFor = false;
     }
 
     private void OnUserChanged()

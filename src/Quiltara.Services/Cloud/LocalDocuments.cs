@@ -30,7 +30,8 @@ public sealed class LocalDocuments : IDocumentService
     public Task<DocumentSnapshot> GetAsync(string path) =>
         accounts.AsCurrentUser((sql, user) => new DocumentSnapshot(path, Read(sql, Address.Of(path, user))));
 
-    public Task SetAsync(string path, object value, DocumentWrite write = default) =>
+    // The stored body is the version: any change to it, by any install that shares the file, counts as a change.
+    public Task<DocumentSnapshot> SetAsync(string path, object value, DocumentWrite write = default) =>
         accounts.AsCurrentUser(
             (sql, user) =>
             {
@@ -38,9 +39,13 @@ public sealed class LocalDocuments : IDocumentService
                 string body = DocumentSnapshot.Encode(value);
                 if (body[0] != '{')
                     throw Refused("A document is made of named fields.");
+                string? stored = write.Merge || write.Over is not null ? Read(sql, address) : null;
+                if (write.Over is { } over && stored != over.Json)
+                    throw new BackendException(BackendError.Conflict, "The document has changed since it was read.");
                 if (write.Merge)
-                    body = Merge(Read(sql, address), body, write.Fields);
-                return sql.Execute("REPLACE INTO documents VALUES($1, $2, $3)", address.Collection, address.Id, body);
+                    body = Merge(stored, body, write.Fields);
+                sql.Execute("REPLACE INTO documents VALUES($1, $2, $3)", address.Collection, address.Id, body);
+                return new DocumentSnapshot(path, body);
             }
         );
 

@@ -22,6 +22,23 @@ public sealed class CloudDamageJourneys
     }
 
     [Fact]
+    public void ADocumentThatStaysDamagedIsReportedOnceAndNotWrittenOver()
+    {
+        using var player = Player.AfterTutorial().Solving(Packs.Main, 3).ExpectError("is damaged");
+        string? user = player.CloudUser;
+        player.WithCloudDocument(user, "{").SyncWithCloud();
+        Assert.Single(player.TakeErrors());
+
+        // The upload waits for a sound read, which is tried again and again.
+        player.Solving(Packs.Main, 4).Wait(21);
+        Assert.Equal("{", player.CloudDocument(user));
+        Assert.Empty(player.TakeErrors());
+
+        player.WithCloudDocument(user, "{}").Wait(6);
+        Assert.Equal([3, 4], player.SolvedInCloud(user));
+    }
+
+    [Fact]
     public void ValuesOutOfRangeAreSkippedAndUnusedRecordsKept()
     {
         using var player = Player.AfterTutorial();
