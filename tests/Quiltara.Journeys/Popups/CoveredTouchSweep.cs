@@ -74,8 +74,37 @@ public class CoveredTouchSweep
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    public static TheoryData<string> PassingLocks => [.. Passing.Keys];
+
+    /// <summary>The arcade's locks that last only seconds: each popup gets a fresh one, and fewer taps.</summary>
+    private static readonly Dictionary<string, Func<Player>> Passing = new()
+    {
+        ["arcade as its capsule runs"] = () =>
+            Arcade().HavingWonCards(0, 22).OpenArcade().PickMachine(0).Tap("CardCollectionPopupOKButton"),
+        ["arcade as a won card flies in"] = () =>
+        {
+            var player = Arcade().HavingWonCards(0, 22).OpenArcade().PlayMachine(0).Solve();
+            player.DismissPopups();
+            return player.WaitUntil(() => FrontEnd.comp.ControlGachaRewardCount != 0);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(PassingLocks))]
+    public void NothingBeneathAPopupTakesATouchWhileTheArcadeIsLocked(string screen)
+    {
+        var faults = new List<string>();
+        foreach (var popup in new[] { PROMOTE_THE_SALE, GIVE_DAILY_REWARDS, SHOWING_GIFT })
+        {
+            using var player = Passing[screen]();
+            if (TapAllOver(player, popup, sparse: true) is { } fault)
+                faults.Add($"On the {screen}, a tap at {fault}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>Shows a popup and taps it away from its own controls; tells what reacted beneath, if anything did.</summary>
-    private static string? TapAllOver(Player player, Popup.popupid popup)
+    private static string? TapAllOver(Player player, Popup.popupid popup, bool sparse = false)
     {
         var underneath = player.Read(Underneath);
         var wallet = player.Wallet();
@@ -83,7 +112,7 @@ public class CoveredTouchSweep
         player.Do(() => PrepareFor(popup)).ShowPopup(popup).Wait(1);
         var own = player.Read(() => TouchableRects(control => !beneath.Contains(control)));
 
-        foreach (var point in Points())
+        foreach (var point in Points().Where((_, index) => !sparse || index % 4 == 0))
         {
             if (own.Any(rect => rect.Contains(point)) || player.CurrentPopup != popup)
                 continue;
@@ -130,7 +159,8 @@ public class CoveredTouchSweep
             $"pack {FrontEnd.comp.whichpuzzlepack},",
             $"carousel {FrontEnd.comp.xscroll:0}, gallery {Grid.comp.GalleryY:0}/{Grid.comp.InGallerySingleScene},",
             $"locked {PlayerProgress.IsThisPuzzleLocked(Locked)}, marks {Marks()},",
-            $"lesson {Tutorials.comp.doingTutorial}/{Tutorials.comp.tutorialID}"
+            $"lesson {Tutorials.comp.doingTutorial}/{Tutorials.comp.tutorialID},",
+            $"machine {FrontEnd.comp.gachapressed}/{FrontEnd.comp.gachabuttontouchnum}"
         );
 
     private static int Marks()
