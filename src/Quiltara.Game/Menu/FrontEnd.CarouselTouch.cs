@@ -184,9 +184,12 @@ public partial class FrontEnd
             ScrollGlide.Step(ref xscroll, ref xscrollspeed);
         var lastRow = streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
         xscroll = Math.Clamp(xscroll, -lastRow * RowSpacing, 0);
-        // A drag, its glide or a stream's button leaves the carousel where the menu is to come back to, as the save does.
+        // A drag, its glide or a stream's button leaves the carousel where the menu and the next launch come back to.
         if (!touchingscroll)
+        {
             returnxco = -xscroll;
+            PlayerProgress.Setmapxscroll((int)returnxco);
+        }
 
         for (var row = 0; row <= ColourEditionRow; row++)
             PictureInRow(row).localPositionX = xscroll + row * RowSpacing;

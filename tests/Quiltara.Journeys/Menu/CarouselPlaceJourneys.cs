@@ -22,6 +22,12 @@ public class CarouselPlaceJourneys
 
         player.Restart().WaitOutStartUp();
         Assert.Equal(left, RestaurantX(), 1);
+
+        // Straight from a drag to a restart, with no map on the way.
+        player.ScrollToPack(Packs.Summer).Wait(2);
+        var summer = player.Read(() => comp.RowOf(Packs.Summer).Picture.localPositionX);
+        player.Restart().WaitOutStartUp();
+        Assert.Equal(summer, player.Read(() => comp.RowOf(Packs.Summer).Picture.localPositionX), 1);
     }
 
     [Fact]
