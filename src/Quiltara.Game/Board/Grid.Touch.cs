@@ -71,7 +71,10 @@ public partial class Grid
         var geometry = new BoardGeometry(puzzlegridsize);
         var point = BoardPointUnder(touch);
         var (x, y) =
-            IsCursorMode || initialmovedir == DragUndecided ? geometry.LinesAt(point) : geometry.NearestLinesAt(point);
+            IsCursorMode ? geometry.LinesAt(point)
+            : initialmovedir != DragUndecided || IsFlickPastTheEdge(geometry.LinesAt(point))
+                ? geometry.NearestLinesAt(point)
+            : geometry.LinesAt(point);
         if (!touchBeganOnCell || x < 0 || y < 0)
             return;
         if (IsCursorMode)
@@ -79,6 +82,10 @@ public partial class Grid
         else
             DragTool(x, y);
     }
+
+    // A flick's first move may already lie past the board, in line with its first cell, and so choose its line.
+    private bool IsFlickPastTheEdge((int X, int Y) lines) =>
+        (lines.X < 0) != (lines.Y < 0) && (lines.X == initialbestx || lines.Y == initialbesty);
 
     private void OnGridTouchEnded(NuiTouchArea sender, CustomTouch touch)
     {

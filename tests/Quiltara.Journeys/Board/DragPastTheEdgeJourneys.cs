@@ -9,6 +9,7 @@ public class DragPastTheEdgeJourneys
     [Theory]
     [InlineData("fill", "row", 6, new[] { 5, 6, 7, 8 }, "beside", ".....#####")]
     [InlineData("fill", "row", 1, new[] { 2, 5 }, "beside", "..########")]
+    [InlineData("fill", "row", 1, new[] { 2 }, "beside", "..########")]
     [InlineData("cross", "column", 3, new[] { 2, 5 }, "beside", "..xxxxxxxx")]
     [InlineData("cross", "column", 3, new[] { 2, 5 }, "outside", "..xxxxxxxx")]
     [InlineData("erase", "row", 6, new[] { 5, 8 }, "beside", "#####.....")]

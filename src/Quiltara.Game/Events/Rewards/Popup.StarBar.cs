@@ -46,7 +46,8 @@ public partial class Popup
         Hide(eventpanelsmall);
         xButton.upColour = Color.White;
         LightEventHeader();
-        var pass = StarPass.Running;
+        // The stars were won in the pass that the panel shows, even if another runs by now.
+        var pass = PanelPass;
         (pass.StarsHeld, pass.difficultyjustcompleted) = (pass.StarsHeld + pass.difficultyjustcompleted, 0);
     }
 
