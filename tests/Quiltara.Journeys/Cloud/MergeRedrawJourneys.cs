@@ -42,6 +42,25 @@ public sealed class MergeRedrawJourneys : IDisposable
         Assert.True(phone.Sees("CardCollectionPopup"));
     }
 
+    [Fact]
+    public void TheCardBeingPlayedForArrivingUnderTheOfferToContinueWithdrawsTheOffer()
+    {
+        using var phone = Player.AfterTutorial(Shared).SignInAs("Robin").LeaveMap();
+        phone.Do(() => PlayerProgress.SetTokens(50)).HavingWonCards(0, 22).OpenArcade().PlayMachine(1).Fill(0, 0);
+        int card = phone.Read(() => PlayerProgress.GachaCardNum);
+        phone.Restart().OpenArcade();
+        Assert.Equal(phone.TextOf("continuepuzzleMess"), phone.Read(() => FrontEnd.comp.CardCollectionPopupText.text));
+        int tokens = phone.Wallet.Tokens;
+
+        using var tablet = Player.AfterTutorial(Shared).SignInAs("Robin").HavingWonCards(card, 1).SyncWithCloud();
+        phone.SyncWithCloud().Wait(1);
+
+        // The puzzle is pointless now, and its OK would charge for a new card under the old words.
+        Assert.False(phone.Sees("CardCollectionPopup"), "The offer to continue is still up.");
+        Assert.True(phone.PickMachine(1).CanTap("CardCollectionPopupBackButton"), "The machines do not answer.");
+        Assert.Equal(tokens, phone.Wallet.Tokens);
+    }
+
     private static int CardsShown(Player player) =>
         player.Read(() => FrontEnd.comp.gachacardsprites.Count(card => card.SceneObject.ActiveSelf));
 }

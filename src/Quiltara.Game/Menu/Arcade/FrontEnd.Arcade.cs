@@ -87,7 +87,19 @@ public partial class FrontEnd
             CardBackgrounds[set].textureIndex = usable ? set : ArcadeSets + set;
             CardTitlesShadowText[set].colour = usable ? ArcadeSet.All[set].TitleShadow : LockedSetShadow;
         }
+
+        // The card being played for may have arrived from the other device. Its offer to continue goes whole: its OK
+        // would otherwise charge for a new card under the old words.
+        if (!restart && IsContinueOfferShowing && !IsArcadePuzzleUnfinished)
+        {
+            CardCollectionPopup.hiddenRecursive = true;
+            gachapressed = false;
+            gachatouch.disabledRecursive = false;
+        }
     }
+
+    private bool IsContinueOfferShowing =>
+        !CardCollectionPopup.hidden && CardCollectionPopupBackButton.hidden && gachacapsuleanimation == 0;
 
     private static bool IsSetComplete(int set) => PlayerProgress.GetGachaSectionsBeaten(set) == 1;
 
