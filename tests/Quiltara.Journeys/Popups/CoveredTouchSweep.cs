@@ -14,7 +14,13 @@ public class CoveredTouchSweep
         PROMOTE_THE_SALE,
         GIVE_DAILY_REWARDS,
         PROMOTE_SPECIALOFFER1,
+        PROMOTE_SPECIALOFFER2,
+        PROMOTE_SPECIALOFFER3,
+        PROMOTE_SPECIALOFFER4,
         PROMOTE_PIGGYBANK,
+        QUEST_BEATEN,
+        SETTINGS_HELP_AT_START,
+        SHOW_GDPR,
         SHOW_SECTION_REWARD,
         SHOWING_GIFT,
         RATE_THIS_APP,
@@ -98,6 +104,30 @@ public class CoveredTouchSweep
         {
             using var player = Passing[screen]();
             if (TapAllOver(player, popup, sparse: true) is { } fault)
+                faults.Add($"On the {screen}, a tap at {fault}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    public static TheoryData<string> EventScreens => [.. InAnEvent.Keys];
+
+    private static readonly Dictionary<string, Func<Player>> InAnEvent = new()
+    {
+        ["menu in an event"] = () => Player.InAnEvent(),
+        ["map in an event"] = () => Player.InAnEvent().JumpToMap(Packs.Main),
+        ["board in an event"] = () => Player.InAnEvent().OpenPuzzle(Packs.Main, 150),
+    };
+
+    /// <summary>The event's own pages come by themselves too, as an event begins or its stars arrive.</summary>
+    [Theory]
+    [MemberData(nameof(EventScreens))]
+    public void NothingBeneathAnEventPageTakesATouch(string screen)
+    {
+        var faults = new List<string>();
+        foreach (var page in new[] { SHOWING_EVENT_INTRO, SHOWING_EVENT_REWARDS })
+        {
+            using var player = InAnEvent[screen]().Wait(1);
+            if (TapAllOver(player, page) is { } fault)
                 faults.Add($"On the {screen}, a tap at {fault}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
