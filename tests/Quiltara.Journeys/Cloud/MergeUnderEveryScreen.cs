@@ -18,6 +18,7 @@ public abstract class MergeUnderEveryScreen(Popup.popupid over) : IDisposable
         ["menu"] = player => player,
         ["menu after the arcade"] = player => player.OpenArcade().LeaveMap(),
         ["map"] = player => player.JumpToMap(Packs.Main),
+        ["map with a title box"] = player => player.JumpToMap(Packs.Main).ShowTitleBox(189),
         ["board"] = player => player.OpenPuzzle(Packs.Main, 150),
         ["arcade"] = player => player.OpenArcade(),
         ["arcade with a machine picked"] = player => player.OpenArcade().PickMachine(0),
@@ -83,6 +84,16 @@ public abstract class MergeUnderEveryScreen(Popup.popupid over) : IDisposable
                 break;
             case "board":
                 Assert.NotEqual('.', player.Fill(0, 0).Row(0)[0]);
+
+                // The merge waits for the board to be left, and then the map shows what it brought.
+                player.BackToMap().WaitUntil(() => PlayerProgress.IsPackBought(Packs.Restaurant) == 1, 10);
+                player.OpenPuzzle(Packs.Main, 161);
+                break;
+            case "map with a title box":
+                // The back key that closes the popups may have closed the box too.
+                if (player.CanTap(() => Titles.comp.titleboxxButton))
+                    player.CloseTitleBox();
+                player.OpenPuzzle(Packs.Main, 161);
                 break;
             case "arcade" or "arcade with a machine picked":
                 Assert.True(player.PickMachine(0).Sees("CardCollectionPopup"), "The machines do not answer.");
@@ -121,3 +132,5 @@ public sealed class MergeUnderAScreen() : MergeUnderEveryScreen(NONE);
 public sealed class MergeUnderTheStore() : MergeUnderEveryScreen(STORE_SCROLLING_STORE);
 
 public sealed class MergeUnderTheSettings() : MergeUnderEveryScreen(SETTINGS_MAINMENU);
+
+public sealed class MergeUnderAPromotion() : MergeUnderEveryScreen(PROMOTE_THE_SALE);
