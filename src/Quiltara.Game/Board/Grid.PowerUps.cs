@@ -59,7 +59,28 @@ public partial class Grid
                 ? (CellState.Filled, slot)
                 : (CellState.Crossed, CellState.NoColour);
         }
-        return (cells, colours);
+
+        // A board saved whole would come back unsolved, since only a write on the board notices a solve. Such a
+        // power-up, auto-complete always, is saved by the solve that it brings, which goes to storage at once.
+        return IsAnswered(cells, colours) ? (pixelsonoff, pixelscolours) : (cells, colours);
+    }
+
+    private bool IsAnswered(int[] cells, int[] colours)
+    {
+        for (var y = 0; y < puzzlegridsize; y++)
+        {
+            for (var x = 0; x < puzzlegridsize; x++)
+            {
+                var index = CellIndex((x, y));
+                int? slot =
+                    cells[index] != CellState.Filled ? null
+                    : IsColourBoard ? colours[index]
+                    : 0;
+                if (slot != AnswerSlotAt((x, y)))
+                    return false;
+            }
+        }
+        return true;
     }
 
     private IEnumerator PlayPowerUp(Func<int, IEnumerable<PowerUpStep>> script)

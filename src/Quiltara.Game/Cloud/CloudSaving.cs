@@ -111,6 +111,9 @@ public sealed class CloudSaving : Component
 
     private void OnUserChanged()
     {
+        // What was merged with another account's document is new to this one, purchases included.
+        if (owner is not null && owner != CloudSave.Instance.UserId)
+            PlayerProgress.ForgetLastMerge();
         _cloudSaveData = null;
         RequestDataFromCloud();
     }

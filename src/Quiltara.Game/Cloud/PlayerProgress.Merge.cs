@@ -18,8 +18,9 @@ public static partial class PlayerProgress
 
         // What is uploaded comes back with the next merge, so a price paid in the last second goes to storage first:
         // otherwise a game that ends now gets back the price and keeps what it paid for.
-        ForcePrefsSave();
+        // An introduction's own progress still waits, as the save holds it back.
         SaveProgress();
+        Preferences.Flush();
 
         needtomergewithcloud = bridge.appropriatetomergecloudandplayerprefs = false;
         var gains = Merge(cloud);
@@ -57,6 +58,7 @@ public static partial class PlayerProgress
                 TakeDecorations(decorations);
         }
         MergeGiftIds(cloud);
+        StoreIfChanged(ref lifetimeIAPvalueAtLastMerge, lifetimeIAPvalue);
         Rebuild(cloud);
         return gains;
     }

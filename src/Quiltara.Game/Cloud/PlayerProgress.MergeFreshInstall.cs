@@ -25,13 +25,18 @@ public static partial class PlayerProgress
     }
 
     /// <summary>
-    /// Whether the cloud's balances already count what this install bought. A document written by a device that never
-    /// saw a purchase would otherwise take it away for good, since the store has acknowledged it.
+    /// Whether the cloud's balances may replace this install's: nothing was bought here since the last merge, and the
+    /// cloud counts every purchase made here. The store has acknowledged a purchase, so a document written by a
+    /// device that never saw it would otherwise take it away for good, even one whose own purchases were as large.
     /// </summary>
     private static bool HoldsEveryPurchaseMadeHere(CloudSaveData.SettingsDataFreshInstall cloud) =>
-        cloud.lifetimeIAPvalue >= lifetimeIAPvalue
+        lifetimeIAPvalue <= lifetimeIAPvalueAtLastMerge
+        && cloud.lifetimeIAPvalue >= lifetimeIAPvalue
         && cloud.TotalTokensPurchased >= TotalTokensPurchased
         && cloud.TotalCoinsPurchased >= TotalCoinsPurchased;
+
+    /// <summary>Counts every purchase made here as unknown to the cloud, as it is to an account just signed in to.</summary>
+    public static void ForgetLastMerge() => StoreIfChanged(ref lifetimeIAPvalueAtLastMerge, 0);
 
     /// <summary>Adverts bought away on one device of the account stay away on every one.</summary>
     private static void TakeRemovedAdverts(CloudSaveData.SettingsDataFreshInstall cloud)

@@ -185,10 +185,11 @@ public partial class FrontEnd
         var lastRow = streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
         xscroll = Math.Clamp(xscroll, -lastRow * RowSpacing, 0);
         // A drag, its glide or a stream's button leaves the carousel where the menu and the next launch come back to.
+        // Every frame would be too often to save; the settings are saved on leaving, and whenever they change.
         if (!touchingscroll)
         {
             returnxco = -xscroll;
-            PlayerProgress.Setmapxscroll((int)returnxco);
+            PlayerProgress.RememberMapxscroll((int)returnxco);
         }
 
         for (var row = 0; row <= ColourEditionRow; row++)

@@ -130,6 +130,7 @@ public static partial class PlayerProgress
             new("likedonfacebook", () => ref likedonfacebook),
             new("followedontwitter", () => ref followedontwitter),
             new("lifetimeIAPvalue", () => ref lifetimeIAPvalue),
+            new("lifetimeIAPvalueAtLastMerge", () => ref lifetimeIAPvalueAtLastMerge),
             new("storedcontrolmode", () => ref storedcontrolmode, Min: 0, Max: CursorControlMode),
             new("bombs", () => ref Bombs, Missing: 3, Min: 0, Max: MostHeld),
             new("edges", () => ref Edges, Missing: 3, Min: 0, Max: MostHeld),

@@ -126,8 +126,15 @@ public static partial class PlayerProgress
         Store(ref showngdpr, 1, SAVESETTINGS | SAVE_GDPR);
     }
 
-    /// <summary>Remembers the scroll position of the carousel that is showing.</summary>
+    /// <summary>Remembers the scroll position of the carousel that is showing, and marks it for saving.</summary>
     public static void Setmapxscroll(int xscroll)
+    {
+        RememberMapxscroll(xscroll);
+        NeedtoSave |= SAVESETTINGS;
+    }
+
+    /// <summary>Remembers the scroll position of the carousel that is showing, for whenever the settings are saved next.</summary>
+    public static void RememberMapxscroll(int xscroll)
     {
         switch (FrontEnd.comp.streamselected)
         {
@@ -141,7 +148,6 @@ public static partial class PlayerProgress
                 mapeventxscroll = xscroll;
                 break;
         }
-        NeedtoSave |= SAVESETTINGS;
     }
 
     /// <summary>Switches the rating prompt off for good.</summary>

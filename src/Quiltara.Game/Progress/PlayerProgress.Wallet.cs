@@ -33,6 +33,9 @@ public static partial class PlayerProgress
     /// <summary>Sum of the price tiers of all purchases; 0 for a player who has never paid.</summary>
     public static int lifetimeIAPvalue;
 
+    /// <summary>The lifetime purchase value as of the last merge with the cloud: what is above it was bought since.</summary>
+    public static int lifetimeIAPvalueAtLastMerge;
+
     public static int lastPurchasedIAPTier;
 
     /// <summary>Days from the first start to the first purchase; -1 before it.</summary>

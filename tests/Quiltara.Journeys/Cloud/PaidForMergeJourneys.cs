@@ -15,13 +15,21 @@ public sealed class PaidForMergeJourneys : IDisposable
 
     public void Dispose() => cloud.Dispose();
 
-    [Fact]
-    public void ANewDeviceKeepsTheTokensThatItBoughtBeforeSigningIn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewDeviceKeepsTheTokensThatItBoughtBeforeSigningIn(bool oldDeviceBoughtAsMuch)
     {
+        // The profile's own purchases, as large as the new device's, must not pass for the new device's.
         using var old = Player
             .AfterTutorial(Shared)
             .SignInAs("Robin")
-            .Do(() => SetTokens(40))
+            .Do(() =>
+            {
+                SetTokens(40);
+                if (oldDeviceBoughtAsMuch)
+                    (lifetimeIAPvalue, TotalTokensPurchased) = (10, 1500);
+            })
             .Solving(Packs.Main, Dozen);
 
         using var fresh = BuyingMegaTokens(Player.AfterTutorial(Shared).Do(() => SetTokens(100)), from: 100);
