@@ -40,6 +40,7 @@ public class PageKeepsItsPassJourneys
         Assert.Equal(new Goods(), player.GainedSince(wallet));
         Assert.Equal(cards, Collected(player));
         AssertOnlyTheWayOutIsLeft(player);
+        player.Screenshot($"events/rewards-page-over-{move}".ToLowerInvariant());
     }
 
     [Theory]
