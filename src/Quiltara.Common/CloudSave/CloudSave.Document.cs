@@ -5,11 +5,6 @@ public sealed partial class CloudSave
 {
     public const string Collection = "CloudSave";
 
-    private static readonly string[] AllButGiftIds =
-    [
-        .. typeof(CloudSaveData).GetProperties().Select(field => field.Name).Except([nameof(CloudSaveData.giftids)]),
-    ];
-
     private bool getData,
         gettingData;
 
@@ -31,18 +26,18 @@ public sealed partial class CloudSave
 
     /// <summary>
     /// Replaces the document with what the object holds now, unless the document has changed since this device last
-    /// read or wrote it. A write that fails is not tried again.
+    /// read or wrote it, so that nothing another device stored, gift ids included, is written over unread. A write
+    /// that fails is not tried again.
     /// </summary>
-    /// <param name="keepGiftIds">Leaves the stored gift ids, which may be newer than the object's.</param>
     /// <returns>Whether the document was stored; null when there was nothing to write.</returns>
-    public Task<bool>? SetData(CloudSaveData? obj, bool keepGiftIds = false) =>
+    public Task<bool>? SetData(CloudSaveData? obj) =>
         IsInitialised && obj is not null && DocumentPath is { } path && known is { } over && over.Path == path
-            ? Write(path, obj.Snapshot(), over, keepGiftIds ? AllButGiftIds : null)
+            ? Write(path, obj.Snapshot(), over)
             : null;
 
-    private async Task<bool> Write(string path, object snapshot, DocumentSnapshot over, IReadOnlyList<string>? fields)
+    private async Task<bool> Write(string path, object snapshot, DocumentSnapshot over)
     {
-        var stored = await FrbsFirestoreHelper.SetOverAsync(path, snapshot, over, fields);
+        var stored = await FrbsFirestoreHelper.SetOverAsync(path, snapshot, over);
         if (stored is not null && path == DocumentPath)
             known = stored;
         return stored is not null;

@@ -11,7 +11,6 @@ public sealed class CloudSaving : Component
 
     private CloudSaveData? _cloudSaveData;
     private string? owner;
-    private bool uploadedSinceRead;
     private bool lastUploadFailed;
     private bool readAskedFor;
 
@@ -35,9 +34,9 @@ public sealed class CloudSaving : Component
     /// <summary>Uploads the copy, if there is one.</summary>
     public void SendDataToCloud()
     {
-        // An old copy must not wipe out a gift that another device has redeemed since it was read.
-        var upload = CloudSave.Instance.SetData(Copy, keepGiftIds: uploadedSinceRead);
-        uploadedSinceRead = true;
+        // The cloud refuses a copy older than what it holds, so a gift that another device has redeemed since the
+        // read is merged in before it could be written over.
+        var upload = CloudSave.Instance.SetData(Copy);
         if (upload is not null)
             NoteOutcome(upload);
     }
@@ -106,7 +105,7 @@ public sealed class CloudSaving : Component
     {
         (_cloudSaveData, owner) = (obj, CloudSave.Instance.UserId);
         appropriatetomergecloudandplayerprefs = true;
-        uploadedSinceRead = lastUploadFailed = readAskedFor = false;
+        lastUploadFailed = readAskedFor = false;
     }
 
     private void OnUserChanged()

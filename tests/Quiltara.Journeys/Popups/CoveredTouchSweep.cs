@@ -97,17 +97,13 @@ public class CoveredTouchSweep
 
     [Theory]
     [MemberData(nameof(PassingLocks))]
-    public void NothingBeneathAPopupTakesATouchWhileTheArcadeIsLocked(string screen)
-    {
-        var faults = new List<string>();
-        foreach (var popup in new[] { PROMOTE_THE_SALE, GIVE_DAILY_REWARDS, SHOWING_GIFT })
-        {
-            using var player = Passing[screen]();
-            if (TapAllOver(player, popup, sparse: true) is { } fault)
-                faults.Add($"On the {screen}, a tap at {fault}");
-        }
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
+    public void NothingBeneathAPopupTakesATouchWhileTheArcadeIsLocked(string screen) =>
+        EachOverAFreshScreen(
+            screen,
+            Passing[screen],
+            [PROMOTE_THE_SALE, GIVE_DAILY_REWARDS, SHOWING_GIFT],
+            sparse: true
+        );
 
     public static TheoryData<string> EventScreens => [.. InAnEvent.Keys];
 
@@ -121,13 +117,21 @@ public class CoveredTouchSweep
     /// <summary>The event's own pages come by themselves too, as an event begins or its stars arrive.</summary>
     [Theory]
     [MemberData(nameof(EventScreens))]
-    public void NothingBeneathAnEventPageTakesATouch(string screen)
+    public void NothingBeneathAnEventPageTakesATouch(string screen) =>
+        EachOverAFreshScreen(screen, () => InAnEvent[screen]().Wait(1), [SHOWING_EVENT_INTRO, SHOWING_EVENT_REWARDS]);
+
+    private static void EachOverAFreshScreen(
+        string screen,
+        Func<Player> arrive,
+        Popup.popupid[] popups,
+        bool sparse = false
+    )
     {
         var faults = new List<string>();
-        foreach (var page in new[] { SHOWING_EVENT_INTRO, SHOWING_EVENT_REWARDS })
+        foreach (var popup in popups)
         {
-            using var player = InAnEvent[screen]().Wait(1);
-            if (TapAllOver(player, page) is { } fault)
+            using var player = arrive();
+            if (TapAllOver(player, popup, sparse) is { } fault)
                 faults.Add($"On the {screen}, a tap at {fault}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
