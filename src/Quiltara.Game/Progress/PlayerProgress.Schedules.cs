@@ -53,8 +53,9 @@ public static partial class PlayerProgress
     private static void ResumeTournament()
     {
         Follow(ref SimpleTournamentGracePeriodToCollectRewards, FBSimpleTournamentGracePeriodToCollectRewards);
-        if (sprintstatus == SprintPrizeStarted)
-            CloseSprint();
+        // A sprint's chest that was shown and not collected before the game closed is offered again.
+        if (sprintstatus == SprintStatus.Collecting)
+            setSprintStatus(SprintStatus.Won);
         if (SimpleTournamentHasEntered != None)
             return;
 

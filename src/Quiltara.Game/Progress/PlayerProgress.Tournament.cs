@@ -4,7 +4,6 @@ namespace Quiltara.Game;
 public static partial class PlayerProgress
 {
     private const string NoTournamentID = "null";
-    private const int SprintPrizeStarted = 4;
 
     /// <summary>The long time stamp at which the running or last tournament started; -1 for none.</summary>
     public static int LastOrCurrentActiveSimpleTournamentStartTimeStamp;

@@ -57,11 +57,16 @@ public partial class Example
         if (Grid.comp.doingnewFTUE == 1)
             return false;
 
+        // A reward on the screen, or in the video that doubles it, is paid for the day that it shows: the new day
+        // begins once it is taken, and then offers its own.
         var today = PlayerProgress.TodayAsDayNumber();
-        if (today > PlayerProgress.LastPlayDate)
+        if (today > PlayerProgress.LastPlayDate && !IsDailyRewardOnOffer)
             BeginDay(today);
         return !PlayerProgress.triggeredgivedailyreward && !PlayerProgress.collecteddailyreward;
     }
+
+    private static bool IsDailyRewardOnOffer =>
+        Popup.comp.doingPopup && Popup.comp.popupID == Popup.popupid.GIVE_DAILY_REWARDS || Main.dailyrewardedad;
 
     /// <summary>Records today's reward, multiplied, as pending while its video plays.</summary>
     public void FindDailyRewardsAmount(int mult)
@@ -71,18 +76,18 @@ public partial class Example
         PendingVC.Instance.AddPending(DailyRewardVideo, PendingVC.CurrencyType.Coins, mult * coins);
     }
 
-    /// <summary>Grants today's reward, multiplied, once.</summary>
-    public void ActuallyGiveDailyRewards(int mult)
+    /// <summary>Grants today's reward, multiplied, once. The result tells whether this call paid it.</summary>
+    public bool ActuallyGiveDailyRewards(int mult)
     {
         PlayerProgress.Setallowfreeplayrewardtoday(1);
-        if (!PlayerProgress.collecteddailyreward)
-        {
-            var (tokens, coins) = DailyRewardOf(DailyRewardDay);
-            PlayerProgress.GiveTokens(mult * tokens);
-            PlayerProgress.IncreaseCoins(mult * coins);
-        }
-        PlayerProgress.SetCollectedDailyReward(1);
         PendingVC.Instance.ClearPending(DailyRewardVideo);
+        if (PlayerProgress.collecteddailyreward)
+            return false;
+
+        var (tokens, coins) = DailyRewardOf(DailyRewardDay);
+        PlayerProgress.GiveTokens(mult * tokens);
+        PlayerProgress.IncreaseCoins(mult * coins);
+        PlayerProgress.SetCollectedDailyReward(1);
         PlayerProgress.coinsshowing = PlayerProgress.Coins;
         setUpFlurryAnalyticsEvent(DailyRewardEvents[DailyRewardDay - 1]);
 
@@ -91,6 +96,7 @@ public partial class Example
         PlayerProgress.IncreaseTotalDaysPlayed();
         foreach (var newDayEvent in NewDayEvents)
             setUpFlurryAnalyticsEvent(newDayEvent);
+        return true;
     }
 
     private static void BeginDay(int today)

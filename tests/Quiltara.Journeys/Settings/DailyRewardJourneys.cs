@@ -58,6 +58,42 @@ public class DailyRewardJourneys
         Assert.True(player.Read(() => PlayerProgress.collecteddailyreward));
     }
 
+    [Theory]
+    [InlineData("collectButton", 1)]
+    [InlineData("doubleButton", 2)]
+    public void ARewardOpenAtMidnightPaysTheDayThatItShowsAndTheNewDayThenOffersItsOwn(string button, int times)
+    {
+        using var player = OnMap().Do(() => PlayerProgress.SetTodaysDayNum(2));
+        player.Now = player.Now.Date.AddDays(1).AddHours(23).AddMinutes(59).AddSeconds(50);
+        player.Step(3).WaitForPopup(GIVE_DAILY_REWARDS);
+        Assert.True(player.SeesText(player.TextOf("todayrewardsday3Mess")));
+        var expected = WalletAfter(player, day: 3, times);
+
+        player.Wait(15).Tap(button);
+        if (times == 2)
+            player.WatchAdvert();
+        Assert.Equal(expected, player.WaitUntil(() => PlayerProgress.TodaysDayNum == 4, 5).Wallet());
+
+        // The new day's popup pays the new day, and its coins fly only because they are paid.
+        player.WaitForPopup(GIVE_DAILY_REWARDS);
+        Assert.True(player.SeesText(player.TextOf("todayrewardsday4Mess")));
+        AssertCollects(player, day: 4);
+        Assert.Empty(player.DismissPopups());
+    }
+
+    [Fact]
+    public void ASecondRequestForTheSameDayShowsNothingAndFliesNothing()
+    {
+        using var player = OnMap();
+        NextDay(player).WaitForPopup(GIVE_DAILY_REWARDS).Do(() => Popup.comp.QueueAPopup(GIVE_DAILY_REWARDS, false));
+        AssertCollects(player, day: 1);
+
+        var wallet = player.Wallet();
+        player.WaitUntil(() => !Popup.comp.doingPopup && Popup.popupQueue[0] == Popup.popupid.NONE, 5);
+        Assert.Equal(wallet, player.Wallet());
+        Assert.DoesNotContain(GIVE_DAILY_REWARDS, player.DismissPopups());
+    }
+
     private static Player OnMap() => Player.AfterTutorial().WithGoals().WithoutInterstitials().JumpToMap(Packs.Main);
 
     private static Player NextDay(Player player, int days = 1)

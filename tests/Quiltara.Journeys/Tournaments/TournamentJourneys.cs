@@ -101,6 +101,40 @@ public class TournamentJourneys
     }
 
     [Fact]
+    public void ASprintsChestShownAtAKillIsOfferedAgainAndOnePaidJustBeforeAKillIsKept()
+    {
+        using var player = TournamentSteps.Entered().WithSprintDue();
+        player.OpenTournament().Back().WaitForSprint(SprintStatus.Announced);
+        player.CloseTournamentPanel().TapClose().WaitForNoPopup().Overtaking(player.SprintTarget());
+        var prize = player.Read(() =>
+            new[]
+            {
+                Tournaments.comp.GetSprintPrizeTokens(),
+                Tournaments.comp.GetSprintPrizeCoins(),
+                Tournaments.comp.GetSprintPrizeFrames(),
+                Tournaments.comp.GetSprintPrizeBombs(),
+                Tournaments.comp.GetSprintPrizeCoaches(),
+            }
+        );
+        Assert.True(prize.Sum() > 0);
+
+        // Killed while the chest waits for Collect, a second after the status has reached storage.
+        player.JumpToMap(Packs.Main).WaitForPopup(popupid.SHOWING_TOURNAMENT_TABLE);
+        player.WaitForSprint(SprintStatus.Collecting).WaitForTournamentPrize().Wait(2);
+        player.Kill().Open();
+        Assert.Equal(SprintStatus.Won, player.Read(() => PlayerProgress.sprintstatus));
+
+        // Killed in the frame after the chest pays.
+        var gains = player.GainsFrom(() =>
+        {
+            player.ReadStandings().OpenTournament().WaitForSprint(SprintStatus.Collecting).CollectTournamentPrize();
+            player.WaitUntil(() => Popup.comp.giventournamentprize, 10).Step().Kill().Open();
+        });
+        Assert.Equal(prize, gains);
+        Assert.Equal(SprintStatus.None, player.Read(() => PlayerProgress.sprintstatus));
+    }
+
+    [Fact]
     public void ASprintForTheLastRowButOneReachesItsChestPromptly()
     {
         using var player = TournamentSteps.Entered().WithTournamentPoints(5000);

@@ -13,8 +13,9 @@ public partial class Popup
     private const float PrizeTokensPaid = 10.5f;
     private const float PrizeTokensOver = 13;
 
-    private static bool IsPrizeAChest =>
-        sprintstatus == SprintStatus.Collecting || Tournament.playerpositionintable <= Tournaments.PodiumPlaces;
+    // What the prize is, as it was shown: the sprint's status changes as it is paid, before the chest has gone.
+    private bool isSprintPrize;
+    private bool IsPrizeAChest => isSprintPrize || Tournament.playerpositionintable <= Tournaments.PodiumPlaces;
 
     /// <summary>Ends the tournament for this player.</summary>
     public static void MarkTournamentCollected()
@@ -34,6 +35,7 @@ public partial class Popup
     )
     {
         controltournamentprizereward = ClockStart;
+        isSprintPrize = sprintstatus == SprintStatus.Collecting;
         (tournamentcoinsprize, tournamenttokensprize, tournamentframesprize) = (coins, tokens, frames);
         (tournamentbombsprize, tournamentcoachesprize) = (bombs, coaches);
         tournamentplayertokenreward = Tournament.GetTokenRewardInTable(Tournament.playerpositionintable - 1);
@@ -83,8 +85,6 @@ public partial class Popup
             return;
 
         FillRewardChestWithBonusPrize();
-        if (sprintstatus == SprintStatus.Collecting)
-            setSprintStatus(SprintStatus.None);
         EndPrizeSequence();
     }
 
@@ -135,6 +135,7 @@ public partial class Popup
             MarkTournamentCollected();
             ReportTournamentPrize(tournamentplayertokenreward, coins: 0);
             PayRewardTokens(tournamentplayertokenreward, Vector2.Zero, flights: tournamentplayertokenreward);
+            SaveAndFlush();
         }
         if (clock > PrizeTokensOver)
             EndPrizeSequence();
@@ -156,8 +157,14 @@ public partial class Popup
         SetCoaches(Coaches + tournamentcoachesprize);
 
         giventournamentprize = true;
-        if (sprintstatus != SprintStatus.Collecting)
+        if (isSprintPrize)
+            setSprintStatus(SprintStatus.None);
+        else
             SetSimpleTournamentHasCollected(1);
+
+        // The goods and the status that says they are paid reach storage together: a kill neither loses the prize
+        // nor offers it again.
+        SaveAndFlush();
     }
 
     private static void ReportTournamentPrize(int tokens, int coins)

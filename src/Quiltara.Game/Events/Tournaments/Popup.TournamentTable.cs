@@ -19,6 +19,10 @@ public partial class Popup
         tournamentpopupoffline = giventournamentprize = keyboardshiftpressed = false;
         controltournamentprizereward = 0;
         LockAndReset();
+
+        // A sprint's chest that was shown and not collected, before a close, is offered again.
+        if (PlayerProgress.sprintstatus == SprintStatus.Collecting)
+            PlayerProgress.setSprintStatus(SprintStatus.Won);
         tournamentinfopanelinfobuttontext.colour = TournamentYellow;
         Tournament.GetScoresEtcFromCloud();
         Tournament.ForceYcoToPlayer();

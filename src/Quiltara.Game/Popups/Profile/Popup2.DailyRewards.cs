@@ -60,13 +60,15 @@ public partial class Popup2
         return Grid.comp.adcompleted;
     }
 
+    /// <summary>Only a reward that is paid flies to the purse.</summary>
     private static void PayDailyReward(int times)
     {
+        if (!Example.comp.ActuallyGiveDailyRewards(times))
+            return;
         for (var i = 0; i < 10; i++)
         {
             Tutorials.comp.GenerateACoin(0, 112, FlightType.Coin, 0);
             Tutorials.comp.GenerateACoin(0, 112, FlightType.Token, 0);
         }
-        Example.comp.ActuallyGiveDailyRewards(times);
     }
 }

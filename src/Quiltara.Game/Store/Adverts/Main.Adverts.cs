@@ -30,13 +30,15 @@ public partial class Main
 
     private static void PayDoubledDailyReward()
     {
-        for (var i = 0; i < RewardFlights.Shower; i++)
-        {
-            RewardFlights.Coins(1, RewardFlights.ShowerY);
-            RewardFlights.Tokens(1, RewardFlights.ShowerY);
-        }
-        Example.comp.ActuallyGiveDailyRewards(2);
         dailyrewardedad = false;
+        if (Example.comp.ActuallyGiveDailyRewards(2))
+        {
+            for (var i = 0; i < RewardFlights.Shower; i++)
+            {
+                RewardFlights.Coins(1, RewardFlights.ShowerY);
+                RewardFlights.Tokens(1, RewardFlights.ShowerY);
+            }
+        }
         Report(FE_DOUBLE_DAILY_REWARD_AD_WATCHED);
     }
 
