@@ -9,7 +9,8 @@ public partial class Grid
     private const int PuzzlesBeforePowerUps = 10;
 
     /// <summary>Restores the selected puzzle's board, charges its price and opens it; or says what the player lacks.</summary>
-    public void SetPuzzleMode()
+    /// <param name="agreed">The price that the title box showed, which is charged instead of today's.</param>
+    public void SetPuzzleMode(BoxPrice? agreed = null)
     {
         AndroidQuit.mapMode = TutorOn = triggeredgreatbigduck = false;
         lastbest = -1;
@@ -36,7 +37,7 @@ public partial class Grid
         if (isArcade || OpenPuzzle < 0 || !(PlayerProgress.IsThisPuzzleLocked(OpenPuzzle) || IsOpenPuzzleCompleted))
             ShowBoard();
         else
-            BuyAndShowBoard();
+            BuyAndShowBoard(agreed);
     }
 
     /// <summary>Sets up the tools and power-ups of the heads-up display for the open puzzle.</summary>
@@ -134,14 +135,18 @@ public partial class Grid
         ActuallySetPuzzleMode();
     }
 
-    private void BuyAndShowBoard()
+    private void BuyAndShowBoard(BoxPrice? agreed)
     {
         Example.comp.updateTimeFlag = false;
         PlayerProgress.ClearPauseLockedFlags(OpenPuzzle);
-        var price = TextDataCreator.comp.getTokenCost(OpenPuzzle);
-        if (WaivePrice())
+        var price = agreed?.Amount ?? TextDataCreator.comp.getTokenCost(OpenPuzzle);
+        if (WaivePrice(freePlay: agreed is null ? PlayerProgress.GetFreePlayActive() == 1 : agreed.Value.Amount == 0))
             price = 0;
-        var inCoins = IsOpenPuzzleCompleted && price > HighestReplayPriceInTokens;
+        var inCoins = agreed?.InCoins ?? IsOpenPuzzleCompleted && price > HighestReplayPriceInTokens;
+
+        // A replay pays its reward in the other currency than its price.
+        if (IsOpenPuzzleCompleted)
+            PlayerProgress.lastres = inCoins;
         if (!(inCoins ? PayCoinsToOpen(price) : PayTokensToOpen(price)))
         {
             SetMapModeIconTextures();
@@ -158,7 +163,7 @@ public partial class Grid
     }
 
     /// <summary>Uses up whatever makes the puzzle free: the daily pick, free play or a sponsor's video.</summary>
-    private bool WaivePrice()
+    private bool WaivePrice(bool freePlay)
     {
         var isDailyPick = Titles.comp.freeVIPpuzzle;
         if (isDailyPick)
@@ -167,7 +172,7 @@ public partial class Grid
         var isSponsored = flashvideopuzzle && highlightaffordablepuzzle == OpenPuzzle;
         if (isSponsored && Ads.instance.IsAVideoAdAvailable())
             ShowSponsorsVideo();
-        return isDailyPick || isSponsored || PlayerProgress.GetFreePlayActive() == 1;
+        return isDailyPick || isSponsored || freePlay;
     }
 
     private static bool PayCoinsToOpen(int price)

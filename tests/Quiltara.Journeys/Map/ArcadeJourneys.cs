@@ -66,6 +66,25 @@ public class ArcadeJourneys
     }
 
     [Fact]
+    public void AMachineThatSaysFreePlayIsFreeAtOkThoughFreePlayEndedWhileItShowed()
+    {
+        using var player = WithTokens(10).HavingWonCards(0, 1);
+        player.Do(() =>
+        {
+            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 30);
+            PlayerProgress.SetFreePlayActive(1);
+        });
+
+        player.OpenArcade().PickMachine(0);
+        Assert.True(player.SeesText(player.TextOf("QZFreePlayMess")));
+        player.Wait(40);
+        Assert.Equal(0, player.Read(() => PlayerProgress.GetFreePlayActive()));
+
+        player.Tap("CardCollectionPopupOKButton").WaitForBoard();
+        Assert.Equal(10, Tokens(player));
+    }
+
+    [Fact]
     public void TooFewTokensDealNothing()
     {
         using var player = WithTokens(1).HavingWonCards(0, 1).OpenArcade();

@@ -96,4 +96,34 @@ public class TitleBoxJourneys
 
         Assert.Equal(free, tokens == player.Read(() => PlayerProgress.Tokens));
     }
+
+    [Fact]
+    public void FreePlayThatEndsWhileTheBoxSaysSoStillOpensThePuzzleFree()
+    {
+        using var player = OnMainMap().WithFreePlay(5).ShowTitleBox(Locked);
+        var tokens = player.Read(() => PlayerProgress.Tokens);
+
+        player.Wait(10);
+        Assert.Equal(0, player.Read(() => PlayerProgress.GetFreePlayActive()));
+        Assert.True(player.SeesText(player.TextOf("QZFreePlayMess")));
+
+        player.Tap("titleboxtickButton").WaitForBoard();
+        Assert.Equal(tokens, player.Read(() => PlayerProgress.Tokens));
+    }
+
+    [Fact]
+    public void AReplayShownInCoinsIsChargedInCoinsThoughATokenArrivesBeforeTheTick()
+    {
+        // With 49 tokens and 600 coins a replay is cheaper in coins; the fiftieth token tips it to tokens.
+        using var player = OnMainMap().Do(() => (PlayerProgress.Tokens, PlayerProgress.Coins) = (49, 600));
+        player.ShowTitleBox(Solved);
+        Assert.True(player.SeesText("Cost: 60 Coins"));
+
+        player.Do(() => PlayerProgress.GiveTokens(1)).Tap("titleboxtickButton").WaitForBoard();
+        Assert.Equal((540, 50), player.Read(() => (PlayerProgress.Coins, PlayerProgress.Tokens)));
+
+        // It pays its reward in tokens, as the box promised.
+        player.Solve().WaitForPopup(Popup.popupid.THEMED_SECTION_BEATEN).DismissPopups();
+        Assert.Equal(51, player.Read(() => PlayerProgress.Tokens));
+    }
 }

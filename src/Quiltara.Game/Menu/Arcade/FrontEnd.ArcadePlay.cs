@@ -16,6 +16,9 @@ public partial class FrontEnd
     /// </summary>
     private ArcadePlay agreedArcadePlay;
 
+    // The price that the machine's popup shows, which its OK charges, even if free play has ended meanwhile.
+    private int machinePopupPrice;
+
     /// <summary>Valid while the arcade flag is set, which has the store answer for the arcade's puzzle.</summary>
     private static bool IsArcadePuzzleUnfinished => PlayerProgress.GetStatusOfThisPuzzle(0) == PuzzleStatus.InProgress;
 
@@ -49,10 +52,11 @@ public partial class FrontEnd
         CardCollectionPopup.localPosition = new(700, MachinePopupY(set));
         CardCollectionPopuponcontrol = 1;
         CardCollectionPopupOKButton.disabled = CardCollectionPopupBackButton.disabled = false;
+        machinePopupPrice = PlayerProgress.GetGachaPrice(set);
         CardCollectionPopupText.text =
             PlayerProgress.GetFreePlayActive() == 1
                 ? TextHandler.GetString("QZFreePlayMess")
-                : $"{PlayerProgress.GetGachaPrice(set)} {TextHandler.GetString("QZTokensToPlayMess")}";
+                : $"{machinePopupPrice} {TextHandler.GetString("QZTokensToPlayMess")}";
 
         firstcardinthiscollection = numberofcardsperset.Take(set).Sum();
         lastcardinthiscollection = firstcardinthiscollection + numberofcardsperset[set];
@@ -101,7 +105,7 @@ public partial class FrontEnd
         int set = gachabuttontouchnum;
         agreedArcadePlay = new(
             set,
-            PlayerProgress.GetGachaPrice(set),
+            machinePopupPrice,
             firstcardinthiscollection,
             lastcardinthiscollection
         );

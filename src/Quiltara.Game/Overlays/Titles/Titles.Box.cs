@@ -1,5 +1,8 @@
 namespace Quiltara.Game;
 
+/// <summary>A price as the title box shows it.</summary>
+public readonly record struct BoxPrice(int Amount, bool InCoins);
+
 /// <summary>The kinds of title box.</summary>
 public static class Heading
 {
@@ -41,6 +44,12 @@ public partial class Titles
 
     private int? freePlaySecondsShown;
 
+    /// <summary>
+    /// The price as the box shows it, which its Play pays: free play may end, or the replay's currency change, while
+    /// the box is open.
+    /// </summary>
+    public BoxPrice shownPrice;
+
     /// <summary>Shows the box for the current puzzle. The cost is in coins if <paramref name="coinsortokens"/> is 1.</summary>
     public void SwitchOnTitleBox(
         int headingtype,
@@ -58,6 +67,7 @@ public partial class Titles
                 headingtype = Heading.FreePlay;
         }
         storedheadingtype = headingtype;
+        shownPrice = headingtype == Heading.FreePlay ? new(0, InCoins: false) : new(cost, coinsortokens == 1);
         freeVIPpuzzle =
             Grid.comp.VIPDailyFreePuzzleNumber == CurrentPuzzle && Grid.comp.VIPDailyFreePuzzlePack == CurrentPack;
 

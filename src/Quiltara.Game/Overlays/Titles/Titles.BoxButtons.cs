@@ -30,7 +30,7 @@ public partial class Titles
         // Only a box that offers a new game has a saved board to come back to.
         if (titleboxnewgameButton.hidden)
             PlayerProgress.ClearPauseLockedFlags(CurrentPuzzle);
-        Grid.comp.SetPuzzleMode();
+        Grid.comp.SetPuzzleMode(agreed: shownPrice);
 
         if (storedheadingtype == Heading.FreePlay)
             PlayerProgress.SetFreePlayNumberofPuzzlesOpened(1);
