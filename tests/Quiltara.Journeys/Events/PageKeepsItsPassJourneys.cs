@@ -73,6 +73,26 @@ public class PageKeepsItsPassJourneys
     }
 
     [Theory]
+    [InlineData(Move.PastTheGrace)]
+    [InlineData(Move.BeforeTheStart)]
+    public void AMosaicsAdvertPageLeftOpenPlaysNothingOnceItsPassIsOver(Move move)
+    {
+        using var player = Player.InAMosaic().OpenRewards().OpenAdvertPath(0);
+        var next = player
+            .WaitUntil(() => Popup.comp.mosaicadsintrocontrol == 0)
+            .Read(() => Player.See(Popup.comp.mosaicadbuttons.First(button => button.textureIndex == 0))!.Drawn!.Value);
+
+        MoveClock(player, move);
+        player.Wait(0.5).Tap(next.Centre);
+        Assert.False(player.Eventually(() => ServiceScreen.Top is not null, 1), "An advert played.");
+
+        Assert.Equal(0, player.Read(() => GetMosaiceventpasspremiumadswatched(0)));
+        Assert.False(player.Sees("mosaicadspuzzlerewardbox"));
+        Assert.True(player.SeesText(player.TextOf("QZEventPassIntroFullyEndedMess")));
+        player.Screenshot($"events/advert-page-over-{move}".ToLowerInvariant());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ADecorationsCardNeverPaysAnotherEventsDecorations(bool claimedBeforeTheClockMoved)

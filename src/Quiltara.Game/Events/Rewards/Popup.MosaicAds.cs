@@ -67,8 +67,15 @@ public partial class Popup
     }
 
     /// <summary>Counts an advert towards the page's card, up to what it takes.</summary>
-    public void AdVanceNumMosaicAdsWatched() =>
-        SetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched, Math.Min(MosaicAdsWatched + 1, MosaicAdsNeeded));
+    public void AdVanceNumMosaicAdsWatched()
+    {
+        // A card that can no longer be claimed counts no more adverts.
+        if (!IsPanelPassOver)
+            SetMosaiceventpasspremiumadswatched(
+                Popup2.mosaiccardtouched,
+                Math.Min(MosaicAdsWatched + 1, MosaicAdsNeeded)
+            );
+    }
 
     /// <summary>Closes the page and asks for it again, so that it opens on the new count.</summary>
     public void ReStartMosaicForAds()
@@ -80,6 +87,9 @@ public partial class Popup
 
     private void StartMosaicAdsPage()
     {
+        // The page serves the mosaic that runs as it opens, and only until that is over.
+        panelOpenedFor = (MosaicEventPass.comp, MosaicEventPass.comp.WhichPackIsActive());
+        LoadCountdownTexts();
         DisableLotsOfButtons();
         ShowMosaicAdsFrame();
         SetupMosaicForAds();
@@ -105,15 +115,34 @@ public partial class Popup
 
     private void StepMosaicAdsPage()
     {
+        if (IsPanelPassOver && eventpanelrewardcontrol == 0)
+        {
+            SayMosaicAdsPageIsOver();
+            return;
+        }
         UpdateMosaicAdScroll();
         DrawMosaicAdButtons();
         EventPanelRewardsOverlay();
     }
 
+    /// <summary>Past its mosaic's grace the page plays no advert: it says so and offers only its way out.</summary>
+    private void SayMosaicAdsPageIsOver()
+    {
+        if (!mosaicadscontainter.hidden)
+        {
+            mosaicadstouchingscroll = false;
+            mosaicadsbuttontouchnum = 0;
+            Hide(mosaicadscontainter, eventpaneltimebar);
+        }
+        var ended = eventhasenededstring;
+        if (popuptext1.text != ended || popuptext1.hidden)
+            ShowText(popuptext1.WrappedAt(530), ended, 0.45f, eventpanelyoffset + 290).Tinted(Color.White);
+    }
+
     private void ClaimCardOpenedByAdverts()
     {
         // The mosaic can end while its page is open.
-        if (MosaicAdsWatched != MosaicAdsNeeded || IsMosaicAdCardCollected || !IsMosaicRunning)
+        if (MosaicAdsWatched != MosaicAdsNeeded || IsMosaicAdCardCollected || !IsMosaicRunning || IsPanelPassOver)
         {
             mosaicadspuzzlerewardboxwiggle = ClockStart;
             return;

@@ -155,7 +155,7 @@ public partial class Popup2
         popup.mosaicadstouchingscroll = false;
         popup.MakeMosaicadsPressedDecision();
         var button = popup.mosaicadsbuttontouchnum;
-        if (button == 0)
+        if (button == 0 || popup.IsPanelPassOver)
             return;
 
         FrontEnd.comp.VibrateForButtonPress();

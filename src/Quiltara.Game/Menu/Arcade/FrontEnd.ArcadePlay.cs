@@ -103,12 +103,7 @@ public partial class FrontEnd
         }
 
         int set = gachabuttontouchnum;
-        agreedArcadePlay = new(
-            set,
-            machinePopupPrice,
-            firstcardinthiscollection,
-            lastcardinthiscollection
-        );
+        agreedArcadePlay = new(set, machinePopupPrice, firstcardinthiscollection, lastcardinthiscollection);
         if (PlayerProgress.Tokens < agreedArcadePlay.Price)
         {
             Popup.comp.OpenAtOnce(Popup.popupid.NOT_ENOUGH_TOKENS);
