@@ -8,6 +8,9 @@ public static partial class PlayerProgress
 
     private const int ArcadeMachines = 18;
 
+    /// <summary>A machine shows its price in two digit pictures.</summary>
+    private const int MostArcadePrice = 99;
+
     /// <summary>By card: 1 once it is won.</summary>
     public static readonly int[] GachaPuzzlesBeaten = new int[600];
 

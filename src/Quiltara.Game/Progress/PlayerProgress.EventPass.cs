@@ -75,7 +75,7 @@ public static partial class PlayerProgress
 
     public static int GetEventPassStarsHeld() => eventpassstarsheld;
 
-    public static void SetEventPassStarsHeld(int num) => Store(ref eventpassstarsheld, num, SAVE_EVENTPASS);
+    public static void SetEventPassStarsHeld(int num) => Store(ref eventpassstarsheld, Held(num), SAVE_EVENTPASS);
 
     public static int GetEventPassStarsDisplayed() => eventpassstarsdisplayed;
 

@@ -6,9 +6,6 @@ public static partial class PlayerProgress
     // A class of its own, so that the tables are built after the arrays that they refer to, in whichever file.
     private static class Keys
     {
-        // Far beyond any real balance, and far enough from the end of the integers that a reward cannot wrap it.
-        private const int MostHeld = 1_000_000_000;
-
         public static readonly StoredInt[] Consent =
         [
             new("showngdpr", () => ref showngdpr),
@@ -98,8 +95,8 @@ public static partial class PlayerProgress
             new("EncyclopediaSet6OpenTime", () => ref EncyclopediaSet6OpenTime),
             new("CoinsOnSpecialOffer", () => ref CoinsOnSpecialOffer),
             new("TokensOnSpecialOffer", () => ref TokensOnSpecialOffer),
-            new("CoinsExtraPercentage", () => ref CoinsExtraPercentage),
-            new("TokensExtraPercentage", () => ref TokensExtraPercentage),
+            new("CoinsExtraPercentage", () => ref CoinsExtraPercentage, Min: 0, Max: MostExtraPercentage),
+            new("TokensExtraPercentage", () => ref TokensExtraPercentage, Min: 0, Max: MostExtraPercentage),
             new("SpecialOffer1LastDateOffered", () => ref SpecialOffer1LastDateOffered, Missing: None),
             new("SpecialOffer2LastDateOffered", () => ref SpecialOffer2LastDateOffered, Missing: None),
             new("SpecialOffer3LastDateOffered", () => ref SpecialOffer3LastDateOffered, Missing: None),

@@ -140,7 +140,8 @@ public static partial class PlayerProgress
 
     public static int GetMosaicEventPassStarsHeld() => mosaiceventpassstarsheld;
 
-    public static void SetMosaicEventPassStarsHeld(int num) => Store(ref mosaiceventpassstarsheld, num, SAVE_EVENTPASS);
+    public static void SetMosaicEventPassStarsHeld(int num) =>
+        Store(ref mosaiceventpassstarsheld, Held(num), SAVE_EVENTPASS);
 
     public static int GetMosaicEventPassStarsDisplayed() => mosaiceventpassstarsdisplayed;
 

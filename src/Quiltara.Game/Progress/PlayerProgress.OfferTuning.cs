@@ -63,7 +63,7 @@ public static partial class PlayerProgress
         SpecialOffer1TimeOnOffer = ConfigHandler.GetInt("SpecialOffer1TimeOnOffer");
         SpecialOffer1DaysBetween = ConfigHandler.GetInt("SpecialOffer1DaysBetween");
         SpecialOffer1CompletedPuzzles = ConfigHandler.GetInt("SpecialOffer1CompletedPuzzles");
-        SpecialOffer1Extra = ConfigHandler.GetInt("SpecialOffer1Extra");
+        SpecialOffer1Extra = ConfigHandler.GetInt("SpecialOffer1Extra", 0, MostExtraPercentage);
 
         SpecialOffer2Available = ConfigHandler.GetInt("SpecialOffer2Available");
         SpecialOffer2LowCoinsThreshold = ConfigHandler.GetInt("SpecialOffer2LowCoinsThreshold");
@@ -71,14 +71,14 @@ public static partial class PlayerProgress
         SpecialOffer2TimeOnOffer = ConfigHandler.GetInt("SpecialOffer2TimeOnOffer");
         SpecialOffer2DaysBetween = ConfigHandler.GetInt("SpecialOffer2DaysBetween");
         SpecialOffer2CompletedPuzzles = ConfigHandler.GetInt("SpecialOffer2CompletedPuzzles");
-        SpecialOffer2Extra = ConfigHandler.GetInt("SpecialOffer2Extra");
+        SpecialOffer2Extra = ConfigHandler.GetInt("SpecialOffer2Extra", 0, MostExtraPercentage);
 
         SpecialOffer3Available = ConfigHandler.GetInt("SpecialOffer3Available");
         SpecialOffer3LowTokensThreshold = ConfigHandler.GetInt("SpecialOffer3LowTokensThreshold");
         SpecialOffer3TimeOnOffer = ConfigHandler.GetInt("SpecialOffer3TimeOnOffer");
         SpecialOffer3DaysBetween = ConfigHandler.GetInt("SpecialOffer3DaysBetween");
         SpecialOffer3CompletedPuzzles = ConfigHandler.GetInt("SpecialOffer3CompletedPuzzles");
-        SpecialOffer3Extra = ConfigHandler.GetInt("SpecialOffer3Extra");
+        SpecialOffer3Extra = ConfigHandler.GetInt("SpecialOffer3Extra", 0, MostExtraPercentage);
 
         SpecialOffer4Available = ConfigHandler.GetInt("SpecialOffer4Available");
         SpecialOffer4LowCoinsThreshold = ConfigHandler.GetInt("SpecialOffer4LowCoinsThreshold");
@@ -86,6 +86,6 @@ public static partial class PlayerProgress
         SpecialOffer4TimeOnOffer = ConfigHandler.GetInt("SpecialOffer4TimeOnOffer");
         SpecialOffer4DaysBetween = ConfigHandler.GetInt("SpecialOffer4DaysBetween");
         SpecialOffer4CompletedPuzzles = ConfigHandler.GetInt("SpecialOffer4CompletedPuzzles");
-        SpecialOffer4Extra = ConfigHandler.GetInt("SpecialOffer4Extra");
+        SpecialOffer4Extra = ConfigHandler.GetInt("SpecialOffer4Extra", 0, MostExtraPercentage);
     }
 }

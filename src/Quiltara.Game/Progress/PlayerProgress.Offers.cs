@@ -53,8 +53,8 @@ public static partial class PlayerProgress
             return;
 
         SaleEndDate = ConfigHandler.GetInt("SaleEndDate");
-        CoinsExtraPercentage = ConfigHandler.GetInt("CoinsExtra");
-        TokensExtraPercentage = ConfigHandler.GetInt("TokensExtra");
+        CoinsExtraPercentage = ConfigHandler.GetInt("CoinsExtra", 0, MostExtraPercentage);
+        TokensExtraPercentage = ConfigHandler.GetInt("TokensExtra", 0, MostExtraPercentage);
 
         int today = TodayAsDateNumber();
         bool saleOn =
@@ -91,7 +91,7 @@ public static partial class PlayerProgress
     public static void SetTokensInPiggyBank(int num)
     {
         OldTokensInPiggyBank = TokensInPiggyBank;
-        Store(ref TokensInPiggyBank, num);
+        Store(ref TokensInPiggyBank, Held(num));
     }
 
     /// <summary>Starts (1) or ends (0) the endless treasure, at its first level.</summary>
@@ -103,7 +103,7 @@ public static partial class PlayerProgress
 
     public static void SwitchOffEndlessTreasure() => SetEndlessTreasureLive(0);
 
-    public static void SetEndlessTreasureTopLevel(int num) => Store(ref EndlessTreasureTopLevel, num);
+    public static void SetEndlessTreasureTopLevel(int num) => Store(ref EndlessTreasureTopLevel, Held(num));
 
     public static int GetTokensInPiggyBank() => TokensInPiggyBank;
 

@@ -98,7 +98,7 @@ public static partial class PlayerProgress
         static void NoteStars(ref int earned, StarPass pass)
         {
             if (pass.AwardsStars && !pass.HasAllItsStars)
-                Store(ref earned, pass.StarsHeld + StarPass.StarsForOpenPuzzle, SAVE_EVENTPASS);
+                Store(ref earned, Held((long)pass.StarsHeld + StarPass.StarsForOpenPuzzle), SAVE_EVENTPASS);
         }
     }
 }

@@ -3,6 +3,10 @@ namespace Quiltara.Game;
 // Values that remote configuration may override. They are staged before the load, which then takes them over.
 public static partial class PlayerProgress
 {
+    // A schedule's length in seconds, which is added to a time stamp: ten years. A start leaves room for two.
+    private const int LongestSchedule = 10 * 365 * Day;
+    private const int LatestStart = int.MaxValue - 2 * LongestSchedule;
+
     /// <summary>The balances of a new player.</summary>
     public static int InitialCoins,
         InitialTokens;
@@ -114,20 +118,25 @@ public static partial class PlayerProgress
 
     private static void StageRemoteTuning()
     {
-        Override(ref InitialTokens, "InitialTokens");
-        Override(ref InitialCoins, "InitialCoins");
+        Override(ref InitialTokens, "InitialTokens", 0, MostHeld);
+        Override(ref InitialCoins, "InitialCoins", 0, MostHeld);
         Override(ref AllowFreePlayRewards, "AllowFreePlayRewards");
         Override(ref AllowAdsForMosaicPuzzles, "AllowAdsForPremiumMosaicPuzzles");
         Override(ref AllowSuppressDailyRewardIfHoldingLotsOfTokens, "AllowSuppressDailyRewardIfHoldingLotsOfTokens");
-        Override(ref AllowEndlessTreasure, "AllowEndlessTreasure");
-        Override(ref AllowSprintsInTournaments, "AllowSprintsInTournaments");
-        Override(ref FromFBUseScrollingStore, "UseScrollingStore");
-        Override(ref FromFBAllowNoAdsForAnyPurchase, "AllowNoAdsForAnyPurchase");
-        Override(ref FromFBAllowEnhancedFTUECoaching, "AllowEnhancedFTUECoaching");
-        Override(ref FromFBAllowMidPuzzleInterstitials, "AllowMidPuzzleInterstitials");
-        Override(ref FromFBTimeBetweenMidPuzzleInterstitials, "TimeBetweenMidPuzzleInterstitials");
-        Override(ref MinimumTimeBetweenInterstitials, "MinimumTimeBetweenInterstitials");
-        Override(ref NumberOfPuzzlesCompleteBeforeInterstitial, "NumberOfPuzzlesCompleteBeforeInterstitial");
+        Override(ref AllowEndlessTreasure, "AllowEndlessTreasure", 0, 1);
+        Override(ref AllowSprintsInTournaments, "AllowSprintsInTournaments", 0, 1);
+        Override(ref FromFBUseScrollingStore, "UseScrollingStore", 0, 1);
+        Override(ref FromFBAllowNoAdsForAnyPurchase, "AllowNoAdsForAnyPurchase", 0, 1);
+        Override(ref FromFBAllowEnhancedFTUECoaching, "AllowEnhancedFTUECoaching", 0, 1);
+        Override(ref FromFBAllowMidPuzzleInterstitials, "AllowMidPuzzleInterstitials", 0, 1);
+        Override(ref FromFBTimeBetweenMidPuzzleInterstitials, "TimeBetweenMidPuzzleInterstitials", 0, MostHeld);
+        Override(ref MinimumTimeBetweenInterstitials, "MinimumTimeBetweenInterstitials", 0, MostHeld);
+        Override(
+            ref NumberOfPuzzlesCompleteBeforeInterstitial,
+            "NumberOfPuzzlesCompleteBeforeInterstitial",
+            0,
+            MostHeld
+        );
         Override(ref AllowCloudSaveSignIn, "AllowCloudSaveSignIn");
         LoadStoreState = !RemoteConfigContainsKey("UseScrollingStore");
 
@@ -143,14 +152,14 @@ public static partial class PlayerProgress
 
     private static void StageRemoteSchedules()
     {
-        Override(ref FBEventPassCurrentPackOpen, "EventPassCurrentPackOpen");
-        Override(ref FBEventPassStartTimeStamp, "EventPassStartTimeStamp");
-        Override(ref FBEventTimeLengthInSeconds, "EventTimeLengthInSeconds");
-        Override(ref FBMosaicEventPassCurrentPackOpen, "MosaicEventPassCurrentPackOpen");
-        Override(ref FBMosaicEventPassStartTimeStamp, "MosaicEventPassStartTimeStamp");
-        Override(ref FBMosaicEventTimeLengthInSeconds, "MosaicEventTimeLengthInSeconds");
-        Override(ref FBMosaicIsThisATest, "MosaicIsThisATest");
-        Override(ref FBTournamentsActive, "TournamentsActive");
+        Override(ref FBEventPassCurrentPackOpen, "EventPassCurrentPackOpen", None, int.MaxValue);
+        Override(ref FBEventPassStartTimeStamp, "EventPassStartTimeStamp", None, LatestStart);
+        Override(ref FBEventTimeLengthInSeconds, "EventTimeLengthInSeconds", None, LongestSchedule);
+        Override(ref FBMosaicEventPassCurrentPackOpen, "MosaicEventPassCurrentPackOpen", None, int.MaxValue);
+        Override(ref FBMosaicEventPassStartTimeStamp, "MosaicEventPassStartTimeStamp", None, LatestStart);
+        Override(ref FBMosaicEventTimeLengthInSeconds, "MosaicEventTimeLengthInSeconds", None, LongestSchedule);
+        Override(ref FBMosaicIsThisATest, "MosaicIsThisATest", None, 1);
+        Override(ref FBTournamentsActive, "TournamentsActive", None, 1);
         if (FBTournamentsActive != 1)
             Tournaments.comp.SwitchOffTournaments();
     }
@@ -167,15 +176,22 @@ public static partial class PlayerProgress
         TimeBetweenMidPuzzleInterstitials = FromFBTimeBetweenMidPuzzleInterstitials;
     }
 
-    private static void Override(ref int field, string key)
+    /// <summary>
+    /// Takes a remote whole number within the bounds that its readers and the save accept. Another keeps the
+    /// built-in value, and is reported.
+    /// </summary>
+    private static void Override(ref int field, string key, int min, int max)
     {
         const long Unreadable = long.MinValue;
         if (!RemoteConfigContainsKey(key))
             return;
-        if (RemoteConfigGetLong(key, Unreadable) is not Unreadable and var value)
-            field = unchecked((int)value);
-        else
+        var value = RemoteConfigGetLong(key, Unreadable);
+        if (value == Unreadable)
             Log.Error($"The remote value '{key}' is not a whole number, so it is ignored.");
+        else if (value < min || value > max)
+            Log.Error($"The remote value '{key}' is {value}, outside {min} to {max}, so it is ignored.");
+        else
+            field = (int)value;
     }
 
     private static void Override(ref bool field, string key) => field = RemoteConfigGetBool(key, field);

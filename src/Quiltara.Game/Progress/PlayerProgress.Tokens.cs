@@ -33,6 +33,7 @@ public static partial class PlayerProgress
     /// <summary>Sets the balance. Below the cap, the wait for the next free token starts again.</summary>
     public static void SetTokens(int num)
     {
+        num = Held(num);
         Store(ref Tokens, num);
         if (num < MaxRegenTokens)
         {
@@ -50,7 +51,7 @@ public static partial class PlayerProgress
         LastTokenReward = num;
         OldTokensBeforeReward = Tokens;
         RewardedTokens += num;
-        SetTokens(Tokens + num);
+        SetTokens(Held((long)Tokens + num));
         OldTokensBeforeReward = Math.Min(OldTokensBeforeReward, Tokens);
     }
 

@@ -69,7 +69,7 @@ public static partial class PlayerProgress
     public static int GetSimpleTournamentpointsHeld() => SimpleTournamentpointsheld;
 
     public static void SetSimpleTournamentpointsHeld(int num) =>
-        Store(ref SimpleTournamentpointsheld, num, SAVE_TOURNAMENT);
+        Store(ref SimpleTournamentpointsheld, Held(num), SAVE_TOURNAMENT);
 
     public static int GetSimpleTournamentpointsDisplayed() => SimpleTournamentpointsdisplayed;
 

@@ -101,7 +101,7 @@ public static partial class PlayerProgress
         for (int i = 0; i < TimeToNewToken.Length; i++)
             TimeToNewToken[i] = ConfigHandler.GetInt($"TimeToNewToken{i + 1}");
         for (int i = 0; i < gachaprices.Length; i++)
-            gachaprices[i] = ConfigHandler.GetInt($"gachaprice{i + 1}");
+            gachaprices[i] = ConfigHandler.GetInt($"gachaprice{i + 1}", 0, MostArcadePrice);
 
         ReadAdvertTuning();
         ReadOfferTuning();

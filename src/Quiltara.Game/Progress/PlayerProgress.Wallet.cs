@@ -1,6 +1,7 @@
 namespace Quiltara.Game;
 
-// Coins, power-ups and the record of purchases. Amounts are not checked: callers test what the player can afford.
+// Coins, power-ups and the record of purchases. Callers test what the player can afford; a balance is only held
+// within what the save accepts.
 public static partial class PlayerProgress
 {
     private const float CoinRewardShowSeconds = 5f;
@@ -59,6 +60,7 @@ public static partial class PlayerProgress
     /// <summary>Sets the balance, and the counter with it.</summary>
     public static void SetCoins(int num)
     {
+        num = Held(num);
         coinsshowing = num;
         Store(ref Coins, num);
         Info.comp.UpDateVCText();
@@ -85,7 +87,7 @@ public static partial class PlayerProgress
         lastCoinsReward = amountToAdd;
         lastCoinsRewardshowtime = CoinRewardShowSeconds;
         TotalCoinsWon += amountToAdd;
-        SetCoins(Coins + amountToAdd);
+        SetCoins(Held((long)Coins + amountToAdd));
     }
 
     /// <summary>Records the price tier of a purchase, and reports the player's first.</summary>
@@ -145,11 +147,11 @@ public static partial class PlayerProgress
 
     public static int GetCoachesRemaining() => Coaches;
 
-    public static void SetBombs(int num) => Store(ref Bombs, num);
+    public static void SetBombs(int num) => Store(ref Bombs, Held(num));
 
-    public static void SetEdges(int num) => Store(ref Edges, num);
+    public static void SetEdges(int num) => Store(ref Edges, Held(num));
 
-    public static void SetCoaches(int num) => Store(ref Coaches, num);
+    public static void SetCoaches(int num) => Store(ref Coaches, Held(num));
 
     public static int GetBombsUsed() => BombsUsed;
 
@@ -163,7 +165,7 @@ public static partial class PlayerProgress
 
     public static void IncreaseCoachesUsed() => Store(ref CoachesUsed, CoachesUsed + 1);
 
-    private static int WithDoubler(int coins) => CoinDoubler == 1 ? coins * 2 : coins;
+    private static int WithDoubler(int coins) => CoinDoubler == 1 ? Held(2L * coins) : coins;
 
     private static void LogPurchase(ref int total, ref int date, int amount)
     {

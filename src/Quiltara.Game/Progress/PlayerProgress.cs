@@ -25,6 +25,15 @@ public static partial class PlayerProgress
 
     private const int None = -1;
 
+    /// <summary>
+    /// The most of any balance or count that the save holds: far beyond any real one, and far enough from the end of
+    /// the integers that a reward cannot wrap it.
+    /// </summary>
+    public const int MostHeld = 1_000_000_000;
+
+    /// <summary>The largest bonus, in percent, that a sale or an offer adds to a pack.</summary>
+    public const int MostExtraPercentage = 1000;
+
     /// <summary>The save groups that wait to be written. Add bits to it; never assign it.</summary>
     public static int NeedtoSave;
 
@@ -59,6 +68,9 @@ public static partial class PlayerProgress
         field = value;
         NeedtoSave |= group;
     }
+
+    /// <summary>A balance or count as the save can hold it: from none to <see cref="MostHeld"/>.</summary>
+    public static int Held(long amount) => (int)Math.Clamp(amount, 0, MostHeld);
 
     private static void StoreIfChanged(ref int field, int value, int group = SAVESETTINGS)
     {

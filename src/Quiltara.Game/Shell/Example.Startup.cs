@@ -89,8 +89,11 @@ public partial class Example
     }
 
     /// <summary>Reads the configuration table of the player's cohort.</summary>
-    public void ReloadConfig() =>
-        ConfigHandler.Init(Data.GetText(PlayerProgress.GetNewAorB() != 0 ? "config_B" : "config"));
+    public void ReloadConfig()
+    {
+        var name = PlayerProgress.GetNewAorB() != 0 ? "config_B" : "config";
+        ConfigHandler.Init(Data.GetText(name), DataFile.Shipped(name)?.text);
+    }
 
     /// <summary>Refills the allowance of rewarded adverts when the game is started on a new day.</summary>
     public void seeIfRefreshRewardAds()

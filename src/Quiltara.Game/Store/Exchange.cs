@@ -212,8 +212,18 @@ public sealed partial class Exchange : Component
 
         public readonly Goods Goods => new(tokens, coins, bombs, frames, coaches);
 
-        /// <summary>The coins or tokens of a pack with a bonus, which the lowest tier never gets.</summary>
-        public readonly int Boosted(int percentage) => Tier == 1 ? Amount : Amount + Amount * percentage / 100;
+        /// <summary>
+        /// The coins or tokens of a pack with a bonus, which the lowest tier never gets. It is counted in 64 bits and
+        /// held at what a balance may reach.
+        /// </summary>
+        public readonly int Boosted(int percentage) =>
+            Tier == 1
+                ? Amount
+                : (int)
+                    Math.Min(
+                        Amount + (long)Amount * Math.Clamp(percentage, 0, PlayerProgress.MostExtraPercentage) / 100,
+                        PlayerProgress.MostHeld
+                    );
 
         /// <summary>The key of the name (0) or of the second line (1).</summary>
         public readonly string Name(int line) =>

@@ -43,6 +43,37 @@ public class TableTests
     }
 
     [Theory]
+    [InlineData("price\t7", 7, null)]
+    [InlineData("price\t100", 4, "'price' is '100'")]
+    [InlineData("price\t-1", 4, "'price' is '-1'")]
+    [InlineData("price\t10000000000000", 4, "'price' is '10000000000000'")]
+    [InlineData("price\t1.5", 4, "'price' is '1.5'")]
+    [InlineData("price\tcheap", 4, "'price' is 'cheap'")]
+    [InlineData("other\t7", 0, null)]
+    public void ABoundedValueOutsideItsBoundsIsReportedAndTheShippedOneUsed(string table, int expected, string? error)
+    {
+        using var engine = new TestEngine();
+        ConfigHandler.Init(table, builtInText: "price\t4");
+
+        Assert.Equal(expected, ConfigHandler.GetInt("price", 0, 99));
+        var errors = engine.TakeErrors();
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(error, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void ABoundedValueFallsToItsLowerBoundWhenTheShippedOneWillNotDoEither()
+    {
+        using var engine = new TestEngine();
+        ConfigHandler.Init("price\t500", builtInText: "price\t200");
+
+        Assert.Equal(1, ConfigHandler.GetInt("price", 1, 99));
+        Assert.Single(engine.TakeErrors());
+    }
+
+    [Theory]
     [InlineData("FRENCH", "PlayMess", "Jouer ")]
     [InlineData("French", "playmess", "Play ")]
     [InlineData("FRENCH", "earlyMess", "first")]
