@@ -97,8 +97,22 @@ public static partial class DunmoLeaderboard
     private static ScoreData ToData(ScoreDataLocalFile local) =>
         new(local.UID, local.UName, local.Score, local.timeStamp);
 
-    private static ScoreDataLocalFile ParseEntry(string json) =>
-        json.Length == 0 ? default : JsonSerializer.Deserialize<ScoreDataLocalFile>(json);
+    // A damaged entry is named once and dropped, so that the next score writes a good one.
+    private static ScoreDataLocalFile ParseEntry(string json)
+    {
+        if (json.Length == 0)
+            return default;
+        try
+        {
+            return JsonSerializer.Deserialize<ScoreDataLocalFile>(json);
+        }
+        catch (JsonException)
+        {
+            Log.Error($"The saved value '{ScoreKey}' is damaged, so it has been reset.");
+            Preferences.DeleteKey(ScoreKey);
+            return default;
+        }
+    }
 
     private static long SecondsSince(long ticks) => (Clock.Now.Ticks - ticks) / TimeSpan.TicksPerSecond;
 

@@ -240,7 +240,12 @@ public static partial class PlayerProgress
             new("MEPstarsdisplayed", () => ref mosaiceventpassstarsdisplayed),
             .. StoredInt.Indexed("MEPnormalrewardscollected", mosaiceventpassnormalrewardscollected),
             .. StoredInt.Indexed("MEPpremiumrewardscollected", mosaiceventpasspremiumrewardscollected),
-            .. StoredInt.Indexed("MEPpremiumadswatched", mosaiceventpasspremiumadswatched),
+            .. StoredInt.Indexed(
+                "MEPpremiumadswatched",
+                mosaiceventpasspremiumadswatched,
+                Min: 0,
+                Max: Popup.MostMosaicAds
+            ),
             new("MEPeventpasspremiumprizecollected", () => ref mosaiceventpasspremiumprizecollected),
             .. StoredInt.Indexed("MEPisthiseventspremiumstreamunlocked", isthismosaiceventspremiumstreamunlocked),
         ];

@@ -42,6 +42,13 @@ internal sealed record StoredInt(
     }
 
     /// <summary>One key for each entry of an array: the prefix, then the index.</summary>
-    public static IEnumerable<StoredInt> Indexed(string prefix, int[] entries) =>
-        Enumerable.Range(0, entries.Length).Select(i => new StoredInt($"{prefix}{i}", () => ref entries[i]));
+    public static IEnumerable<StoredInt> Indexed(
+        string prefix,
+        int[] entries,
+        int Min = int.MinValue,
+        int Max = int.MaxValue
+    ) =>
+        Enumerable
+            .Range(0, entries.Length)
+            .Select(i => new StoredInt($"{prefix}{i}", () => ref entries[i], Min: Min, Max: Max));
 }

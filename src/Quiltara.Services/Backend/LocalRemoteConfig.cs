@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quiltara.Services;
 
 /// <summary>
@@ -62,8 +64,25 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     public void Activate(Action<bool> done)
     {
-        active = JsonHelper.DeserializeJson<Dictionary<string, string>>(Preferences.GetString(FetchedKey, "{}")) ?? [];
+        active = ReadLastFetch();
         MainThread.Post(() => done(true));
+    }
+
+    // A stored fetch that is not a record of texts is named once and dropped: the next fetch writes a good one, and
+    // until then the built-in values hold.
+    private static Dictionary<string, string> ReadLastFetch()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(Preferences.GetString(FetchedKey, "{}"))
+                ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Error($"The saved value '{FetchedKey}' is damaged, so it has been reset.");
+            Preferences.DeleteKey(FetchedKey);
+            return [];
+        }
     }
 
     public void FetchAndActivate(Action<bool> done) =>

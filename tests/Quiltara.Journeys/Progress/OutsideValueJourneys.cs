@@ -86,4 +86,67 @@ public sealed class OutsideValueJourneys
         player.Do(PlayerProgress.SaveAndFlush).Restart();
         Assert.Equal(purse, player.Read(() => (PlayerProgress.Tokens, PlayerProgress.Coins)));
     }
+
+    public enum Record
+    {
+        AdvertsWatched,
+        SurveysTaken,
+        TournamentEntry,
+        RemoteValues,
+        RemoteValuesAsAList,
+    }
+
+    [Theory]
+    [InlineData(Record.AdvertsWatched)]
+    [InlineData(Record.SurveysTaken)]
+    [InlineData(Record.TournamentEntry)]
+    [InlineData(Record.RemoteValues)]
+    [InlineData(Record.RemoteValuesAsAList)]
+    public void AHandEditedRecordIsNamedOnceAndCostsOnlyItself(Record record)
+    {
+        using var player = record switch
+        {
+            Record.AdvertsWatched => Player.InAMosaic(),
+            Record.TournamentEntry => TournamentSteps.Entered(),
+            _ => Player.AfterTutorial(),
+        };
+        var (key, value) = record switch
+        {
+            Record.AdvertsWatched => ("MEPpremiumadswatched0", "-1"),
+            Record.SurveysTaken => ("Services.Surveys.Taken", "-1"),
+            Record.TournamentEntry => ("TournamentLocalScoreData_Key", "'not json'"),
+            Record.RemoteValues => ("Backend.RemoteConfig", "'not json'"),
+            _ => ("Backend.RemoteConfig", "'[1,2]'"),
+        };
+        var today = DateOnly.FromDateTime(player.Now).DayNumber;
+        player.Close().Setup = player.Setup with
+        {
+            Offline = record is Record.RemoteValues or Record.RemoteValuesAsAList,
+        };
+        DamageJourneys.Tamper(
+            Path.Combine(player.DataDirectory, "preferences.db"),
+            $"INSERT OR REPLACE INTO preferences(key, value) VALUES ('{key}', {value}), ('{key}.Day', {today})"
+        );
+
+        player.ExpectError($"'{key}' is damaged").Open().WaitOutStartUp();
+        switch (record)
+        {
+            case Record.AdvertsWatched:
+                player.OpenRewards().OpenAdvertPath(0).Wait(1);
+                Assert.Equal(6, player.Read(() => Popup.MosaicAdsNeeded - Popup.MosaicAdsWatched));
+                break;
+            case Record.SurveysTaken:
+                player.AskForTokenSurvey().WaitForService("Survey");
+                Assert.DoesNotContain("@@@@", string.Concat(player.Texts()));
+                player.AnswerSurvey().Tap("SurveyDone");
+                break;
+            case Record.TournamentEntry:
+                player.WithTournamentPoints(40).ReadStandings();
+                Assert.Equal(40, player.Read(() => DunmoLeaderboard.ReadFromDevice("").Score));
+                break;
+        }
+
+        Assert.Single(player.TakeErrors());
+        Assert.Empty(player.Restart().TakeErrors());
+    }
 }

@@ -260,7 +260,7 @@ public sealed class DamageJourneys
     private static void Tamper(Player player, string sql) =>
         Tamper(Path.Combine(player.DataDirectory, "preferences.db"), sql);
 
-    private static void Tamper(string path, string sql)
+    internal static void Tamper(string path, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();

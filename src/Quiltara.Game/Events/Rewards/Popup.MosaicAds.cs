@@ -13,7 +13,9 @@ public partial class Popup
 
     /// <summary>The adverts watched for it; a count that cannot be right is none.</summary>
     internal static int MosaicAdsWatched =>
-        GetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched) is var watched && watched <= MosaicAdsNeeded
+        GetMosaiceventpasspremiumadswatched(Popup2.mosaiccardtouched) is var watched
+        && watched >= 0
+        && watched <= MosaicAdsNeeded
             ? watched
             : 0;
 
