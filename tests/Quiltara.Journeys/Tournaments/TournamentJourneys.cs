@@ -48,6 +48,24 @@ public class TournamentJourneys
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ABlankNameIsRefusedAtDoneAndTheTableKeepsTheOneThatTheNextStartGivesBack(int spaces)
+    {
+        using var player = TournamentSteps.Entered().Do(() => PlayerProgress.SetPlayerName("Ada")).OpenTournament();
+        player.Tap("tournamentinfopanelprofilebutton").Tap("tournamentpopuppanelplayersavatarnamebox");
+        for (var i = 0; i < 3; i++)
+            player.Tap("tournamentpopuppanelkeyboarddeletebutton");
+        for (var i = 0; i < spaces; i++)
+            player.Tap("tournamentpopuppanelkeyboardspacebutton");
+
+        player.Tap("tournamentpopuppanelkeyboardreturnbutton").CloseTournamentPanel();
+        Assert.Contains("Ada", player.Texts());
+        Assert.Equal("Ada", player.Read(() => PlayerProgress.PlayerName));
+        Assert.Equal("Ada", player.Restart().Read(() => PlayerProgress.PlayerName));
+    }
+
     [Fact]
     public void TheTableScrollsFromThePlayersRowToTheTopAndStops()
     {

@@ -68,9 +68,11 @@ public partial class Popup2
 
     public void keyboarddeletepressed() => TypedName = TypedName[..Math.Max(TypedName.Length - 1, 0)];
 
-    /// <summary>Puts the keyboard away.</summary>
+    /// <summary>Puts the keyboard away. A blank name is refused, and the one before it comes back.</summary>
     public void keyboardReturnpressed()
     {
+        if (string.IsNullOrWhiteSpace(TypedName))
+            TypedName = PlayerProgress.PlayerName;
         Hide(popup.tournamentpopuppanelkeyboardbackground);
         SetTyping(false);
     }

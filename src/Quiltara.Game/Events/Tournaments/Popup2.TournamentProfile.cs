@@ -140,7 +140,10 @@ public partial class Popup2
         PressFeedback();
         Hide(popup.tournamentpopuppanel);
         popup.SetTournamentTableDisabled(false);
-        PlayerProgress.SetPlayerName(TypedName);
+        // The next start would give a blank name back as the default one, so none is stored.
+        if (!string.IsNullOrWhiteSpace(TypedName))
+            PlayerProgress.SetPlayerName(TypedName);
+        TypedName = PlayerProgress.PlayerName;
         Tournaments.comp.UpdateNameAndAvatar();
     }
 }
