@@ -5,8 +5,8 @@ public sealed partial class Player
 {
     /// <summary>A player on the main menu who has finished the introduction and needs no more help lessons.</summary>
     /// <remarks>Quests, achievements and daily rewards stay out of the way until <see cref="WithGoals"/>.</remarks>
-    public static Player AfterTutorial(PlayerSetup? setup = null) =>
-        New(setup)
+    public static Player AfterTutorial(PlayerSetup? setup = null, params string[] expectedErrors) =>
+        New(setup, expectedErrors)
             .SparedOffersUnlessWanted()
             .Do(() =>
             {

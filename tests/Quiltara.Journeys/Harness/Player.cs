@@ -37,7 +37,13 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Installs the game and launches it, up to the first frames of the main scene.</summary>
-    public static Player New(PlayerSetup? setup = null) => Install(setup).Open();
+    /// <param name="expectedErrors">Errors that the journey wants from the first frame on; see <see cref="ExpectError"/>.</param>
+    public static Player New(PlayerSetup? setup = null, params string[] expectedErrors)
+    {
+        var player = Install(setup);
+        player.expectedErrors.AddRange(expectedErrors);
+        return player.Open();
+    }
 
     /// <summary>Installs the game without launching it.</summary>
     public static Player Install(PlayerSetup? setup = null)

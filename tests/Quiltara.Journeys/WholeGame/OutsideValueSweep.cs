@@ -1,0 +1,137 @@
+namespace Quiltara.Journeys;
+
+/// <summary>
+/// Every number that comes from outside, at the edges of what it could be: the game starts and plays a puzzle, logs
+/// no exception, holds every balance within what the save accepts, names a refused value once, and calls nothing
+/// damaged at the next start.
+/// </summary>
+public sealed class OutsideValueSweep
+{
+    /// <summary>The whole numbers that the remote values set.</summary>
+    private static readonly string[] RemoteNumbers =
+    [
+        "InitialTokens",
+        "InitialCoins",
+        "AllowEndlessTreasure",
+        "AllowSprintsInTournaments",
+        "UseScrollingStore",
+        "AllowNoAdsForAnyPurchase",
+        "AllowEnhancedFTUECoaching",
+        "AllowMidPuzzleInterstitials",
+        "TimeBetweenMidPuzzleInterstitials",
+        "MinimumTimeBetweenInterstitials",
+        "NumberOfPuzzlesCompleteBeforeInterstitial",
+        "EventPassCurrentPackOpen",
+        "EventPassStartTimeStamp",
+        "EventTimeLengthInSeconds",
+        "MosaicEventPassCurrentPackOpen",
+        "MosaicEventPassStartTimeStamp",
+        "MosaicEventTimeLengthInSeconds",
+        "MosaicIsThisATest",
+        "TournamentsActive",
+    ];
+
+    /// <summary>The flags that the remote values set, which read anything but true or false as their default.</summary>
+    private static readonly string[] RemoteFlags =
+    [
+        "AllowFreePlayRewards",
+        "AllowAdsForPremiumMosaicPuzzles",
+        "AllowSuppressDailyRewardIfHoldingLotsOfTokens",
+        "AllowCloudSaveSignIn",
+    ];
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("0")]
+    [InlineData("2147483648")]
+    [InlineData("1000000001")]
+    [InlineData("1000000000000")]
+    [InlineData("1.5")]
+    [InlineData("\"text\"")]
+    public void EveryRemoteNumberAtAnEdgeIsTakenOrRefusedByName(string value)
+    {
+        var members = RemoteNumbers.Concat(RemoteFlags).Select(key => $"\"{key}\": {value}");
+        using var player = Player.AfterTutorial(
+            new() { RemoteConfig = $"{{{string.Join(',', members)}}}" },
+            "The remote value",
+            "is damaged"
+        );
+        AssertOnePerKey(player.TakeErrors());
+
+        PlayAPuzzle(player.Restart(), 150);
+        AssertOnePerKey(player.TakeErrors());
+        AssertBalancesHeld(player);
+
+        var next = player.Restart().TakeErrors();
+        AssertOnePerKey(next);
+        Assert.DoesNotContain(next, error => error.Contains("is damaged"));
+        AssertBalancesHeld(player);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void EveryStoredWholeNumberAtAnEdgeCostsOnlyItself(int value)
+    {
+        using var player = Player.AfterTutorial();
+        PlayAPuzzle(player, 150);
+
+        // The puzzles' own records are left, so that a puzzle is still there to play, and so are the choices of
+        // introduction and consent, which decide where a start leads rather than what it holds.
+        DamageJourneys.Tamper(
+            Path.Combine(player.Close().DataDirectory, "preferences.db"),
+            $"UPDATE preferences SET value = {value} WHERE typeof(value) = 'integer' "
+                + "AND key NOT LIKE '%PuzzleStatus_%' AND key NOT LIKE '%PuzzlesAllStatus%' "
+                + "AND key NOT LIKE '%FTUE%' AND key NOT IN ('showngdpr', 'adconsent')"
+        );
+
+        player.ExpectError("is damaged").Open().WaitOutStartUp();
+        player.TakeErrors();
+        AssertBalancesHeld(player);
+        PlayAPuzzle(player, 151);
+        AssertBalancesHeld(player);
+
+        Assert.Empty(player.Do(PlayerProgress.SaveAndFlush).Restart().TakeErrors());
+        AssertBalancesHeld(player);
+    }
+
+    // A tile near the middle of the main map, opened first, so that whatever was edited it can be played.
+    private static void PlayAPuzzle(Player player, int puzzle)
+    {
+        player.Do(() =>
+        {
+            using var _ = FrontEnd.comp.WithCurrentPack(Packs.Main);
+            PlayerProgress.OpenMiniPuzzle(puzzle, quick: true);
+        });
+        player.JumpToMap(Packs.Main).DismissPopups();
+        player.OpenPuzzle(Packs.Main, puzzle).Solve().DismissPopups();
+        Assert.Equal(PuzzleStatus.Completed, player.Read(() => PlayerProgress.GetStatusOfThisPuzzle(puzzle)));
+    }
+
+    private static void AssertBalancesHeld(Player player)
+    {
+        var balances = player.Read(() =>
+            new[]
+            {
+                PlayerProgress.Coins,
+                PlayerProgress.Tokens,
+                PlayerProgress.Bombs,
+                PlayerProgress.Edges,
+                PlayerProgress.Coaches,
+                PlayerProgress.TokensInPiggyBank,
+                PlayerProgress.eventpassstarsheld,
+                PlayerProgress.mosaiceventpassstarsheld,
+                PlayerProgress.SimpleTournamentpointsheld,
+            }
+        );
+        Assert.All(balances, balance => Assert.InRange(balance, 0, PlayerProgress.MostHeld));
+    }
+
+    // A refused value is named once at each start, and by its key.
+    private static void AssertOnePerKey(string[] errors)
+    {
+        var named = errors.Where(error => error.Contains("The remote value")).Select(error => error.Split('\'')[1]);
+        Assert.All(named.GroupBy(key => key), group => Assert.Single(group));
+        Assert.All(named, key => Assert.Contains(key, RemoteNumbers));
+    }
+}
