@@ -57,15 +57,17 @@ public sealed class OutsideValueSweep
             "is damaged"
         );
         AssertOnePerKey(player.TakeErrors());
-
-        PlayAPuzzle(player.Restart(), 150);
-        AssertOnePerKey(player.TakeErrors());
         AssertBalancesHeld(player);
 
+        // What the first start saved is taken back whole by the next.
         var next = player.Restart().TakeErrors();
         AssertOnePerKey(next);
         Assert.DoesNotContain(next, error => error.Contains("is damaged"));
         AssertBalancesHeld(player);
+
+        PlayAPuzzle(player, 150);
+        AssertBalancesHeld(player);
+        Assert.DoesNotContain(player.Restart().TakeErrors(), error => error.Contains("is damaged"));
     }
 
     [Theory]
@@ -73,24 +75,35 @@ public sealed class OutsideValueSweep
     [InlineData(int.MaxValue)]
     public void EveryStoredWholeNumberAtAnEdgeCostsOnlyItself(int value)
     {
-        using var player = Player.AfterTutorial();
+        // In a mosaic, having taken a survey, so that the counts of its adverts and of surveys are stored too.
+        using var player = Player.InAMosaic();
+        player.AskForTokenSurvey().WaitForService("Survey").AnswerSurvey().Tap("SurveyDone").Wait(1);
         PlayAPuzzle(player, 150);
 
         // The puzzles' own records are left, so that a puzzle is still there to play, and so are the choices of
-        // introduction and consent, which decide where a start leads rather than what it holds.
+        // introduction and consent, which decide where a start leads rather than what it holds. So are the days of
+        // the daily tallies and the passes' packs, which would otherwise start the counts beside them afresh.
         DamageJourneys.Tamper(
             Path.Combine(player.Close().DataDirectory, "preferences.db"),
             $"UPDATE preferences SET value = {value} WHERE typeof(value) = 'integer' "
                 + "AND key NOT LIKE '%PuzzleStatus_%' AND key NOT LIKE '%PuzzlesAllStatus%' "
-                + "AND key NOT LIKE '%FTUE%' AND key NOT IN ('showngdpr', 'adconsent')"
+                + "AND key NOT LIKE '%FTUE%' AND key NOT IN ('showngdpr', 'adconsent') "
+                + "AND key NOT LIKE '%.Day' AND key NOT LIKE '%CurrentPackOpen'"
         );
 
         player.ExpectError("is damaged").Open().WaitOutStartUp();
         player.TakeErrors();
         AssertBalancesHeld(player);
         PlayAPuzzle(player, 151);
+        player.AskForTokenSurvey().WaitForService("Survey");
+        Assert.DoesNotContain("@@@@", string.Concat(player.Texts()));
+        player.Back().Wait(1).DismissPopups();
+        player.DismissPopups();
+        player.Do(() => Popup2.mosaiccardtouched = 0).ShowPopup(Popup.popupid.MOSAIC_FOR_ADS).Wait(1).Back();
         AssertBalancesHeld(player);
 
+        // A value that is only read where it is used is named there, once; the next start names nothing.
+        player.TakeErrors();
         Assert.Empty(player.Do(PlayerProgress.SaveAndFlush).Restart().TakeErrors());
         AssertBalancesHeld(player);
     }
