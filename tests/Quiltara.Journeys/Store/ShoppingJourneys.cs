@@ -230,7 +230,7 @@ public class ShoppingJourneys
         bool Offers(string id) => player.Read(() => Gui.Shown.Any(shown => shown.Text == $"Purchase\n\"{id}\""));
     }
 
-    private static Goods BuyAndGoBack(Player player, string price, Popup.popupid page)
+    internal static Goods BuyAndGoBack(Player player, string price, Popup.popupid page)
     {
         var before = player.WaitForPaymentSheet().Wallet;
         Assert.Contains(player.Look(), seen => seen.Id == "Line" && seen.Text == price);
@@ -239,7 +239,7 @@ public class ShoppingJourneys
     }
 
     /// <summary>Reads a box's digit pictures. A pack's second row holds its amount during an offer.</summary>
-    private static Goods ShownInBox(int box)
+    internal static Goods ShownInBox(int box)
     {
         var popup = Popup.comp;
         var (tokens, coins, last) = (
