@@ -48,6 +48,23 @@ public sealed class JobTests : IDisposable
         Assert.Equal(0, steps);
     }
 
+    [Fact]
+    public void AJobRunAgainFromItsCompletionWaitsForTheNextFrame()
+    {
+        // Bounded, so that a job that spins within one frame ends the test instead of hanging it.
+        var runs = 0;
+        job.onCompleted += () =>
+        {
+            if (++runs < 50)
+                job.Run();
+        };
+        job.Run();
+        engine.Step(6);
+
+        Assert.InRange(events.Count(e => e == Job.Evt.Completed), 1, 3);
+        Assert.Equal(events.Count(e => e == Job.Evt.Completed) + 1, events.Count(e => e == Job.Evt.Started));
+    }
+
     private IEnumerator ThreeSteps()
     {
         while (++steps <= 3)

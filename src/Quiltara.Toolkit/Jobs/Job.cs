@@ -122,8 +122,10 @@ public sealed class Job(IEnumerator task, object? context = null)
                 yield return task.Current;
             else
             {
+                // A handler may run the job again: that run steps from the next frame, and this one is over.
                 isRunning = false;
                 OnEvent(Evt.Completed);
+                yield break;
             }
         }
     }
