@@ -48,6 +48,22 @@ public sealed class EarningJourneys
     }
 
     [Fact]
+    public void ASurveyRetriedEveryFrameLeavesTheMenuItsTouches()
+    {
+        // The offerwall's start-up page has shown, and no survey can: the menu's survey is asked for every frame.
+        using var player = Player.AfterTutorial().SetOnline(false);
+        player.Do(() =>
+        {
+            PlayerProgress.AllowTapResearchInterstitial = true;
+            (Example.DoneTapjoyPlacementOnBootup, Example.DelayOnTapjoyPlacementOnBootup) = (true, 3);
+            (Example.DoneTapResearchPlacementOnBootup, Example.DelayOnTapResearchplacementOnBootup) = (false, 0);
+        });
+
+        player.Wait(1).TapPack(Packs.Main).WaitUntil(() => Example.gameStatus == Example.MAP_SELECTION, 2);
+        Assert.False(player.Read(() => Example.DoneTapResearchPlacementOnBootup));
+    }
+
+    [Fact]
     public void EachOfferPaysOnceADay()
     {
         using var player = AdvertSteps.OnMap();

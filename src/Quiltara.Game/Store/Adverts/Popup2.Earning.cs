@@ -119,18 +119,28 @@ public partial class Popup2
             whenShown?.Invoke();
         });
 
-    /// <summary>Runs the consent flow's step with the touch input off, and then carries on.</summary>
+    /// <summary>
+    /// Runs the consent flow's step with the touch input off, and then carries on. A step that is over at once leaves
+    /// the input alone: switching it off empties the frame's touches, and a retry each frame would take them all.
+    /// </summary>
     private void AfterConsent(Action continuation)
     {
-        CustomInput.instance!.Enabled = false;
+        var (carriedOn, switchedOff) = (false, false);
         if (PrivacyFlow.Instance is { } flow)
             StartTask(flow.OnView(CarryOn));
         else
             CarryOn();
+        if (!carriedOn)
+        {
+            switchedOff = true;
+            CustomInput.instance!.Enabled = false;
+        }
 
         void CarryOn()
         {
-            CustomInput.instance!.Enabled = true;
+            carriedOn = true;
+            if (switchedOff)
+                CustomInput.instance!.Enabled = true;
             continuation();
         }
     }
