@@ -54,7 +54,7 @@ public sealed class TouchTests : IDisposable
     [Theory]
     [InlineData("cancel", "began aborted")]
     [InlineData("input off", "began aborted")]
-    [InlineData("pause", "began")]
+    [InlineData("pause", "began aborted")]
     [InlineData("hide", "began")]
     [InlineData("disable", "began")]
     [InlineData("lock", "began")]

@@ -31,11 +31,13 @@ public abstract partial class NuiBaseControl
         }
     }
 
+    // The engine's own cancellation of the finger arrives a frame later, when the box no longer follows it: the press
+    // is ended here, as aborted, so that whatever it held lets go.
     protected override void OnPause(bool paused)
     {
         if (!paused || touchBox == null)
             return;
-        touchBox.Release();
+        touchBox.Cancel();
         SetPressed(false);
     }
 

@@ -48,6 +48,13 @@ public sealed class TouchBox(Rect rect)
     /// <summary>Stops following the finger without raising anything.</summary>
     public void Release() => touchFingerId = null;
 
+    /// <summary>Ends the followed finger's press as cancelled, as if the platform had cancelled it.</summary>
+    public void Cancel()
+    {
+        if (touchFingerId != null)
+            Finish(onTouchCanceled, lastSeen with { phase = TouchPhase.Canceled });
+    }
+
     /// <summary>Offers the box one touch.</summary>
     public void Update(CustomTouch touch) => Update(new ReadOnlySpan<CustomTouch>(in touch));
 

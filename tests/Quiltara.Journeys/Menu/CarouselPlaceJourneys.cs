@@ -43,4 +43,19 @@ public class CarouselPlaceJourneys
         Assert.Equal(0, player.Read(() => comp.RowOf(Packs.FirstVolume).Picture.localPositionX));
         player.Tap(0, Y).WaitUntil(() => comp.whichpuzzlepack == Packs.FirstVolume, 2);
     }
+
+    [Fact]
+    public void APressCutByAMinimiseLetsGoOfTheCarouselAndOpensNothing()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Main);
+        player.Press(new(0, Y)).Step(3);
+        Assert.True(player.Read(() => comp.touchingscroll));
+
+        player.Back().Do(() => Runtime.SetPaused(true)).Step(2).Do(() => Runtime.SetPaused(false)).Step(2);
+        Assert.Equal(1, player.Read(() => ((HeadlessHost)Runtime.Host).TimesMinimised));
+        Assert.False(player.Read(() => comp.touchingscroll));
+
+        player.Release(new(0, Y)).Step(3);
+        Assert.Equal(Example.START_MENU, player.Read(() => Example.gameStatus));
+    }
 }
