@@ -16,12 +16,27 @@ public partial class Popup
     /// <summary><c>popuptext1</c> to <c>popuptext9</c>.</summary>
     public NuiFlowingText[] popupTexts = [];
 
-    /// <summary>Shows the two halves of the shared panel, but none of the controls that hang from them.</summary>
-    public void ShowPanel() => popupbackground.hidden = popupbackgroundbottom.hidden = false;
+    // The help buttons were showing when a page hid the panel, and come back when one shows it again.
+    private bool helpHiddenWithPanel;
+
+    /// <summary>Shows the two halves of the shared panel, and the help buttons if hiding it took them away.</summary>
+    public void ShowPanel()
+    {
+        popupbackground.hidden = popupbackgroundbottom.hidden = false;
+        if (!helpHiddenWithPanel)
+            return;
+
+        // The help buttons lie on the panel's bottom: those that it hid come back with it.
+        helpHiddenWithPanel = false;
+        popuphelpbutton.hiddenRecursive = false;
+        popuphelpexclamation.hidden = UnreadhelpMessages == 0;
+    }
 
     /// <summary>Hides the shared panel and the help buttons, for a popup with a panel of its own.</summary>
     public void HidePanel()
     {
+        if (!popupbackgroundbottom.hidden)
+            helpHiddenWithPanel = !popuphelpbutton.hidden;
         popupbackground.hidden = true;
         Hide(popupbackgroundbottom);
     }

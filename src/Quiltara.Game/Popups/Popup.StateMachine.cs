@@ -188,6 +188,7 @@ public partial class Popup
         tryProductsAgain = gBeatenGroup = false;
 
         Show(popupContainer);
+        helpHiddenWithPanel = false;
         if (!includehelpbutton)
             Hide(popuphelpbutton);
         else if (UnreadhelpMessages == 0)

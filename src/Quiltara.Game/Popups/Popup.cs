@@ -76,6 +76,9 @@ public sealed partial class Popup : Component
         whichAchievement[slot] = Achievements.comp.whichAchievement;
     }
 
+    /// <summary>Whether a popup is waiting in the queue, or is the one up.</summary>
+    public bool IsQueuedOrShowing(popupid id) => (doingPopup && popupID == id) || Array.IndexOf(popupQueue, id) >= 0;
+
     /// <summary>
     /// Opens a popup on the next step, past the queue and without its opening delay. A popup that the queue has
     /// handed over but that is not drawn yet goes back to the front of the queue; one on the screen is left to

@@ -129,7 +129,7 @@ public static partial class PlayerProgress
         EventPass.comp.ConsiderStarAwardPopup();
         Tournaments.comp.IncreasePlayersScore();
 
-        if (!isMosaic && !collecteddailyreward)
+        if (!isMosaic && !collecteddailyreward && !Popup.comp.IsQueuedOrShowing(Popup.popupid.GIVE_DAILY_REWARDS))
         {
             Popup.comp.QueueAPopup(Popup.popupid.GIVE_DAILY_REWARDS, includehelp: false);
             dailyrewardpopupshownfromUpdateIndividualPuzzle = true;

@@ -47,7 +47,9 @@ public partial class Example
         if (!SeeIfDailyRewardToBeGiven())
             return;
 
-        Popup.comp.QueueAPopup(Popup.popupid.GIVE_DAILY_REWARDS, includehelp: false);
+        // A new day that begins while the last one's popup still waits is offered by that popup.
+        if (!Popup.comp.IsQueuedOrShowing(Popup.popupid.GIVE_DAILY_REWARDS))
+            Popup.comp.QueueAPopup(Popup.popupid.GIVE_DAILY_REWARDS, includehelp: false);
         PlayerProgress.triggeredgivedailyreward = true;
     }
 

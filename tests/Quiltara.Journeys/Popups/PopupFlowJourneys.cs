@@ -57,6 +57,43 @@ public class PopupFlowJourneys
     }
 
     [Fact]
+    public void ThePauseMenuKeepsItsHelpButtonsAfterItsPages()
+    {
+        using var player = OnBoard(10).Pause();
+        bool HelpIsThere() =>
+            player.CanTap(() => Popup.comp.popuphelpbutton) && player.CanTap(() => Popup.comp.popupcontactbutton);
+        Assert.True(HelpIsThere());
+
+        player.TapPopupButton(0).WaitUntil(() => Popup.comp.popupID != MAIN_GAME_PAUSE, 2).Wait(0.5);
+        player.Back().WaitForPopup(MAIN_GAME_PAUSE);
+        Assert.True(HelpIsThere());
+
+        player.TapPopupButton(5).WaitForPopup(SETTINGS_STYLE).Back().WaitForPopup(MAIN_GAME_PAUSE);
+        Assert.True(HelpIsThere());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStylePageGivesTheMapBackItsOfferBarOrAFinishedPacksWayHome(bool finished)
+    {
+        using var player = finished
+            ? Player.AfterTutorial().HavingSolved(Packs.Winter).JumpToMap(Packs.Winter)
+            : OfferSteps.OnTheMap();
+        NuiBaseControl Given() => finished ? Info.comp.ReturnToMain : Info.comp.MapOfferBarBanner;
+        player.DismissPopups();
+        Assert.True(player.Sees(Given));
+
+        player.Pause().TapPopupButton(5).WaitForPopup(SETTINGS_STYLE).Wait(0.5);
+        Assert.False(player.Sees(Given));
+        player.TapClose().WaitForNoPopup().Wait(0.5);
+
+        Assert.True(player.Sees(Given));
+        if (finished)
+            Assert.True(player.CanTap(() => Info.comp.ReturnToMain));
+    }
+
+    [Fact]
     public void RequestsAreShownInOrderAndAFullQueueDropsTheRest()
     {
         using var player = OnBoard(8);

@@ -82,16 +82,17 @@ public class DailyRewardJourneys
     }
 
     [Fact]
-    public void ASecondRequestForTheSameDayShowsNothingAndFliesNothing()
+    public void DaysThatBeginBehindAnotherPopupAreOfferedOnceAndPaidOnce()
     {
-        using var player = OnMap();
-        NextDay(player).WaitForPopup(GIVE_DAILY_REWARDS).Do(() => Popup.comp.QueueAPopup(GIVE_DAILY_REWARDS, false));
-        AssertCollects(player, day: 1);
+        using var player = OnMap().Pause();
+        NextDay(player);
+        NextDay(player);
+        Assert.Equal(1, player.Read(() => Popup.popupQueue.Count(id => id == GIVE_DAILY_REWARDS)));
+        var expected = WalletAfter(player, day: 2, times: 1);
 
-        var wallet = player.Wallet();
-        player.WaitUntil(() => !Popup.comp.doingPopup && Popup.popupQueue[0] == Popup.popupid.NONE, 5);
-        Assert.Equal(wallet, player.Wallet());
-        Assert.DoesNotContain(GIVE_DAILY_REWARDS, player.DismissPopups());
+        player.TapClose();
+        Assert.Equal([GIVE_DAILY_REWARDS], player.DismissPopups());
+        Assert.Equal(expected, player.Wallet());
     }
 
     private static Player OnMap() => Player.AfterTutorial().WithGoals().WithoutInterstitials().JumpToMap(Packs.Main);

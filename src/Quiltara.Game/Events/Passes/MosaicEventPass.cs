@@ -211,7 +211,11 @@ public sealed partial class MosaicEventPass : StarPass
     protected override void QueueRewardsPage()
     {
         // Solving a tile doesn't offer the daily reward as other puzzles do, so it is offered here.
-        if (!collecteddailyreward && !dailyrewardpopupshownfromUpdateIndividualPuzzle)
+        if (
+            !collecteddailyreward
+            && !dailyrewardpopupshownfromUpdateIndividualPuzzle
+            && !Popup.comp.IsQueuedOrShowing(Popup.popupid.GIVE_DAILY_REWARDS)
+        )
             Popup.comp.QueueAPopup(Popup.popupid.GIVE_DAILY_REWARDS, false);
         base.QueueRewardsPage();
     }

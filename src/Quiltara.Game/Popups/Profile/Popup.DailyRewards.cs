@@ -27,12 +27,6 @@ public partial class Popup
 
     private void StartDailyReward()
     {
-        // A second request, made before the first was taken, has nothing left to give.
-        if (PlayerProgress.collecteddailyreward)
-        {
-            CloseInTheUsualWay();
-            return;
-        }
         var (day, giving) = (Example.DailyRewardDay, IsDailyRewardsGivingRightNow());
         PlaySound("fanfare2");
         LockAndReset();
