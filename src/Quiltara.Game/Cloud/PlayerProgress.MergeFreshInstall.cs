@@ -89,19 +89,19 @@ public static partial class PlayerProgress
     /// <summary>Copies the plain values one way or the other. A cloud value that the game could not use is left.</summary>
     private static void MirrorFreshInstallValues(CloudSaveData.SettingsDataFreshInstall cloud, bool fromCloud)
     {
-        Copy(ref cloud.Coins, ref Coins, min: 0);
-        Copy(ref cloud.Tokens, ref Tokens, min: 0);
+        Copy(ref cloud.Coins, ref Coins, min: 0, max: MostHeld);
+        Copy(ref cloud.Tokens, ref Tokens, min: 0, max: MostHeld);
         Copy(ref cloud.givenfreecoinsflag, ref givenfreecoinsflag);
         Copy(ref cloud.PiggyBankLive, ref PiggyBankLive);
         Copy(ref cloud.AlreadyLaunchedPiggyBank, ref AlreadyLaunchedPiggyBank);
         Copy(ref cloud.OldTokensInPiggyBank, ref OldTokensInPiggyBank);
-        Copy(ref cloud.TokensInPiggyBank, ref TokensInPiggyBank, min: 0);
+        Copy(ref cloud.TokensInPiggyBank, ref TokensInPiggyBank, min: 0, max: MostHeld);
         Copy(ref cloud.ExposedToPiggyBankStatus, ref ExposedToPiggyBankStatus);
         Copy(ref cloud.EndlessTreasureLive, ref EndlessTreasureLive);
-        Copy(ref cloud.EndlessTreasureTopLevel, ref EndlessTreasureTopLevel, min: 0);
-        Copy(ref cloud.Bombs, ref Bombs, min: 0);
-        Copy(ref cloud.Edges, ref Edges, min: 0);
-        Copy(ref cloud.Coaches, ref Coaches, min: 0);
+        Copy(ref cloud.EndlessTreasureTopLevel, ref EndlessTreasureTopLevel, min: 0, max: MostHeld);
+        Copy(ref cloud.Bombs, ref Bombs, min: 0, max: MostHeld);
+        Copy(ref cloud.Edges, ref Edges, min: 0, max: MostHeld);
+        Copy(ref cloud.Coaches, ref Coaches, min: 0, max: MostHeld);
         Copy(ref cloud.BombsUsed, ref BombsUsed);
         Copy(ref cloud.EdgesUsed, ref EdgesUsed);
         Copy(ref cloud.CoachesUsed, ref CoachesUsed);

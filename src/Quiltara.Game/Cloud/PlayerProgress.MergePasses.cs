@@ -41,7 +41,7 @@ public static partial class PlayerProgress
         {
             TakeLarger(cloud.EverBeenInATournament, ref EverBeenInATournament, SAVESETTINGS);
             TakeLarger(cloud.EverBeenInAnEvent, ref EverBeenInAnEvent, SAVESETTINGS);
-            TakeLarger(cloud.eventpassstarsheld, ref eventpassstarsheld, SAVE_EVENTPASS);
+            TakeLarger(Held(cloud.eventpassstarsheld), ref eventpassstarsheld, SAVE_EVENTPASS);
             TakeLarger(cloud.eventpassstarsdisplayed, ref eventpassstarsdisplayed, SAVE_EVENTPASS);
             TakeFlags(cloud.eventpassnormalrewardscollected, eventpassnormalrewardscollected);
             TakeFlags(cloud.eventpasspremiumrewardscollected, eventpasspremiumrewardscollected);
@@ -63,7 +63,7 @@ public static partial class PlayerProgress
         if (cloud.MosaicEventPassCurrentPackOpen == MosaicEventPassCurrentPackOpen)
         {
             TakeLarger(cloud.MosaicEverBeenInAnEvent, ref MosaicEverBeenInAnEvent, SAVESETTINGS);
-            TakeLarger(cloud.mosaiceventpassstarsheld, ref mosaiceventpassstarsheld, SAVE_EVENTPASS);
+            TakeLarger(Held(cloud.mosaiceventpassstarsheld), ref mosaiceventpassstarsheld, SAVE_EVENTPASS);
             TakeLarger(cloud.mosaiceventpassstarsdisplayed, ref mosaiceventpassstarsdisplayed, SAVE_EVENTPASS);
             TakeFlags(cloud.mosaiceventpassnormalrewardscollected, mosaiceventpassnormalrewardscollected);
             TakeFlags(cloud.mosaiceventpasspremiumrewardscollected, mosaiceventpasspremiumrewardscollected);
@@ -72,7 +72,11 @@ public static partial class PlayerProgress
             // A card opened by adverts is kept below only for the adverts that opened it.
             var watched = cloud.mosaiceventpasspremiumadswatched ?? [];
             for (int card = 0; card < Math.Min(watched.Length, PassLevels); card++)
-                TakeLarger(watched[card], ref mosaiceventpasspremiumadswatched[card], SAVE_EVENTPASS);
+                TakeLarger(
+                    Math.Clamp(watched[card], 0, Popup.MostMosaicAds),
+                    ref mosaiceventpasspremiumadswatched[card],
+                    SAVE_EVENTPASS
+                );
         }
         TakeFlags(cloud.isthismosaiceventspremiumstreamunlocked, isthismosaiceventspremiumstreamunlocked);
         ResetTrialMosaic();

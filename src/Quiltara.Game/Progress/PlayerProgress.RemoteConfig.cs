@@ -100,8 +100,8 @@ public static partial class PlayerProgress
         AllowFreePlayRewards = UseAggressiveAds = AllowAdsForMosaicPuzzles = AllowCloudSaveSignIn = false;
         AllowEndlessTreasure = ConfigHandler.GetInt("AllowEndlessTreasure");
         AllowSprintsInTournaments = ConfigHandler.GetInt("AllowSprintsInTournaments");
-        InitialTokens = ConfigHandler.GetInt("InitialTokens");
-        InitialCoins = ConfigHandler.GetInt("InitialCoins");
+        InitialTokens = ConfigHandler.GetInt("InitialTokens", 0, MostHeld);
+        InitialCoins = ConfigHandler.GetInt("InitialCoins", 0, MostHeld);
         MinimumTimeBetweenInterstitials = ConfigHandler.GetInt("MinimumTimeBetweenInterstitials");
         NumberOfPuzzlesCompleteBeforeInterstitial = ConfigHandler.GetInt("NumberOfPuzzlesCompleteBeforeInterstitial");
 
@@ -123,12 +123,12 @@ public static partial class PlayerProgress
         Override(ref AllowFreePlayRewards, "AllowFreePlayRewards");
         Override(ref AllowAdsForMosaicPuzzles, "AllowAdsForPremiumMosaicPuzzles");
         Override(ref AllowSuppressDailyRewardIfHoldingLotsOfTokens, "AllowSuppressDailyRewardIfHoldingLotsOfTokens");
-        Override(ref AllowEndlessTreasure, "AllowEndlessTreasure", 0, 1);
-        Override(ref AllowSprintsInTournaments, "AllowSprintsInTournaments", 0, 1);
-        Override(ref FromFBUseScrollingStore, "UseScrollingStore", 0, 1);
-        Override(ref FromFBAllowNoAdsForAnyPurchase, "AllowNoAdsForAnyPurchase", 0, 1);
-        Override(ref FromFBAllowEnhancedFTUECoaching, "AllowEnhancedFTUECoaching", 0, 1);
-        Override(ref FromFBAllowMidPuzzleInterstitials, "AllowMidPuzzleInterstitials", 0, 1);
+        Override(ref AllowEndlessTreasure, "AllowEndlessTreasure");
+        Override(ref AllowSprintsInTournaments, "AllowSprintsInTournaments");
+        Override(ref FromFBUseScrollingStore, "UseScrollingStore");
+        Override(ref FromFBAllowNoAdsForAnyPurchase, "AllowNoAdsForAnyPurchase");
+        Override(ref FromFBAllowEnhancedFTUECoaching, "AllowEnhancedFTUECoaching");
+        Override(ref FromFBAllowMidPuzzleInterstitials, "AllowMidPuzzleInterstitials");
         Override(ref FromFBTimeBetweenMidPuzzleInterstitials, "TimeBetweenMidPuzzleInterstitials", 0, MostHeld);
         Override(ref MinimumTimeBetweenInterstitials, "MinimumTimeBetweenInterstitials", 0, MostHeld);
         Override(
@@ -158,8 +158,8 @@ public static partial class PlayerProgress
         Override(ref FBMosaicEventPassCurrentPackOpen, "MosaicEventPassCurrentPackOpen", None, int.MaxValue);
         Override(ref FBMosaicEventPassStartTimeStamp, "MosaicEventPassStartTimeStamp", None, LatestStart);
         Override(ref FBMosaicEventTimeLengthInSeconds, "MosaicEventTimeLengthInSeconds", None, LongestSchedule);
-        Override(ref FBMosaicIsThisATest, "MosaicIsThisATest", None, 1);
-        Override(ref FBTournamentsActive, "TournamentsActive", None, 1);
+        Override(ref FBMosaicIsThisATest, "MosaicIsThisATest");
+        Override(ref FBTournamentsActive, "TournamentsActive");
         if (FBTournamentsActive != 1)
             Tournaments.comp.SwitchOffTournaments();
     }
@@ -175,6 +175,9 @@ public static partial class PlayerProgress
         AllowMidPuzzleInterstitials = FromFBAllowMidPuzzleInterstitials;
         TimeBetweenMidPuzzleInterstitials = FromFBTimeBetweenMidPuzzleInterstitials;
     }
+
+    // A switch reads any whole number, as its readers compare it with 1: only a number too large for them is refused.
+    private static void Override(ref int field, string key) => Override(ref field, key, int.MinValue, int.MaxValue);
 
     /// <summary>
     /// Takes a remote whole number within the bounds that its readers and the save accept. Another keeps the

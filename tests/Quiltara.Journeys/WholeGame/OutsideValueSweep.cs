@@ -56,8 +56,13 @@ public sealed class OutsideValueSweep
             "The remote value",
             "is damaged"
         );
-        AssertOnePerKey(player.TakeErrors());
+        var first = player.TakeErrors();
+        AssertOnePerKey(first);
         AssertBalancesHeld(player);
+
+        // A value that no whole number of the game can hold is refused for every key, each by its name.
+        if (value is "2147483648" or "1000000000000" or "1.5" or "\"text\"")
+            Assert.Equal(RemoteNumbers.Order(), NamedKeys(first).Order());
 
         // What the first start saved is taken back whole by the next.
         var next = player.Restart().TakeErrors();
@@ -143,8 +148,11 @@ public sealed class OutsideValueSweep
     // A refused value is named once at each start, and by its key.
     private static void AssertOnePerKey(string[] errors)
     {
-        var named = errors.Where(error => error.Contains("The remote value")).Select(error => error.Split('\'')[1]);
+        var named = NamedKeys(errors);
         Assert.All(named.GroupBy(key => key), group => Assert.Single(group));
         Assert.All(named, key => Assert.Contains(key, RemoteNumbers));
     }
+
+    private static string[] NamedKeys(string[] errors) =>
+        [.. errors.Where(error => error.Contains("The remote value")).Select(error => error.Split('\'')[1])];
 }

@@ -15,13 +15,14 @@ public partial class Grid
             return;
         gallerymadepresseddecision = true;
         gallerybuttontouchnum = 0;
-        if (galleryinitialtouchpos.Y > gallerybackbutton.localPositionY - 70)
+        // Where the finger went down decides, not where it has slid to since.
+        if (gallerytouchpos.Y > gallerybackbutton.localPositionY - 70)
             return;
 
         float reach = 105 / Math.Min(Example.comp.orthosizescalefactor, 1);
         for (var entry = 0; entry < GalleryEntryCount; entry++)
         {
-            var distance = Vector2.Abs(gallerysceneimages[entry].localPosition - galleryinitialtouchpos);
+            var distance = Vector2.Abs(gallerysceneimages[entry].localPosition - gallerytouchpos);
             if (!gallerysceneimages[entry].hidden && distance.X < reach && distance.Y < reach)
                 gallerybuttontouchnum = entry + 1;
         }
@@ -68,7 +69,8 @@ public partial class Grid
         GalleryY += galleryyscrollspeed;
         galleryinitialtouchpos = position;
         gallerytouchingscroll = true;
-        if (Math.Abs(position.Y - gallerytouchpos.Y) > GalleryDragDistance)
+        // Only up and down scrolls, but a slide any way is not a tap.
+        if (Vector2.Distance(position, gallerytouchpos) > GalleryDragDistance)
             (gallerybuttontouchnum, gallerymadepresseddecision) = (0, true);
     }
 

@@ -37,14 +37,17 @@ public partial class Grid
 
     private void EaseMapZoom()
     {
-        if (mapzoomModeTimer > 0 && !IsTitleBoxShown)
+        // A finger on the map holds its zoom, so that the tile under it is the one that the release picks; a drag
+        // still scrolls it.
+        var held = gridtouch.IsPressed;
+        if (mapzoomModeTimer > 0 && !IsTitleBoxShown && !held)
         {
             mapzoomModeTimer -= Time.Delta;
             if (mapzoomModeTimer <= 0)
                 mapzoomModeAim = mapzoomModeTimer = 0;
         }
 
-        if (mapzoomMode != mapzoomModeAim)
+        if (mapzoomMode != mapzoomModeAim && !held)
         {
             bool zoomingIn = mapzoomMode < mapzoomModeAim;
             mapzoomMode = Motion.MoveTowards(mapzoomMode, mapzoomModeAim, ZoomSpeed * Time.Delta);

@@ -67,7 +67,9 @@ public partial class Titles
                 headingtype = Heading.FreePlay;
         }
         storedheadingtype = headingtype;
-        shownPrice = headingtype == Heading.FreePlay ? new(0, InCoins: false) : new(cost, coinsortokens == 1);
+        // The introduction's box shows no price, and its puzzles cost nothing.
+        var free = headingtype == Heading.FreePlay || Grid.comp.doingnewFTUE == 1 || CurrentPack == Packs.FirstTime;
+        shownPrice = free ? new(0, InCoins: false) : new(cost, coinsortokens == 1);
         freeVIPpuzzle =
             Grid.comp.VIPDailyFreePuzzleNumber == CurrentPuzzle && Grid.comp.VIPDailyFreePuzzlePack == CurrentPack;
 

@@ -115,7 +115,10 @@ public partial class Popup2
         if (IsGalleryPictureBare)
             return;
 
-        DragStyleStrips(point, 0);
+        // The strip is chosen once, where the touch begins: a finger that drifts off its band keeps dragging it, and a
+        // slide onto the other strip leaves that one alone.
+        styletouchingbackgroundscroll = IsOnBackgroundStrip(point);
+        styletouchingheaderscroll = IsOnHeaderStrip(point);
         stylebackgroundmadepresseddecision = styleheadermadepresseddecision = false;
         stylefirsttouchtime = Time.Elapsed;
     }
@@ -126,7 +129,7 @@ public partial class Popup2
         if (IsGalleryPictureBare)
             return;
 
-        DragStyleStrips(point, point.X - styleinitialtouchpos.X);
+        DragStyleStrips(point.X - styleinitialtouchpos.X);
         styleinitialtouchpos = point;
         if (StyleStrip.IsDrag(styleoriginaltouchpos, point))
         {
@@ -138,18 +141,12 @@ public partial class Popup2
         StopStyleScroll();
     }
 
-    private void DragStyleStrips(Vector2 point, float step)
+    private void DragStyleStrips(float step)
     {
-        if (IsOnBackgroundStrip(point))
-        {
-            styletouchingbackgroundscroll = true;
+        if (styletouchingbackgroundscroll)
             stylebackgroundxscroll += stylebackgroundxscrollspeed = step;
-        }
-        if (IsOnHeaderStrip(point))
-        {
-            styletouchingheaderscroll = true;
+        if (styletouchingheaderscroll)
             styleheaderxscroll += styleheaderxscrollspeed = step;
-        }
     }
 
     private void HoldStyleTouch()
