@@ -66,6 +66,29 @@ public class TournamentJourneys
         Assert.Equal("Ada", player.Restart().Read(() => PlayerProgress.PlayerName));
     }
 
+    [Theory]
+    [InlineData("en", "WWWWWWWWWW")]
+    [InlineData("ru", "ЩЩЩЩЩЩЩЩЩЩ")]
+    public void TenWideCapitalsFitTheNameBoxAndTheRow(string language, string name)
+    {
+        // The keyboard takes these capitals; the name is given here as the keys would type it.
+        using var player = TournamentSteps.Entered(new() { Language = language });
+        player.Do(() => PlayerProgress.SetPlayerName(name)).OpenTournament().Tap("tournamentinfopanelprofilebutton");
+        Rect Drawn(Func<NuiBaseControl> control) => player.Read(() => Player.See(control())!.Drawn!.Value);
+
+        var text = Drawn(() => Popup.comp.tournamentpopuppanelplayersavatarnameboxtext);
+        var box = Drawn(() => Popup.comp.tournamentpopuppanelplayersavatarnamebox);
+        Assert.Equal(name, player.Read(() => Popup.comp.tournamentpopuppanelplayersavatarnameboxtext.text));
+        Assert.True(text.Max.X <= box.Max.X, $"The name ends at {text.Max.X}, its box at {box.Max.X}.");
+
+        player.CloseTournamentPanel().Step(2);
+        var slot = player.Read(() => Popup.comp.tournamentpanelplayerisusing);
+        var row = Drawn(() => Popup.comp.tournamentindividualbannersname[slot]);
+        var avatar = Drawn(() => Popup.comp.tournamentindividualbanneravatars[slot]);
+        Assert.Equal(name, player.Read(() => Popup.comp.tournamentindividualbannersname[slot].text));
+        Assert.True(row.Min.X >= avatar.Max.X, $"The name begins at {row.Min.X}, its avatar ends at {avatar.Max.X}.");
+    }
+
     [Fact]
     public void TheTableScrollsFromThePlayersRowToTheTopAndStops()
     {

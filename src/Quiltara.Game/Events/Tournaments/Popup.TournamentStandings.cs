@@ -14,6 +14,15 @@ public partial class Popup
     private const float PodiumScoreScale = 0.4f;
     private const float PodiumScoreGap = 6;
 
+    // The widths that a name may take: between the neighbouring steps of the podium, clear of a row's avatar and
+    // prize, and inside the profile's name box.
+    private const float PodiumNameRoom = 176;
+    private const float PodiumNameScale = 0.45f;
+    private const float RowNameRoom = 300;
+    private const float RowNameScale = 0.5f;
+    internal const float NameBoxRoom = 240;
+    internal const float NameBoxScale = 0.45f;
+
     private static readonly Vector2[] PodiumMarkerPlaces = [new(0, 2), new(-192, -10), new(192, -22)];
     private static readonly Dictionary<int, string> tokenPrizeTexts = [];
 
@@ -67,7 +76,12 @@ public partial class Popup
     {
         for (var row = 0; row < PodiumPlaces; row++)
         {
-            tournamentgoldsilverbronzename[row].text = Tournament.GetNameInTable(row);
+            FitName(
+                tournamentgoldsilverbronzename[row],
+                Tournament.GetNameInTable(row),
+                PodiumNameScale,
+                PodiumNameRoom
+            );
             FitPodiumScore(row, Tournament.GetScoreInTable(row));
             tournamentgoldsilverbronzeavatars[row].textureIndex = Tournament.GetAvatarInTable(row);
         }
@@ -78,6 +92,14 @@ public partial class Popup
             return;
         marker.textureIndex = place - 1;
         marker.Tinted(pulse).localPosition = PodiumMarkerPlaces[place - 1];
+    }
+
+    /// <summary>Writes a name, narrowed as the podium's score is when wide letters would take it past its room.</summary>
+    internal static void FitName(NuiText label, string name, float scale, float room)
+    {
+        label.text = name;
+        if (label.Scaled(scale).Width() is var width && width > room)
+            label.Scaled(scale * room / width, scale);
     }
 
     // A long score narrows to the room that its step's "Score" word leaves it.
@@ -106,7 +128,7 @@ public partial class Popup
                     : RowBanner.Plain;
         banner.textureIndex = (int)style;
         tournamentindividualbannersnumber[slot].ShowNumber(row + 1);
-        tournamentindividualbannersname[slot].text = Tournament.GetNameInTable(row);
+        FitName(tournamentindividualbannersname[slot], Tournament.GetNameInTable(row), RowNameScale, RowNameRoom);
         tournamentindividualbannersscorenumber[slot].ShowNumber(Tournament.GetScoreInTable(row));
         tournamentindividualbanneravatars[slot].textureIndex = Tournament.GetAvatarInTable(row);
     }

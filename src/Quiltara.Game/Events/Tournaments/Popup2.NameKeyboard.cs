@@ -16,7 +16,13 @@ public partial class Popup2
     private string TypedName
     {
         get => popup.tournamentpopuppanelplayersavatarnameboxtext.text;
-        set => popup.tournamentpopuppanelplayersavatarnameboxtext.text = value;
+        set =>
+            Popup.FitName(
+                popup.tournamentpopuppanelplayersavatarnameboxtext,
+                value,
+                Popup.NameBoxScale,
+                Popup.NameBoxRoom
+            );
     }
 
     private static string[] KeyRows =>
