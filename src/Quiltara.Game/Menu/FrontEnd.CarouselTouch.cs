@@ -122,7 +122,8 @@ public partial class FrontEnd
         xscroll += xscrollspeed;
         initialtouchpos = position;
 
-        if (Math.Abs(originaltouchpos.X - position.X) <= PressSlack)
+        // Only sideways scrolls, but a slide any way is not a tap.
+        if (Vector2.Distance(originaltouchpos, position) <= PressSlack)
             return;
         AllFrontEndMainButtonsToWhite();
         buttontouchnum = NONE;

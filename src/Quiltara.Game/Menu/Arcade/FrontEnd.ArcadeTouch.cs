@@ -18,12 +18,14 @@ public partial class FrontEnd
         madepresseddecision = true;
         gachabuttontouchnum = NoMachine;
         returnyco = yscroll;
-        if (Math.Abs(initialtouchpos.X - MachineX) >= 120)
+
+        // Where the finger went down decides, not where it has slid to since.
+        if (Math.Abs(originaltouchpos.X - MachineX) >= 120)
             return;
 
         for (var set = 0; set < ArcadeSets; set++)
         {
-            if (Math.Abs(initialtouchpos.Y - CardBackgroundYcos[set] - yscroll) >= 140 || !IsMachineUsable(set))
+            if (Math.Abs(originaltouchpos.Y - CardBackgroundYcos[set] - yscroll) >= 140 || !IsMachineUsable(set))
                 continue;
             CardGachaMachines[set].colour = gy;
             returnyco = CardBackgroundYcos[set];
@@ -66,7 +68,8 @@ public partial class FrontEnd
         yscrollspeed = position.Y - initialtouchpos.Y;
         yscroll += yscrollspeed;
         initialtouchpos = position;
-        if (Math.Abs(position.Y - originaltouchpos.Y) <= ArcadeDragDistance)
+        // Only up and down scrolls, but a slide any way is not a tap.
+        if (Vector2.Distance(position, originaltouchpos) <= ArcadeDragDistance)
             return;
         madepresseddecision = true;
         gachabuttontouchnum = NoMachine;
