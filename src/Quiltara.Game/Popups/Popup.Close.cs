@@ -186,8 +186,9 @@ public partial class Popup
         frontEnd.SetpuzzleMapContainerHiddenRecursiveNoConfetti(false);
         Show(frontEnd.puzzleBackgroundContainer);
 
-        // The page hid the offer bar, and a finished pack's way home with it: the bar is built again as it stands.
-        Info.forceupdateofferbar = true;
+        // The page hid the offer bar, and a finished pack's way home with it: the bar is built again as it stands,
+        // once no popup covers it.
+        Info.rebuildofferbarwhenuncovered = true;
         grid.ExposeGridBackground();
         grid.MapFrame.Scaled(grid.mapframescale).MovedToY(grid.mapframeyco);
         if (grid.viewModeAim == Grid.BoardView)

@@ -33,6 +33,9 @@ public sealed partial class Info : Component
     /// <summary>Rebuild the offer bar in the next frame that shows the map.</summary>
     public static bool forceupdateofferbar = true;
 
+    /// <summary>Asks for the bar to be built again once no popup is up, as it was hidden under one.</summary>
+    public static bool rebuildofferbarwhenuncovered;
+
     /// <summary>Replaces the first occurrence of <paramref name="search"/>, if there is one.</summary>
     public static string ReplaceFirst(string text, string search, string replace)
     {

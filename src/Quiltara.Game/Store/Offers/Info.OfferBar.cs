@@ -55,8 +55,12 @@ public partial class Info
         if (Popup.comp.styletouch.disabled && Example.newGameStatus != Example.START_MENU)
         {
             // An offer that has ended, or has been bought, must not leave a button that still opens it.
-            if (offersOnBar != LiveOffers && !Popup.comp.doingPopup && !Grid.comp.InGallery)
-                forceupdateofferbar = true;
+            if (
+                (offersOnBar != LiveOffers || rebuildofferbarwhenuncovered)
+                && !Popup.comp.doingPopup
+                && !Grid.comp.InGallery
+            )
+                (forceupdateofferbar, rebuildofferbarwhenuncovered) = (true, false);
 
             if (
                 FrontEnd.comp.whichpuzzlepack != Packs.Main

@@ -1,0 +1,92 @@
+using static Quiltara.Game.Popup.popupid;
+
+namespace Quiltara.Journeys;
+
+/// <summary>
+/// Every page that the pause menu reaches, and the store's own pages, opened and closed over a screen, leave that
+/// screen's controls as they were.
+/// </summary>
+public sealed class ScreensWholeSweep
+{
+    public static TheoryData<string, int> Pages()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var screen in (string[])["map", "finished map", "board", "gallery picture"])
+        {
+            // The store, the progress, the settings, the way to the menu, the style page and the other games.
+            foreach (var button in (int[])[0, 1, 2, 3, 5, 6])
+                cases.Add(screen, button);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void APauseMenuPageClosedOverAScreenLeavesItWhole(string screen, int button)
+    {
+        using var player = Open(screen);
+        var before = Touchable(player);
+
+        player.Pause();
+        if (!player.CanTap(() => Popup.comp.popupButton[button]))
+            return;
+        player.TapPopupButton(button).WaitUntil(() => Popup.comp.popupID != MAIN_GAME_PAUSE, 2).Wait(0.5);
+        var page = player.CurrentPopup;
+
+        // Back to the pause menu, and then out of it.
+        for (var i = 0; i < 5 && player.CurrentPopup is not (NONE or MAIN_GAME_PAUSE); i++)
+            player.Back().Wait(0.3);
+        if (player.CurrentPopup == MAIN_GAME_PAUSE)
+            player.TapClose();
+        player.WaitForNoPopup().Wait(1);
+
+        Assert.True(
+            before.SetEquals(Touchable(player)),
+            $"After {page}: lost {string.Join(", ", before.Except(Touchable(player)))}, "
+                + $"gained {string.Join(", ", Touchable(player).Except(before))}"
+        );
+    }
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("board")]
+    public void EveryStorePageClosedOverAScreenLeavesItWhole(string screen)
+    {
+        using var player = Open(screen);
+        var before = Touchable(player);
+        player.OpenStore(scrolling: false);
+        foreach (var page in (string[])["coinsButton", "tokensButton"])
+        {
+            player.Tap(page).Wait(0.5);
+            player.Back().Wait(0.5);
+        }
+        for (var i = 0; i < 5 && player.CurrentPopup != NONE; i++)
+            player.Back().Wait(0.3);
+        player.DismissPopups();
+        player.WaitForNoPopup().Wait(1);
+
+        Assert.True(before.SetEquals(Touchable(player)), $"Lost {string.Join(", ", before.Except(Touchable(player)))}");
+    }
+
+    private static Player Open(string screen)
+    {
+        var player = screen switch
+        {
+            "finished map" => Player.AfterTutorial().HavingSolved(Packs.Winter).JumpToMap(Packs.Winter),
+            "board" => OverlaySteps.OnMainMap().OpenPuzzle(Packs.Main, OverlaySteps.Open),
+            "gallery picture" => Player
+                .AfterTutorial()
+                .HavingSolved(Packs.Paris)
+                .HavingSolved(Packs.Summer)
+                .OpenGallery()
+                .OpenGalleryPicture(Packs.Summer),
+            _ => OverlaySteps.OnMainMap(),
+        };
+        player.DismissPopups();
+        return player.Wait(1);
+    }
+
+    // Pulsing controls come and go at the edges of the screen: only what can be touched counts.
+    private static HashSet<string> Touchable(Player player) =>
+        [.. player.Look().Where(seen => seen.Touch is not null).Select(seen => seen.Id)];
+}
