@@ -11,9 +11,9 @@ internal static class OverlaySteps
         Locked = 189;
 
     /// <summary>A player on the main pack's map, with one puzzle solved and one open.</summary>
-    public static Player OnMainMap() =>
+    public static Player OnMainMap(PlayerSetup? setup = null) =>
         Player
-            .AfterTutorial()
+            .AfterTutorial(setup)
             .HavingSolved(Packs.Winter, allBut: 52)
             .Do(() =>
             {

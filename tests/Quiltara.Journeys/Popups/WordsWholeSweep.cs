@@ -1,0 +1,89 @@
+using static Quiltara.Game.Popup.popupid;
+
+namespace Quiltara.Journeys;
+
+/// <summary>
+/// The texts of the pause menu's pages and of the store's, in every language: each lies on the screen, and a button's
+/// caption lies inside its button.
+/// </summary>
+public sealed class WordsWholeSweep
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void EveryPageKeepsItsWordsInside(string language)
+    {
+        using var player = OverlaySteps.OnMainMap(new() { Language = language });
+        player.DismissPopups();
+        List<string> faults = [];
+
+        // The store, the progress, the settings, the way to the menu and the style page.
+        foreach (var button in (int[])[0, 1, 2, 3, 5])
+        {
+            player.Pause();
+            player.TapPopupButton(button).WaitUntil(() => Popup.comp.popupID != MAIN_GAME_PAUSE, 2).Wait(1);
+            faults.AddRange(Look(player));
+            for (var i = 0; i < 5 && player.CurrentPopup != NONE; i++)
+                player.Back().Wait(0.3);
+            player.DismissPopups();
+        }
+        player.Pause();
+        faults.AddRange(Look(player));
+        player.TapClose().WaitForNoPopup();
+
+        player.OpenStore(scrolling: false);
+        foreach (var page in (string[])["coinsButton", "tokensButton"])
+        {
+            player.Tap(page).Wait(1);
+            faults.AddRange(Look(player));
+            player.Back().Wait(0.5);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    private static IEnumerable<string> Look(Player player) =>
+        player.Read(() =>
+        {
+            List<string> faults = [];
+            var page = Popup.comp.popupID;
+            foreach (var info in ControlInfo.All())
+            {
+                if (info is not { Text: { Length: > 0 } text, IsShown: true, DrawnRect: { } drawn } || !info.IsOnScreen)
+                    continue;
+                if (Player.See(info.Control) is not { Drawn: { } seen })
+                    continue;
+                var screen = Rect.FromCorners(-Player.HalfScreen, Player.HalfScreen);
+                if (seen.Min.X < screen.Min.X - 1 || seen.Max.X > screen.Max.X + 1)
+                    faults.Add($"{page}: \"{text}\" runs off the screen");
+                // A caption on a button's face, not a label hung below an icon.
+                if (
+                    Button(info.Control) is { } button
+                    && Player.See(button)?.Drawn is { } box
+                    && seen.Centre.Y > box.Min.Y
+                    && seen.Centre.Y < box.Max.Y
+                    && !Within(seen, box)
+                )
+                    faults.Add($"{page}: \"{text}\" runs out of {button.id}");
+            }
+            return faults;
+        });
+
+    private static NuiButton? Button(NuiBaseControl control)
+    {
+        for (var parent = control.parent; parent is not null; parent = parent.parent)
+        {
+            if (parent is NuiButton button)
+                return button;
+        }
+        return null;
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X - 2 && inner.Max.X <= outer.Max.X + 2;
+}
