@@ -29,6 +29,9 @@ public sealed class TimeUnderAnOpenBoxSweep
 
         /// <summary>The box's own offer runs out: its free play, its offer or its sprint.</summary>
         OwnEnd,
+
+        /// <summary>The game is killed while the box shows, and the box is opened again.</summary>
+        Kill,
     }
 
     [Theory]
@@ -47,6 +50,8 @@ public sealed class TimeUnderAnOpenBoxSweep
     [InlineData(Box.PiggyBank, Move.DayForward)]
     [InlineData(Box.SprintChest, Move.OwnEnd)]
     [InlineData(Box.SprintChest, Move.DayForward)]
+    [InlineData(Box.DailyReward, Move.Kill)]
+    [InlineData(Box.SprintChest, Move.Kill)]
     public void WhatIsPaidOrChargedIsWhatTheBoxShowed(Box box, Move move)
     {
         using var player = Before(box);
@@ -55,14 +60,19 @@ public sealed class TimeUnderAnOpenBoxSweep
         var shown = Open(player, box);
         var before = player.Wallet;
 
-        player.Now += move switch
+        if (move == Move.Kill)
+            Reopen(player.Wait(2).Kill().Open(), box);
+        else
         {
-            Move.Midnight => TimeSpan.FromSeconds(30),
-            Move.DayForward => TimeSpan.FromDays(1),
-            Move.DayBack => TimeSpan.FromDays(-1),
-            _ => TimeSpan.FromHours(2),
-        };
-        player.Step(3);
+            player.Now += move switch
+            {
+                Move.Midnight => TimeSpan.FromSeconds(30),
+                Move.DayForward => TimeSpan.FromDays(1),
+                Move.DayBack => TimeSpan.FromDays(-1),
+                _ => TimeSpan.FromHours(2),
+            };
+            player.Step(3);
+        }
         Tap(player, box);
 
         Assert.Equal(shown, player.GainedSince(before));
@@ -136,6 +146,15 @@ public sealed class TimeUnderAnOpenBoxSweep
                     )
                 );
         }
+    }
+
+    // After a kill, the reward that was showing is offered again.
+    private static void Reopen(Player player, Box box)
+    {
+        if (box == Box.DailyReward)
+            player.JumpToMap(Packs.Main).WaitForPopup(GIVE_DAILY_REWARDS);
+        else
+            player.ReadStandings().OpenTournament().WaitForSprint(SprintStatus.Collecting).WaitForTournamentPrize();
     }
 
     private static void Tap(Player player, Box box)

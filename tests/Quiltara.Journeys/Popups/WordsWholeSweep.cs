@@ -47,6 +47,38 @@ public sealed class WordsWholeSweep
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void TheEventsTheTournamentAndTheDailyRewardKeepTheirWordsInside(string language)
+    {
+        List<string> faults = [];
+        using (var player = Player.InAnEvent(new() { Language = language }).HavingStars(40).OpenRewards())
+        {
+            faults.AddRange(Look(player));
+            player.TapClose().WaitForNoPopup();
+        }
+        using (var player = TournamentSteps.Entered(new() { Language = language }).OpenTournament())
+        {
+            faults.AddRange(Look(player));
+            player.Tap("tournamentinfopanelprofilebutton").Wait(0.5);
+            faults.AddRange(Look(player));
+        }
+        using (var player = Player.AfterTutorial(new() { Language = language }).WithGoals().JumpToMap(Packs.Main))
+        {
+            player.Now += TimeSpan.FromDays(1);
+            player.Step(3).WaitForPopup(GIVE_DAILY_REWARDS);
+            faults.AddRange(Look(player));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     private static IEnumerable<string> Look(Player player) =>
         player.Read(() =>
         {
