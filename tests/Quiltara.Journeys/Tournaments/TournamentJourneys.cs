@@ -79,7 +79,9 @@ public class TournamentJourneys
         var text = Drawn(() => Popup.comp.tournamentpopuppanelplayersavatarnameboxtext);
         var box = Drawn(() => Popup.comp.tournamentpopuppanelplayersavatarnamebox);
         Assert.Equal(name, player.Read(() => Popup.comp.tournamentpopuppanelplayersavatarnameboxtext.text));
-        Assert.True(text.Max.X <= box.Max.X, $"The name ends at {text.Max.X}, its box at {box.Max.X}.");
+        // The box's right end holds a pencil.
+        Assert.True(text.Max.X <= box.Max.X - 40, $"The name ends at {text.Max.X}, its box at {box.Max.X}.");
+        player.Screenshot($"tournament/wide-name-{language}");
 
         player.CloseTournamentPanel().Step(2);
         var slot = player.Read(() => Popup.comp.tournamentpanelplayerisusing);

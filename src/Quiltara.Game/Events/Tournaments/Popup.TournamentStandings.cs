@@ -15,12 +15,12 @@ public partial class Popup
     private const float PodiumScoreGap = 6;
 
     // The widths that a name may take: between the neighbouring steps of the podium, clear of a row's avatar and
-    // prize, and inside the profile's name box.
+    // prize, and inside the profile's name box short of its pencil.
     private const float PodiumNameRoom = 176;
     private const float PodiumNameScale = 0.45f;
     private const float RowNameRoom = 300;
     private const float RowNameScale = 0.5f;
-    internal const float NameBoxRoom = 240;
+    internal const float NameBoxRoom = 190;
     internal const float NameBoxScale = 0.45f;
 
     private static readonly Vector2[] PodiumMarkerPlaces = [new(0, 2), new(-192, -10), new(192, -22)];
