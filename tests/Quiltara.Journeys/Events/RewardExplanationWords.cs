@@ -4,13 +4,7 @@ namespace Quiltara.Journeys;
 public class RewardExplanationWords
 {
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("pt")]
-    [InlineData("ru")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void EveryExplanationClearsItsBar(string language)
     {
         using var player = Player.InAnEvent(new() { Language = language }).HavingStars(375).OpenRewards();

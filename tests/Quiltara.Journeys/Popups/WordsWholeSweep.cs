@@ -9,13 +9,7 @@ namespace Quiltara.Journeys;
 public sealed class WordsWholeSweep
 {
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("pt")]
-    [InlineData("ru")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void EveryPageKeepsItsWordsInside(string language)
     {
         using var player = OverlaySteps.OnMainMap(new() { Language = language });
@@ -48,13 +42,7 @@ public sealed class WordsWholeSweep
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("it")]
-    [InlineData("es")]
-    [InlineData("pt")]
-    [InlineData("ru")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void TheEventsTheTournamentAndTheDailyRewardKeepTheirWordsInside(string language)
     {
         List<string> faults = [];

@@ -122,16 +122,7 @@ public class TournamentJourneys
 
         // On the map the prize opens the table by itself.
         player.JumpToMap(Packs.Main).WaitForPopup(popupid.SHOWING_TOURNAMENT_TABLE);
-        var prize = player.Read(() =>
-            new[]
-            {
-                Tournaments.comp.GetSprintPrizeTokens(),
-                Tournaments.comp.GetSprintPrizeCoins(),
-                Tournaments.comp.GetSprintPrizeFrames(),
-                Tournaments.comp.GetSprintPrizeBombs(),
-                Tournaments.comp.GetSprintPrizeCoaches(),
-            }
-        );
+        var prize = player.SprintPrize();
         var gains = player.GainsFrom(() =>
         {
             player.WaitForTournamentPrize().Back().Now += TimeSpan.FromMinutes(10);
@@ -149,16 +140,7 @@ public class TournamentJourneys
         using var player = TournamentSteps.Entered().WithSprintDue();
         player.OpenTournament().Back().WaitForSprint(SprintStatus.Announced);
         player.CloseTournamentPanel().TapClose().WaitForNoPopup().Overtaking(player.SprintTarget());
-        var prize = player.Read(() =>
-            new[]
-            {
-                Tournaments.comp.GetSprintPrizeTokens(),
-                Tournaments.comp.GetSprintPrizeCoins(),
-                Tournaments.comp.GetSprintPrizeFrames(),
-                Tournaments.comp.GetSprintPrizeBombs(),
-                Tournaments.comp.GetSprintPrizeCoaches(),
-            }
-        );
+        var prize = player.SprintPrize();
         Assert.True(prize.Sum() > 0);
 
         // Killed while the chest waits for Collect, a second after the status has reached storage.

@@ -18,6 +18,19 @@ internal static class TournamentSteps
     public static int SprintTarget(this Player player) =>
         player.Read(() => Tournaments.comp.WhichPositionForSprintPrize()) + 1;
 
+    /// <summary>The sprint's prize, in the order of <see cref="GainsFrom"/>: tokens, coins, edges, bombs, coaches.</summary>
+    public static int[] SprintPrize(this Player player) =>
+        player.Read(() =>
+            new[]
+            {
+                Tournaments.comp.GetSprintPrizeTokens(),
+                Tournaments.comp.GetSprintPrizeCoins(),
+                Tournaments.comp.GetSprintPrizeFrames(),
+                Tournaments.comp.GetSprintPrizeBombs(),
+                Tournaments.comp.GetSprintPrizeCoaches(),
+            }
+        );
+
     private static int[] Goods(this Player player) =>
         player.Read(() =>
             new[]
