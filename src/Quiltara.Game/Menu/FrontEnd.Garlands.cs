@@ -54,7 +54,12 @@ public partial class FrontEnd
     public void ShowTournamentIntroOrRewardsAsAppropriate()
     {
         var popup = Popup.comp;
-        popup.tournamentpopuppanelplayersavatarnameboxtext.text = PlayerProgress.PlayerName;
+        Popup.FitName(
+            popup.tournamentpopuppanelplayersavatarnameboxtext,
+            PlayerProgress.PlayerName,
+            Popup.NameBoxScale,
+            Popup.NameBoxRoom
+        );
         popup.tournamentfinished = Tournaments.comp.IsTournamentInGracePeriodToCollectRewards();
         supressdelay = true;
         popup.QueueAPopup(popupid.SHOWING_TOURNAMENT_TABLE, true);

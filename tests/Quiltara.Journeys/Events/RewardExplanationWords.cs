@@ -3,11 +3,23 @@ namespace Quiltara.Journeys;
 /// <summary>Every reward's explanation, in every language, lies inside its bubble and clear of the bubble's bar.</summary>
 public class RewardExplanationWords
 {
-    [Theory]
-    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
-    public void EveryExplanationClearsItsBar(string language)
+    public static TheoryData<string, bool> LanguagesAndPasses()
     {
-        using var player = Player.InAnEvent(new() { Language = language }).HavingStars(375).OpenRewards();
+        var cases = new TheoryData<string, bool>();
+        foreach (var language in Languages.Names)
+        {
+            cases.Add(language, false);
+            cases.Add(language, true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndPasses))]
+    public void EveryExplanationClearsItsBar(string language, bool mosaic)
+    {
+        PlayerSetup setup = new() { Language = language };
+        using var player = (mosaic ? Player.InAMosaic(setup) : Player.InAnEvent(setup)).HavingStars(375).OpenRewards();
         List<string> overlaps = [];
         for (var scroll = 0; scroll <= 21 * 210; scroll += 4 * 210)
         {

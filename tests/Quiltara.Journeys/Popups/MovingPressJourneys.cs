@@ -27,7 +27,7 @@ public class MovingPressJourneys
             NuiBaseControl pressed = onItsClaimButton ? row.ClaimButtons[slot] : row.Cards[slot];
             return Player.See(pressed)!.Drawn!.Value.Centre;
         });
-        player.Press(at).Step(10).Release(at).Wait(1.5);
+        player.Press(at).Step(40).Release(at).Wait(1.5);
         if (player.CanTap("eventpanelfullscreenoverlaycollect"))
             player.CollectReward();
 

@@ -14,8 +14,17 @@ public sealed class ScreensWholeSweep
         foreach (var screen in (string[])["map", "finished map", "board", "gallery picture"])
         {
             // The store, the progress, the settings, the way to the menu, the style page and the other games.
+            // The board leaves by its own two buttons, and a gallery picture has no style or way to the menu here.
             foreach (var button in (int[])[0, 1, 2, 3, 5, 6])
-                cases.Add(screen, button);
+            {
+                if (
+                    !(
+                        button == 3 && screen is "board" or "gallery picture"
+                        || button == 5 && screen == "gallery picture"
+                    )
+                )
+                    cases.Add(screen, button);
+            }
         }
         return cases;
     }
@@ -27,10 +36,7 @@ public sealed class ScreensWholeSweep
         using var player = Open(screen);
         var before = Touchable(player);
 
-        player.Pause();
-        if (!player.CanTap(() => Popup.comp.popupButton[button]))
-            return;
-        player.TapPopupButton(button).WaitUntil(() => Popup.comp.popupID != MAIN_GAME_PAUSE, 2).Wait(0.5);
+        player.Pause().TapPopupButton(button).WaitUntil(() => Popup.comp.popupID != MAIN_GAME_PAUSE, 2).Wait(0.5);
         var page = player.CurrentPopup;
 
         // Back to the pause menu, and then out of it.

@@ -108,7 +108,10 @@ public partial class Popup2
             BOMBS or FRAMES => (ByLanguage(64, fr: 72, it: 72, es: 72, ru: 72), ByLanguage(0.4f, fr: 0.37f, es: 0.37f)),
             TOKENS or PRIZEWHEEL => (ByLanguage(64, ru: 72), ByLanguage(0.4f, ru: 0.37f)),
             FREEPLAY => (AbroadOr(64, 74), AbroadOr(0.35f, 0.325f)),
-            COACH => (ByLanguage(64, fr: 72, it: 72, es: 74, pt: 72, ru: 72), ByLanguage(0.4f, es: 0.325f)),
+            COACH => (
+                ByLanguage(64, fr: 72, it: 72, es: 74, pt: 72, ru: 72),
+                ByLanguage(0.4f, fr: 0.37f, es: 0.325f, ru: 0.37f)
+            ),
             BACKGROUND => (ByLanguage(72, fr: 64, it: 64, es: 64), ByLanguage(0.4f, de: 0.38f)),
             PREMIUMPRIZE => (48, 0.4f),
             _ => (64, 0.4f),

@@ -183,11 +183,7 @@ public partial class Popup2
     private static void TouchRewardStrip(Vector2 point)
     {
         // A press holds the strip where it is, so that the card under the finger is the one it claims.
-        if (popup.eventpanelrewardsforcescrollcontrol != 0)
-        {
-            popup.eventpanelrewardsforcescrollcontrol = 0;
-            popup.StartClaimButtonsSwinging();
-        }
+        popup.eventpanelrewardsforcescrollcontrol = 0;
         popup.eventpanelinitialtouchpos = popup.eventpaneloriginaltouchpos = point;
         (popup.eventpanelxscrollspeed, popup.eventpanelfirsttouchtime) = (0, Time.Elapsed);
         (popup.eventpaneltouchingscroll, popup.eventpanelmadepresseddecision) = (true, false);

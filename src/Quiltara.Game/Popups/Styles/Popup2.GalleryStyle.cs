@@ -134,7 +134,9 @@ public partial class Popup2
         if (!popup.IsGalleryStylePageOn)
             return;
 
-        DragGalleryStrip(point, 0);
+        // The strip is chosen once, where the touch begins: a finger that drifts off its band keeps dragging it.
+        ingallerystyletouchingscroll = point.Y - popup.ingallerystylepanelback.localPositionY is > -100 and < 10;
+        DragGalleryStrip(0);
         ingallerystylebackgroundmadepresseddecision = false;
         ingallerystylefirsttouchtime = Time.Elapsed;
     }
@@ -145,7 +147,7 @@ public partial class Popup2
         if (!popup.IsGalleryStylePageOn)
             return;
 
-        DragGalleryStrip(point, point.X - ingallerystyleinitialtouchpos.X);
+        DragGalleryStrip(point.X - ingallerystyleinitialtouchpos.X);
         ingallerystyleinitialtouchpos = point;
         if (StyleStrip.IsDrag(ingallerystyleoriginaltouchpos, point))
         {
@@ -156,13 +158,10 @@ public partial class Popup2
         ingalleryStopStyleScroll();
     }
 
-    private void DragGalleryStrip(Vector2 point, float step)
+    private void DragGalleryStrip(float step)
     {
-        if (point.Y - popup.ingallerystylepanelback.localPositionY is <= -100 or >= 10)
-            return;
-
-        ingallerystyletouchingscroll = true;
-        ScrollOf(popup.gallerytab) += OpenStripSpeed = step;
+        if (ingallerystyletouchingscroll)
+            ScrollOf(popup.gallerytab) += OpenStripSpeed = step;
     }
 
     private void HoldGalleryTouch()

@@ -119,6 +119,7 @@ public partial class Popup2
         // slide onto the other strip leaves that one alone.
         styletouchingbackgroundscroll = IsOnBackgroundStrip(point);
         styletouchingheaderscroll = IsOnHeaderStrip(point);
+        DragStyleStrips(0);
         stylebackgroundmadepresseddecision = styleheadermadepresseddecision = false;
         stylefirsttouchtime = Time.Elapsed;
     }
