@@ -15,20 +15,22 @@ public sealed class MovingPressSweep
         PopupArrives,
     }
 
-    /// <summary>A screen, where to press on it, and whether its list holds a finger.</summary>
-    private sealed record Screen(Func<Player> Open, Func<Player, Vector2> Press, Func<bool> IsHeld);
+    /// <summary>A screen, where to press on it, whether its list holds a finger, and how far the list has scrolled.</summary>
+    private sealed record Screen(Func<Player> Open, Func<Player, Vector2> Press, Func<bool> IsHeld, Func<float> Scroll);
 
     private static readonly Dictionary<string, Screen> Screens = new()
     {
         ["carousel"] = new(
             () => Player.AfterTutorial().HavingSolved(Packs.Main),
             _ => new(0, CarouselRow.RestingY),
-            () => FrontEnd.comp.touchingscroll
+            () => FrontEnd.comp.touchingscroll,
+            () => FrontEnd.comp.xscroll
         ),
         ["arcade"] = new(
             () => Player.AfterTutorial().HavingWonCards(0, 1).OpenArcade(),
             player => player.Read(() => Player.See(FrontEnd.comp.CardGachaMachines[0])!.Drawn!.Value.Centre),
-            () => FrontEnd.comp.touchingscroll
+            () => FrontEnd.comp.touchingscroll,
+            () => FrontEnd.comp.yscroll
         ),
         ["gallery"] = new(
             () => Player.AfterTutorial().HavingSolved(Packs.Paris).HavingSolved(Packs.Summer).OpenGallery(),
@@ -39,32 +41,38 @@ public sealed class MovingPressSweep
                         .First(drawn => drawn is not null)!
                         .Value.Centre
                 ),
-            () => Grid.gallerytouchingscroll
+            () => Grid.gallerytouchingscroll,
+            () => Grid.comp.GalleryY
         ),
         ["store"] = new(
             () => ShoppingJourneys.Shopper().OpenStore(scrolling: true),
             _ => new(0, 0),
-            () => Popup.comp.scrollingstoretouchingscroll
+            () => Popup.comp.scrollingstoretouchingscroll,
+            () => Popup.comp.scrollingstoreyscroll
         ),
         ["tournament table"] = new(
             () => TournamentSteps.Entered().OpenTournament(),
             _ => new(0, -200),
-            () => Popup.tournamenttouchingscroll
+            () => Popup.tournamenttouchingscroll,
+            () => Tournaments.tournamentyco
         ),
         ["rewards strip"] = new(
             () => Player.InAnEvent().HavingStars(40).OpenRewards(),
             player => new(0, player.Read(() => Popup.comp.eventpanelyoffset) - 220),
-            () => Popup.comp.eventpaneltouchingscroll
+            () => Popup.comp.eventpaneltouchingscroll,
+            () => Popup.comp.eventpanelxscroll
         ),
         ["mosaic advert path"] = new(
             () => Player.InAMosaic().OpenRewards().OpenAdvertPath(0).Wait(3),
             _ => new(0, -100),
-            () => Popup.comp.mosaicadstouchingscroll
+            () => Popup.comp.mosaicadstouchingscroll,
+            () => Popup.comp.mosaicadsyscroll
         ),
         ["style strips"] = new(
             () => OverlaySteps.OnMainMap().Pause().TapPopupButton(5).WaitForPopup(SETTINGS_STYLE).Wait(0.5),
             _ => new(150, 30),
-            () => Popup2.comp.styletouchingbackgroundscroll
+            () => Popup2.comp.styletouchingbackgroundscroll,
+            () => Popup2.comp.stylebackgroundxscroll
         ),
     };
 
@@ -85,7 +93,7 @@ public sealed class MovingPressSweep
     [MemberData(nameof(Cuts))]
     public void APressCutUnderAListEndsAndChoosesNothing(string screen, Cut cut)
     {
-        var (open, press, isHeld) = Screens[screen];
+        var (open, press, isHeld, _) = Screens[screen];
         using var player = open();
         var (status, popup) = Where(player);
         var point = press(player);
@@ -121,7 +129,7 @@ public sealed class MovingPressSweep
     [InlineData("store", 0, 40)]
     public void ASlideAlongAListChoosesNothing(string screen, float across, float up)
     {
-        var (open, press, _) = Screens[screen];
+        var (open, press, _, _) = Screens[screen];
         using var player = open();
         var before = Where(player);
         var from = press(player);
@@ -134,6 +142,31 @@ public sealed class MovingPressSweep
 
         Assert.Equal(before, Where(player));
         Assert.False(player.Read(() => Grid.comp.InGallerySingleScene || !FrontEnd.comp.CardCollectionPopup.hidden));
+    }
+
+    [Theory]
+    [InlineData("carousel", -300, 0)]
+    [InlineData("arcade", 0, 300)]
+    [InlineData("gallery", 0, 300)]
+    [InlineData("store", 0, 300)]
+    [InlineData("tournament table", 0, 300)]
+    [InlineData("rewards strip", -300, 0)]
+    [InlineData("mosaic advert path", 0, 300)]
+    [InlineData("style strips", -300, 0)]
+    public void APressOnAGlidingListHoldsItStill(string screen, float across, float up)
+    {
+        var (open, press, _, scroll) = Screens[screen];
+        using var player = open();
+        var point = press(player);
+
+        // A flick sets the list gliding; a finger put down on it then holds it where it is.
+        player.Drag(point, point + new Vector2(across, up), frames: 2);
+        player.Press(point).Step(2);
+        var held = player.Read(scroll);
+        player.Step(30);
+
+        Assert.Equal(held, player.Read(scroll), 1);
+        player.Release(point).Step(3);
     }
 
     /// <summary>The screen and the popup on it, which a press that chose something would have changed.</summary>
