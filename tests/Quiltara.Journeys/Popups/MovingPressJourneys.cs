@@ -58,6 +58,24 @@ public class MovingPressJourneys
         Assert.Equal(header, headerNow, 1);
     }
 
+    [Fact]
+    public void TheGallerysStyleStripFollowsItsFingerOffItsBand()
+    {
+        using var player = Player.AfterTutorial().HavingSolved(Packs.Paris).HavingSolved(Packs.Summer).OpenGallery();
+        player.OpenGalleryPicture(Packs.Summer).OpenGalleryStyles().Wait(0.5);
+        var y = player.Read(() => Popup.comp.ingallerystylepanelback.localPositionY) - 40;
+        float Scroll() => player.Read(() => Popup2.comp.ScrollOf(Popup.comp.gallerytab));
+        var before = Scroll();
+
+        // Sideways, and down out of the strip's band.
+        player.Press(new(150, y));
+        for (var i = 1; i <= 8; i++)
+            player.MoveTo(new(150 - 25 * i, y - 20 * i));
+        player.Step(2).Release(new(-50, y - 160)).Step(2);
+
+        Assert.True(Scroll() - before < -150, $"The strip moved {Scroll() - before}.");
+    }
+
     [Theory]
     [InlineData(40, 0)]
     [InlineData(0, 40)]

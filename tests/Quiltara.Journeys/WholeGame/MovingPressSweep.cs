@@ -74,6 +74,20 @@ public sealed class MovingPressSweep
             () => Popup2.comp.styletouchingbackgroundscroll,
             () => Popup2.comp.stylebackgroundxscroll
         ),
+        ["gallery's style strip"] = new(
+            () =>
+                Player
+                    .AfterTutorial()
+                    .HavingSolved(Packs.Paris)
+                    .HavingSolved(Packs.Summer)
+                    .OpenGallery()
+                    .OpenGalleryPicture(Packs.Summer)
+                    .OpenGalleryStyles()
+                    .Wait(0.5),
+            player => new(150, player.Read(() => Popup.comp.ingallerystylepanelback.localPositionY) - 40),
+            () => Popup2.comp.ingallerystyletouchingscroll,
+            () => Popup2.comp.ScrollOf(Popup.comp.gallerytab)
+        ),
     };
 
     public static TheoryData<string, Cut> Cuts()
@@ -153,6 +167,7 @@ public sealed class MovingPressSweep
     [InlineData("rewards strip", -300, 0)]
     [InlineData("mosaic advert path", 0, 300)]
     [InlineData("style strips", -300, 0)]
+    [InlineData("gallery's style strip", -300, 0)]
     public void APressOnAGlidingListHoldsItStill(string screen, float across, float up)
     {
         var (open, press, _, scroll) = Screens[screen];
