@@ -5,16 +5,32 @@ public sealed class HeadlessHost : TimeProvider, IHost
 {
     public const double FrameSeconds = 1.0 / Time.MaxFrameRate;
 
+    private DateTime utcNow = new(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The zone of the local time; universal time unless a test sets another.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
     /// <summary>The local time. It moves on with the frames, and can be set to anything.</summary>
-    public DateTime Now { get; set; } = new(2027, 3, 1, 12, 0, 0);
+    public DateTime Now
+    {
+        get => LocalOf(utcNow, Zone);
+        set => utcNow = UtcOf(value, Zone);
+    }
+
+    /// <summary>The same moment in universal time.</summary>
+    public DateTime UtcNow
+    {
+        get => utcNow;
+        set => utcNow = DateTime.SpecifyKind(value, DateTimeKind.Utc);
+    }
 
     public int TimesMinimised { get; private set; }
 
     public List<string> OpenedUrls { get; } = [];
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
-    public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
+    public override DateTimeOffset GetUtcNow() => new(utcNow.Ticks, TimeSpan.Zero);
 
     /// <summary>Starts the engine on this host, with a repeatable random source.</summary>
     public void Start(LaunchOptions options, int seed = 1)
@@ -26,11 +42,24 @@ public sealed class HeadlessHost : TimeProvider, IHost
 
     public void Step(double seconds = FrameSeconds)
     {
-        Now = Now.AddSeconds(seconds);
+        utcNow = utcNow.AddSeconds(seconds);
         AudioMixer.Skip(seconds);
         // These frames take no real time, so background work would end on a different one in every run.
         Background.Finish();
         Runtime.Step(seconds);
+    }
+
+    /// <summary>A moment of universal time as the zone's local time.</summary>
+    public static DateTime LocalOf(DateTime utc, TimeZoneInfo zone) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), zone);
+
+    /// <summary>A local time of the zone in universal time. A time that the zone skips is read as the hour after.</summary>
+    public static DateTime UtcOf(DateTime local, TimeZoneInfo zone)
+    {
+        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        if (zone.IsInvalidTime(time))
+            time = time.AddHours(1);
+        return TimeZoneInfo.ConvertTimeToUtc(time, zone);
     }
 
     void IHost.Draw() { }

@@ -17,7 +17,7 @@ public partial class Grid
     {
         if (!IsCoaching || solvedsequencestarted)
             return;
-        var second = PlayerProgress.GetTimeStamp();
+        var second = PlayerProgress.GetBigTimeStamp();
         if (second == oldsecs)
             return;
         oldsecs = second;

@@ -29,7 +29,7 @@ public partial class Grid
         FrontEnd.comp.SuppressIdleInterstitial();
         ALM.Instance.SetFirebaseParameterForInterstitialImpression("InGameSpot", id);
         Ads.instance.ShowAnInterstitialAd();
-        PlayerProgress.timestampforlastinterstitialshown = PlayerProgress.GetTimeStamp();
+        PlayerProgress.timestampforlastinterstitialshown = PlayerProgress.GetBigTimeStamp();
     }
 
     /// <summary>Shows the interstitial of a long puzzle. The cool-down restarts even if none is ready.</summary>

@@ -41,7 +41,7 @@ public partial class Grid
     public void SeeIfLongTimeIdleInterstitial()
     {
         var isDue =
-            PlayerProgress.GetTimeStamp() - PlayerProgress.timestampforlastinterstitialshown
+            PlayerProgress.GetBigTimeStamp() - PlayerProgress.timestampforlastinterstitialshown
                 > SecondsBetweenIdleInterstitials
             && !PlayerProgress.GetNoAdverts()
             && PlayerProgress.GetNumberOfSectionsStarted() >= PlayerProgress.numberofpuzzlescompletebeforeinterstitial

@@ -200,12 +200,14 @@ public partial class Popup
     /// <summary>Starts free play, or adds to it while it runs.</summary>
     private static void ExtendFreePlay(int seconds, int puzzles)
     {
-        var now = PlayerProgress.GetTimeStamp();
+        var now = PlayerProgress.GetBigTimeStamp();
         var running = now < PlayerProgress.FreePlayEndTime;
         var puzzlesLeft = running ? PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete : 0;
         PlayerProgress.SetFreePlayActive(1);
         PlayerProgress.SetFreePlayNumberofPuzzlesOpened(0);
         PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(Math.Min(puzzlesLeft + puzzles, MostFreePlayPuzzles));
-        PlayerProgress.SetFreePlayEndTime((running ? PlayerProgress.FreePlayEndTime : now) + seconds);
+        var (end, given) = running ? (PlayerProgress.FreePlayEndTime, PlayerProgress.FreePlaySecondsGiven) : (now, 0);
+        PlayerProgress.FreePlaySecondsGiven = given + seconds;
+        PlayerProgress.SetFreePlayEndTime(end + seconds);
     }
 }

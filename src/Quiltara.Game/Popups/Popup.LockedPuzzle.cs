@@ -57,7 +57,7 @@ public partial class Popup
             return;
         }
 
-        var seconds = Math.Max(PlayerProgress.TokenTime - PlayerProgress.GetTokenClock(), 0);
+        var seconds = PlayerProgress.SecondsToNextToken();
         if (seconds != secondsToTokenShown)
             popuptext4.text = $"{Text("newtokeninMess")}{PlayerProgress.makeatimestring(seconds)},";
         secondsToTokenShown = seconds;

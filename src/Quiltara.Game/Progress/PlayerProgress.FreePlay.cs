@@ -8,8 +8,11 @@ public static partial class PlayerProgress
 
     public static int FreePlayActive;
 
-    /// <summary>The short time stamp at which free play ends.</summary>
+    /// <summary>The time stamp at which free play ends.</summary>
     public static int FreePlayEndTime;
+
+    /// <summary>The seconds of free play given since it began: no more than this can be left, whatever the clock says.</summary>
+    public static int FreePlaySecondsGiven;
 
     public static int FreePlayNumberofPuzzlesOpened,
         FreePlayNumberofPuzzlesAllowedToComplete;
@@ -26,14 +29,16 @@ public static partial class PlayerProgress
     {
         Store(ref FreePlayActive, val);
         if (val == 0)
-            FreePlayEndTime = FreePlayNumberofPuzzlesAllowedToComplete = 0;
+            FreePlayEndTime = FreePlaySecondsGiven = FreePlayNumberofPuzzlesAllowedToComplete = 0;
     }
 
-    /// <summary>Seconds until free play ends; negative once it has.</summary>
-    public static int GetFreePlayTimeLeft() => FreePlayEndTime - GetTimeStamp();
+    /// <summary>
+    /// Seconds until free play ends; negative once it has. A clock put back shows what was given, and no more,
+    /// until it comes forward again.
+    /// </summary>
+    public static int GetFreePlayTimeLeft() => Math.Min(FreePlayEndTime - GetBigTimeStamp(), FreePlaySecondsGiven);
 
-    /// <summary>An end more than an hour ahead does not count: the device's clock or the year has changed.</summary>
-    public static bool HasFreePlayTimeLeft => GetFreePlayTimeLeft() is > 0 and <= Hour;
+    public static bool HasFreePlayTimeLeft => GetFreePlayTimeLeft() > 0;
 
     /// <summary>-1 when the next puzzle's reward is to be free play (an evening treat for non-payers), else 0.</summary>
     public static int SeeIfNextRewardIsFreeplay()
@@ -55,7 +60,12 @@ public static partial class PlayerProgress
 
     public static int GetFreePlayEndTime() => FreePlayEndTime;
 
-    public static void SetFreePlayEndTime(int val) => Store(ref FreePlayEndTime, val);
+    /// <summary>Sets the end; the seconds that it gives from now count as given.</summary>
+    public static void SetFreePlayEndTime(int val)
+    {
+        Store(ref FreePlayEndTime, val);
+        Store(ref FreePlaySecondsGiven, Math.Max(FreePlaySecondsGiven, val - GetBigTimeStamp()));
+    }
 
     public static int GetFreePlayNumberofPuzzlesOpened() => FreePlayNumberofPuzzlesOpened;
 

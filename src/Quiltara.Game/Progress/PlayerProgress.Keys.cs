@@ -22,6 +22,8 @@ public static partial class PlayerProgress
             new("shownnowplayafterdark", () => ref shownnowplayafterdark),
             new("FPActive", () => ref FreePlayActive),
             new("ETFP", () => ref FreePlayEndTime),
+            // Older saves gave at most an hour at a time.
+            new("FPSecondsGiven", () => ref FreePlaySecondsGiven, Missing: Hour, FirstRun: 0, Min: 0),
             new("FPNumOpened", () => ref FreePlayNumberofPuzzlesOpened),
             new("FPCompleted", () => ref FreePlayNumberofPuzzlesAllowedToComplete),
             new("ConsideredForNewFTUE", () => ref ConsideredForNewFTUE, Missing: None),

@@ -81,7 +81,7 @@ public static partial class PlayerProgress
         suppressbanners = tapjoyhasbeenpressed = ShowHintPopup = ShowGoldenGridPopup = 0;
         salepromotiontimer = LastThemedPuzzleCompleted = lastPurchasedIAPTier = 0;
         LastTrophyFound = lasttimeshowninterstitial = None;
-        timestampforlastinterstitialshown = GetTimeStamp();
+        timestampforlastinterstitialshown = GetBigTimeStamp();
         howmanysectionsbeforeratethisapp = 3;
         ResetMosaicAdsAvaialable();
     }

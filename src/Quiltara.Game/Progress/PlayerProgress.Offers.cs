@@ -21,7 +21,7 @@ public static partial class PlayerProgress
     public static int CoinsExtraPercentage,
         TokensExtraPercentage;
 
-    /// <summary>The short time stamp at which the running offer ends.</summary>
+    /// <summary>The time stamp at which the running offer ends.</summary>
     public static int SpecialOfferTimeStamp;
 
     /// <summary>When the offer was last made, as yyyymmdd; -1 for never.</summary>
@@ -66,10 +66,10 @@ public static partial class PlayerProgress
     }
 
     /// <summary>The time left of the running offer. The piggy bank, the endless treasure and the special offers share it.</summary>
-    public static int OfferSecondsLeft => SpecialOfferTimeStamp - GetTimeStamp();
+    public static int OfferSecondsLeft => SpecialOfferTimeStamp - GetBigTimeStamp();
 
     /// <summary>Makes the running offer end that many seconds from now.</summary>
-    public static void SetSpecialOfferTimeStamp(int num) => Store(ref SpecialOfferTimeStamp, GetTimeStamp() + num);
+    public static void SetSpecialOfferTimeStamp(int num) => Store(ref SpecialOfferTimeStamp, GetBigTimeStamp() + num);
 
     /// <summary>Ends any special offer and the endless treasure.</summary>
     public static void SwitchOffSpecialOffer()

@@ -56,14 +56,14 @@ public static partial class PlayerProgress
     {
         if (Tokens > MostTokensForReminder)
             return;
-        if (lasttimeforrechargednotification != 0 && GetTimeStamp() - lasttimeforrechargednotification <= 2 * Hour)
+        if (lasttimeforrechargednotification != 0 && GetBigTimeStamp() - lasttimeforrechargednotification <= 2 * Hour)
             return;
 
         // At night the reminder waits for the morning.
         var now = Clock.Now;
         int delay = now.Hour is >= 7 and <= 19 ? Hour / 2 : (32 - now.Hour) % 24 * Hour + Hour / 2;
         Remind(delay, now.Second % 2 == 1 ? "QZlocalnotificationnagtokensMess" : "QZlocalnotificationnagtokens2Mess");
-        lasttimeforrechargednotification = GetTimeStamp();
+        lasttimeforrechargednotification = GetBigTimeStamp();
     }
 
     // Daily for a week, then every second day, then every fifth.
@@ -151,7 +151,7 @@ public static partial class PlayerProgress
                 runningOut
             );
         if (CoinsOnSpecialOffer == 1 || TokensOnSpecialOffer == 1)
-            Remind(SpecialOfferTimeStamp - GetTimeStamp() - Hour, runningOut);
+            Remind(SpecialOfferTimeStamp - GetBigTimeStamp() - Hour, runningOut);
     }
 
     private static void RemindOfPass(int secondsLeft, string name)

@@ -7,6 +7,10 @@ public static partial class PlayerProgress
     private const int LongestSchedule = 10 * 365 * Day;
     private const int LatestStart = int.MaxValue - 2 * LongestSchedule;
 
+    // Every stamp that the clock makes, back to 1954: a device whose clock was reset (to 1970, say) gets a schedule
+    // whose starts lie before 2022, below zero. -1 stays "none".
+    private const int EarliestStart = int.MinValue;
+
     /// <summary>The balances of a new player.</summary>
     public static int InitialCoins,
         InitialTokens;
@@ -153,10 +157,10 @@ public static partial class PlayerProgress
     private static void StageRemoteSchedules()
     {
         Override(ref FBEventPassCurrentPackOpen, "EventPassCurrentPackOpen", None, int.MaxValue);
-        Override(ref FBEventPassStartTimeStamp, "EventPassStartTimeStamp", None, LatestStart);
+        Override(ref FBEventPassStartTimeStamp, "EventPassStartTimeStamp", EarliestStart, LatestStart);
         Override(ref FBEventTimeLengthInSeconds, "EventTimeLengthInSeconds", None, LongestSchedule);
         Override(ref FBMosaicEventPassCurrentPackOpen, "MosaicEventPassCurrentPackOpen", None, int.MaxValue);
-        Override(ref FBMosaicEventPassStartTimeStamp, "MosaicEventPassStartTimeStamp", None, LatestStart);
+        Override(ref FBMosaicEventPassStartTimeStamp, "MosaicEventPassStartTimeStamp", EarliestStart, LatestStart);
         Override(ref FBMosaicEventTimeLengthInSeconds, "MosaicEventTimeLengthInSeconds", None, LongestSchedule);
         Override(ref FBMosaicIsThisATest, "MosaicIsThisATest");
         Override(ref FBTournamentsActive, "TournamentsActive");

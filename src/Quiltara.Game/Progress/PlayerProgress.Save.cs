@@ -128,7 +128,7 @@ public static partial class PlayerProgress
         var game = Example.comp;
         MusicVol = (int)((MusicVolumeBeforeAdvert ?? game.musicVolume) * VolumeScale);
         SFXVol = (int)(game.sfxVolume * VolumeScale);
-        timestamp = GetTimeStamp();
+        timestamp = GetBigTimeStamp();
         storedcontrolmode = Board.controlmode;
 
         Save(Keys.Settings);

@@ -1,6 +1,6 @@
 namespace Quiltara.Game;
 
-// The clocks by which the game measures time (all local), play time, and durations as texts.
+// The one clock by which the game measures lengths of time, the local calendar, play time, and durations as texts.
 public static partial class PlayerProgress
 {
     private const int Minute = TimeStamps.Minute;
@@ -20,25 +20,15 @@ public static partial class PlayerProgress
         hmsstring = "",
         msstring = "";
 
-    /// <summary>Seconds on a scale that runs on across years; events, tournaments and the cloud document use it.</summary>
-    public static int GetBigTimeStamp() => BigTimeStampOf(Clock.Now);
+    /// <summary>
+    /// The one clock: seconds of universal time (see <see cref="TimeStamps"/>). Every period ends at a stamp on it:
+    /// free play, the offers, the sale's promotion, the piggy bank, the endless treasure, no adverts, the passes,
+    /// tournaments and sprints, the next free token and advert pacing.
+    /// </summary>
+    public static int GetBigTimeStamp() => TimeStamps.Now;
 
-    /// <summary>The long time stamp of a moment.</summary>
-    public static int BigTimeStampOf(DateTime time) => TimeStamps.Of(time);
-
-    /// <summary>Seconds within the year; offers, free play and advert pacing use it.</summary>
-    public static int GetTimeStamp()
-    {
-        var now = Clock.Now;
-        return now.DayOfYear * Day + SecondOfDay(now);
-    }
-
-    /// <summary>Seconds within the month: the scale of <see cref="TokenTime"/>.</summary>
-    public static int GetTokenClock()
-    {
-        var now = Clock.Now;
-        return now.Day * Day + SecondOfDay(now);
-    }
+    /// <summary>The stamp of a local time, such as a midnight.</summary>
+    public static int BigTimeStampOf(DateTime localTime) => TimeStamps.Of(localTime);
 
     /// <summary>Today as year x 365 + day of the year, so that differences count days.</summary>
     public static int TodayAsDayNumber()

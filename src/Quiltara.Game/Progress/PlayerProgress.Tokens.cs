@@ -7,7 +7,7 @@ public static partial class PlayerProgress
 
     public static int Tokens;
 
-    /// <summary>The reading of the token clock at which the next free token is due.</summary>
+    /// <summary>The time stamp at which the next free token is due.</summary>
     public static int TokenTime;
 
     /// <summary>Regeneration stops at this balance; purchases and rewards may pass it.</summary>
@@ -57,7 +57,7 @@ public static partial class PlayerProgress
 
     /// <summary>Starts the wait for the next free token from now.</summary>
     public static void CalcNewTokenTime() =>
-        TokenTime = GetTokenClock() + TimeToNewToken[Tokens is >= 1 and <= 4 ? Tokens : 0];
+        TokenTime = GetBigTimeStamp() + TimeToNewToken[Tokens is >= 1 and <= 4 ? Tokens : 0];
 
     /// <summary>Grants every free token that has come due, also while the game was closed.</summary>
     public static void DecTokenTime()
@@ -69,9 +69,9 @@ public static partial class PlayerProgress
             int interval = tuned ? TimeToNewToken[Tokens] : UntunedTokenInterval;
             int next = tuned ? TimeToNewToken[Tokens + 1] : UntunedTokenInterval;
 
-            // A wait longer than a whole interval means that the clock went back, as it does when a month begins.
-            int wait = TokenTime - GetTokenClock();
-            if (wait > 0 && wait <= interval)
+            // A wait longer than a whole interval means that the clock was put back: the token waits for it to come
+            // forward again, so that moving it back and forth pays nothing twice.
+            if (TokenTime - GetBigTimeStamp() > 0)
                 break;
 
             if (++Tokens == MaxRegenTokens)
@@ -96,6 +96,10 @@ public static partial class PlayerProgress
     public static int GetTokens() => Tokens;
 
     public static int getTokenTime() => TokenTime;
+
+    /// <summary>The wait for the next free token, as the token box shows it: never more than its interval.</summary>
+    public static int SecondsToNextToken() =>
+        Math.Clamp(TokenTime - GetBigTimeStamp(), 0, Math.Max(TimeToNewToken.Max(), UntunedTokenInterval));
 
     public static int getMaxRegenTokens() => MaxRegenTokens;
 

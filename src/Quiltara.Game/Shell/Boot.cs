@@ -17,7 +17,12 @@ public sealed class Boot : Component
     /// <summary>Settles the language; nothing is shown.</summary>
     public void ShowWelcomeToast() => Example.GetLanguageEnum();
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        // Before the backend or the game reads a stored time stamp.
+        PlayerProgress.ReadStampsOntoOneClock();
+    }
 
     protected override void OnDestroy() => instance = null;
 

@@ -117,7 +117,7 @@ public partial class Popup
         if (offerbarcoinsButton.hidden && offerbartokensButton.hidden)
             return;
 
-        var seconds = PlayerProgress.SpecialOfferTimeStamp - PlayerProgress.GetTimeStamp();
+        var seconds = PlayerProgress.SpecialOfferTimeStamp - PlayerProgress.GetBigTimeStamp();
         if (seconds == offerSecondsShown)
             return;
 

@@ -74,8 +74,9 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(Preferences.GetString(FetchedKey, "{}"))
-                ?? [];
+            var values =
+                JsonSerializer.Deserialize<Dictionary<string, string>>(Preferences.GetString(FetchedKey, "{}")) ?? [];
+            return values.Count == 0 || values.ContainsKey(RemoteValues.ClockKey) ? values : OnTheOneClock(values);
         }
         catch (JsonException)
         {
@@ -83,6 +84,19 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
             Preferences.DeleteKey(FetchedKey);
             return [];
         }
+    }
+
+    // A fetch kept from before there was one clock holds the passes' starts on the old local scale.
+    private static Dictionary<string, string> OnTheOneClock(Dictionary<string, string> values)
+    {
+        foreach (var key in RemoteValues.StampKeys)
+        {
+            if (values.GetValueOrDefault(key) is { } text && int.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && stamp != -1)
+                values[key] = TimeStamps.Legacy.ToStamp(stamp).ToString(CultureInfo.InvariantCulture);
+        }
+        values[RemoteValues.ClockKey] = "1";
+        Preferences.SetString(FetchedKey, JsonSerializer.Serialize(values));
+        return values;
     }
 
     public void FetchAndActivate(Action<bool> done) =>

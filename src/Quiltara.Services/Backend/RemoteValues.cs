@@ -14,6 +14,12 @@ internal static class RemoteValues
 {
     private const string OverridesFile = "remote-config.json";
 
+    /// <summary>Marks the values as served on the one clock, so that a fetch kept from before it can be read.</summary>
+    public const string ClockKey = "StampClock";
+
+    /// <summary>The values that are time stamps.</summary>
+    public static readonly string[] StampKeys = ["EventPassStartTimeStamp", "MosaicEventPassStartTimeStamp"];
+
     private static readonly Dictionary<string, string> Shipped = new()
     {
         ["AllowAdsForPremiumMosaicPuzzles"] = "true",
@@ -35,6 +41,7 @@ internal static class RemoteValues
             Log.Guard(() => source.Supply(values));
         foreach (var (key, value) in ReadOverrides())
             values[key] = value;
+        values[ClockKey] = "1";
         return values;
     }
 

@@ -1,16 +1,21 @@
 namespace Quiltara.Services;
 
-/// <summary>A stored number that is 0 again on the next calendar day.</summary>
+/// <summary>
+/// A stored number that is 0 again on the next calendar day. A tally kept on a day later than today (the clock was
+/// put back) stays as it is until that day is over, so that moving the clock back and forth pays nothing twice.
+/// </summary>
 internal sealed class DailyTally(string key)
 {
     private static int Today => DateOnly.FromDateTime(Clock.Now).DayNumber;
 
+    private string DayKey => key + ".Day";
+
     public int Value
     {
-        get => Preferences.GetInt(key + ".Day") == Today ? Count() : 0;
+        get => Preferences.GetInt(DayKey) >= Today ? Count() : 0;
         set
         {
-            Preferences.SetInt(key + ".Day", Today);
+            Preferences.SetInt(DayKey, Math.Max(Preferences.GetInt(DayKey), Today));
             Preferences.SetInt(key, value);
         }
     }

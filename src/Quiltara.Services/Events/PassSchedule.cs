@@ -13,6 +13,7 @@ public sealed class PassSchedule : IRemoteValueSource
     private const int MosaicSpan = Length + 7 * TimeStamps.Day;
     private const int Unscheduled = -1;
     private const string StateKey = "Backend.PassSchedule";
+    private const int OneClock = 1;
 
     /// <summary>Kept in the cloud folder as well, so that a player's devices are in the same event.</summary>
     private const string SharedName = "pass-schedule.json";
@@ -51,9 +52,9 @@ public sealed class PassSchedule : IRemoteValueSource
         // A pass has started once its start lies in the past.
         var justNow = now - 1;
         if (!admitted || age <= 0)
-            return new Turn(turn.Number, justNow, admitted);
+            return new Turn(turn.Number, justNow, admitted, OneClock);
         return age >= (turn.IsMosaic ? MosaicSpan : EventSpan)
-            ? new Turn(turn.Number + 1, justNow, false)
+            ? new Turn(turn.Number + 1, justNow, false, OneClock)
             : turn with
             {
                 Admitted = true,
@@ -62,12 +63,17 @@ public sealed class PassSchedule : IRemoteValueSource
 
     private static Turn Load()
     {
-        var own = Parse(Preferences.GetString(StateKey, "null")) ?? new Turn(0, TimeStamps.Now, false);
+        var own = Parse(Preferences.GetString(StateKey, "null")) ?? new Turn(0, TimeStamps.Now, false, OneClock);
         var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile)) : null;
         return shared?.Number >= own.Number ? shared : own;
     }
 
-    private static Turn? Parse(string? json) => JsonHelper.DeserializeJson<Turn>(json);
+    // A turn written before there was one clock has its start on the old local scale.
+    private static Turn? Parse(string? json)
+    {
+        var turn = JsonHelper.DeserializeJson<Turn>(json);
+        return turn is { Clock: not OneClock } ? turn with { Start = TimeStamps.Legacy.ToStamp(turn.Start), Clock = OneClock } : turn;
+    }
 
     private static void Save(Turn turn)
     {
@@ -79,7 +85,8 @@ public sealed class PassSchedule : IRemoteValueSource
 
     /// <param name="Number">Even turns are events and odd ones mosaics.</param>
     /// <param name="Admitted">Whether any device has seen the player in this kind of pass.</param>
-    private sealed record Turn(int Number, int Start, bool Admitted)
+    /// <param name="Clock">1 once the start is on the one clock; absent, as 0, in turns written before it.</param>
+    private sealed record Turn(int Number, int Start, bool Admitted, int Clock = 0)
     {
         internal bool IsMosaic => Number % 2 == 1;
     }

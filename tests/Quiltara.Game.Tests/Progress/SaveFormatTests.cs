@@ -48,12 +48,28 @@ public class SaveFormatTests
     public void APackIsSummarised(int[] locks, int[] statuses, PackStatus summary) =>
         Assert.Equal(summary, FindPackStatus(locks, statuses));
 
+    // Saves from before the one clock hold stamps on this scale, which skipped a day as a leap year began.
     [Theory]
     [InlineData("2022-01-01T00:00:00", 86400)]
     [InlineData("2023-12-31T23:59:59", 63158399)]
     [InlineData("2024-01-01T00:00:00", 63244800)]
     [InlineData("2024-12-31T00:00:00", 94780800)]
     [InlineData("2025-01-01T00:00:00", 94780800)]
-    public void TheTimeStampSkipsAndRepeatsADayAroundALeapYear(string time, int stamp) =>
-        Assert.Equal(stamp, BigTimeStampOf(DateTime.Parse(time, CultureInfo.InvariantCulture)));
+    [InlineData("2028-02-29T12:30:00", 194617800)]
+    public void AnOldStampIsReadBackAsTheLocalTimeThatItStoodFor(string time, int stamp)
+    {
+        var local = DateTime.Parse(time, CultureInfo.InvariantCulture);
+        Assert.Equal(stamp, TimeStamps.Legacy.Of(local));
+        // Of the day that the old scale repeats, the later is read.
+        Assert.Equal(time == "2024-12-31T00:00:00" ? local.AddDays(1) : local, TimeStamps.Legacy.ToLocal(stamp));
+    }
+
+    [Theory]
+    [InlineData("2022-01-01T00:00:00", 86400)]
+    [InlineData("2024-01-01T00:00:00", 63158400)]
+    [InlineData("2025-01-01T00:00:00", 94780800)]
+    [InlineData("2028-01-01T00:00:00", 189388800)]
+    [InlineData("2021-06-01T00:00:00", -18403200)]
+    public void TheOneClockCountsRealSecondsAcrossLeapYears(string time, int stamp) =>
+        Assert.Equal(stamp, TimeStamps.OfUtc(DateTime.SpecifyKind(DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeKind.Utc)));
 }

@@ -11,7 +11,7 @@ public sealed class SponsoredPuzzleJourneys
         {
             foreach (var started in Enumerable.Range(0, 400).Where(p => p != puzzle).Take(45))
                 PlayerProgress.QuicklyMarkPuzzleStatus(Packs.Main, started, PuzzleStatus.InProgress);
-            PlayerProgress.timestampforlastinterstitialshown = PlayerProgress.GetTimeStamp() - 31 * 60;
+            PlayerProgress.timestampforlastinterstitialshown = PlayerProgress.GetBigTimeStamp() - 31 * 60;
             (Grid.comp.highlightaffordablepuzzle, Grid.comp.flashvideopuzzle) = (puzzle, true);
         });
         var volume = player.Read(() => Example.comp.musicVolume);

@@ -100,7 +100,7 @@ public class SolvingJourneys
                 (grid.VIPDailyFreePuzzlePack, grid.VIPDailyFreePuzzleNumber) = (Packs.Summer, puzzle);
             if (reason != "free play")
                 return;
-            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 60);
+            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetBigTimeStamp() + 60);
             PlayerProgress.SetFreePlayActive(1);
         });
 

@@ -13,7 +13,8 @@ internal static class Inside
 
     public static void Launch(
         LaunchOptions options,
-        DateTime now,
+        DateTime utcNow,
+        TimeZoneInfo zone,
         int seed,
         (int Width, int Height) window,
         Action? beforeFirstFrame
@@ -27,7 +28,7 @@ internal static class Inside
         };
         AudioSource.Played += clip => Sounds.Add(clip.Name);
         Screen.FitInto(window.Width, window.Height);
-        Host.Now = now;
+        (Host.Zone, Host.UtcNow) = (zone, utcNow);
         Host.Start(options, seed);
         GameApp.Launch();
         beforeFirstFrame?.Invoke();

@@ -15,9 +15,15 @@ public sealed partial class Player : IDisposable
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
     private GameContext? game;
-    private DateTime clockWhileClosed;
+    private DateTime utcWhileClosed;
+    private TimeZoneInfo zone = TimeZoneInfo.Utc;
 
-    private Player(PlayerSetup setup) => (Setup, clockWhileClosed) = (setup, setup.Now);
+    private Player(PlayerSetup setup)
+    {
+        Setup = setup;
+        zone = setup.Zone ?? TimeZoneInfo.Utc;
+        utcWhileClosed = HeadlessHost.UtcOf(setup.Now, zone);
+    }
 
     /// <summary>A change applies from the next launch.</summary>
     public PlayerSetup Setup { get; set; }
@@ -27,12 +33,31 @@ public sealed partial class Player : IDisposable
     /// <summary>The local time. It can be set, forwards or back, whether the game is open or closed.</summary>
     public DateTime Now
     {
-        get => game is null ? clockWhileClosed : Read(() => Inside.Host.Now);
+        get => game is null ? HeadlessHost.LocalOf(utcWhileClosed, zone) : Read(() => Inside.Host.Now);
+        set => UtcNow = HeadlessHost.UtcOf(value, zone);
+    }
+
+    /// <summary>The same moment in universal time, which runs on evenly whatever the zone does.</summary>
+    public DateTime UtcNow
+    {
+        get => game is null ? utcWhileClosed : Read(() => Inside.Host.UtcNow);
         set
         {
-            clockWhileClosed = value;
+            utcWhileClosed = value;
             if (game is not null)
-                Do(() => Inside.Host.Now = value).KeepGoalsAway();
+                Do(() => Inside.Host.UtcNow = value).KeepGoalsAway();
+        }
+    }
+
+    /// <summary>The zone of the player's clock, as the device's settings would change it: the local time follows.</summary>
+    public TimeZoneInfo Zone
+    {
+        get => zone;
+        set
+        {
+            zone = value;
+            if (game is not null)
+                Do(() => Inside.Host.Zone = value).KeepGoalsAway();
         }
     }
 
@@ -69,14 +94,15 @@ public sealed partial class Player : IDisposable
             LaunchUrl = Setup.LaunchUrl,
             Settings = Setup.Settings,
         };
-        var (now, seed, window, beforeFirstFrame) = (
-            clockWhileClosed,
+        var (now, timeZone, seed, window, beforeFirstFrame) = (
+            utcWhileClosed,
+            zone,
             Setup.Seed,
             Setup.Window,
             Setup.BeforeFirstFrame
         );
         game = new GameContext();
-        Do(() => Inside.Launch(options, now, seed, window, beforeFirstFrame));
+        Do(() => Inside.Launch(options, now, timeZone, seed, window, beforeFirstFrame));
         if (!waitForMainScene)
             return this;
 
@@ -94,7 +120,7 @@ public sealed partial class Player : IDisposable
     public Player Restart(TimeSpan after = default)
     {
         Close();
-        Now += after;
+        UtcNow += after;
         return Open();
     }
 
@@ -206,7 +232,7 @@ public sealed partial class Player : IDisposable
 
     private Player End(Action stop)
     {
-        clockWhileClosed = Now;
+        utcWhileClosed = UtcNow;
         try
         {
             Do(() => Inside.Canvas?.Dispose());

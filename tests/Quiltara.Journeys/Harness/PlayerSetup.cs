@@ -6,6 +6,9 @@ public sealed record PlayerSetup
     /// <summary>The local time at the first launch. The clock runs on across restarts.</summary>
     public DateTime Now { get; init; } = new(2027, 3, 1, 12, 0, 0);
 
+    /// <summary>The zone of the player's clock; universal time unless set.</summary>
+    public TimeZoneInfo? Zone { get; init; }
+
     public string Language { get; init; } = Environment.GetEnvironmentVariable("QUILTARA_SCREENSHOT_LANGUAGE") ?? "en";
 
     public bool Offline { get; init; }

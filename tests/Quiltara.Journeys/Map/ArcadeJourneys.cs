@@ -53,7 +53,7 @@ public class ArcadeJourneys
         using var player = WithTokens(1).HavingWonCards(0, FirstSet);
         player.Do(() =>
         {
-            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 600);
+            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetBigTimeStamp() + 600);
             PlayerProgress.SetFreePlayActive(1);
         });
 
@@ -71,7 +71,7 @@ public class ArcadeJourneys
         using var player = WithTokens(10).HavingWonCards(0, 1);
         player.Do(() =>
         {
-            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 30);
+            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetBigTimeStamp() + 30);
             PlayerProgress.SetFreePlayActive(1);
         });
 

@@ -111,7 +111,7 @@ public class MapJourneys
         using var player = Player.AfterTutorial().HavingSolved(Packs.Summer, allBut: 2);
         player.Do(() =>
         {
-            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 60);
+            PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetBigTimeStamp() + 60);
             PlayerProgress.SetFreePlayActive(1);
         });
         player.JumpToMap(Packs.Summer).Do(() => Grid.comp.highlightaffordablepuzzle = -1);

@@ -116,19 +116,20 @@ public class OfferScheduleJourneys
     }
 
     [Fact]
-    public void TheTreasureRestsOverNewYearAndEndsWhenTheClockIsSetBack()
+    public void TheTreasureRunsAcrossNewYearAndKeepsItsEndWhenTheClockIsSetBack()
     {
         using var player = OnTheMap(new() { Now = new(2027, 12, 31, 12, 0, 0) });
-        player.HavingSolved(Packs.Main, allBut: 340).GetsNoOffer();
-        player.Later(TimeSpan.FromDays(1)).DismissPopups();
-        Assert.Equal(0, player.Read(() => EndlessTreasureLive));
-
-        player.Now = new(2028, 1, 20, 12, 0, 0);
+        player.HavingSolved(Packs.Main, allBut: 340);
         Assert.Contains(STORE_ENDLESS_TREASURE, player.DismissPopups());
+        var end = player.Read(() => SpecialOfferTimeStamp);
+
+        player.Later(TimeSpan.FromHours(12.5)).DismissPopups();
         Assert.Contains(TreasureButton, player.OfferBar);
 
         player.Later(TimeSpan.FromDays(-6)).DismissPopups();
-        Assert.DoesNotContain(TreasureButton, player.OfferBar);
+        Assert.Contains(TreasureButton, player.OfferBar);
+        player.Later(TimeSpan.FromDays(6)).DismissPopups();
+        Assert.Equal((1, end), player.Read(() => (EndlessTreasureLive, SpecialOfferTimeStamp)));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ internal static class OverlaySteps
             player.Do(() =>
             {
                 PlayerProgress.SetFreePlayActive(1);
-                PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + seconds);
+                PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetBigTimeStamp() + seconds);
                 PlayerProgress.SetFreePlayNumberofPuzzlesCompleted(1);
             });
 

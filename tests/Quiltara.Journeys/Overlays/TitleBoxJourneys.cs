@@ -85,8 +85,8 @@ public class TitleBoxJourneys
     [Theory]
     [InlineData(600, true)]
     [InlineData(0, false)]
-    [InlineData(4000, false)]
-    public void FreePlayOpensAPuzzleOnlyWhileItsTimeIsCredible(int seconds, bool free)
+    [InlineData(4000, true)]
+    public void FreePlayOpensAPuzzleOnlyWhileItHasTimeLeft(int seconds, bool free)
     {
         using var player = OnMainMap().WithFreePlay(seconds).ShowTitleBox(Locked);
         var tokens = player.Read(() => PlayerProgress.Tokens);

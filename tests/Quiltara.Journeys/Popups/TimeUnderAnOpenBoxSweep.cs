@@ -91,7 +91,7 @@ public sealed class TimeUnderAnOpenBoxSweep
                 {
                     // Enough that none grows back while the clock moves.
                     PlayerProgress.SetTokens(100);
-                    PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetTimeStamp() + 600);
+                    PlayerProgress.SetFreePlayEndTime(PlayerProgress.GetBigTimeStamp() + 600);
                     PlayerProgress.SetFreePlayActive(1);
                 }),
             Box.StoreOffer => ShoppingJourneys.Shopper().WithSpecialOffer(onTokens: true, 35, seconds: 600),

@@ -66,7 +66,7 @@ public class OwedRewardJourneys
 
         static bool FreePlayRuns() =>
             PlayerProgress.GetFreePlayActive() == 1
-            && PlayerProgress.FreePlayEndTime > PlayerProgress.GetTimeStamp()
+            && PlayerProgress.FreePlayEndTime > PlayerProgress.GetBigTimeStamp()
             && PlayerProgress.FreePlayNumberofPuzzlesAllowedToComplete > 0;
     }
 

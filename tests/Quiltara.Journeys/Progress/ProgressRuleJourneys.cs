@@ -17,16 +17,17 @@ public class ProgressRuleJourneys
     }
 
     [Fact]
-    public void TokensComeOneByOneWhileAwayAndFillUpWhenAMonthBegins()
+    public void TokensComeOneByOneWhileAwayAndNoneExtraWhenAMonthBegins()
     {
-        using var player = Player.New(new() { Now = new(2027, 3, 31, 23, 50, 0) }).Do(() => SetTokens(0));
+        using var player = Player.New(new() { Now = new(2027, 3, 31, 20, 0, 0) }).Do(() => SetTokens(0));
         int threeTokens = player.Read(() => TimeToNewToken[..3].Sum());
 
         player.Restart(after: TimeSpan.FromSeconds(threeTokens)).Wait(1.1);
         Assert.Equal(3, player.Read(GetTokens));
 
-        player.Now = new(2027, 4, 1);
-        Assert.Equal(player.Read(getMaxRegenTokens), player.Wait(1.1).Read(GetTokens));
+        player.Now = new(2027, 3, 31, 23, 59, 50);
+        player.Do(() => SetTokens(0)).Wait(20);
+        Assert.Equal(0, player.Read(GetTokens));
     }
 
     [Fact]

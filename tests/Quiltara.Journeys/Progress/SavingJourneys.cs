@@ -162,7 +162,7 @@ public class SavingJourneys
             MarksOf(Packs.Summer, 8);
             Play(Packs.Summer, 8, InProgress, "x");
             (Example.gameStatus, Grid.comp.viewModeAim) = (Example.START_MENU, 0);
-            (Tokens, TokenTime) = (0, GetTokenClock());
+            (Tokens, TokenTime) = (0, GetBigTimeStamp());
 
             DecTokenTime();
         });

@@ -124,7 +124,7 @@ public partial class Tournaments
         if (SprintSecondsLeft is >= 0 and var left)
         {
             if (sprintCountdown.Text is null || sprintCountdown.Seconds != left)
-                sprintCountdown = (left, makeasmalltimestring(left));
+                sprintCountdown = (left, left >= TimeStamps.Hour ? makeatimestring(left) : makeasmalltimestring(left));
             return sprintCountdown.Text;
         }
 

@@ -10,8 +10,6 @@ public sealed partial class Tournaments : Component
     private const int RowsWithGrace = 200;
     private const int PuzzlesToQualify = 50;
 
-    private static readonly int[] DaysBeforeMonth = [0, 31, 59, 90, 120, 151, 181, 212, 243, 273, 304, 334];
-
     public static Tournaments m_component = null!;
     public static bool tournamentsallowed = true;
 
@@ -90,15 +88,14 @@ public sealed partial class Tournaments : Component
         static bool IsTime(string text) => text.Length >= 11 && (text[..8] + text[9..11]).All(char.IsAsciiDigit);
     }
 
-    /// <summary>The long time stamp of a local time written as "DDMMYYYY HH".</summary>
+    /// <summary>The time stamp of a local time written as "DDMMYYYY HH". A day or an hour out of range counts on.</summary>
     public static int GetBigTimeStampFromTournamentTimestring(string text)
     {
         var (day, month, year, hour) = (Number(0..2), Number(2..4), Number(4..8), Number(9..11));
-        var leapDay = month >= 3 && year % 4 == 0 ? 1 : 0;
-        var dayOfYear = DaysBeforeMonth[Math.Clamp(month, 1, 12) - 1] + leapDay + day;
-        return unchecked(
-            ((year - 2022) * 365 + (year - 2020) / 4 + dayOfYear) * TimeStamps.Day + hour * TimeStamps.Hour
-        );
+        var local = new DateTime(Math.Clamp(year, 1, 9998), Math.Clamp(month, 1, 12), 1)
+            .AddDays(day - 1)
+            .AddHours(hour);
+        return TimeStamps.Of(local);
 
         int Number(Range digits) => int.Parse(text.AsSpan(digits), CultureInfo.InvariantCulture);
     }

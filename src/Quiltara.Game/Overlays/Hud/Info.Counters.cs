@@ -112,7 +112,7 @@ public partial class Info
 
     private void ShowTokenCountdown(int tokens)
     {
-        var seconds = Math.Max(0, PlayerProgress.TokenTime - PlayerProgress.GetTokenClock());
+        var seconds = PlayerProgress.SecondsToNextToken();
         if (tokenCountdown.Text is null || tokenCountdown.Tokens != tokens || tokenCountdown.Seconds != seconds)
             tokenCountdown = (tokens, seconds, $"{tokens} ({PlayerProgress.makeasmalltimestring(seconds)})");
         tokensText.text = tokenCountdown.Text;

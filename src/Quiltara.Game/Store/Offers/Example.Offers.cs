@@ -8,9 +8,6 @@ public partial class Example
     /// <summary>The date of an offer or a reminder that has never been made.</summary>
     internal const int NeverOffered = -1;
 
-    /// <summary>No offer lasts a week and an hour: that much time left means a clock set back, or a new year.</summary>
-    private const int ImplausibleOfferSeconds = 608400;
-
     private const int PackOfferMostPuzzlesStarted = 4;
     private const int PackOfferMostTokens = 99;
     private const int SignInReminders = 3;
@@ -42,7 +39,7 @@ public partial class Example
             Offer(STORE_BUY_A_PACK);
             showingcompletepackIAP = true;
         }
-        if (PauseOffersForNewYear() || showingcompletepackIAP || TryPromotingTheSale())
+        if (showingcompletepackIAP || TryPromotingTheSale())
             return;
 
         ConsiderThePiggyBank();
@@ -69,7 +66,7 @@ public partial class Example
             return;
 
         // A bank that can be bought waits for the player.
-        if (PlayerProgress.OfferSecondsLeft is <= 0 or >= ImplausibleOfferSeconds)
+        if (PlayerProgress.OfferSecondsLeft <= 0)
             EndTimedOffers(piggyBankToo: PlayerProgress.TokensInPiggyBank < Popup.PiggyBankMinimumToBreak);
     }
 
@@ -107,15 +104,6 @@ public partial class Example
         && !IsASpecialOfferOn
         && PlayerProgress.GetNumberOfSectionsStarted() <= PackOfferMostPuzzlesStarted
         && (PlayerProgress.lifetimeIAPvalue == 0 || Grid.comp.FindHasPreviouslyBoughtAWholePack() == 1);
-
-    /// <summary>The offers' clock restarts every year, so none starts on its last day and all end on the first.</summary>
-    private static bool PauseOffersForNewYear()
-    {
-        var now = Clock.Now;
-        if (now.DayOfYear == 1 && !IsExpiryHeld())
-            EndTimedOffers(piggyBankToo: true);
-        return now is { DayOfYear: 1 } or { Month: 12, Day: 31 };
-    }
 
     private static bool TryPromotingTheSale()
     {

@@ -104,7 +104,8 @@ public partial class Popup
         var end = new DateTime(Math.Clamp(last / 10000, 2, now.Year + 50), 1, 1)
             .AddMonths(last / 100 % 100 - 1)
             .AddDays(last % 100);
-        return (int)Math.Ceiling((end - now).TotalSeconds);
+        // The midnight is the player's, and the seconds to it are real ones, whatever the zone does meanwhile.
+        return PlayerProgress.BigTimeStampOf(end) - PlayerProgress.GetBigTimeStamp();
     }
 
     private void DrawSpecialOffer(popupid id)
