@@ -1,0 +1,32 @@
+namespace Quiltara.Journeys;
+
+/// <summary>Zones for players whose clocks change, built here so that no machine's zone data decides a journey.</summary>
+internal static class Zones
+{
+    /// <summary>
+    /// As in London: an hour ahead of universal time in summer. The clocks go forward at 01:00 on the last Sunday of
+    /// March and back at 02:00 on the last Sunday of October, both at 01:00 universal time.
+    /// </summary>
+    public static readonly TimeZoneInfo London = TimeZoneInfo.CreateCustomTimeZone(
+        "Journeys/London",
+        TimeSpan.Zero,
+        "London",
+        "GMT",
+        "BST",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 1, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 5, DayOfWeek.Sunday)
+            ),
+        ]
+    );
+
+    /// <summary>The spring change of 2027, in universal time.</summary>
+    public static readonly DateTime SpringChange = new(2027, 3, 28, 1, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The autumn change of 2027, in universal time.</summary>
+    public static readonly DateTime AutumnChange = new(2027, 10, 31, 1, 0, 0, DateTimeKind.Utc);
+}
