@@ -69,22 +69,39 @@ public static class TimeStamps
 
         /// <summary>
         /// The seconds within the year or the month that free play, offers, advert pacing and the token clock were
-        /// timed by: read as the moment of that form nearest to now, as none of them lay far from the time it was saved.
+        /// timed by: read as the latest moment of that form that lies no more than <paramref name="mostAhead"/> seconds
+        /// from now, the longest that anything on that scale could still run. What ended long ago stays in the past.
         /// </summary>
-        public static int NearestOf(int reading, bool withinMonth)
+        public static int LatestOf(int reading, bool withinMonth, int mostAhead)
         {
             var now = Clock.Now;
-            var best = int.MinValue;
-            var bestDistance = long.MaxValue;
-            for (var step = -1; step <= 1; step++)
+            var latest = Now + (long)mostAhead;
+            for (var step = 1; step >= -2; step--)
             {
-                var start = withinMonth ? new DateTime(now.Year, now.Month, 1).AddMonths(step) : new DateTime(now.Year + step, 1, 1);
+                var start = withinMonth
+                    ? new DateTime(now.Year, now.Month, 1).AddMonths(step)
+                    : new DateTime(now.Year + step, 1, 1);
                 var stamp = TimeStamps.Of(start.AddSeconds(reading - (long)Day));
-                var distance = Math.Abs((long)stamp - Now);
-                if (distance < bestDistance)
-                    (best, bestDistance) = (stamp, distance);
+                if (stamp <= latest)
+                    return stamp;
             }
-            return best;
+            return Now;
         }
+
+        /// <summary>
+        /// The local seconds (year x 365 + day of the year, wrapping) that the encyclopedia's waits were timed by, read
+        /// by their distance from now on that scale.
+        /// </summary>
+        public static int FromDaySeconds(int stamp) => unchecked(Now + (stamp - DaySecondsOf(Clock.Now)));
+
+        /// <summary>A local time on that scale.</summary>
+        public static int DaySecondsOf(DateTime local) =>
+            unchecked(
+                (int)(((local.Year * 365L + local.DayOfYear) * 24 + local.Hour) * 3600 + local.Minute * 60 + local.Second)
+                + DaySecondsOffset
+            );
+
+        // Made the scale read 86400 at the start of 2020.
+        private const int DaySecondsOffset = 721789440;
     }
 }

@@ -9,7 +9,7 @@ public partial class Popup2
             popup.UnreadhelpMessages = 0;
 
         var support = HSX.Instance;
-        var today = Clock.Now.Year * 365 + Clock.Now.DayOfYear;
+        var today = PlayerProgress.TodayAsDayNumber();
         support.tags = [.. SpenderTags(PlayerProgress.lifetimeIAPvalue)];
         support.customMetadata = new()
         {

@@ -5,9 +5,6 @@ public partial class FrontEnd
 {
     private const string NoTimeLeft = "---";
 
-    /// <summary>Makes the time stamp read 86400 at the start of 2020.</summary>
-    private const int TimeStampOffset = 721789440;
-
     private static string DayUnit => TextHandler.GetString("QZdayabbrvMess");
     private static string HourUnit => TextHandler.GetString("QZhourabbrvMess");
     private static string MinuteUnit => TextHandler.GetString("QZminuteabbrvMess");
@@ -41,13 +38,8 @@ public partial class FrontEnd
             " " + TextHandler.GetString("QZminutesMess")
         );
 
-    /// <summary>Local time in seconds. Saves hold these stamps, so the year keeps its 365 days.</summary>
-    public int FindADateHourMinuteSecondTimeStampForNow()
-    {
-        var now = Clock.Now;
-        var days = now.Year * 365 + now.DayOfYear;
-        return unchecked(((days * 24 + now.Hour) * 60 + now.Minute) * 60 + now.Second + TimeStampOffset);
-    }
+    /// <summary>The one clock, by which the encyclopedia's sets wait: see <see cref="PlayerProgress.GetBigTimeStamp"/>.</summary>
+    public int FindADateHourMinuteSecondTimeStampForNow() => PlayerProgress.GetBigTimeStamp();
 
     private static string FormatDuration(int howlong, string days, string hours, string minutes) =>
         howlong < 0

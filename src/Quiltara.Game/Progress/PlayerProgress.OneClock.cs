@@ -1,8 +1,9 @@
 namespace Quiltara.Game;
 
-// Saves made before there was one clock held their periods on three local scales: seconds within the year (free
-// play, offers), within the month (the next free token), and a scale across years that skipped a day as each leap
-// year began (passes, tournaments, no adverts). They are read onto the one clock once, before anything reads them.
+// Saves made before there was one clock held their periods on four local scales: seconds within the year (free
+// play, offers), within the month (the next free token), a scale across years that skipped a day as each leap year
+// began (passes, tournaments, no adverts), and one of 365-day years (the encyclopedia's waits). They are read onto
+// the one clock once, before anything reads them.
 public static partial class PlayerProgress
 {
     private const string ClockScaleKey = "ClockScale";
@@ -10,6 +11,19 @@ public static partial class PlayerProgress
 
     private static readonly string[] WithinYearKeys = ["ETFP", "SpecialOfferTimeStamp", "timestamp"];
     private static readonly string[] WithinMonthKeys = ["TokenTime"];
+
+    private static readonly string[] DaySecondsKeys =
+    [
+        "EncyclopediaSet2OpenTime",
+        "EncyclopediaSet3OpenTime",
+        "EncyclopediaSet4OpenTime",
+        "EncyclopediaSet5OpenTime",
+        "EncyclopediaSet6OpenTime",
+    ];
+
+    // Nothing on the old scales ran longer: no offer lasted a week and an hour, and no token took a day.
+    private const int LongestOffer = 7 * Day + Hour;
+    private const int LongestTokenWait = Day;
 
     private static readonly string[] AcrossYearsKeys =
     [
@@ -28,11 +42,13 @@ public static partial class PlayerProgress
 
         // 0 and -1 mean "none" in these keys, whatever the scale.
         foreach (var key in WithinYearKeys)
-            Convert(key, stamp => TimeStamps.Legacy.NearestOf(stamp, withinMonth: false));
+            Convert(key, stamp => TimeStamps.Legacy.LatestOf(stamp, withinMonth: false, LongestOffer));
         foreach (var key in WithinMonthKeys)
-            Convert(key, stamp => TimeStamps.Legacy.NearestOf(stamp, withinMonth: true));
+            Convert(key, stamp => TimeStamps.Legacy.LatestOf(stamp, withinMonth: true, LongestTokenWait));
         foreach (var key in AcrossYearsKeys)
             Convert(key, TimeStamps.Legacy.ToStamp);
+        foreach (var key in DaySecondsKeys)
+            Convert(key, TimeStamps.Legacy.FromDaySeconds);
         Preferences.SetInt(ClockScaleKey, OneClock);
 
         static void Convert(string key, Func<int, int> read)

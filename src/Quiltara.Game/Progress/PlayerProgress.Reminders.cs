@@ -146,10 +146,8 @@ public static partial class PlayerProgress
                 out var lastDay
             )
         )
-            Remind(
-                (int)Math.Min((lastDay.AddHours(23) - now.Date).TotalSeconds - SecondOfDay(now), int.MaxValue),
-                runningOut
-            );
+            // An hour before its last day's midnight, in real seconds from now.
+            Remind(SecondsUntil(lastDay.AddHours(23)), runningOut);
         if (CoinsOnSpecialOffer == 1 || TokensOnSpecialOffer == 1)
             Remind(SpecialOfferTimeStamp - GetBigTimeStamp() - Hour, runningOut);
     }

@@ -30,12 +30,22 @@ public static partial class PlayerProgress
     /// <summary>The stamp of a local time, such as a midnight.</summary>
     public static int BigTimeStampOf(DateTime localTime) => TimeStamps.Of(localTime);
 
-    /// <summary>Today as year x 365 + day of the year, so that differences count days.</summary>
+    /// <summary>Real seconds from now until a local time (negative once it has passed), whatever the zone does meanwhile.</summary>
+    public static int SecondsUntil(DateTime localTime) =>
+        (int)Math.Clamp((long)BigTimeStampOf(localTime) - GetBigTimeStamp(), int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// Today as year x 365 + day of the year, with the leap days since 2025 added, so that differences count days and
+    /// the last day of a leap year is not the next year's first. Saves hold these numbers; until 2029 they are the same
+    /// as year x 365 + day of the year.
+    /// </summary>
     public static int TodayAsDayNumber()
     {
         var now = Clock.Now;
-        return now.Year * 365 + now.DayOfYear;
+        return now.Year * 365 + now.DayOfYear + Math.Max(now.Year - FirstYearOfLeapDays, 0) / 4;
     }
+
+    private const int FirstYearOfLeapDays = 2025;
 
     /// <summary>Today as yyyymmdd.</summary>
     public static int TodayAsDateNumber()

@@ -66,11 +66,10 @@ public static partial class PlayerProgress
         while (Tokens < MaxRegenTokens)
         {
             bool tuned = Tokens >= 0 && Tokens + 1 < TimeToNewToken.Length;
-            int interval = tuned ? TimeToNewToken[Tokens] : UntunedTokenInterval;
             int next = tuned ? TimeToNewToken[Tokens + 1] : UntunedTokenInterval;
 
-            // A wait longer than a whole interval means that the clock was put back: the token waits for it to come
-            // forward again, so that moving it back and forth pays nothing twice.
+            // A clock put back makes the wait longer than an interval: the token waits for it to come forward again,
+            // so that moving it back and forth pays nothing twice.
             if (TokenTime - GetBigTimeStamp() > 0)
                 break;
 

@@ -23,8 +23,14 @@ public sealed class ClockMovesSweep
         MosaicPass,
         NextToken,
 
+        /// <summary>The wait before the encyclopedia's next set opens.</summary>
+        EncyclopediaWait,
+
         /// <summary>The offerwall's tasks, spent for the calendar day.</summary>
         OfferwallTasks,
+
+        /// <summary>The daily reward, collected for the calendar day.</summary>
+        DailyReward,
     }
 
     public enum Move
@@ -129,6 +135,7 @@ public sealed class ClockMovesSweep
             Period.EventPass => Player.InAnEvent(setup),
             Period.MosaicPass => Player.InAMosaic(setup with { Now = setup.Now.AddDays(-22) }),
             Period.OfferwallTasks => AdvertSteps.OnMap(setup),
+            Period.DailyReward => Player.AfterTutorial(setup).WithGoals().WithoutInterstitials(),
             _ => OnMainMap(setup),
         };
 
@@ -159,6 +166,17 @@ public sealed class ClockMovesSweep
             case Period.NextToken:
                 player.Do(() => PlayerProgress.SetTokens(0));
                 return player.Read(() => PlayerProgress.TokenTime - PlayerProgress.GetBigTimeStamp());
+            case Period.EncyclopediaWait:
+                player.Do(() => PlayerProgress.SetEncyclopediaSetOpenTime(2));
+                return 14 * TimeStamps.Day;
+            case Period.DailyReward:
+                player.DismissPopups();
+                player.Do(() =>
+                {
+                    if (Example.comp.SeeIfDailyRewardToBeGiven())
+                        Example.comp.ActuallyGiveDailyRewards(1);
+                });
+                return player.Read(() => (int)(Clock.Now.Date.AddDays(1) - Clock.Now).TotalSeconds);
             case Period.OfferwallTasks:
                 player.AskForOfferwall().CompleteOffer("Tip");
                 player.AskForOfferwall().CompleteOffer("Pack");
@@ -183,6 +201,8 @@ public sealed class ClockMovesSweep
             Period.EventPass => player.Read(() => EventPass.comp.IsActive),
             Period.MosaicPass => player.Read(() => MosaicEventPass.comp.IsActive),
             Period.NextToken => player.Read(() => PlayerProgress.Tokens == 0),
+            Period.EncyclopediaWait => Left(player, period) > 0,
+            Period.DailyReward => !player.Read(() => Example.comp.SeeIfDailyRewardToBeGiven()),
             _ => IsOfferwallSpent(player),
         };
 
@@ -202,6 +222,9 @@ public sealed class ClockMovesSweep
             Period.EventPass => player.Read(() => EventPass.comp.HowLongToRun()),
             Period.MosaicPass => player.Read(() => MosaicEventPass.comp.HowLongToRun()),
             Period.NextToken => player.Read(() => PlayerProgress.SecondsToNextToken()),
+            Period.EncyclopediaWait => player.Read(() =>
+                PlayerProgress.GetEncyclopediaSetOpenTime(2) - FrontEnd.comp.FindADateHourMinuteSecondTimeStampForNow()
+            ),
             _ => null,
         };
 

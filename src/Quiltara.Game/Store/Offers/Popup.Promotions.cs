@@ -105,7 +105,7 @@ public partial class Popup
             .AddMonths(last / 100 % 100 - 1)
             .AddDays(last % 100);
         // The midnight is the player's, and the seconds to it are real ones, whatever the zone does meanwhile.
-        return PlayerProgress.BigTimeStampOf(end) - PlayerProgress.GetBigTimeStamp();
+        return PlayerProgress.SecondsUntil(end);
     }
 
     private void DrawSpecialOffer(popupid id)
