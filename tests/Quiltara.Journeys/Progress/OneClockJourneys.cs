@@ -208,27 +208,52 @@ public sealed class OneClockJourneys
             ("SpecialOfferTimeStamp", WithinYear(local.AddHours(1))),
             ("Tokens", 0),
             ("TokenTime", WithinMonth(local.AddMinutes(15))),
-            ("NewNoAdvertsExpiryDateTime", TimeStamps.Legacy.Of(local.AddDays(5)))
+            ("NewNoAdvertsExpiryDateTime", TimeStamps.Legacy.Of(local.AddDays(5))),
+            ("EncyclopediaSet2OpenTime", TimeStamps.Legacy.DaySecondsOf(local.AddDays(10)))
         );
 
         player.Open();
         var started = (int)(player.Now - local).TotalSeconds;
-        var (freePlay, offer, token, noAdverts) = player.Read(() =>
+        var (freePlay, offer, token, noAdverts, encyclopedia) = player.Read(() =>
             (
                 PlayerProgress.GetFreePlayTimeLeft(),
                 PlayerProgress.OfferSecondsLeft,
                 PlayerProgress.TokenTime - PlayerProgress.GetBigTimeStamp(),
-                PlayerProgress.NewNoAdvertsExpiryDateTime - PlayerProgress.GetBigTimeStamp()
+                PlayerProgress.NewNoAdvertsExpiryDateTime - PlayerProgress.GetBigTimeStamp(),
+                PlayerProgress.GetEncyclopediaSetOpenTime(2) - PlayerProgress.GetBigTimeStamp()
             )
         );
         Assert.InRange(freePlay, 600 - started - 1, 600 - started + 1);
         Assert.InRange(offer, 3600 - started - 1, 3600 - started + 1);
         Assert.InRange(token, 900 - started - 1, 900 - started + 1);
         Assert.InRange(noAdverts, 5 * 86400 - started - 1, 5 * 86400 - started + 1);
+        Assert.InRange(encyclopedia, 10 * 86400 - started - 1, 10 * 86400 - started + 1);
 
         // It is read once: the next start finds the stamps on the one clock already.
         var end = player.Read(() => PlayerProgress.SpecialOfferTimeStamp);
         Assert.Equal(end, player.Restart().Read(() => PlayerProgress.SpecialOfferTimeStamp));
+    }
+
+    [Fact]
+    public void AnOlderSavesPeriodsThatEndedLongAgoStayEnded()
+    {
+        using var player = Player.AfterTutorial(new() { Now = new(2027, 7, 20, 12, 0, 0) });
+        player.Close();
+        var local = player.Now;
+        Edit(
+            player,
+            ("ClockScale", null),
+            ("FPActive", 1),
+            ("FPCompleted", 1),
+            ("ETFP", local.AddMonths(-8).DayOfYear * 86400 + 43800),
+            ("Tokens", 0),
+            ("TokenTime", local.AddDays(-16).Day * 86400 + 43800)
+        );
+
+        player.Open().Wait(1.1);
+
+        Assert.False(player.Read(() => PlayerProgress.HasFreePlayTimeLeft));
+        Assert.True(player.Read(() => PlayerProgress.Tokens) > 0, "The tokens that came due while away were not paid.");
     }
 
     private static int SprintSecondsLeft() => PlayerProgress.sprintendtime - PlayerProgress.GetBigTimeStamp();
