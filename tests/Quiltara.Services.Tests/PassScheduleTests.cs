@@ -50,6 +50,45 @@ public class PassScheduleTests
         Assert.Single(engine.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 24, 12)]
+    [InlineData(int.MaxValue - 1, 24, 12)]
+    [InlineData(-5, 1, 0)]
+    public void ASharedTurnAtEitherEndIsNeverCountedPastIt(int turn, int events, int mosaic)
+    {
+        using var engine = new TestEngine();
+        Admit();
+        Directory.CreateDirectory(App.Options.CloudDirectory);
+        File.WriteAllText(
+            Path.Combine(App.Options.CloudDirectory, "pass-schedule.json"),
+            $$"""{"Number":{{turn}},"Start":{{TimeStamps.Now - 40 * TimeStamps.Day}},"Admitted":true,"Clock":1}"""
+        );
+
+        // The turn is over, so the next begins: the last runs again, and one below the first counts from the first.
+        var (eventPack, mosaicPack, _) = Fetch();
+        Assert.Equal((events, mosaic), (eventPack, mosaicPack));
+        engine.Host.Now = engine.Host.Now.AddDays(30);
+        Assert.InRange(Fetch().Events, events, 24);
+        Assert.Empty(engine.TakeErrors());
+    }
+
+    [Fact]
+    public void ATurnFromBeforeTheOneClockKeepsItsStart()
+    {
+        using var engine = new TestEngine();
+        Admit();
+        var start = engine.Host.Now.AddDays(-3);
+        Preferences.SetString(
+            "Backend.PassSchedule",
+            $$"""{"Number":2,"Start":{{TimeStamps.Legacy.Of(start)}},"Admitted":true}"""
+        );
+
+        Dictionary<string, string> values = [];
+        new PassSchedule().Supply(values);
+
+        Assert.Equal(TimeStamps.Of(start), int.Parse(values["EventPassStartTimeStamp"]));
+    }
+
     [Fact]
     public void ACloudFolderThatIsAFileLeavesEachScheduleToThisDeviceWithoutAWord()
     {

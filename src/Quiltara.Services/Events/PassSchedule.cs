@@ -54,7 +54,8 @@ public sealed class PassSchedule : IRemoteValueSource
         if (!admitted || age <= 0)
             return new Turn(turn.Number, justNow, admitted, OneClock);
         return age >= (turn.IsMosaic ? MosaicSpan : EventSpan)
-            ? new Turn(turn.Number + 1, justNow, false, OneClock)
+            // The last turn that can be counted runs again rather than wrapping round to a negative one.
+            ? new Turn(turn.Number == int.MaxValue ? turn.Number : turn.Number + 1, justNow, false, OneClock)
             : turn with
             {
                 Admitted = true,
@@ -63,16 +64,25 @@ public sealed class PassSchedule : IRemoteValueSource
 
     private static Turn Load()
     {
-        var own = Parse(Preferences.GetString(StateKey, "null")) ?? new Turn(0, TimeStamps.Now, false, OneClock);
-        var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile)) : null;
+        var own =
+            Parse(Preferences.GetString(StateKey, "null"), StateKey) ?? new Turn(0, TimeStamps.Now, false, OneClock);
+        var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile), SharedName) : null;
         return shared?.Number >= own.Number ? shared : own;
     }
 
-    // A turn written before there was one clock has its start on the old local scale.
-    private static Turn? Parse(string? json)
+    // A turn written before there was one clock has its start on the old local scale. A turn below the first names
+    // no pass, and is read as the first.
+    private static Turn? Parse(string? json, string name)
     {
         var turn = JsonHelper.DeserializeJson<Turn>(json);
-        return turn is { Clock: not OneClock } ? turn with { Start = TimeStamps.Legacy.ToStamp(turn.Start), Clock = OneClock } : turn;
+        if (turn is { Clock: not OneClock })
+            turn = turn with { Start = TimeStamps.Legacy.ToStamp(turn.Start), Clock = OneClock };
+        if (turn is { Number: < 0 })
+        {
+            Log.Warning($"The pass turn {turn.Number} in '{name}' names no pass, so the first is taken.");
+            turn = turn with { Number = 0 };
+        }
+        return turn;
     }
 
     private static void Save(Turn turn)
