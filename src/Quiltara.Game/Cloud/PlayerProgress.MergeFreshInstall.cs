@@ -62,17 +62,21 @@ public static partial class PlayerProgress
 
     private static void TakeDecorations(CloudSaveData.Decorations cloud)
     {
-        Take(cloud.setforpack, setforpack);
-        Take(cloud.backgroundforpack, backgroundforpack);
-        Take(cloud.headerforpack, headerforpack);
-        Take(cloud.frameforpack, frameforpack);
-        Take(cloud.extraforpack, extraforpack);
+        Take("setforpack", cloud.setforpack, setforpack);
+        Take("backgroundforpack", cloud.backgroundforpack, backgroundforpack);
+        Take("headerforpack", cloud.headerforpack, headerforpack);
+        Take("frameforpack", cloud.frameforpack, frameforpack);
+        Take("extraforpack", cloud.extraforpack, extraforpack);
         NeedtoSave |= SAVE_DECORATIONS;
 
-        static void Take(int[]? choices, int[] local)
+        static void Take(string prefix, int[]? choices, int[] local)
         {
-            if (choices is { Length: MAXNUMPACKS } && !choices.AsSpan().ContainsAnyExceptInRange(0, byte.MaxValue))
-                choices.CopyTo(local, 0);
+            if (choices is not { Length: MAXNUMPACKS })
+                return;
+            var taken = choices.ToArray();
+            if (!MakeDecorationsSound(prefix, taken))
+                Log.Error($"The cloud's value '{prefix}' names a style that does not exist, so the nearest is used.");
+            taken.CopyTo(local, 0);
         }
     }
 

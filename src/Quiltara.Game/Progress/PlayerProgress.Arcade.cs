@@ -30,6 +30,24 @@ public static partial class PlayerProgress
     public static int GachaYscroll,
         GachaWhichButtonTouchNum;
 
+    /// <summary>
+    /// A puzzle in play that names no puzzle of its pack (a damaged or edited save) is read as its card's own, which
+    /// can be played for the card; its board, which was for another size, starts again.
+    /// </summary>
+    private static void MakeArcadePuzzleSound()
+    {
+        if (FindPack(GachaWhichPuzzlePack) is { } pack && pack.Has(GachaWhichPuzzle))
+            return;
+        var card = ArcadeSet.Deck[Math.Clamp(GachaCardNum, 0, ArcadeSet.Deck.Count - 1)];
+        Log.Error(
+            $"The saved values 'GachaWhichPuzzlePack' {GachaWhichPuzzlePack} and 'GachaWhichPuzzle' {GachaWhichPuzzle}"
+                + " name no puzzle, so the card's own is used."
+        );
+        (GachaWhichPuzzlePack, GachaWhichPuzzle) = (card.Pack, card.Puzzle);
+        ArcadeBoard.Clear();
+        NeedtoSave |= SAVE_GACHA;
+    }
+
     /// <summary>What a play on a machine costs right now.</summary>
     public static int GetGachaPrice(int num) => GetFreePlayActive() == 1 ? 0 : gachaprices[num];
 

@@ -106,6 +106,7 @@ public static partial class PlayerProgress
         LoadSettings();
         LoadPuzzles();
         LoadDecorations();
+        MakeArcadePuzzleSound();
 
         FollowEventSchedule();
         FollowMosaicSchedule();
@@ -161,9 +162,31 @@ public static partial class PlayerProgress
         {
             for (int i = 0; i < MAXNUMPACKS; i += 3)
             {
-                int three = Preferences.GetInt($"{prefix}{i}", ThreeDefaultDecorations);
+                var key = $"{prefix}{i}";
+                int three = Preferences.GetInt(key, ThreeDefaultDecorations);
                 (choices[i], choices[i + 1], choices[i + 2]) = ((byte)three, (byte)(three >> 8), (byte)(three >> 16));
+                if (!MakeDecorationsSound(prefix, choices.AsSpan(i, 3)))
+                    Log.Error($"The saved value '{key}' names a style that does not exist, so the nearest is used.");
             }
         }
+    }
+
+    /// <summary>
+    /// Puts each choice of a decoration that names no style onto the nearest that exists: the last style, or for the
+    /// whole set, a mix of what the layers show. Tells whether all were sound.
+    /// </summary>
+    internal static bool MakeDecorationsSound(string prefix, Span<int> choices)
+    {
+        var lastStyle = EventPass.StyleNames.Length - 1;
+        var isSet = prefix == Keys.Decorations[0].Prefix;
+        var sound = true;
+        foreach (ref var choice in choices)
+        {
+            if (choice >= 0 && choice <= lastStyle || isSet && choice == Popup2.MixedStyle)
+                continue;
+            choice = isSet ? Popup2.MixedStyle : Math.Clamp(choice, 0, lastStyle);
+            sound = false;
+        }
+        return sound;
     }
 }

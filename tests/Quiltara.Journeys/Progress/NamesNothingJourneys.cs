@@ -1,0 +1,65 @@
+namespace Quiltara.Journeys;
+
+/// <summary>Stored values that lie within their range but name nothing that exists are read as the nearest that does.</summary>
+public sealed class NamesNothingJourneys
+{
+    private static readonly string[] DecorationPrefixes =
+    [
+        "setforpack",
+        "backgroundforpack",
+        "headerforpack",
+        "frameforpack",
+        "extraforpack",
+    ];
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(99)]
+    [InlineData(255)]
+    public void AGalleryPictureWhoseDecorationsNameNoStyleKeepsItsParts(int style)
+    {
+        // Offline, so that no cloud document brings its own decorations.
+        using var player = Player.AfterTutorial(new() { Offline = true }).HavingSolved(Packs.Summer);
+        player.Close();
+        var three = style | style << 8 | style << 16;
+        OneClockJourneys.Edit(
+            player,
+            [.. DecorationPrefixes.Select(prefix => ($"{prefix}{Packs.Summer - Packs.Summer % 3}", (int?)three))]
+        );
+
+        player.ExpectError("names a style that does not exist").Open().OpenGallery().OpenGalleryPicture(Packs.Summer);
+
+        var lastStyle = player.Read(() => EventPass.StyleNames.Length - 1);
+        var layers = player.Read(() =>
+            new[]
+            {
+                Grid.comp.background.textureIndex,
+                Grid.comp.HudBar.textureIndex,
+                Grid.comp.pictureframe.textureIndex,
+                Grid.comp.backgroundextra.textureIndex,
+            }
+        );
+        Assert.All(layers, layer => Assert.InRange(layer, 0, lastStyle));
+        Assert.All(player.Read(() => new[] { Grid.comp.background.hidden, Grid.comp.pictureframe.hidden }), Assert.False);
+    }
+
+    [Theory]
+    [InlineData(50, 350)]
+    [InlineData(13, 120)]
+    [InlineData(13, 399)]
+    public void AnArcadePuzzleBeyondItsPackReopensAsItsCardsOwn(int pack, int puzzle)
+    {
+        using var player = Player.AfterTutorial().Do(() => PlayerProgress.SetTokens(50)).HavingWonCards(0, 1);
+        player.OpenArcade().PlayMachine(0);
+        var card = player.Read(() => PlayerProgress.GachaCardNum);
+        player.Close();
+        OneClockJourneys.Edit(player, ("GachaWhichPuzzlePack", pack), ("GachaWhichPuzzle", puzzle));
+
+        player.ExpectError("name no puzzle").Open().OpenArcade();
+        player.Tap("CardCollectionPopupOKButton").WaitForBoard();
+        Assert.DoesNotContain("error", player.Texts());
+
+        player.Solve().DismissPopups();
+        Assert.Equal(1, player.Read(() => PlayerProgress.GachaPuzzlesBeaten[card]));
+    }
+}
