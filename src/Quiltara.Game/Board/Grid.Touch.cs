@@ -22,6 +22,7 @@ public partial class Grid
         PlayerProgress.suppressbanners = 0;
         TimeDoingNothing = 0;
         initialtouchpos = touchpos = TouchPositionOf(touch);
+        mapTouchTravel = 0;
         modeWhenBegun = viewMode;
         firsttouchtime = Time.Elapsed;
         touchBeganOnCell = false;
@@ -63,6 +64,7 @@ public partial class Grid
         FrontEnd.comp.ZeroIdleTime();
         if (viewMode != BoardView)
         {
+            NoteMapTouchTravel(touch);
             DragZoomedMap(touch);
             return;
         }
@@ -92,6 +94,7 @@ public partial class Grid
         FrontEnd.comp.ZeroIdleTime();
         if (viewMode != BoardView)
         {
+            NoteMapTouchTravel(touch);
             TapMap(touch);
             return;
         }

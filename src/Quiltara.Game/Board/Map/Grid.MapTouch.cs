@@ -6,8 +6,11 @@ public partial class Grid
     private const float xmini = 33.15f,
         ymini = 33.15f;
 
-    /// <summary>A touch that has scrolled the map this far is no tap.</summary>
+    /// <summary>A touch that has travelled this far, whether or not the map scrolled with it, is no tap.</summary>
     private const float MapTapSlop = 10;
+
+    /// <summary>The farthest that the finger has been from where it went down, along either axis.</summary>
+    private float mapTouchTravel;
 
     /// <summary>The click that closes the title box must not pick the tile beneath it.</summary>
     private const float SecondsDeafAfterTitleBox = 0.25f;
@@ -50,6 +53,13 @@ public partial class Grid
         mapzoomModeTimer = 5;
     }
 
+    // A map too small to scroll, or not yet zoomed, does not follow the finger: so the finger's own travel counts.
+    private void NoteMapTouchTravel(CustomTouch touch)
+    {
+        var travel = Vector2.Abs(TouchPositionOf(touch) - initialtouchpos);
+        mapTouchTravel = Math.Max(mapTouchTravel, Math.Max(travel.X, travel.Y));
+    }
+
     private void TapMap(CustomTouch touch)
     {
         var scrolled = Vector2.Abs(touchpos - initialtouchpos);
@@ -58,7 +68,7 @@ public partial class Grid
             FrontEnd.comp.gachaButtonPressed == 1
             || boxJustClosed
             || !IsMapTouch
-            || Math.Max(scrolled.X, scrolled.Y) >= MapTapSlop
+            || Math.Max(Math.Max(scrolled.X, scrolled.Y), mapTouchTravel) >= MapTapSlop
         )
             return;
         Sfx.instance.Play("selectletter");
