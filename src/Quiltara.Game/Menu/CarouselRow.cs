@@ -15,6 +15,10 @@ public sealed class CarouselRow
     public const int LockedFrame = 12,
         FramesPerPack = 13;
 
+    /// <summary>Where the name plate lies under its picture, and half its height as drawn.</summary>
+    public const float NamePlateY = -204,
+        NamePlateHalfHeight = 18 * PictureScale / 2;
+
     private const int OpenPlate = 0,
         LockedPlate = 1;
 
@@ -36,7 +40,7 @@ public sealed class CarouselRow
     {
         Index = index;
         Picture = picture;
-        namePlate = Decoration("NamePlate", 0, -204, ["Pack Name Plate.png", "Pack Name Plate Locked.png"]);
+        namePlate = Decoration("NamePlate", 0, NamePlateY, ["Pack Name Plate.png", "Pack Name Plate Locked.png"]);
         Label = MakeNewLabel(fontRenderer);
     }
 

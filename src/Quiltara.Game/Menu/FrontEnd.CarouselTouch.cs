@@ -93,8 +93,11 @@ public partial class FrontEnd
 
     private void CreateCarouselTouch()
     {
+        // From above the pictures down to the foot of their name plates, which look like part of the button.
+        const float Top = CarouselRow.RestingY + 200;
+        const float Bottom = CarouselRow.RestingY + CarouselRow.NamePlateY - CarouselRow.NamePlateHalfHeight;
         frontendtouch = NuiTouchArea
-            .Create("frontendtouch", Example.comp.mainBlendRenderer, 0, CarouselRow.RestingY, 800, 400)
+            .Create("frontendtouch", Example.comp.mainBlendRenderer, 0, (Top + Bottom) / 2, 800, Top - Bottom)
             .Under(mainmenuContainer);
         frontendtouch.onTouchBegan += (_, touch) => OnCarouselTouched(touch);
         frontendtouch.onTouchMoved += (_, touch) => OnCarouselDragged(touch);

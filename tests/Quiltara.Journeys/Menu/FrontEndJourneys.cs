@@ -94,7 +94,9 @@ public class FrontEndJourneys
             player.Read(() => comp.Prepareanonabbreviateddayhourminutesecondstring(183845))
         );
 
+        // The encyclopedia's waits run on the one clock; older saves held them on a scale of 365-day years.
         player.Now = new DateTime(2025, 1, 1);
-        Assert.Equal(157_766_400, player.Read(() => comp.FindADateHourMinuteSecondTimeStampForNow()));
+        Assert.Equal(94_780_800, player.Read(() => comp.FindADateHourMinuteSecondTimeStampForNow()));
+        Assert.Equal(157_766_400, TimeStamps.Legacy.DaySecondsOf(new DateTime(2025, 1, 1)));
     }
 }

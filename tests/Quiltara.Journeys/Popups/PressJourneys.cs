@@ -18,4 +18,34 @@ public sealed class PressJourneys
         player.Tap(end).WaitUntil(() => !Titles.comp.titleboxContainer.hidden, 2);
         Assert.Equal(to, player.Read(() => Grid.comp.validGrids[0]));
     }
+
+    [Theory]
+    [InlineData(Packs.Main, 0.5f)]
+    [InlineData(Packs.Main, 0.1f)]
+    [InlineData(Packs.Summer, 0.9f)]
+    public void APacksNamePlateOpensItsPack(int pack, float down)
+    {
+        using var player = Player.AfterTutorial().ScrollToPack(pack).Wait(1);
+        var plate = Plate(player);
+
+        // A slide along the plate scrolls the carousel, and opens nothing.
+        var scroll = player.Read(() => FrontEnd.comp.xscroll);
+        var along = plate.Centre with { Y = plate.MaxY - down * plate.Height };
+        player.Drag(along, along + new Vector2(-150, 0)).Wait(1);
+        Assert.NotEqual(scroll, player.Read(() => FrontEnd.comp.xscroll));
+        Assert.Equal(Example.START_MENU, player.Read(() => Example.gameStatus));
+
+        player.ScrollToPack(pack).Wait(1);
+        var pressed = Plate(player);
+        player.Tap(pressed.Centre with { Y = pressed.MaxY - down * pressed.Height });
+        player.WaitUntil(() => Example.gameStatus == Example.MAP_SELECTION && FrontEnd.comp.whichpuzzlepack == pack, 2);
+    }
+
+    // The plate under the picture in the middle of the screen.
+    private static Rect Plate(Player player) =>
+        player
+            .Look()
+            .Where(seen => seen.Id.StartsWith("NamePlate", StringComparison.Ordinal) && seen.Drawn is { } drawn)
+            .Select(seen => seen.Drawn!.Value)
+            .MinBy(drawn => Math.Abs(drawn.Centre.X));
 }
