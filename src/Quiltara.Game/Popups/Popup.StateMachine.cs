@@ -67,10 +67,14 @@ public partial class Popup
             case popupstatus.WAITING_FOR_INPUT:
                 TickPopup();
                 break;
+            // A press held as its page goes is over: a button that the next page draws in the same place, or the
+            // page below, must not take its release.
             case popupstatus.GOTO_MENU:
+                NuiBaseControl.CancelEveryPress();
                 DrawTopPage();
                 break;
             case popupstatus.DISMISS_POPUP:
+                NuiBaseControl.CancelEveryPress();
                 FinishPopup();
                 break;
         }

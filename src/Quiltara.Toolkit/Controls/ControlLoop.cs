@@ -24,6 +24,16 @@ internal sealed class ControlLoop : Component
 
     public void NoteDestroyed() => anyDestroyed = true;
 
+    public void CancelPresses()
+    {
+        // A handler of the cancellation can add controls.
+        for (var i = 0; i < touchable.Count; i++)
+        {
+            if (!touchable[i].IsDestroyed)
+                touchable[i].CancelPress();
+        }
+    }
+
     protected override void OnDestroy() => current = null;
 
     // What a touch handler changes is synced in the next frame, all at once and after the managers have reacted

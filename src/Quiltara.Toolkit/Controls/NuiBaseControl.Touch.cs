@@ -35,7 +35,19 @@ public abstract partial class NuiBaseControl
     // is ended here, as aborted, so that whatever it held lets go.
     protected override void OnPause(bool paused)
     {
-        if (!paused || touchBox == null)
+        if (paused)
+            CancelPress();
+    }
+
+    /// <summary>
+    /// Ends every press that a control follows, as aborted: for a page that goes, whose buttons may be drawn again
+    /// in the same place for the next page.
+    /// </summary>
+    public static void CancelEveryPress() => ControlLoop.Current.CancelPresses();
+
+    internal void CancelPress()
+    {
+        if (touchBox == null)
             return;
         touchBox.Cancel();
         SetPressed(false);

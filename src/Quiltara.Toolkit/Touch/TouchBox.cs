@@ -32,7 +32,10 @@ public sealed class TouchBox(Rect rect)
     /// <summary>The finger being followed, if any.</summary>
     public int? touchFingerId { get; private set; }
 
-    /// <summary>A disabled box ignores touches. A change either way releases the followed finger.</summary>
+    /// <summary>
+    /// A disabled box ignores touches. A box disabled while it follows a finger (its control hidden, say) ends that
+    /// press as cancelled, so that nothing drawn in its place inherits it; enabling one releases any finger silently.
+    /// </summary>
     public bool disabled
     {
         get => m_Disabled;
@@ -40,6 +43,8 @@ public sealed class TouchBox(Rect rect)
         {
             if (m_Disabled == value)
                 return;
+            if (value)
+                Cancel();
             m_Disabled = value;
             Release();
         }

@@ -62,6 +62,12 @@ public sealed partial class Player
             )
             : null;
 
+    /// <summary>The middle of where a control takes touches, once it has come to rest.</summary>
+    public Vector2 TouchPointOf(
+        Func<NuiBaseControl?> control,
+        [CallerArgumentExpression(nameof(control))] string what = ""
+    ) => Settled(() => See(control())?.Touch, what);
+
     /// <summary>The middle of a rectangle, once it exists and moves by no more than a bob or a pulse.</summary>
     private Vector2 Settled(Func<Rect?> find, string what)
     {
