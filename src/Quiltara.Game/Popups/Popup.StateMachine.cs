@@ -67,14 +67,12 @@ public partial class Popup
             case popupstatus.WAITING_FOR_INPUT:
                 TickPopup();
                 break;
-            // A press held as its page goes is over: a button that the next page draws in the same place, or the
-            // page below, must not take its release.
             case popupstatus.GOTO_MENU:
-                NuiBaseControl.CancelEveryPress();
+                EndPressesIfThePageGoes((TopPage, popupMenuArrayIndex));
                 DrawTopPage();
                 break;
             case popupstatus.DISMISS_POPUP:
-                NuiBaseControl.CancelEveryPress();
+                EndPressesIfThePageGoes((NONE, -1));
                 FinishPopup();
                 break;
         }
@@ -158,8 +156,20 @@ public partial class Popup
             popupStatus = popupstatus.START;
     }
 
+    /// <summary>
+    /// A press held as its page goes is over: a button that the next page draws in the same place, or the page below,
+    /// must not take its release. A page drawn again in its place keeps its presses.
+    /// </summary>
+    private void EndPressesIfThePageGoes((popupid Page, int Depth) next)
+    {
+        if (next != pageOnScreen)
+            NuiBaseControl.CancelEveryPress();
+        pageOnScreen = next;
+    }
+
     private void DrawPopup()
     {
+        pageOnScreen = (popupID, 0);
         var behaviour = BehaviourOf(popupID);
         if (behaviour is { Start: null, Page: null })
         {

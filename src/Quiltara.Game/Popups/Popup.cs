@@ -58,6 +58,9 @@ public sealed partial class Popup : Component
     /// <summary>The top page; -1 until the popup records its own id.</summary>
     public int popupMenuArrayIndex;
 
+    // The page last drawn, and how deep in the stack: a press outlives its page's redrawing, not the page.
+    private (popupid Page, int Depth) pageOnScreen = (popupid.NONE, -1);
+
     /// <summary>The page on top of the stack; <c>NONE</c> while it is empty.</summary>
     public popupid TopPage => popupMenuArrayIndex < 0 ? popupid.NONE : popupMenuArray[popupMenuArrayIndex];
 

@@ -165,8 +165,10 @@ public static partial class PlayerProgress
                 var key = $"{prefix}{i}";
                 int three = Preferences.GetInt(key, ThreeDefaultDecorations);
                 (choices[i], choices[i + 1], choices[i + 2]) = ((byte)three, (byte)(three >> 8), (byte)(three >> 16));
-                if (!MakeDecorationsSound(prefix, choices.AsSpan(i, 3)))
-                    Log.Error($"The saved value '{key}' names a style that does not exist, so the nearest is used.");
+                if (MakeDecorationsSound(prefix, choices.AsSpan(i, 3)))
+                    continue;
+                Log.Error($"The saved value '{key}' names a style that does not exist, so the nearest is used.");
+                NeedtoSave |= SAVE_DECORATIONS;
             }
         }
     }

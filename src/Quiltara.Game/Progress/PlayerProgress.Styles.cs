@@ -39,10 +39,15 @@ public static partial class PlayerProgress
         {
             foreach (var (entry, pack) in DecoratedEntries())
             {
-                if (Preferences.HasKey(DecorationKey(prefix, pack)))
-                    choices[entry] = (byte)Preferences.GetInt(DecorationKey(prefix, pack));
+                var key = DecorationKey(prefix, pack);
+                if (Preferences.HasKey(key))
+                    choices[entry] = (byte)Preferences.GetInt(key);
                 else if (byPack)
                     choices[entry] = DefaultDecoration;
+                if (MakeDecorationsSound(prefix, choices.AsSpan(entry, 1)))
+                    continue;
+                Log.Error($"The saved value '{key}' names a style that does not exist, so the nearest is used.");
+                NeedtoSave |= SAVE_DECORATIONS;
             }
         }
         if (!byPack)

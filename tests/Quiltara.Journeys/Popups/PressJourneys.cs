@@ -48,4 +48,23 @@ public sealed class PressJourneys
             .Where(seen => seen.Id.StartsWith("NamePlate", StringComparison.Ordinal) && seen.Drawn is { } drawn)
             .Select(seen => seen.Drawn!.Value)
             .MinBy(drawn => Math.Abs(drawn.Centre.X));
+
+    [Theory]
+    [InlineData("en", "Ann Quilter99!", "Ann Quilte")]
+    [InlineData("fr", "Zoé 2", "Zo 2")]
+    [InlineData("ru", "Аня q", "Аня ")]
+    public void TheNameBoxTakesTheComputersKeyboard(string language, string typed, string name)
+    {
+        using var player = TournamentSteps.Entered(new() { Language = language });
+        player.Do(() => PlayerProgress.SetPlayerName("Ada")).OpenTournament();
+        player.Tap("tournamentinfopanelprofilebutton").Tap("tournamentpopuppanelplayersavatarnamebox");
+
+        for (var i = 0; i < 3; i++)
+            player.PressKey(Key.Backspace);
+        player.Type(typed).PressKey(Key.Enter);
+
+        Assert.False(player.Sees("tournamentpopuppanelkeyboardbackground"));
+        player.CloseTournamentPanel();
+        Assert.Equal(name, player.Read(() => PlayerProgress.PlayerName));
+    }
 }

@@ -21,10 +21,9 @@ public sealed class NamesNothingJourneys
         // Offline, so that no cloud document brings its own decorations.
         using var player = Player.AfterTutorial(new() { Offline = true }).HavingSolved(Packs.Summer);
         player.Close();
-        var three = style | style << 8 | style << 16;
         OneClockJourneys.Edit(
             player,
-            [.. DecorationPrefixes.Select(prefix => ($"{prefix}{Packs.Summer - Packs.Summer % 3}", (int?)three))]
+            [.. DecorationPrefixes.Select(prefix => ($"{prefix}bypack{Packs.Summer}", (int?)style))]
         );
 
         player.ExpectError("names a style that does not exist").Open().OpenGallery().OpenGalleryPicture(Packs.Summer);

@@ -96,7 +96,7 @@ public sealed class OutsideValueSweep
                 + "AND key NOT LIKE '%.Day' AND key NOT LIKE '%CurrentPackOpen'"
         );
 
-        player.ExpectError("is damaged").Open().WaitOutStartUp();
+        player.ExpectError("is damaged").ExpectError("names a style").Open().WaitOutStartUp();
         player.TakeErrors();
         AssertBalancesHeld(player);
         PlayAPuzzle(player, 151);

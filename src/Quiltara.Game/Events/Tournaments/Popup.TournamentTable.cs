@@ -52,6 +52,7 @@ public partial class Popup
         if (tournamentfinished)
             OfferTournamentPrize();
         ControlTournamentPrizeSequence();
+        Popup2.comp.TypeFromTheComputersKeyboard();
     }
 
     /// <summary>Writes the time left, and refreshes the page when the clock jumps or the tournament ends.</summary>

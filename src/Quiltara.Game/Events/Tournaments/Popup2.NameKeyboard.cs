@@ -67,6 +67,37 @@ public partial class Popup2
         popup.tournamentpopuppanelkeyboarddeletebutton.MovedTo(285.6f, y);
     }
 
+    /// <summary>
+    /// While the keys show, the computer's keyboard types as they do: the same letters and digits, space, Backspace for
+    /// the delete key and Enter for the return key, under the same rules.
+    /// </summary>
+    public void TypeFromTheComputersKeyboard()
+    {
+        if (popup.tournamentpopuppanelkeyboardbackground.hidden)
+            return;
+        foreach (var character in Input.TypedText)
+        {
+            if (character == ' ')
+                keyboardSpacepressed();
+            else if (KeyFor(character) is { } key)
+                TypeIntoName(key);
+        }
+        if (Input.TakePress(Key.Backspace))
+            keyboarddeletepressed();
+        if (Input.TakePress(Key.Enter))
+            keyboardReturnpressed();
+    }
+
+    // What the key for a typed character shows: a capital if the computer's shift or the keys' own gave one. A
+    // character that has no key types nothing.
+    private string? KeyFor(char typed)
+    {
+        var small = char.ToLowerInvariant(typed);
+        if (!KeyRows.Any(row => row.Contains(small, StringComparison.Ordinal)))
+            return null;
+        return (popup.keyboardshiftpressed || char.IsUpper(typed) ? char.ToUpperInvariant(small) : small).ToString();
+    }
+
     /// <summary>Types what a key shows.</summary>
     public void keyboardpressed(int val) => TypeIntoName(popup.tournamentpopuppanelkeyboardAtoZbuttonstext[val].text);
 
