@@ -104,7 +104,7 @@ public class SavingJourneys
             SetAchievementWon(9);
             SetHasBeatenQuest(99, 4);
             SetPlayerOwnsTrophy(44);
-            SetFrameNumberForPack(148, 255);
+            SetFrameNumberForPack(148, 7);
             SetIsThisMosaicEventsPremiumStreamUnlocked(12);
             SetSimpleTournamentHasEntered(3, "entry");
         });
@@ -115,7 +115,7 @@ public class SavingJourneys
             (1, 4, 1),
             player.Read(() => (AchievementsWon[9], HasPlayerBeatenQuests[99], DoesPlayerOwnTrophies[44]))
         );
-        Assert.Equal([1, 255, 1], player.Read(() => frameforpack[147..]));
+        Assert.Equal([1, 7, 1], player.Read(() => frameforpack[147..]));
         Assert.Equal(1, player.Read(() => GetIsThisMosaicEventsPremiumStreamUnlocked(12)));
         Assert.Equal("entry", player.Read(() => SimpleTournamentUIDusing));
     }

@@ -108,7 +108,7 @@ public sealed class DamageJourneys
             $"UPDATE preferences SET value = {value} WHERE key NOT LIKE '%PuzzleStatus_%' "
                 + "AND key NOT LIKE '%PuzzlesAllStatus%' AND key NOT LIKE 'GachaPuzzlesBeaten%'"
         );
-        player.ExpectError("is damaged").ExpectError("Invalid JSON").Open();
+        player.ExpectError("is damaged").ExpectError("Invalid JSON").ExpectError("names a style").Open();
 
         AssertPlaysOn(player, solved);
     }
