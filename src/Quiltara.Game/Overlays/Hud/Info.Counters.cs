@@ -4,6 +4,12 @@ namespace Quiltara.Game;
 public partial class Info
 {
     private const float CounterScale = 0.35f;
+
+    /// <summary>The width that a counter may take: the 119 between neighbours, less a gap.</summary>
+    private const float CounterRoom = 105;
+
+    /// <summary>The power-up counts sit under their icons, which are drawn at this scale.</summary>
+    private const float StockIconScale = 0.95f;
     private const int LongestCoinCount = 99;
     private const int LongestTokenCount = 1000;
     private const int SlowTokenCount = 9;

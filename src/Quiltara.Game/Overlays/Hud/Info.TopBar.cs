@@ -42,6 +42,7 @@ public partial class Info
         tokensText.colour = oneSecondInFour && PlayerProgress.Tokens <= 0 ? flash : Grid.hudtextcol;
         vcText.colour = oneSecondInFour && PlayerProgress.Coins <= FewCoins ? flash : Grid.hudtextcol;
         vcText2.colour = Grid.hudtextcol;
+        FitCounters();
 
         var rock = 8 * MathF.Sin(5 * Time.Elapsed);
         salepauseButtonsaleText.localRotation = rock;
@@ -129,6 +130,7 @@ public partial class Info
             ShowInBar(icon);
             icon.localPositionX = x;
             text.ShowNumber(count);
+            text.FitWidth(CounterRoom / StockIconScale);
         }
     }
 
@@ -137,6 +139,19 @@ public partial class Info
         var sale = Popup.AreCoinsReduced || Popup.AreTokensReduced;
         pauseButton.hiddenRecursive = sale;
         salepauseButton.hiddenRecursive = !sale;
+    }
+
+    /// <summary>
+    /// The balances and the power-up counts may stand as little as 119 apart: each keeps within its share, even at
+    /// a billion, or with the wait for a token beside it.
+    /// </summary>
+    public void FitCounters()
+    {
+        vcText.FitWidth(CounterRoom);
+        tokensText.FitWidth(CounterRoom);
+        var grid = Grid.comp;
+        foreach (var stock in (ReadOnlySpan<NuiText>)[grid.Hudframestext, grid.Hudbombstext, grid.Hudcoachestext])
+            stock.FitWidth(CounterRoom / StockIconScale);
     }
 
     private void PlaceBalances(float coinsX, float tokensX)
