@@ -41,7 +41,7 @@ public static partial class PlayerProgress
             Popup.AddPuzzleToPiggyBank();
         SettleOwedPiggyBankShare();
 
-        if (owedTrophy is >= 0 and < MAXTROPHIES && GetDoesPlayerOwnTrophy(owedTrophy) == 0)
+        if (owedTrophy is >= 0 and < TextDataCreator.TrophyCount && GetDoesPlayerOwnTrophy(owedTrophy) == 0)
         {
             GiveGiftCoins(WithDoubler(RewardForTrophyWord));
             SetPlayerOwnsTrophy(owedTrophy);

@@ -62,7 +62,10 @@ public static partial class PlayerProgress
 
     public static int getNumberOfAchievements() => AchievementsWon.AsSpan(0, AchievementsInUse).Count(1);
 
-    public static int GetNumberOfQuestsBeaten() => HasPlayerBeatenQuests.AsSpan().Count(QuestBeaten);
+    public static int GetNumberOfQuestsBeaten() =>
+        HasPlayerBeatenQuests.AsSpan(0, Quests.GroupCount * Quests.GroupSize).Count(QuestBeaten);
 
-    public static int GetNumberOfTrophiesOwned() => MAXTROPHIES - DoesPlayerOwnTrophies.AsSpan().Count(0);
+    // The stored tables have room for more than exist: a flag beyond the table (from a damaged save) counts nothing.
+    public static int GetNumberOfTrophiesOwned() =>
+        TextDataCreator.TrophyCount - DoesPlayerOwnTrophies.AsSpan(0, TextDataCreator.TrophyCount).Count(0);
 }
