@@ -72,4 +72,23 @@ public class SaveFormatTests
     [InlineData("2021-06-01T00:00:00", -18403200)]
     public void TheOneClockCountsRealSecondsAcrossLeapYears(string time, int stamp) =>
         Assert.Equal(stamp, TimeStamps.OfUtc(DateTime.SpecifyKind(DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeKind.Utc)));
+
+    // The save and the cloud document alike: a layer beyond the styles takes the last, a whole set beyond them is a mix.
+    [Theory]
+    [InlineData("backgroundforpack", 40, -1)]
+    [InlineData("frameforpack", 200, -1)]
+    [InlineData("extraforpack", -3, 0)]
+    [InlineData("headerforpack", 2, 2)]
+    [InlineData("setforpack", 99, 255)]
+    [InlineData("setforpack", 255, 255)]
+    public void ADecorationThatNamesNoStyleIsReadAsTheNearestThatExists(string prefix, int stored, int read)
+    {
+        var last = EventPass.StyleNames.Length - 1;
+        int[] choices = [stored];
+
+        var sound = MakeDecorationsSound(prefix, choices);
+
+        Assert.Equal(read == -1 ? last : read, choices[0]);
+        Assert.Equal(stored == choices[0], sound);
+    }
 }

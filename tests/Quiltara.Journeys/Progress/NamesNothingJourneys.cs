@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 namespace Quiltara.Journeys;
 
 /// <summary>Stored values that lie within their range but name nothing that exists are read as the nearest that does.</summary>
@@ -41,46 +40,6 @@ public sealed class NamesNothingJourneys
         );
         Assert.All(layers, layer => Assert.InRange(layer, 0, lastStyle));
         Assert.All(player.Read(() => new[] { Grid.comp.background.hidden, Grid.comp.pictureframe.hidden }), Assert.False);
-    }
-
-    [Theory]
-    [InlineData(40)]
-    [InlineData(200)]
-    public void ACloudDocumentWhoseDecorationsNameNoStyleLeavesEveryPictureItsParts(int style)
-    {
-        using var cloud = new TempFolder();
-        using (var first = Player.AfterTutorial(new() { CloudDirectory = cloud.Path }).SignInAs("Robin"))
-        {
-            var user = first.CloudUser;
-            var document = JsonNode.Parse(first.SyncWithCloud().CloudDocument(user)!)!;
-            foreach (var (_, choices) in document["decorations"]!.AsObject())
-            {
-                var entries = choices!.AsArray();
-                for (var i = 0; i < entries.Count; i++)
-                    entries[i] = style;
-            }
-            first.Close().WithCloudDocument(user, document.ToJsonString());
-        }
-
-        // A nearly fresh device takes the cloud's decorations.
-        using var second = Player
-            .AfterTutorial(new() { CloudDirectory = cloud.Path })
-            .ExpectError("names a style")
-            .SignInAs("Robin")
-            .HavingSolved(Packs.Summer);
-        second.Restart().OpenGallery().OpenGalleryPicture(Packs.Summer);
-
-        var lastStyle = second.Read(() => EventPass.StyleNames.Length - 1);
-        var layers = second.Read(() =>
-            new[]
-            {
-                Grid.comp.background.textureIndex,
-                Grid.comp.HudBar.textureIndex,
-                Grid.comp.pictureframe.textureIndex,
-                Grid.comp.backgroundextra.textureIndex,
-            }
-        );
-        Assert.All(layers, layer => Assert.InRange(layer, 0, lastStyle));
     }
 
     [Theory]
