@@ -127,6 +127,13 @@ public class TournamentScheduleTests
         return (Stamp(cells[2]), Stamp(cells[3]));
 
         static int Stamp(string text) =>
-            TimeStamps.Of(DateTime.ParseExact(text, "ddMMyyyy HH", CultureInfo.InvariantCulture));
+            TimeStamps.Of(
+                DateTime.ParseExact(
+                    text,
+                    "ddMMyyyy HH'Z'",
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal
+                )
+            );
     }
 }

@@ -38,7 +38,9 @@ public sealed class LocalLeaderboard : ILeaderboardService
             && long.TryParse(shown, CultureInfo.InvariantCulture, out var ticks)
                 ? ticks
                 : 0;
-        var moment = Math.Min(Math.Max(Clock.Now.Ticks, latest), end.Ticks);
+        // Entries are stamped in local time; so is the moment, whichever way the tournament's end is given.
+        var localEnd = end.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(end, Clock.Provider.LocalTimeZone) : end;
+        var moment = Math.Min(Math.Max(Clock.Now.Ticks, latest), localEnd.Ticks);
         if (moment > latest)
             Preferences.SetString(
                 RivalsShownKey,

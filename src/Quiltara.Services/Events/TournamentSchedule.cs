@@ -12,6 +12,12 @@ public sealed class TournamentSchedule : IDataFileService
     private const int Grace = TimeStamps.Day;
     private const string IdPrefix = "Tournament-";
     private const string IdFormat = "yyyyMMddHH";
+
+    /// <summary>
+    /// Ends an id, and each time of the schedule, that is in universal time, so that no change of the device's zone
+    /// moves the tournament. Ids without it are the older ones, in the device's local time.
+    /// </summary>
+    private const string Universal = "Z";
     private const string StateKey = "Backend.Tournament";
 
     /// <summary>The game admits nobody in a tournament's second half.</summary>
@@ -33,9 +39,10 @@ public sealed class TournamentSchedule : IDataFileService
 
         var start = Choose(TimeStamps.Now);
         Preferences.SetString(StateKey, IdOf(start));
+        var zone = start.Kind == DateTimeKind.Utc ? Universal : "";
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"TOURNAMENT\t{Players}\t{start:ddMMyyyy HH}\t{start + Length:ddMMyyyy HH}\t{IdOf(start)}\n"
+            $"TOURNAMENT\t{Players}\t{start:ddMMyyyy HH}{zone}\t{start + Length:ddMMyyyy HH}{zone}\t{IdOf(start)}\n"
         );
     }
 
@@ -50,8 +57,8 @@ public sealed class TournamentSchedule : IDataFileService
             return shared;
 
         // A tournament starts on the hour, and has started once that lies in the past.
-        var justNow = Clock.Now.AddSeconds(-1);
-        var start = justNow.Date.AddHours(justNow.Hour);
+        var justNow = Clock.UtcNow.AddSeconds(-1);
+        var start = new DateTime(justNow.Year, justNow.Month, justNow.Day, justNow.Hour, 0, 0, DateTimeKind.Utc);
         Log.Guard(() => CloudFolder.Share(SharedName, IdOf(start)));
         return start;
     }
@@ -67,16 +74,32 @@ public sealed class TournamentSchedule : IDataFileService
         return entered && now >= first - TimeStamps.Day && now < TimeStamps.Of(start + Length) + grace;
     }
 
-    private static string IdOf(DateTime start) => IdPrefix + start.ToString(IdFormat, CultureInfo.InvariantCulture);
+    private static string IdOf(DateTime start) =>
+        IdPrefix
+        + start.ToString(IdFormat, CultureInfo.InvariantCulture)
+        + (start.Kind == DateTimeKind.Utc ? Universal : "");
 
-    private static DateTime? StartOf(string? id) =>
-        DateTime.TryParseExact(
+    /// <summary>The start, in universal time for an id that says so, else in local time.</summary>
+    private static DateTime? StartOf(string? id)
+    {
+        if (id?.EndsWith(Universal, StringComparison.Ordinal) == true)
+            return DateTime.TryParseExact(
+                id,
+                $"'{IdPrefix}'{IdFormat}'{Universal}'",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
+                out var utc
+            )
+                ? utc
+                : null;
+        return DateTime.TryParseExact(
             id,
             $"'{IdPrefix}'{IdFormat}",
             CultureInfo.InvariantCulture,
             DateTimeStyles.None,
-            out var start
+            out var local
         )
-            ? start
+            ? local
             : null;
+    }
 }

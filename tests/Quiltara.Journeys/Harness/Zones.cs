@@ -24,6 +24,14 @@ internal static class Zones
         ]
     );
 
+    /// <summary>Nine hours ahead of universal time all year: where a traveller from London might land.</summary>
+    public static readonly TimeZoneInfo NineAhead = TimeZoneInfo.CreateCustomTimeZone(
+        "Journeys/NineAhead",
+        TimeSpan.FromHours(9),
+        "Nine ahead",
+        "Nine ahead"
+    );
+
     /// <summary>The spring change of 2027, in universal time.</summary>
     public static readonly DateTime SpringChange = new(2027, 3, 28, 1, 0, 0, DateTimeKind.Utc);
 

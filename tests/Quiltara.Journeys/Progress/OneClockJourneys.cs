@@ -138,6 +138,26 @@ public sealed class OneClockJourneys
     }
 
     [Fact]
+    public void ATournamentAndItsPointsStayThroughAChangeOfZone()
+    {
+        using var player = TournamentSteps.Entered(new() { Zone = Zones.London }).WithTournamentPoints(40);
+        var (id, left) = player.Read(() => (Tournaments.comp.GetTournamentIDString(), Tournaments.comp.HowLongToRun()));
+
+        player.Close().Zone = Zones.NineAhead;
+        player.Open().ReadStandings();
+
+        var (idAfter, leftAfter, points) = player.Read(() =>
+            (
+                Tournaments.comp.GetTournamentIDString(),
+                Tournaments.comp.HowLongToRun(),
+                PlayerProgress.SimpleTournamentpointsheld
+            )
+        );
+        Assert.Equal((id, 40), (idAfter, points));
+        Assert.InRange(leftAfter, left - 60, left);
+    }
+
+    [Fact]
     public void ASprintsCountdownShowsItsHours()
     {
         using var player = TournamentSteps.Entered();

@@ -88,14 +88,18 @@ public sealed partial class Tournaments : Component
         static bool IsTime(string text) => text.Length >= 11 && (text[..8] + text[9..11]).All(char.IsAsciiDigit);
     }
 
-    /// <summary>The time stamp of a local time written as "DDMMYYYY HH". A day or an hour out of range counts on.</summary>
+    /// <summary>
+    /// The time stamp of a time written as "DDMMYYYY HH": universal time when a "Z" follows, else local time. A day
+    /// or an hour out of range counts on.
+    /// </summary>
     public static int GetBigTimeStampFromTournamentTimestring(string text)
     {
         var (day, month, year, hour) = (Number(0..2), Number(2..4), Number(4..8), Number(9..11));
-        var local = new DateTime(Math.Clamp(year, 1, 9998), Math.Clamp(month, 1, 12), 1)
+        var kind = text.AsSpan(11).StartsWith("Z") ? DateTimeKind.Utc : DateTimeKind.Unspecified;
+        var time = new DateTime(Math.Clamp(year, 1, 9998), Math.Clamp(month, 1, 12), 1, 0, 0, 0, kind)
             .AddDays(day - 1)
             .AddHours(hour);
-        return TimeStamps.Of(local);
+        return TimeStamps.Of(time);
 
         int Number(Range digits) => int.Parse(text.AsSpan(digits), CultureInfo.InvariantCulture);
     }
