@@ -46,6 +46,9 @@ public sealed partial record CloudSaveData
     /// <summary>Balances, settings and counters, which only a nearly fresh install takes from the cloud.</summary>
     public sealed class SettingsDataFreshInstall
     {
+        /// <summary>1 once the time stamps are on the one clock; 0 in documents written before it.</summary>
+        public int ClockScale;
+
         public int Coins,
             Tokens,
             givenfreecoinsflag,

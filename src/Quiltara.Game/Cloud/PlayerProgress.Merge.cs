@@ -44,7 +44,10 @@ public static partial class PlayerProgress
         }
         TakeRecords(cloud);
         if (cloud.settingsdatafreshinstall is { } bought)
+        {
+            ReadOntoOneClock(bought);
             TakeRemovedAdverts(bought);
+        }
 
         if (
             Recount() > completedBefore

@@ -38,6 +38,16 @@ public static partial class PlayerProgress
     /// <summary>Counts every purchase made here as unknown to the cloud, as it is to an account just signed in to.</summary>
     public static void ForgetLastMerge() => StoreIfChanged(ref lifetimeIAPvalueAtLastMerge, 0);
 
+    // A document written before the one clock holds the end of no adverts on the old local scale.
+    private static void ReadOntoOneClock(CloudSaveData.SettingsDataFreshInstall cloud)
+    {
+        if (cloud.ClockScale == OneClock)
+            return;
+        if (cloud.NewNoAdvertsExpiryDateTime is not (0 or None))
+            cloud.NewNoAdvertsExpiryDateTime = TimeStamps.Legacy.ToStamp(cloud.NewNoAdvertsExpiryDateTime);
+        cloud.ClockScale = OneClock;
+    }
+
     /// <summary>Adverts bought away on one device of the account stay away on every one.</summary>
     private static void TakeRemovedAdverts(CloudSaveData.SettingsDataFreshInstall cloud)
     {
@@ -55,6 +65,7 @@ public static partial class PlayerProgress
             FirstPurchaseID = FirstPurchaseID,
             UseScrollingStore = UseScrollingStore,
             DateLastPlayed = TodayAsDayNumber(),
+            ClockScale = OneClock,
         };
         MirrorFreshInstallValues(record, fromCloud: false);
         return record;

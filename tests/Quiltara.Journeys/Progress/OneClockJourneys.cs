@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Reflection;
 using Microsoft.Data.Sqlite;
 using static Quiltara.Journeys.OfferSteps;
@@ -252,6 +253,24 @@ public sealed class OneClockJourneys
         // It is read once: the next start finds the stamps on the one clock already.
         var end = player.Read(() => PlayerProgress.SpecialOfferTimeStamp);
         Assert.Equal(end, player.Restart().Read(() => PlayerProgress.SpecialOfferTimeStamp));
+    }
+
+    [Fact]
+    public void AnOlderCloudDocumentsAdvertFreeDaysKeepTheirTimeLeft()
+    {
+        using var player = Player
+            .AfterTutorial(new() { Now = new(2027, 7, 1, 12, 0, 0), Zone = Zones.London })
+            .SetOnline(true)
+            .WaitForCloudUser();
+        var user = player.CloudUser;
+        var document = JsonNode.Parse(player.SyncWithCloud().CloudDocument(user)!)!;
+        var settings = document["settingsdatafreshinstall"]!.AsObject();
+        settings.Remove("ClockScale");
+        settings["NewNoAdvertsExpiryDateTime"] = TimeStamps.Legacy.Of(player.Now.AddDays(5));
+        player.WithCloudDocument(user, document.ToJsonString()).SyncWithCloud().Wait(1);
+
+        var left = player.Read(() => PlayerProgress.NewNoAdvertsExpiryDateTime - PlayerProgress.GetBigTimeStamp());
+        Assert.InRange(left, 5 * 86400 - 30, 5 * 86400);
     }
 
     [Fact]
