@@ -97,8 +97,15 @@ public static partial class PlayerProgress
     public static int getTokenTime() => TokenTime;
 
     /// <summary>The wait for the next free token, as the token box shows it: never more than its interval.</summary>
-    public static int SecondsToNextToken() =>
-        Math.Clamp(TokenTime - GetBigTimeStamp(), 0, Math.Max(TimeToNewToken.Max(), UntunedTokenInterval));
+    public static int SecondsToNextToken()
+    {
+        // The wait began as the interval of the balance held, or of none after a spend: see CalcNewTokenTime.
+        var interval =
+            Tokens >= 0 && Tokens < TimeToNewToken.Length
+                ? Math.Max(TimeToNewToken[Tokens], TimeToNewToken[0])
+                : UntunedTokenInterval;
+        return Math.Clamp(TokenTime - GetBigTimeStamp(), 0, Math.Max(interval, 0));
+    }
 
     public static int getMaxRegenTokens() => MaxRegenTokens;
 
