@@ -17,7 +17,12 @@ public static class TimeStamps
 
     /// <summary>The stamp of a moment given in universal time. The scale holds 1954 to 2089; beyond, it stops.</summary>
     public static int OfUtc(DateTime utc) =>
-        (int)Math.Clamp(Math.Floor((utc.Ticks - Origin.Ticks) / (double)TimeSpan.TicksPerSecond), int.MinValue, int.MaxValue);
+        (int)
+            Math.Clamp(
+                Math.Floor((utc.Ticks - Origin.Ticks) / (double)TimeSpan.TicksPerSecond),
+                int.MinValue,
+                int.MaxValue
+            );
 
     /// <summary>The stamp of a local time of the player's zone. A time that the zone skips counts as the hour after.</summary>
     public static int Of(DateTime local) => local.Kind == DateTimeKind.Utc ? OfUtc(local) : OfUtc(ToUtc(local));
@@ -97,8 +102,9 @@ public static class TimeStamps
         /// <summary>A local time on that scale.</summary>
         public static int DaySecondsOf(DateTime local) =>
             unchecked(
-                (int)(((local.Year * 365L + local.DayOfYear) * 24 + local.Hour) * 3600 + local.Minute * 60 + local.Second)
-                + DaySecondsOffset
+                (int)(
+                    ((local.Year * 365L + local.DayOfYear) * 24 + local.Hour) * 3600 + local.Minute * 60 + local.Second
+                ) + DaySecondsOffset
             );
 
         // Made the scale read 86400 at the start of 2020.

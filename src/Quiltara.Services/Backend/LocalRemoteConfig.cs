@@ -91,7 +91,11 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     {
         foreach (var key in RemoteValues.StampKeys)
         {
-            if (values.GetValueOrDefault(key) is { } text && int.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && stamp != -1)
+            if (
+                values.GetValueOrDefault(key) is { } text
+                && int.TryParse(text, CultureInfo.InvariantCulture, out var stamp)
+                && stamp != -1
+            )
                 values[key] = TimeStamps.Legacy.ToStamp(stamp).ToString(CultureInfo.InvariantCulture);
         }
         values[RemoteValues.ClockKey] = "1";

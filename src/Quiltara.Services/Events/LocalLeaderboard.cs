@@ -39,7 +39,8 @@ public sealed class LocalLeaderboard : ILeaderboardService
                 ? ticks
                 : 0;
         // Entries are stamped in local time; so is the moment, whichever way the tournament's end is given.
-        var localEnd = end.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(end, Clock.Provider.LocalTimeZone) : end;
+        var localEnd =
+            end.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(end, Clock.Provider.LocalTimeZone) : end;
         var moment = Math.Min(Math.Max(Clock.Now.Ticks, latest), localEnd.Ticks);
         if (moment > latest)
             Preferences.SetString(

@@ -71,7 +71,10 @@ public class SaveFormatTests
     [InlineData("2028-01-01T00:00:00", 189388800)]
     [InlineData("2021-06-01T00:00:00", -18403200)]
     public void TheOneClockCountsRealSecondsAcrossLeapYears(string time, int stamp) =>
-        Assert.Equal(stamp, TimeStamps.OfUtc(DateTime.SpecifyKind(DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeKind.Utc)));
+        Assert.Equal(
+            stamp,
+            TimeStamps.OfUtc(DateTime.SpecifyKind(DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeKind.Utc))
+        );
 
     // The save and the cloud document alike: a layer beyond the styles takes the last, a whole set beyond them is a mix.
     [Theory]

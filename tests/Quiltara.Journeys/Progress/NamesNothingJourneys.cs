@@ -39,7 +39,10 @@ public sealed class NamesNothingJourneys
             }
         );
         Assert.All(layers, layer => Assert.InRange(layer, 0, lastStyle));
-        Assert.All(player.Read(() => new[] { Grid.comp.background.hidden, Grid.comp.pictureframe.hidden }), Assert.False);
+        Assert.All(
+            player.Read(() => new[] { Grid.comp.background.hidden, Grid.comp.pictureframe.hidden }),
+            Assert.False
+        );
     }
 
     [Theory]
@@ -60,5 +63,36 @@ public sealed class NamesNothingJourneys
 
         player.Solve().DismissPopups();
         Assert.Equal(1, player.Read(() => PlayerProgress.GachaPuzzlesBeaten[card]));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MaxValue - 1)]
+    public void ASharedPassTurnAtTheTopIsNeverCountedPastIt(int turn)
+    {
+        using var player = Player.AfterTutorial(
+            new()
+            {
+                Prepare = folder =>
+                {
+                    Directory.CreateDirectory(Path.Combine(folder, "cloud"));
+                    File.WriteAllText(
+                        Path.Combine(folder, "cloud", "pass-schedule.json"),
+                        $$"""{"Number":{{turn}},"Start":100,"Admitted":true,"Clock":1}"""
+                    );
+                },
+            }
+        );
+
+        // The schedule reaches a returning player; a number out of range would be an error at each start.
+        for (var start = 0; start < 2; start++)
+        {
+            player.Restart(after: TimeSpan.FromDays(30));
+            var (events, mosaics) = player.Read(() =>
+                (PlayerProgress.FBEventPassCurrentPackOpen, PlayerProgress.FBMosaicEventPassCurrentPackOpen)
+            );
+            Assert.InRange(events, 1, 24);
+            Assert.InRange(mosaics, 0, 12);
+        }
     }
 }

@@ -1,5 +1,5 @@
-using System.Text.Json.Nodes;
 using System.Reflection;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using static Quiltara.Journeys.OfferSteps;
 using static Quiltara.Journeys.OverlaySteps;
@@ -79,13 +79,23 @@ public sealed class OneClockJourneys
         using var player = Player.InAnEvent(new() { Now = new(2027, 12, 25, 12, 0, 0) });
         player.Now = new(2027, 12, 31, 12, 0, 0);
         var (left, shown) = player.Read(() =>
-            (EventPass.comp.HowLongToRun(), FrontEnd.comp.Prepareadayhourminutesecondstring(EventPass.comp.HowLongToRun()))
+            (
+                EventPass.comp.HowLongToRun(),
+                FrontEnd.comp.Prepareadayhourminutesecondstring(EventPass.comp.HowLongToRun())
+            )
         );
-        Assert.StartsWith(player.Read(() => $"{EventPass.comp.HowLongToRun() / 86400}{TextHandler.GetString("QZdayabbrvMess")}"), shown);
+        Assert.StartsWith(
+            player.Read(() => $"{EventPass.comp.HowLongToRun() / 86400}{TextHandler.GetString("QZdayabbrvMess")}"),
+            shown
+        );
 
         player.Now = new(2028, 1, 7, 12, 0, 0);
 
-        Assert.InRange(left - player.Read(() => EventPass.comp.HowLongToRun()), 7 * 86400, 7 * 86400 + Frames.TotalSeconds);
+        Assert.InRange(
+            left - player.Read(() => EventPass.comp.HowLongToRun()),
+            7 * 86400,
+            7 * 86400 + Frames.TotalSeconds
+        );
     }
 
     [Fact]

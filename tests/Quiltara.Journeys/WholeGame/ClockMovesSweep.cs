@@ -191,13 +191,17 @@ public sealed class ClockMovesSweep
     private static bool IsRunning(Player player, Period period) =>
         period switch
         {
-            Period.FreePlay => player.Read(() => PlayerProgress.FreePlayActive == 1 && PlayerProgress.HasFreePlayTimeLeft),
+            Period.FreePlay => player.Read(() =>
+                PlayerProgress.FreePlayActive == 1 && PlayerProgress.HasFreePlayTimeLeft
+            ),
             Period.SpecialOffer => player.Read(() => PlayerProgress.TokensOnSpecialOffer == 1),
             Period.PiggyBank => player.Read(() => PlayerProgress.PiggyBankLive == 1),
             Period.EndlessTreasure => player.Read(() => PlayerProgress.EndlessTreasureLive == 1),
             Period.NoAdverts => player.Read(() => PlayerProgress.GetNoAdverts()),
             Period.Sprint => player.Read(() => PlayerProgress.sprintstatus == SprintStatus.Started),
-            Period.Tournament => player.Read(() => Tournaments.IsATournamentActive() && Tournaments.comp.HowLongToRun() > 0),
+            Period.Tournament => player.Read(() =>
+                Tournaments.IsATournamentActive() && Tournaments.comp.HowLongToRun() > 0
+            ),
             Period.EventPass => player.Read(() => EventPass.comp.IsActive),
             Period.MosaicPass => player.Read(() => MosaicEventPass.comp.IsActive),
             Period.NextToken => player.Read(() => PlayerProgress.Tokens == 0),
@@ -248,7 +252,9 @@ public sealed class ClockMovesSweep
         {
             Period.EventPass or Period.MosaicPass or Period.Tournament => !IsRunning(player, period)
                 || Kept(player, period) != kept,
-            Period.NextToken => player.Read(() => PlayerProgress.Tokens is > 0 && PlayerProgress.Tokens <= PlayerProgress.MaxRegenTokens),
+            Period.NextToken => player.Read(() =>
+                PlayerProgress.Tokens is > 0 && PlayerProgress.Tokens <= PlayerProgress.MaxRegenTokens
+            ),
             // What the player sees: its countdown reads "---".
             Period.Sprint => player.Read(() => Tournaments.comp.GetSprintTimeString()) == "---",
             _ => !IsRunning(player, period),

@@ -34,9 +34,11 @@ public sealed class NamesNothingSweep
             ("EventPassCurrentPackOpen", Packs.EventSlots + 1),
             ("MEPCurrentPackOpen", Packs.MosaicSlots),
             ("positionforsprintprize", 30),
-            .. Enumerable.Range(TextDataCreator.TrophyCount, PlayerProgress.MAXTROPHIES - TextDataCreator.TrophyCount)
+            .. Enumerable
+                .Range(TextDataCreator.TrophyCount, PlayerProgress.MAXTROPHIES - TextDataCreator.TrophyCount)
                 .Select(trophy => ($"DoesPlayerOwnTrophies{trophy}", -1)),
-            .. Enumerable.Range(Quests.GroupCount * Quests.GroupSize, 3)
+            .. Enumerable
+                .Range(Quests.GroupCount * Quests.GroupSize, 3)
                 .Select(quest => ($"HasPlayerBeatenQuests{quest}", -PlayerProgress.QuestBeaten)),
         ];
 
@@ -49,7 +51,10 @@ public sealed class NamesNothingSweep
     [InlineData(Past.Byte)]
     public void AValueThatNamesNothingIsReadAsOneThatExists(Past past)
     {
-        using var player = Player.AfterTutorial(new() { Offline = true }).HavingSolved(Packs.Summer).HavingWonCards(0, 1);
+        using var player = Player
+            .AfterTutorial(new() { Offline = true })
+            .HavingSolved(Packs.Summer)
+            .HavingWonCards(0, 1);
         player.Do(() => PlayerProgress.SetTokens(50)).OpenArcade().PlayMachine(0);
         var tables = player.Read(Tables);
         var counted = player.Read(Counts);
@@ -64,13 +69,14 @@ public sealed class NamesNothingSweep
                     (
                         table.Key,
                         (int?)(
-                            table.Size < 0 ? -table.Size
-                            : past switch
-                            {
-                                Past.TheTablesSize => table.Size,
-                                Past.OnePast => table.Size + 1,
-                                _ => 255,
-                            }
+                            table.Size < 0
+                                ? -table.Size
+                                : past switch
+                                {
+                                    Past.TheTablesSize => table.Size,
+                                    Past.OnePast => table.Size + 1,
+                                    _ => 255,
+                                }
                         )
                     )
                 ),
