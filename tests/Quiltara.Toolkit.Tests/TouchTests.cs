@@ -55,9 +55,10 @@ public sealed class TouchTests : IDisposable
     [InlineData("cancel", "began aborted")]
     [InlineData("input off", "began aborted")]
     [InlineData("pause", "began aborted")]
-    [InlineData("hide", "began")]
-    [InlineData("disable", "began")]
-    [InlineData("lock", "began")]
+    // A control hidden, disabled or locked under a finger ends the press as aborted too: whatever it held lets go.
+    [InlineData("hide", "began aborted")]
+    [InlineData("disable", "began aborted")]
+    [InlineData("lock", "began aborted")]
     public void AnInterruptedPressNeverClicks(string interruption, string expected)
     {
         var button = Watch(stage.Button());
