@@ -25,21 +25,8 @@ public static class TimeStamps
             );
 
     /// <summary>The stamp of a local time of the player's zone. A time that the zone skips counts as the hour after.</summary>
-    public static int Of(DateTime local) => local.Kind == DateTimeKind.Utc ? OfUtc(local) : OfUtc(ToUtc(local));
-
-    /// <summary>The player's local time at a stamp.</summary>
-    public static DateTime ToLocal(int stamp) =>
-        TimeZoneInfo.ConvertTimeFromUtc(Origin.AddSeconds(stamp), Clock.Provider.LocalTimeZone);
-
-    private static DateTime ToUtc(DateTime local)
-    {
-        var zone = Clock.Provider.LocalTimeZone;
-        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        // The spring change skips an hour of local times: they are read as the same distance past the change.
-        if (zone.IsInvalidTime(time))
-            time = time.AddHours(1);
-        return TimeZoneInfo.ConvertTimeToUtc(time, zone);
-    }
+    public static int Of(DateTime local) =>
+        OfUtc(local.Kind == DateTimeKind.Utc ? local : Clock.UtcOf(local, Clock.Provider.LocalTimeZone));
 
     /// <summary>
     /// The stamps that saves wrote before there was one clock: local seconds, with 1 January 2022 at 86400, skipping a

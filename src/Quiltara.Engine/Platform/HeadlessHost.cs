@@ -54,13 +54,7 @@ public sealed class HeadlessHost : TimeProvider, IHost
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), zone);
 
     /// <summary>A local time of the zone in universal time. A time that the zone skips is read as the hour after.</summary>
-    public static DateTime UtcOf(DateTime local, TimeZoneInfo zone)
-    {
-        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-        if (zone.IsInvalidTime(time))
-            time = time.AddHours(1);
-        return TimeZoneInfo.ConvertTimeToUtc(time, zone);
-    }
+    public static DateTime UtcOf(DateTime local, TimeZoneInfo zone) => Clock.UtcOf(local, zone);
 
     void IHost.Draw() { }
 

@@ -10,6 +10,15 @@ public static class Clock
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
+    /// <summary>A local time of a zone in universal time. A time that the zone skips is read as the hour after.</summary>
+    public static DateTime UtcOf(DateTime local, TimeZoneInfo zone)
+    {
+        var time = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        if (zone.IsInvalidTime(time))
+            time = time.AddHours(1);
+        return TimeZoneInfo.ConvertTimeToUtc(time, zone);
+    }
+
     /// <summary>A clock that starts at a local time and runs on from there.</summary>
     public static TimeProvider StartingAt(DateTime localTime) =>
         new Shifted(new DateTimeOffset(localTime) - TimeProvider.System.GetUtcNow());
