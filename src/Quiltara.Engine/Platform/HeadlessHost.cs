@@ -14,7 +14,7 @@ public sealed class HeadlessHost : TimeProvider, IHost
     public DateTime Now
     {
         get => LocalOf(utcNow, Zone);
-        set => utcNow = UtcOf(value, Zone);
+        set => utcNow = Clock.UtcOf(value, Zone);
     }
 
     /// <summary>The same moment in universal time.</summary>
@@ -52,9 +52,6 @@ public sealed class HeadlessHost : TimeProvider, IHost
     /// <summary>A moment of universal time as the zone's local time.</summary>
     public static DateTime LocalOf(DateTime utc, TimeZoneInfo zone) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), zone);
-
-    /// <summary>A local time of the zone in universal time. A time that the zone skips is read as the hour after.</summary>
-    public static DateTime UtcOf(DateTime local, TimeZoneInfo zone) => Clock.UtcOf(local, zone);
 
     void IHost.Draw() { }
 

@@ -22,7 +22,7 @@ public sealed partial class Player : IDisposable
     {
         Setup = setup;
         zone = setup.Zone ?? TimeZoneInfo.Utc;
-        utcWhileClosed = HeadlessHost.UtcOf(setup.Now, zone);
+        utcWhileClosed = Clock.UtcOf(setup.Now, zone);
     }
 
     /// <summary>A change applies from the next launch.</summary>
@@ -34,7 +34,7 @@ public sealed partial class Player : IDisposable
     public DateTime Now
     {
         get => game is null ? HeadlessHost.LocalOf(utcWhileClosed, zone) : Read(() => Inside.Host.Now);
-        set => UtcNow = HeadlessHost.UtcOf(value, zone);
+        set => UtcNow = Clock.UtcOf(value, zone);
     }
 
     /// <summary>The same moment in universal time, which runs on evenly whatever the zone does.</summary>

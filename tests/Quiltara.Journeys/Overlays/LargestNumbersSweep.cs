@@ -18,6 +18,9 @@ public sealed class LargestNumbersSweep
         "Hudbombstext",
         "Hudcoachestext",
         "progressText",
+        "HelperButtonBombNumber",
+        "HelperButtonEdgesNumber",
+        "HelperButtonCoachNumber",
     ];
 
     public enum Screen

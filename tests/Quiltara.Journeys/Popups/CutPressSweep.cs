@@ -61,7 +61,7 @@ public sealed class CutPressSweep
             if (cut == Cut.Escape)
                 player.Back().Wait(0.5);
             else
-                player.Do(() => _ = Popup.comp.PopPage() || Dismiss()).Wait(0.5);
+                player.Do(GoBackOrClose).Wait(0.5);
             var after = player.Read(() => (Popup.comp.doingPopup, Popup.comp.popupID));
 
             player.Release(point).Wait(1);
@@ -76,10 +76,11 @@ public sealed class CutPressSweep
         }
     }
 
-    private static bool Dismiss()
+    // The page goes of itself: back to the one below, or the popup closes if it is the bottom page.
+    private static void GoBackOrClose()
     {
-        Popup.comp.Dismiss();
-        return true;
+        if (!Popup.comp.PopPage())
+            Popup.comp.Dismiss();
     }
 
     private static Player Open(Player player, Page page)

@@ -3,7 +3,8 @@ namespace Quiltara.Journeys;
 /// <summary>Stored values that lie within their range but name nothing that exists are read as the nearest that does.</summary>
 public sealed class NamesNothingJourneys
 {
-    private static readonly string[] DecorationPrefixes =
+    /// <summary>The decorations of a gallery picture, by the stem of their stored keys.</summary>
+    internal static readonly string[] DecorationPrefixes =
     [
         "setforpack",
         "backgroundforpack",
@@ -21,10 +22,7 @@ public sealed class NamesNothingJourneys
         // Offline, so that no cloud document brings its own decorations.
         using var player = Player.AfterTutorial(new() { Offline = true }).HavingSolved(Packs.Summer);
         player.Close();
-        OneClockJourneys.Edit(
-            player,
-            [.. DecorationPrefixes.Select(prefix => ($"{prefix}bypack{Packs.Summer}", (int?)style))]
-        );
+        player.EditSave([.. DecorationPrefixes.Select(prefix => ($"{prefix}bypack{Packs.Summer}", (int?)style))]);
 
         player.ExpectError("names a style that does not exist").Open().OpenGallery().OpenGalleryPicture(Packs.Summer);
 
@@ -55,7 +53,7 @@ public sealed class NamesNothingJourneys
         player.OpenArcade().PlayMachine(0);
         var card = player.Read(() => PlayerProgress.GachaCardNum);
         player.Close();
-        OneClockJourneys.Edit(player, ("GachaWhichPuzzlePack", pack), ("GachaWhichPuzzle", puzzle));
+        player.EditSave(("GachaWhichPuzzlePack", pack), ("GachaWhichPuzzle", puzzle));
 
         player.ExpectError("name no puzzle").Open().OpenArcade();
         player.Tap("CardCollectionPopupOKButton").WaitForBoard();

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using static Quiltara.Journeys.OfferSteps;
 using static Quiltara.Journeys.OverlaySteps;
 
@@ -227,8 +226,7 @@ public sealed class OneClockJourneys
         var local = player.Now;
         int WithinYear(DateTime time) => time.DayOfYear * 86400 + (int)time.TimeOfDay.TotalSeconds;
         int WithinMonth(DateTime time) => time.Day * 86400 + (int)time.TimeOfDay.TotalSeconds;
-        Edit(
-            player,
+        player.EditSave(
             ("ClockScale", null),
             ("FPSecondsGiven", null),
             ("FPActive", 1),
@@ -289,8 +287,7 @@ public sealed class OneClockJourneys
         using var player = Player.AfterTutorial(new() { Now = new(2027, 7, 20, 12, 0, 0) });
         player.Close();
         var local = player.Now;
-        Edit(
-            player,
+        player.EditSave(
             ("ClockScale", null),
             ("FPActive", 1),
             ("FPCompleted", 1),
@@ -306,24 +303,4 @@ public sealed class OneClockJourneys
     }
 
     private static int SprintSecondsLeft() => PlayerProgress.sprintendtime - PlayerProgress.GetBigTimeStamp();
-
-    /// <summary>Writes stored values as an older version left them; null deletes a key.</summary>
-    internal static void Edit(Player player, params (string Key, int? Value)[] values)
-    {
-        using var connection = new SqliteConnection(
-            $"Data Source={Path.Combine(player.DataDirectory, "preferences.db")};Pooling=False"
-        );
-        connection.Open();
-        foreach (var (key, value) in values)
-        {
-            using var command = connection.CreateCommand();
-            command.CommandText = value is null
-                ? "DELETE FROM preferences WHERE key = $key"
-                : "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)";
-            command.Parameters.AddWithValue("$key", key);
-            if (value is { } number)
-                command.Parameters.AddWithValue("$value", number);
-            command.ExecuteNonQuery();
-        }
-    }
 }

@@ -21,8 +21,8 @@ public sealed class NamesNothingSweep
         [
             ("visualstyle", EventPass.StyleNames.Length),
             ("headervisualstyle", EventPass.StyleNames.Length),
-            .. new[] { "setforpack", "backgroundforpack", "headerforpack", "frameforpack", "extraforpack" }.Select(
-                prefix => ($"{prefix}bypack{Packs.Summer}", EventPass.StyleNames.Length)
+            .. NamesNothingJourneys.DecorationPrefixes.Select(prefix =>
+                ($"{prefix}bypack{Packs.Summer}", EventPass.StyleNames.Length)
             ),
             ("PlayerAvatarID", Tournaments.Avatars),
             ("storedcontrolmode", 2),
@@ -62,26 +62,23 @@ public sealed class NamesNothingSweep
 
         // A flag beyond its table (a negative size here gives the flag's value) is set, so that the counts can be
         // seen to ignore it.
-        OneClockJourneys.Edit(
-            player,
-            [
-                .. tables.Select(table =>
-                    (
-                        table.Key,
-                        (int?)(
-                            table.Size < 0
-                                ? -table.Size
-                                : past switch
-                                {
-                                    Past.TheTablesSize => table.Size,
-                                    Past.OnePast => table.Size + 1,
-                                    _ => 255,
-                                }
-                        )
+        player.EditSave([
+            .. tables.Select(table =>
+                (
+                    table.Key,
+                    (int?)(
+                        table.Size < 0
+                            ? -table.Size
+                            : past switch
+                            {
+                                Past.TheTablesSize => table.Size,
+                                Past.OnePast => table.Size + 1,
+                                _ => 255,
+                            }
                     )
-                ),
-            ]
-        );
+                )
+            ),
+        ]);
 
         player.ExpectError("is damaged").ExpectError("names a style").ExpectError("name no puzzle").Open();
         player.WaitOutStartUp().DismissPopups();

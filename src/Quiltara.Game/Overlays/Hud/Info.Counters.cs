@@ -8,6 +8,9 @@ public partial class Info
     /// <summary>The width that a counter may take: the 119 between neighbours, less a gap.</summary>
     private const float CounterRoom = 105;
 
+    /// <summary>The width of the box under a board's power-up, less a margin.</summary>
+    private const float PowerUpCountRoom = 40;
+
     /// <summary>The power-up counts sit under their icons, which are drawn at this scale.</summary>
     private const float StockIconScale = 0.95f;
     private const int LongestCoinCount = 99;

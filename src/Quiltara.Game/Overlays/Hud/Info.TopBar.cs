@@ -152,6 +152,12 @@ public partial class Info
         var grid = Grid.comp;
         foreach (var stock in (ReadOnlySpan<NuiText>)[grid.Hudframestext, grid.Hudbombstext, grid.Hudcoachestext])
             stock.FitWidth(CounterRoom / StockIconScale);
+        // The board's power-ups show theirs in a small box each.
+        foreach (
+            var count in (ReadOnlySpan<NuiText>)
+                [HelperButtonBombNumber, HelperButtonEdgesNumber, HelperButtonCoachNumber]
+        )
+            count.FitWidth(PowerUpCountRoom);
     }
 
     private void PlaceBalances(float coinsX, float tokensX)
