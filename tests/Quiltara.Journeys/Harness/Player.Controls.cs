@@ -37,6 +37,16 @@ public sealed partial class Player
     public Player Tap(Func<NuiBaseControl?> control, [CallerArgumentExpression(nameof(control))] string what = "") =>
         Tap(Settled(() => See(control())?.Touch, what));
 
+    /// <summary>As <see cref="Tap(string)"/>, with a second click 0.1 s after the first.</summary>
+    public Player DoubleTap(string id) =>
+        DoubleTap(Settled(() => OnScreen().FirstOrDefault(seen => seen.Id == id && seen.Touch is not null)?.Touch, id));
+
+    /// <summary>As <see cref="Tap(Func{NuiBaseControl?}, string)"/>, with a second click 0.1 s after the first.</summary>
+    public Player DoubleTap(
+        Func<NuiBaseControl?> control,
+        [CallerArgumentExpression(nameof(control))] string what = ""
+    ) => DoubleTap(Settled(() => See(control())?.Touch, what));
+
     /// <summary>Clicks where a control is drawn: for the items of a list, whose touches a touch area takes.</summary>
     public Player TapOn(Func<NuiBaseControl?> control, [CallerArgumentExpression(nameof(control))] string what = "") =>
         Tap(Settled(() => See(control())?.Drawn, what));

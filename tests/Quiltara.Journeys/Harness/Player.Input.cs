@@ -21,6 +21,16 @@ public sealed partial class Player
 
     public Player Tap(float x, float y) => Tap(new Vector2(x, y));
 
+    /// <summary>Two quick clicks on one point, the second pressed a given time after the first, as a desktop player's.</summary>
+    public Player DoubleTap(Vector2 point, double gap = 0.1)
+    {
+        Tapping?.Invoke(point);
+        Press(point).Release(point);
+        Step(Math.Max(FramesIn(gap) - 2, 0));
+        Tapping?.Invoke(point);
+        return Press(point).Release(point).Step(2);
+    }
+
     /// <summary>Drags in even steps, one a frame. Resting before the release leaves a list without momentum.</summary>
     public Player Drag(Vector2 from, Vector2 to, int frames = 12, int restFrames = 0)
     {
