@@ -9,6 +9,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MouseFinger = 0;
     private const float DesktopShare = 0.9f;
 
+    // A hand's jitter and a double click's reach, in the window's points: the same on every size and density.
+    private const float TapSlopPoints = 10;
+    private const float DoubleClickPoints = 32;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -197,6 +201,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixelSize = new Vector2(width, height);
         GameArea = Screen.FitInto(width, height);
+        var density = SDL_GetWindowPixelDensity(window) is > 0 and var known ? known : 1;
+        (Input.TapSlopPixels, Input.DoubleClickPixels) = (TapSlopPoints * density, DoubleClickPoints * density);
     }
 
     private void SetIcon()

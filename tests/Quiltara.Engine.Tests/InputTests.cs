@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quiltara.Engine.TouchPhase;
 
 namespace Quiltara.Engine.Tests;
@@ -47,6 +48,74 @@ public class InputTests
     {
         Assert.Equal(new Rect(x, y, width, height), Screen.FitInto(windowWidth, windowHeight));
         Screen.FitInto(640, 960);
+    }
+
+    // Each click is pressed at a point and a time after the one before; the page that a press there would act on
+    // changes after the first click. What is heard is each press's tap count, or "-" for one that nobody hears.
+    [Theory]
+    [InlineData(0.1, 0, "1 -")]
+    [InlineData(0.1, 20, "1 -")]
+    [InlineData(0.1, 40, "1 1")]
+    [InlineData(0.6, 0, "1 1")]
+    [InlineData(0.1, 0, "1 - -", 3)]
+    public void ASecondQuickClickIsHeardOnlyOnThePageOfTheFirst(double gap, float away, string heard, int clicks = 2)
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        Input.TakePagePicture = () =>
+        {
+            var seen = page;
+            return _ => seen;
+        };
+        var counts = new List<string>();
+        for (var i = 0; i < clicks; i++)
+        {
+            if (i > 0)
+                engine.Wait(gap - 2 * HeadlessHost.FrameSeconds);
+            var point = new Vector2(100 + i * away, 100);
+            Input.QueueTouch(0, Began, point);
+            Input.QueueTouch(0, Ended, point);
+            engine.Step();
+            counts.Add(Input.TouchCount == 0 ? "-" : Input.GetTouch(0).TapCount.ToString(CultureInfo.InvariantCulture));
+            engine.Step();
+            page = 2;
+        }
+        Input.TakePagePicture = null;
+
+        Assert.Equal(heard, string.Join(' ', counts));
+    }
+
+    [Fact]
+    public void ASecondQuickClickOnAnUnchangedPageCountsAsTheSecond()
+    {
+        using var engine = new TestEngine();
+        Input.TakePagePicture = () => _ => 7;
+        Input.QueueTouch(0, Began, new Vector2(5, 5));
+        Input.QueueTouch(0, Ended, new Vector2(5, 5));
+        engine.Step(3);
+        Input.QueueTouch(0, Began, new Vector2(9, 5));
+        engine.Step();
+        Input.TakePagePicture = null;
+
+        Assert.Equal(2, Input.GetTouch(0).TapCount);
+    }
+
+    // A press on the bars beside the picture, and all that follows it until the finger lifts, is nobody's.
+    [Theory]
+    [InlineData(-1, 100)]
+    [InlineData(640, 100)]
+    [InlineData(100, -1)]
+    [InlineData(100, 960)]
+    public void APressOutsideThePictureIsNobodys(float x, float y)
+    {
+        using var engine = new TestEngine();
+        Input.QueueTouch(0, Began, new Vector2(x, y));
+        Input.QueueTouch(0, Moved, new Vector2(320, 480));
+        Input.QueueTouch(0, Ended, new Vector2(320, 480));
+        Assert.Equal("- - -", Phases(engine, 3));
+
+        Input.QueueTouch(0, Began, new Vector2(320, 480));
+        Assert.Equal("Began Stationary", Phases(engine, 2));
     }
 
     private static string Phases(TestEngine engine, int frames) =>

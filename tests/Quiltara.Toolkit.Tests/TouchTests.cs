@@ -156,6 +156,8 @@ public sealed class TouchTests : IDisposable
     {
         var button = NuiTextButton.Create("link", stage.Texts, default, "aaa", 1, [Color.Red, Color.Blue], 1);
         button.onTouchEnded += (_, _) => events.Add("click");
+        // Shown before the player clicks: a button that appears between two quick clicks takes neither.
+        stage.Step();
 
         stage.Tap(0, 5);
         stage.Touch(Began, 0, -5);

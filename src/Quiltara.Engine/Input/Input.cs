@@ -8,9 +8,16 @@ namespace Quiltara.Engine;
 /// </summary>
 public static class Input
 {
+    /// <summary>The mouse's finger id, as hosts queue it.</summary>
+    public const int MouseFinger = 0;
+
     private static readonly List<Touch> touches = [];
     private static readonly List<PointerEvent> pending = [];
     private static readonly Queue<Key> keys = [];
+
+    // Fingers whose press was given to nobody, until they lift.
+    private static readonly HashSet<int> unheard = [];
+    private static Click? lastClick;
     private static Key? key;
     private static string pendingText = "";
     private static float pendingWheel;
@@ -34,8 +41,28 @@ public static class Input
 
     public static int TouchCount => Touches.Length;
 
+    /// <summary>How soon after a press another one near it is the next click of a double click; the desktop's time.</summary>
+    public static float DoubleClickSeconds { get; set; } = 0.5f;
+
+    /// <summary>How near, in screen pixels, a press must be to the one before to be the next click of a double click.</summary>
+    public static float DoubleClickPixels { get; set; } = 32;
+
+    /// <summary>How far, in screen pixels, a finger may stray from where it went down and still tap rather than slide.</summary>
+    public static float TapSlopPixels { get; set; } = 10;
+
+    /// <summary>
+    /// Takes a picture of what a press would act on now: the page, and where each control that takes presses lies.
+    /// Asked of a point, the picture names what a press there reaches. The next click of a double click is given to
+    /// nobody when the page at its point is no longer the one that the first click found: the first closed, opened
+    /// or changed it, and the second was meant for the page that went.
+    /// </summary>
+    public static Func<Func<Vector2, int>>? TakePagePicture { get; set; }
+
     /// <summary>Notches turned this frame: positive away from the player (spread), negative towards them (pinch).</summary>
     public static float Wheel => HeldByGui ? 0 : AllWheel;
+
+    /// <summary>Where the mouse was last seen, in screen pixels from the bottom left, with or without a button down.</summary>
+    public static Vector2 PointerPosition { get; private set; }
 
     /// <summary>The characters typed this frame.</summary>
     public static string TypedText { get; private set; } = "";
@@ -62,8 +89,12 @@ public static class Input
     }
 
     /// <summary>For hosts: a finger went down, moved, lifted or was lost.</summary>
-    public static void QueueTouch(int fingerId, TouchPhase phase, Vector2 position) =>
+    public static void QueueTouch(int fingerId, TouchPhase phase, Vector2 position)
+    {
+        if (fingerId == MouseFinger)
+            PointerPosition = position;
         pending.Add(new PointerEvent(fingerId, phase, position));
+    }
 
     public static void QueueKey(Key pressed) => keys.Enqueue(pressed);
 
@@ -108,19 +139,37 @@ public static class Input
         touches.Clear();
         pending.Clear();
         keys.Clear();
-        (key, pendingText, pendingWheel) = (null, "", 0);
+        unheard.Clear();
+        (key, pendingText, pendingWheel, lastClick) = (null, "", 0, null);
     }
 
     /// <summary>Returns false when the event's finger has had its step for this frame.</summary>
     private static bool TryApply(PointerEvent next)
     {
+        if (unheard.Contains(next.FingerId))
+        {
+            if (next.Phase != TouchPhase.Began)
+            {
+                if (next.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+                    unheard.Remove(next.FingerId);
+                return true;
+            }
+            // The release never arrived: this is a new press.
+            unheard.Remove(next.FingerId);
+        }
+
         var index = 0;
         while (index < touches.Count && touches[index].FingerId != next.FingerId)
             index++;
         if (index == touches.Count)
         {
-            if (next.Phase == TouchPhase.Began)
-                touches.Add(new Touch(next.FingerId, next.Position, default, 0, 1, TouchPhase.Began));
+            if (next.Phase != TouchPhase.Began)
+                return true;
+            // A press on the bars beside the game's picture is nobody's, whatever a control reaches past the edge.
+            if (IsOnScreen(next.Position) && ClickOf(next.Position) is { } count)
+                touches.Add(new Touch(next.FingerId, next.Position, default, 0, count, TouchPhase.Began));
+            else
+                unheard.Add(next.FingerId);
             return true;
         }
 
@@ -146,6 +195,30 @@ public static class Input
             };
         return true;
     }
+
+    private static bool IsOnScreen(Vector2 position) =>
+        position is { X: >= 0, Y: >= 0 } && position.X < Screen.Width && position.Y < Screen.Height;
+
+    /// <summary>
+    /// Counts a press into the run of quick clicks that it may continue, and returns its tap count; or null when it is
+    /// a later click of a run whose page has changed since the run's first click, which nobody is to hear. The run
+    /// keeps its first click's page, so a third quick click cannot act on the page that the first one opened either.
+    /// </summary>
+    private static int? ClickOf(Vector2 position)
+    {
+        var now = Time.RealPrecise;
+        var page = TakePagePicture?.Invoke();
+        var continues =
+            lastClick is { } last
+            && now - last.Time <= DoubleClickSeconds
+            && Vector2.Distance(position, last.Position) <= DoubleClickPixels;
+        var run = continues ? lastClick!.Value : new Click(position, now, page, 0);
+        lastClick = run with { Position = position, Time = now, Count = run.Count + 1 };
+        var moved = continues && run.Page is { } then && page is { } seen && then(position) != seen(position);
+        return moved ? null : run.Count + 1;
+    }
+
+    private readonly record struct Click(Vector2 Position, double Time, Func<Vector2, int>? Page, int Count);
 
     private readonly record struct PointerEvent(int FingerId, TouchPhase Phase, Vector2 Position);
 }

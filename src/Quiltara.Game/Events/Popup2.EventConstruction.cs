@@ -53,7 +53,7 @@ public partial class Popup2
     private static bool HasLeftPress(Vector2 from, Vector2 to) =>
         HasLeftPress(from.X, to.X) || HasLeftPress(from.Y, to.Y);
 
-    private static bool HasLeftPress(float from, float to) => Math.Abs(to - from) > 10;
+    private static bool HasLeftPress(float from, float to) => Math.Abs(to - from) > CustomInput.TapSlop;
 
     /// <summary>Whether a finger that came down at this time has rested long enough to count as a press.</summary>
     private static bool HasRestedSince(float touchDown) => Time.Elapsed - touchDown > 0.05f;

@@ -6,7 +6,7 @@ namespace Quiltara.Game;
 public partial class FrontEnd
 {
     /// <summary>A finger that strays further than this is scrolling, not pressing.</summary>
-    private const float PressSlack = 10;
+    private static float PressSlack => CustomInput.TapSlop;
 
     /// <summary>Seconds that a finger rests on a picture before it looks pressed.</summary>
     private const float PressDelay = 0.05f;
@@ -104,6 +104,16 @@ public partial class FrontEnd
         frontendtouch.onTouchNotMoved += (_, _) => OnCarouselHeld();
         frontendtouch.onTouchEnded += (_, _) => OnCarouselReleased();
         frontendtouch.onTouchAborted += (_, _) => LetGoOfCarousel();
+        frontendtouch.OnWheel((notches, _) => TurnCarousel(notches));
+    }
+
+    // A notch moves on by one pack from the one nearest the middle; the update keeps the carousel within its rows.
+    private void TurnCarousel(float notches)
+    {
+        if (touchingscroll)
+            return;
+        var packs = Math.Sign(notches) * Math.Max(1, MathF.Round(Math.Abs(notches)));
+        (xscroll, xscrollspeed) = ((MathF.Round(xscroll / RowSpacing) + packs) * RowSpacing, 0);
     }
 
     private void OnCarouselTouched(CustomTouch touch)

@@ -173,10 +173,27 @@ public sealed partial class Popup : Component
         popupStatus = popupstatus.WAITING_FOR_INPUT;
     }
 
+    /// <summary>
+    /// Names the page on screen beyond the controls that take touches: the popup's buttons serve every page, and the
+    /// lessons and the first-time steps keep one Next button from step to step. A double click's second press is
+    /// heard only on the page that its first one found.
+    /// </summary>
+    private int PageName()
+    {
+        var (lessons, firstTime, board) = (Tutorials.m_component, NewFTUE.m_component, Grid.m_component);
+        return HashCode.Combine(
+            (doingPopup, popupStatus == popupstatus.PRESTART, pageOnScreen),
+            (Example.gameStatus, board?.viewMode, board?.tutorialState),
+            (lessons?.doingTutorial, lessons?.tutorialID, lessons?.tutorialStatus),
+            (firstTime?.newftuestage, firstTime?.newftuesubstage)
+        );
+    }
+
     protected override void OnCreate()
     {
         m_component = this;
         ModalInput.Covers = Covers;
+        ModalInput.Page = PageName;
         RegisterPopups();
     }
 

@@ -110,6 +110,20 @@ public static class ScreenKit
     /// <summary>Where a touch is, in the units that controls are placed in.</summary>
     public static Vector2 PointOf(CustomTouch touch) => touch.position * Example.comp.referenceCamera.HalfExtent;
 
+    /// <summary>How far a notch of the wheel moves a list, in UI units.</summary>
+    public const float WheelStep = 120;
+
+    /// <summary>
+    /// Lets the wheel move a list that a drag moves: the handler gets the notches (positive away from the player,
+    /// towards the list's start) and where the pointer is, in UI units.
+    /// </summary>
+    public static void OnWheel(this NuiTouchArea area, Action<float, Vector2> turned) =>
+        area.onWheel += (notches, pointer) =>
+        {
+            FrontEnd.comp.ZeroIdleTime();
+            turned(notches, pointer * Example.comp.referenceCamera.HalfExtent);
+        };
+
     /// <summary>Binds a list's five touch events, each of which keeps the idle timer from running out.</summary>
     public static void OnScroll(
         this NuiTouchArea area,

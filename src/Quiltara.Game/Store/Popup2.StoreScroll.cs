@@ -4,9 +4,18 @@ namespace Quiltara.Game;
 public partial class Popup2
 {
     private const float StoreListTop = 240;
-    private const float StoreDragDistance = 8;
+    private static float StoreDragDistance => CustomInput.TapSlop;
 
-    private void BindScrollingStoreTouch() =>
+    private void BindScrollingStoreTouch()
+    {
+        popup.scrollingstoretouch.OnWheel(
+            (notches, _) =>
+            {
+                popup.scrollingstoreyscrollspeed = 0;
+                popup.scrollingstoreyscroll += notches * WheelStep;
+                ScrollingStoreStopScroll();
+            }
+        );
         popup.scrollingstoretouch.OnScroll(
             BeginStoreTouch,
             DragStore,
@@ -14,6 +23,7 @@ public partial class Popup2
             EndStoreTouch,
             aborted: () => popup.scrollingstoretouchingscroll = false
         );
+    }
 
     private static void BeginStoreTouch(Vector2 point)
     {

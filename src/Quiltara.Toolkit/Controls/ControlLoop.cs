@@ -34,6 +34,18 @@ internal sealed class ControlLoop : Component
         }
     }
 
+    /// <summary>Each control that takes touches now, and its touch rectangle.</summary>
+    public List<(int Control, Rect Box)> Takers()
+    {
+        var takers = new List<(int, Rect)>();
+        foreach (var control in touchable)
+        {
+            if (control.TakesTouches)
+                takers.Add((control.InstanceId, control.touchBoxes[0].rect));
+        }
+        return takers;
+    }
+
     protected override void OnDestroy() => current = null;
 
     // What a touch handler changes is synced in the next frame, all at once and after the managers have reacted
@@ -46,6 +58,28 @@ internal sealed class ControlLoop : Component
         SyncMarked();
         ModalInput.TakeSnapshot();
         OfferTouches();
+        OfferWheel();
+    }
+
+    // The wheel moves the list under the pointer, or else the one list that takes it; the map's zoom and the text
+    // pages read it for themselves.
+    private void OfferWheel()
+    {
+        if (Input.Wheel == 0 || CustomInput.instance is not { Enabled: true } || ModalInput.Root is not null)
+            return;
+        var pointer = CustomInput.ConvertPosition(Input.PointerPosition);
+        NuiTouchArea? under = null;
+        NuiTouchArea? only = null;
+        var lists = 0;
+        foreach (var control in touchable)
+        {
+            if (control is not NuiTouchArea { TakesWheel: true, TakesTouches: true } list)
+                continue;
+            if (list.WouldTake(pointer))
+                under ??= list;
+            (only, lists) = (list, lists + 1);
+        }
+        (under ?? (lists == 1 ? only : null))?.TurnWheel(Input.Wheel, pointer);
     }
 
     private void SyncMarked()

@@ -45,6 +45,13 @@ public abstract partial class NuiBaseControl
     /// </summary>
     public static void CancelEveryPress() => ControlLoop.Current.CancelPresses();
 
+    /// <summary>Whether a press at this point, in touch space, would reach the control.</summary>
+    internal bool WouldTake(Vector2 position) => TakesTouches && touchBox!.Takes(position);
+
+    /// <summary>Shown, running, neither disabled nor locked, and on top.</summary>
+    internal bool TakesTouches =>
+        !IsDestroyed && IsInteractive && IsRunning && touchBox is { disabled: false } && !ModalInput.Blocks(this);
+
     internal void CancelPress()
     {
         if (touchBox == null)

@@ -23,6 +23,17 @@ public class NuiTouchArea : NuiBaseControl
     /// <summary>Raised in every frame that the finger rests inside.</summary>
     public event TouchEventHandler? onTouchNotMoved;
 
+    /// <summary>
+    /// The wheel turned, by the given notches (positive away from the player), over the area or while it was the
+    /// only list on screen that takes the wheel. A list moves by a fixed step a notch, as a drag would move it.
+    /// </summary>
+    public event WheelEventHandler? onWheel;
+
+    /// <summary>Notches turned, and where the pointer is in touch space (−1 to 1 across the screen).</summary>
+    public delegate void WheelEventHandler(float notches, Vector2 pointer);
+
+    internal bool TakesWheel => onWheel != null;
+
     /// <summary>The rectangle's margins while nothing presses it.</summary>
     public TouchOffset inactiveTouchOffset
     {
@@ -55,6 +66,18 @@ public class NuiTouchArea : NuiBaseControl
         area.CreateTouchBoxes();
         area.SyncRequired(false);
         return area;
+    }
+
+    internal void TurnWheel(float notches, Vector2 pointer)
+    {
+        try
+        {
+            onWheel?.Invoke(notches, pointer);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     protected override void Sync() => SyncTouchBoxes();

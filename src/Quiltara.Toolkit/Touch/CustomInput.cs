@@ -33,12 +33,40 @@ public sealed class CustomInput : Component
             phase = src.Phase,
         };
 
-    protected override void OnCreate() => instance = this;
+    /// <summary>How far, in UI units, a finger may stray from where it went down and still tap rather than slide.</summary>
+    public static float TapSlop => Input.TapSlopPixels / Screen.Height * 2 * Screen.OrthographicSize;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Input.TakePagePicture = TakePagePicture;
+    }
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (instance != this)
+            return;
+        instance = null;
+        Input.TakePagePicture = null;
+    }
+
+    // Whether the controls take touches at all, the page, and where each control that takes touches lies.
+    private static Func<Vector2, int> TakePagePicture()
+    {
+        var page = HashCode.Combine(instance?.Enabled, ModalInput.Root?.InstanceId, ModalInput.Page?.Invoke());
+        var takers = ControlLoop.Current.Takers();
+        return screenPixels =>
+        {
+            var reached = new HashCode();
+            reached.Add(page);
+            var point = ConvertPosition(screenPixels) * TouchBox.orthoSize / 2;
+            foreach (var (control, box) in takers)
+            {
+                if (box.Contains(point))
+                    reached.Add(control);
+            }
+            return reached.ToHashCode();
+        };
     }
 
     // With the snapshot empty, every box cancels the finger that it follows.

@@ -16,6 +16,12 @@ public static class ModalInput
     /// </summary>
     public static Func<NuiBaseControl, bool>? Covers { get; set; }
 
+    /// <summary>
+    /// Names the page on screen where the same controls serve several pages, such as a popup's buttons, so that a
+    /// double click's second press can tell that the first one changed it.
+    /// </summary>
+    public static Func<int>? Page { get; set; }
+
     internal static ReadOnlySpan<CustomTouch> Touches => CollectionsMarshal.AsSpan(touches);
 
     /// <summary>Whether a control lies outside the modal tree, or is covered.</summary>

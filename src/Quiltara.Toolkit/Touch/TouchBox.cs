@@ -139,5 +139,8 @@ public sealed class TouchBox(Rect rect)
         TriggerEvent(e, touch);
     }
 
+    /// <summary>Whether a press at this point, in touch space, would begin to be followed.</summary>
+    public bool Takes(Vector2 position) => !m_Disabled && rect.Contains(position * orthoSize / 2);
+
     private bool IsInside(CustomTouch touch) => rect.Contains(touch.position * orthoSize / 2);
 }

@@ -6,7 +6,16 @@ public sealed partial class Player
     /// <summary>Raised before each tap, for a journey that is to be repeated in a real window.</summary>
     public event Action<Vector2>? Tapping;
 
-    public Player Press(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Began, point);
+    private (double Seconds, Vector2 Point)? lastPress;
+    private bool doubling;
+
+    public Player Press(Vector2 point, int finger = 0)
+    {
+        KeepApartFromTheLastPress(point);
+        Touch(finger, TouchPhase.Began, point);
+        lastPress = (Read(() => Time.RealElapsed), point);
+        return this;
+    }
 
     public Player MoveTo(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Moved, point);
 
@@ -28,7 +37,16 @@ public sealed partial class Player
         Press(point).Release(point);
         Step(Math.Max(FramesIn(gap) - 2, 0));
         Tapping?.Invoke(point);
-        return Press(point).Release(point).Step(2);
+        doubling = true;
+        try
+        {
+            Press(point);
+        }
+        finally
+        {
+            doubling = false;
+        }
+        return Release(point).Step(2);
     }
 
     /// <summary>Drags in even steps, one a frame. Resting before the release leaves a list without momentum.</summary>
@@ -53,6 +71,23 @@ public sealed partial class Player
     public Player SetFocus(bool focused) => Do(() => Runtime.SetFocus(focused)).Step();
 
     public Player SetOnline(bool online) => Do(() => App.IsOnline = online).Step();
+
+    // A journey clicks faster than a hand. A press that would be a double click's second with the one before waits
+    // out the desktop's double-click time, as a deliberate click does, unless a double click is what is asked for.
+    private void KeepApartFromTheLastPress(Vector2 point)
+    {
+        if (doubling || lastPress is not var (then, before))
+            return;
+        var (now, seconds, reach) = Read(() =>
+            (
+                (double)Time.RealElapsed,
+                (double)Input.DoubleClickSeconds,
+                Input.DoubleClickPixels / Screen.Height * 2 * Screen.OrthographicSize
+            )
+        );
+        if (now >= then && now - then <= seconds && Vector2.Distance(point, before) <= reach)
+            Step(FramesIn(seconds - (now - then)) + 1);
+    }
 
     private Player Touch(int finger, TouchPhase phase, Vector2 point) =>
         Do(() =>

@@ -16,7 +16,8 @@ public class MovingPressJourneys
         player.WaitUntil(() => Popup.comp.popupID is SHOWING_EVENT_INTRO or SHOWING_EVENT_REWARDS).Wait(0.5);
         if (player.CanTap("eventpanelrewardsbutton"))
             player.Tap("eventpanelrewardsbutton");
-        player.WaitUntil(() => Popup.comp.eventpanelrewardsforcescrollcontrol > 0.1f, 3);
+        // Past a double click's time since the tap that opened the page, so that the press is a click of its own.
+        player.WaitUntil(() => Popup.comp.eventpanelrewardsforcescrollcontrol > 0.3f, 3);
 
         // The second level's regular card, two puzzles, is paid by one Collect.
         const int Level = 1;

@@ -4,7 +4,7 @@ namespace Quiltara.Game;
 public partial class Grid
 {
     /// <summary>A finger that travels further than this is scrolling, not picking.</summary>
-    private const float GalleryDragDistance = 10;
+    private static float GalleryDragDistance => CustomInput.TapSlop;
 
     private const float GalleryPressSeconds = 0.05f;
 
@@ -45,6 +45,8 @@ public partial class Grid
             EndGalleryTouch,
             aborted: () => gallerytouchingscroll = false
         );
+        // The update keeps the gallery between its ends.
+        GalleryTouch.OnWheel((notches, _) => (GalleryY, galleryyscrollspeed) = (GalleryY - notches * WheelStep, 0));
     }
 
     private void BeginGalleryTouch(Vector2 position)

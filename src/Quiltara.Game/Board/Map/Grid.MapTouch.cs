@@ -7,7 +7,7 @@ public partial class Grid
         ymini = 33.15f;
 
     /// <summary>A touch that has travelled this far, whether or not the map scrolled with it, is no tap.</summary>
-    private const float MapTapSlop = 10;
+    private static float MapTapSlop => CustomInput.TapSlop;
 
     /// <summary>The farthest that the finger has been from where it went down, along either axis.</summary>
     private float mapTouchTravel;

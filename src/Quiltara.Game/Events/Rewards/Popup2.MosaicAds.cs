@@ -36,6 +36,18 @@ public partial class Popup2
             ReleaseAdvertPath,
             () => popup.mosaicadstouchingscroll = false
         );
+        popup.mosaicadstouch.OnWheel(
+            (notches, _) =>
+            {
+                if (popup.mosaicadstouchingscroll)
+                    return;
+                (popup.mosaicadsyscroll, popup.mosaicadsyscrollspeed) = (
+                    popup.mosaicadsyscroll - notches * WheelStep,
+                    0
+                );
+                MosaicadsStopScroll();
+            }
+        );
         popup.mosaicadstopmask = AddEventMask(page, "mosaicadstopmask", 0, 748, 200, 1 + TallScreenDepth);
         popup.mosaicadsbottommask = AddEventMask(page, "mosaicadsbottommask", 0, -700, 200, 1);
 

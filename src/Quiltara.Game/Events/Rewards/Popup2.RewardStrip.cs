@@ -42,6 +42,19 @@ public partial class Popup2
             ReleaseRewardStrip,
             () => popup.eventpaneltouchingscroll = false
         );
+        popup.eventpanelrewardtouch.OnWheel(
+            (notches, _) =>
+            {
+                if (popup.eventpaneltouchingscroll)
+                    return;
+                popup.eventpanelrewardsforcescrollcontrol = 0;
+                (popup.eventpanelxscroll, popup.eventpanelxscrollspeed) = (
+                    popup.eventpanelxscroll - notches * WheelStep,
+                    0
+                );
+                EventPanelStopScroll();
+            }
+        );
         popup.StartClaimButtonsSwinging();
         popup.eventrewardsdivider = AddPicture(
             strip,

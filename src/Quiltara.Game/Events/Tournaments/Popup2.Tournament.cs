@@ -89,6 +89,15 @@ public partial class Popup2
         area.onTouchMoved += (_, touch) => Drag(PointOf(touch), PointOf(touch).Y - Popup.tournamentinitialtouchpos.Y);
         area.onTouchEnded += Release;
         area.onTouchAborted += Release;
+        area.OnWheel(
+            (notches, _) =>
+            {
+                if (Popup.tournamenttouchingscroll)
+                    return;
+                Tournaments.comp.SetTournamentYco(Tournaments.tournamentyco + notches * WheelStep);
+                Popup.tournamentyscrollspeed = 0;
+            }
+        );
 
         static void Drag(Vector2 point, float step)
         {

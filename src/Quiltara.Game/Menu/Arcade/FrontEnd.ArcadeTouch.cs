@@ -6,7 +6,7 @@ public partial class FrontEnd
     private const int NoMachine = -1;
 
     /// <summary>A finger that travels further than this is scrolling, not picking.</summary>
-    private const float ArcadeDragDistance = 10;
+    private static float ArcadeDragDistance => CustomInput.TapSlop;
 
     private const float ArcadePressSeconds = 0.05f;
 
@@ -43,6 +43,13 @@ public partial class FrontEnd
         gachatouch.onTouchNotMoved += Handler(_ => RestOnArcade());
         gachatouch.onTouchEnded += Handler(_ => EndArcadeTouch());
         gachatouch.onTouchAborted += Handler(_ => ReleaseArcade());
+        gachatouch.OnWheel(
+            (notches, _) =>
+            {
+                if (!gachapressed)
+                    (yscroll, yscrollspeed) = (Math.Clamp(yscroll - notches * WheelStep, 0, ArcadeScrollEnd), 0);
+            }
+        );
 
         NuiTouchArea.TouchEventHandler Handler(Action<Vector2> handle) =>
             (_, touch) =>

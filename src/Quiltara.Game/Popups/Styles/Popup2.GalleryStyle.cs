@@ -125,6 +125,18 @@ public partial class Popup2
         area.onTouchNotMoved += (_, _) => HoldGalleryTouch();
         area.onTouchEnded += (_, _) => EndGalleryTouch();
         area.onTouchAborted += (_, _) => ReleaseGalleryStrip();
+        area.OnWheel(
+            (notches, _) =>
+            {
+                if (!popup.IsGalleryStylePageOn || ingallerystyletouchingscroll)
+                    return;
+                (ScrollOf(popup.gallerytab), OpenStripSpeed) = (
+                    ScrollOf(popup.gallerytab) + notches * StyleStrip.Pitch,
+                    0
+                );
+                ingalleryStopStyleScroll();
+            }
+        );
     }
 
     private void BeginGalleryTouch(Vector2 point)

@@ -97,6 +97,20 @@ public partial class Popup2
         area.onTouchNotMoved += (_, _) => HoldStyleTouch();
         area.onTouchEnded += (_, _) => EndStyleTouch();
         area.onTouchAborted += (_, _) => ReleaseStyleStrips();
+        area.OnWheel(TurnStyleStrips);
+    }
+
+    // The wheel moves the strip under the pointer, or the backgrounds' when it is over neither, by a style a notch.
+    private void TurnStyleStrips(float notches, Vector2 pointer)
+    {
+        if (IsGalleryPictureBare || styletouchingbackgroundscroll || styletouchingheaderscroll)
+            return;
+        var step = notches * StyleStrip.Pitch;
+        if (IsOnHeaderStrip(pointer))
+            (styleheaderxscroll, styleheaderxscrollspeed) = (styleheaderxscroll + step, 0);
+        else
+            (stylebackgroundxscroll, stylebackgroundxscrollspeed) = (stylebackgroundxscroll + step, 0);
+        StopStyleScroll();
     }
 
     private void StepStyleStrips()

@@ -14,7 +14,7 @@ internal readonly struct StyleStrip(NuiMultiPicture[] pictures)
     private static readonly Color PressedTint = Color.FromBytes(176, 176, 176);
 
     /// <summary>Whether a finger has strayed too far sideways to be choosing.</summary>
-    public static bool IsDrag(Vector2 from, Vector2 to) => Math.Abs(to.X - from.X) > 10;
+    public static bool IsDrag(Vector2 from, Vector2 to) => Math.Abs(to.X - from.X) > CustomInput.TapSlop;
 
     /// <summary>Whether a finger that came down at this time has rested long enough to press.</summary>
     public static bool IsHeld(float since) => Time.Elapsed - since > 0.05f;
