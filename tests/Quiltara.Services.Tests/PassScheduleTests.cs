@@ -19,10 +19,19 @@ public class PassScheduleTests
         Admit();
         var random = new Random(5);
         List<(int Events, int Mosaic, string Running)> seen = [];
+        var latest = DateTime.MinValue;
         for (var launch = 0; launch < 600; launch++)
         {
             engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 20, 24 * 40));
-            seen.Add(Fetch());
+            var pass = Fetch();
+            // A clock behind the latest launch keeps the turn, whether or not it reaches back past its start.
+            if (engine.Host.Now < latest)
+            {
+                Assert.Equal((seen[^1].Events, seen[^1].Mosaic), (pass.Events, pass.Mosaic));
+                continue;
+            }
+            latest = engine.Host.Now;
+            seen.Add(pass);
         }
 
         (int, int, string)[] opening = [(1, 0, "event"), (1, 0, "mosaic"), (2, 0, "event"), (2, 1, "mosaic")];

@@ -10,17 +10,22 @@ public class TournamentScheduleTests
         using var engine = new TestEngine();
         var random = new Random(3);
         var entered = -1;
+        var previous = (Start: int.MinValue, End: 0);
         for (var last = engine.Host.Now.AddYears(15); engine.Host.Now < last; )
         {
             engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 3, 24 * 8));
             var (start, end) = Launch();
 
-            if (start == entered)
-                Assert.InRange(TimeStamps.Now, start - TimeStamps.Day, end + TimeStamps.Day - 1);
+            // A clock set back behind the tournament's start keeps it, entered or not.
+            if (TimeStamps.Now <= previous.Start)
+                Assert.Equal(previous, (start, end));
+            else if (start == entered)
+                Assert.InRange(TimeStamps.Now, start + 1, end + TimeStamps.Day - 1);
             else
                 Assert.InRange(TimeStamps.Now, start + 1, (start + end) / 2);
             if (random.Next(2) == 0)
                 Enter(entered = start);
+            previous = (start, end);
         }
     }
 

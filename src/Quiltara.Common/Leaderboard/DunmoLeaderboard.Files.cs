@@ -38,7 +38,7 @@ public static partial class DunmoLeaderboard
         Log.Info($"Creating a random leaderboard with {NumberOfScoresToCreate} scores");
         for (var i = 0; i < NumberOfScoresToCreate; i++)
         {
-            var entry = new ScoreData("UID" + Draw(), "UName" + Draw(), Draw(), Clock.Now.Ticks);
+            var entry = new ScoreData("UID" + Draw(), "UName" + Draw(), Draw(), Clock.UtcNow.Ticks);
             Log.Info("New ScoreData created with new timeStamp");
             await HiddenFunction.UpdateScoreData(entry, EventID, ToSaveOnLocal: false, ToSaveOnCloud: true);
         }

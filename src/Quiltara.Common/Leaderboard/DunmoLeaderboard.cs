@@ -91,6 +91,17 @@ public static partial class DunmoLeaderboard
         return entry;
     }
 
+    /// <summary>
+    /// Reads the device's entry, saved in ticks of the local time of a zone, onto universal time. The cloud's copy
+    /// follows with the next score.
+    /// </summary>
+    public static void ReadEntryOntoUniversalTime(TimeZoneInfo zone)
+    {
+        var local = ParseEntry(Preferences.GetString(ScoreKey, ""));
+        if (!string.IsNullOrEmpty(local.UID) && Clock.UtcTicksOf(local.timeStamp, zone) is { } utc)
+            HiddenFunction.SaveScoreOnDevice(local with { timeStamp = utc });
+    }
+
     /// <summary>The device's copy as a board entry.</summary>
     public static Task<ScoreData> LocalToData(ScoreDataLocalFile local) => Task.FromResult(ToData(local));
 
@@ -114,7 +125,7 @@ public static partial class DunmoLeaderboard
         }
     }
 
-    private static long SecondsSince(long ticks) => (Clock.Now.Ticks - ticks) / TimeSpan.TicksPerSecond;
+    private static long SecondsSince(long ticks) => (Clock.UtcNow.Ticks - ticks) / TimeSpan.TicksPerSecond;
 
     private static async Task<List<ScoreData>> ReadBoard(string eventId, int seconds, int size, bool sorted)
     {
@@ -124,7 +135,7 @@ public static partial class DunmoLeaderboard
             Log.Info("It has been less than x seconds since the last check");
             return [];
         }
-        HiddenFunction.SaveTimeStampOnDevice(Clock.Now.Ticks);
+        HiddenFunction.SaveTimeStampOnDevice(Clock.UtcNow.Ticks);
 
         var own = ToData(ReadFromDevice(eventId));
         if (string.IsNullOrEmpty(own.UID))
@@ -177,7 +188,7 @@ public static partial class DunmoLeaderboard
         )
         {
             Log.Info($"New ScoreData created with {(updateTimestamp ? "new" : "old")} timeStamp");
-            var entry = new ScoreData(UID, UName, Score, updateTimestamp ? Clock.Now.Ticks : local.timeStamp);
+            var entry = new ScoreData(UID, UName, Score, updateTimestamp ? Clock.UtcNow.Ticks : local.timeStamp);
             return UpdateScoreData(entry, EventID, ToSaveOnLocal, ToSaveOnCloud);
         }
 
@@ -233,7 +244,7 @@ public static partial class DunmoLeaderboard
             {
                 var ticks = JsonSerializer.Deserialize<AccessoryDataSave>(json, WithFields)?.timestamp ?? 0;
                 Log.Info("TimeStamp found locally with value = " + ticks);
-                return ticks > 0 && ticks <= Clock.Now.Ticks ? ticks : 0;
+                return ticks > 0 && ticks <= Clock.UtcNow.Ticks ? ticks : 0;
             }
             catch (JsonException)
             {

@@ -19,6 +19,18 @@ public static class Clock
         return TimeZoneInfo.ConvertTimeToUtc(time, zone);
     }
 
+    /// <summary>
+    /// The ticks of a local time of a zone in universal time; null for ticks outside the years 2 to 9998, which not
+    /// every zone can carry across the calendar's ends.
+    /// </summary>
+    public static long? UtcTicksOf(long localTicks, TimeZoneInfo zone) =>
+        localTicks >= FirstCarried.Ticks && localTicks < LastCarried.Ticks
+            ? UtcOf(new DateTime(localTicks), zone).Ticks
+            : null;
+
+    private static readonly DateTime FirstCarried = new(2, 1, 1);
+    private static readonly DateTime LastCarried = new(9999, 1, 1);
+
     /// <summary>A clock that starts at a local time and runs on from there.</summary>
     public static TimeProvider StartingAt(DateTime localTime) =>
         new Shifted(new DateTimeOffset(localTime) - TimeProvider.System.GetUtcNow());

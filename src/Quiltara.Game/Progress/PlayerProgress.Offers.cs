@@ -45,9 +45,13 @@ public static partial class PlayerProgress
     public static int EndlessTreasureLive,
         EndlessTreasureTopLevel;
 
+    /// <summary>The player's date, as yyyymmdd, for which the sale was last worked out.</summary>
+    private static int saleDate;
+
     /// <summary>Works out whether the configured sale is on today. A running special offer comes first.</summary>
     public static void SetupSaleIfRequired()
     {
+        saleDate = TodayAsDateNumber();
         CoinsOnSale = TokensOnSale = false;
         if (CoinsOnSpecialOffer == 1 || TokensOnSpecialOffer == 1)
             return;
@@ -63,6 +67,20 @@ public static partial class PlayerProgress
             && today <= SaleEndDate;
         CoinsOnSale = saleOn && CoinsExtraPercentage > 0;
         TokensOnSale = saleOn && TokensExtraPercentage > 0;
+    }
+
+    /// <summary>
+    /// Works the sale out again once the player's date is another than the one it was worked out for, as after
+    /// midnight in a game left open, so that it begins at the midnight that starts its first day and ends at the one
+    /// after its last. True when that put a currency on sale or took it off.
+    /// </summary>
+    public static bool KeepSaleToToday()
+    {
+        if (TodayAsDateNumber() == saleDate)
+            return false;
+        var (coins, tokens) = (CoinsOnSale, TokensOnSale);
+        SetupSaleIfRequired();
+        return (coins, tokens) != (CoinsOnSale, TokensOnSale);
     }
 
     /// <summary>The time left of the running offer. The piggy bank, the endless treasure and the special offers share it.</summary>

@@ -1,3 +1,5 @@
+using Quiltara.Services;
+
 namespace Quiltara.Game;
 
 // Saves made before there was one clock held their periods on four local scales: seconds within the year (free
@@ -37,6 +39,7 @@ public static partial class PlayerProgress
     /// <summary>Moves an older save's time stamps onto the one clock, keeping the time left of every period.</summary>
     public static void ReadStampsOntoOneClock()
     {
+        ReadTournamentOntoOneClock();
         if (Preferences.GetInt(ClockScaleKey) == OneClock)
             return;
 
@@ -56,5 +59,21 @@ public static partial class PlayerProgress
             if (Preferences.GetInt(key) is not (0 or None) and var stamp && Preferences.HasKey(key))
                 Preferences.SetInt(key, read(stamp));
         }
+    }
+
+    // The tournament's id, the player's entry and the moment at which the rivals were last shown were kept in the
+    // device's local time for a while after the stamps had moved. This start's zone is the one that wrote them, so
+    // they are read in it, once; a later start in another zone then finds the same tournament, entry and rivals.
+    private const string TournamentClockKey = "TournamentClock";
+
+    private static void ReadTournamentOntoOneClock()
+    {
+        if (Preferences.GetInt(TournamentClockKey) == OneClock)
+            return;
+        var zone = Clock.Provider.LocalTimeZone;
+        TournamentSchedule.ReadOntoUniversalTime(zone);
+        DunmoLeaderboard.ReadEntryOntoUniversalTime(zone);
+        LocalLeaderboard.ReadShownOntoUniversalTime(zone);
+        Preferences.SetInt(TournamentClockKey, OneClock);
     }
 }

@@ -22,6 +22,9 @@ public partial class Example
         for (tokentimeDelta += dt; tokentimeDelta >= 1; tokentimeDelta--)
             PlayerProgress.DecTokenTime();
         Info.comp.UpDateTokenText();
+        // Like an offer, a sale that begins or ends while the player is shopping waits until they leave the store.
+        if (!IsExpiryHeld() && PlayerProgress.KeepSaleToToday())
+            Info.comp.KeepPauseButtonToTheSale();
         advertTime = AndroidUtils.isAmazonBuild ? 1 : Math.Max(0, advertTime - dt);
         FrontEnd.comp.ConsiderIdleInterstitial(gameStatus);
 

@@ -27,28 +27,48 @@ public sealed class LocalLeaderboard : ILeaderboardService
     }
 
     /// <summary>
-    /// The moment at which the rivals are shown: now, but never earlier than at the last read for the same entry, so
-    /// that a clock set back does not take their points away, and never past the tournament's end.
+    /// The moment at which the rivals are shown, in universal time as the entries are, so that they play the real
+    /// seconds that pass, whatever the device's zone does meanwhile: now, but never earlier than at the last read
+    /// for the same entry, so that a clock set back does not take their points away, and never past the
+    /// tournament's end.
     /// </summary>
     private static DateTime RivalsMoment(long entryTicks, DateTime end)
     {
-        var latest =
-            Preferences.GetString(RivalsShownKey, "").Split(' ') is [var entry, var shown]
-            && entry == entryTicks.ToString(CultureInfo.InvariantCulture)
-            && long.TryParse(shown, CultureInfo.InvariantCulture, out var ticks)
-                ? ticks
-                : 0;
-        // Entries are stamped in local time; so is the moment, whichever way the tournament's end is given.
-        var localEnd =
-            end.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(end, Clock.Provider.LocalTimeZone) : end;
-        var moment = Math.Min(Math.Max(Clock.Now.Ticks, latest), localEnd.Ticks);
+        var latest = ReadShown() is var (entry, shown) && entry == entryTicks ? shown : 0;
+        // An older tournament's end is in the local time of the device's zone.
+        var utcEnd = end.Kind == DateTimeKind.Utc ? end : Clock.UtcOf(end, Clock.Provider.LocalTimeZone);
+        var moment = Math.Min(Math.Max(Clock.UtcNow.Ticks, latest), utcEnd.Ticks);
         if (moment > latest)
             Preferences.SetString(
                 RivalsShownKey,
                 string.Create(CultureInfo.InvariantCulture, $"{entryTicks} {moment}")
             );
-        return new DateTime(moment);
+        return new DateTime(moment, DateTimeKind.Utc);
     }
+
+    /// <summary>
+    /// Reads the last moment shown, and the entry that it was shown for, both saved in ticks of the local time of a
+    /// zone, onto universal time.
+    /// </summary>
+    public static void ReadShownOntoUniversalTime(TimeZoneInfo zone)
+    {
+        if (
+            ReadShown() is var (entry, shown)
+            && Clock.UtcTicksOf(entry, zone) is { } utcEntry
+            && Clock.UtcTicksOf(shown, zone) is { } utcShown
+        )
+            Preferences.SetString(
+                RivalsShownKey,
+                string.Create(CultureInfo.InvariantCulture, $"{utcEntry} {utcShown}")
+            );
+    }
+
+    private static (long Entry, long Shown)? ReadShown() =>
+        Preferences.GetString(RivalsShownKey, "").Split(' ') is [var entry, var shown]
+        && long.TryParse(entry, CultureInfo.InvariantCulture, out var entryTicks)
+        && long.TryParse(shown, CultureInfo.InvariantCulture, out var shownTicks)
+            ? (entryTicks, shownTicks)
+            : null;
 
     public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit) =>
         Find(Earliest(eventId, limit) with { LessThan = timeStamp });

@@ -22,8 +22,14 @@ public sealed class PassSchedule : IRemoteValueSource
 
     public void Supply(IDictionary<string, string> values)
     {
-        var turn = Advance(Load(), TimeStamps.Now);
-        Save(turn);
+        var now = TimeStamps.Now;
+        var running = Load();
+        // A clock behind the running turn's start has been reset (a flat battery, a start without a network) or put
+        // back by hand: the turn is still the one that runs, so it is kept as it stands, and no turn is begun or
+        // shared until the clock is right again.
+        var isClockBehind = unchecked(now - running.Start) < 0;
+        var turn = isClockBehind ? running : Advance(running, now);
+        Save(turn, share: !isClockBehind);
 
         // The pass that is not running is placed so that its grace has just run out.
         var (eventStart, mosaicStart) = turn.IsMosaic
@@ -85,12 +91,13 @@ public sealed class PassSchedule : IRemoteValueSource
         return turn;
     }
 
-    private static void Save(Turn turn)
+    private static void Save(Turn turn, bool share)
     {
         var json = JsonHelper.SerializeObject(turn)!;
         Preferences.SetString(StateKey, json);
 
-        Log.Guard(() => CloudFolder.Share(SharedName, json));
+        if (share)
+            Log.Guard(() => CloudFolder.Share(SharedName, json));
     }
 
     /// <param name="Number">Even turns are events and odd ones mosaics.</param>

@@ -48,11 +48,16 @@ public sealed class TournamentSchedule : IDataFileService
 
     private static DateTime Choose(int now)
     {
-        if (StartOf(Preferences.GetString(StateKey, "")) is { } own && IsPlayerStillIn(own, now))
+        // A start ahead of the clock is what runs, seen from a clock that has been reset or put back, and not a stale
+        // tournament: it is kept, and nothing new is begun or shared until the clock is right again.
+        if (
+            StartOf(Preferences.GetString(StateKey, "")) is { } own
+            && (IsAheadOf(own, now) || IsPlayerStillIn(own, now))
+        )
             return own;
         if (
             StartOf(FileHelper.LoadText(SharedFile)) is { } shared
-            && now - TimeStamps.Of(shared) is > 0 and < OpenToNewcomers
+            && now - TimeStamps.Of(shared) < OpenToNewcomers
         )
             return shared;
 
@@ -63,7 +68,19 @@ public sealed class TournamentSchedule : IDataFileService
         return start;
     }
 
-    /// <summary>Goes by what the game has saved. A start up to a day ahead is kept: the time stamps repeat a day at times.</summary>
+    /// <summary>
+    /// Gives the player's tournament, if its id is an older one in the local time of <paramref name="zone"/>, the id of
+    /// the same start in universal time.
+    /// </summary>
+    public static void ReadOntoUniversalTime(TimeZoneInfo zone)
+    {
+        if (StartOf(Preferences.GetString(StateKey, "")) is { Kind: not DateTimeKind.Utc } local)
+            Preferences.SetString(StateKey, IdOf(Clock.UtcOf(local, zone)));
+    }
+
+    private static bool IsAheadOf(DateTime start, int now) => TimeStamps.Of(start) >= now;
+
+    /// <summary>Goes by what the game has saved.</summary>
     private static bool IsPlayerStillIn(DateTime start, int now)
     {
         var first = TimeStamps.Of(start);
@@ -71,7 +88,7 @@ public sealed class TournamentSchedule : IDataFileService
             Preferences.GetInt("SimpleTournamentHasEntered", -1) != -1
             && Preferences.GetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp") == first;
         var grace = Preferences.GetInt("SimpleTournamentHasCollected") == 1 ? 0 : Grace;
-        return entered && now >= first - TimeStamps.Day && now < TimeStamps.Of(start + Length) + grace;
+        return entered && now < TimeStamps.Of(start + Length) + grace;
     }
 
     private static string IdOf(DateTime start) =>

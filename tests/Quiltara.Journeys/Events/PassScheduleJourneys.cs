@@ -21,6 +21,7 @@ public class PassScheduleJourneys
             new(2030, 1, 1),
             new(2042, 3, 1),
         ];
+        var latest = DateTime.MinValue;
         foreach (var launch in launches)
         {
             var (pack, puzzle) = (player.Read(RunningPack), solved.Count);
@@ -32,8 +33,17 @@ public class PassScheduleJourneys
             });
             solved.Add(pack);
 
+            var schedule = player.Read(Schedule);
             player.Close().Now = launch;
-            Assert.True(player.Open().Read(() => StarPass.Running.IsActive), $"No pass runs on {launch}.");
+            if (launch < latest)
+            {
+                // A clock behind the running pass has been reset: the pass is kept, and runs on once it is right.
+                Assert.Equal(schedule, player.Open().Read(Schedule));
+                player.Close().Now = latest.AddHours(1);
+            }
+            else
+                latest = launch;
+            Assert.True(player.Open().Read(() => StarPass.Running.IsActive), $"No pass runs on {player.Now}.");
             foreach (var (earlier, count) in solved.CountBy(number => number))
                 Assert.Equal(count, player.Read(() => PlayerProgress.GetNumberOfSectionsCompleted(earlier)));
         }
@@ -52,6 +62,10 @@ public class PassScheduleJourneys
         Assert.True(player.Screenshot("events-developer/mosaic").Read(() => Packs.IsMosaic(RunningPack())));
         Assert.Equal(3, player.Stars);
     }
+
+    private static string Schedule() =>
+        $"event pack {PlayerProgress.EventPassCurrentPackOpen} from {PlayerProgress.EventPassStartTimeStamp}, "
+        + $"mosaic pack {PlayerProgress.MosaicEventPassCurrentPackOpen} from {PlayerProgress.MosaicEventPassStartTimeStamp}";
 
     private static int RunningPack() =>
         (StarPass.Running is EventPass ? Packs.FirstEvent : Packs.FirstMosaic) + StarPass.Running.WhichPackIsActive();

@@ -292,10 +292,22 @@ public class TournamentJourneys
             new(2033, 1, 1, 21, 0, 0),
             new(2026, 1, 1, 9, 0, 0),
         ];
+        var latest = DateTime.MinValue;
         foreach (var launch in launches)
         {
+            var id = player.TournamentId;
             player.Close().Now = launch;
-            Assert.True(player.Open().Read(() => Tournaments.IsATournamentActive()), $"None on {launch:s}");
+            var isBehind = launch < latest;
+            if (isBehind)
+            {
+                // A clock behind the running tournament has been reset: it is kept, and runs on once it is right.
+                Assert.Equal(id, player.Open().Read(() => Tournaments.firebaseIDtournamentindex[0]));
+                player.Close().Now = latest.AddHours(1);
+            }
+            else
+                latest = launch;
+            Assert.True(player.Open().Read(() => Tournaments.IsATournamentActive()), $"None on {player.Now:s}");
+            Assert.True(!isBehind || player.TournamentId == id, $"A new tournament after the clock was set back.");
             player.HavingEnteredTournament();
         }
     }

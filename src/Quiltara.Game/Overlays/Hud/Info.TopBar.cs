@@ -134,6 +134,13 @@ public partial class Info
         }
     }
 
+    /// <summary>Picks the pause button again where one shows, for a sale or an offer that has begun or ended since.</summary>
+    public void KeepPauseButtonToTheSale()
+    {
+        if (!pauseButton.hidden || !salepauseButton.hidden)
+            ShowPauseButton();
+    }
+
     private void ShowPauseButton()
     {
         var sale = Popup.AreCoinsReduced || Popup.AreTokensReduced;
