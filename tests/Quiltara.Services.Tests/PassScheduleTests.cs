@@ -81,6 +81,28 @@ public class PassScheduleTests
         Assert.Empty(engine.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(2000)]
+    [InlineData(1970)]
+    [InlineData(1950)]
+    public void AStartWithTheClockFarBehindKeepsTheTurnAndSharesNothing(int year)
+    {
+        using var engine = new TestEngine();
+        Admit();
+        engine.Host.Now = new(2040, 6, 1);
+        var running = Fetch();
+        var shared = Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
+        var turn = File.ReadAllText(shared);
+
+        engine.Host.Now = new(year, 1, 1);
+        Fetch();
+        Assert.Equal(turn, File.ReadAllText(shared));
+
+        engine.Host.Now = new(2040, 6, 1, 1, 0, 0);
+        Assert.Equal(running, Fetch());
+        Assert.Equal(turn, File.ReadAllText(shared));
+    }
+
     [Fact]
     public void ATurnFromBeforeTheOneClockKeepsItsStart()
     {

@@ -48,6 +48,27 @@ public class TournamentScheduleTests
         Assert.Equal(stays, Launch() == first);
     }
 
+    [Theory]
+    [InlineData(2000)]
+    [InlineData(1970)]
+    [InlineData(1950)]
+    public void AStartWithTheClockFarBehindKeepsTheTournamentAndSharesNothing(int year)
+    {
+        using var engine = new TestEngine();
+        engine.Host.Now = new(2040, 6, 1, 12, 30, 0);
+        var first = Launch();
+        Enter(first.Start);
+        var shared = Path.Combine(App.Options.CloudDirectory, "tournament.txt");
+        var id = File.ReadAllText(shared);
+
+        engine.Host.Now = new(year, 1, 1);
+        Assert.Equal(first, Launch());
+        Assert.Equal(id, File.ReadAllText(shared));
+
+        engine.Host.Now = new(2040, 6, 1, 13, 0, 0);
+        Assert.Equal(first, Launch());
+    }
+
     [Fact]
     public void RivalsOnlyGainOvertakeEachOtherAndCanBeBeaten()
     {

@@ -45,13 +45,16 @@ public static partial class PlayerProgress
     public static int EndlessTreasureLive,
         EndlessTreasureTopLevel;
 
-    /// <summary>The player's date, as yyyymmdd, for which the sale was last worked out.</summary>
-    private static int saleDate;
+    /// <summary>The player's date, as yyyymmdd, and whether a special offer ran, when the sale was last worked out.</summary>
+    private static (int Date, bool Offer) saleWorkedOutFor;
+
+    private static (int Date, bool Offer) SaleCircumstances =>
+        (TodayAsDateNumber(), CoinsOnSpecialOffer == 1 || TokensOnSpecialOffer == 1);
 
     /// <summary>Works out whether the configured sale is on today. A running special offer comes first.</summary>
     public static void SetupSaleIfRequired()
     {
-        saleDate = TodayAsDateNumber();
+        saleWorkedOutFor = SaleCircumstances;
         CoinsOnSale = TokensOnSale = false;
         if (CoinsOnSpecialOffer == 1 || TokensOnSpecialOffer == 1)
             return;
@@ -72,11 +75,12 @@ public static partial class PlayerProgress
     /// <summary>
     /// Works the sale out again once the player's date is another than the one it was worked out for, as after
     /// midnight in a game left open, so that it begins at the midnight that starts its first day and ends at the one
-    /// after its last. True when that put a currency on sale or took it off.
+    /// after its last; and once a special offer, which comes first, has begun or ended. True when that put a currency
+    /// on sale or took it off.
     /// </summary>
     public static bool KeepSaleToToday()
     {
-        if (TodayAsDateNumber() == saleDate)
+        if (SaleCircumstances == saleWorkedOutFor)
             return false;
         var (coins, tokens) = (CoinsOnSale, TokensOnSale);
         SetupSaleIfRequired();

@@ -61,9 +61,10 @@ public static partial class PlayerProgress
         }
     }
 
-    // The tournament's id, the player's entry and the moment at which the rivals were last shown were kept in the
-    // device's local time for a while after the stamps had moved. This start's zone is the one that wrote them, so
-    // they are read in it, once; a later start in another zone then finds the same tournament, entry and rivals.
+    // The player's tournament entry and the moment at which the rivals were last shown were kept in the device's
+    // local time for a while after the stamps had moved. This start's zone is the one that wrote them, so they are
+    // read in it, once; a later start in another zone then finds the same entry and rivals. The tournament's id,
+    // which says in which time it is, is read by the schedule at this same start.
     private const string TournamentClockKey = "TournamentClock";
 
     private static void ReadTournamentOntoOneClock()
@@ -71,7 +72,6 @@ public static partial class PlayerProgress
         if (Preferences.GetInt(TournamentClockKey) == OneClock)
             return;
         var zone = Clock.Provider.LocalTimeZone;
-        TournamentSchedule.ReadOntoUniversalTime(zone);
         DunmoLeaderboard.ReadEntryOntoUniversalTime(zone);
         LocalLeaderboard.ReadShownOntoUniversalTime(zone);
         Preferences.SetInt(TournamentClockKey, OneClock);

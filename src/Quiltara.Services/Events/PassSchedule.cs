@@ -27,7 +27,7 @@ public sealed class PassSchedule : IRemoteValueSource
         // A clock behind the running turn's start has been reset (a flat battery, a start without a network) or put
         // back by hand: the turn is still the one that runs, so it is kept as it stands, and no turn is begun or
         // shared until the clock is right again.
-        var isClockBehind = unchecked(now - running.Start) < 0;
+        var isClockBehind = now < running.Start;
         var turn = isClockBehind ? running : Advance(running, now);
         Save(turn, share: !isClockBehind);
 
@@ -53,10 +53,10 @@ public sealed class PassSchedule : IRemoteValueSource
         // The game records in the preferences when it first lets the player into each kind of pass.
         var admitted =
             turn.Admitted || Preferences.GetInt(turn.IsMosaic ? "MosaicEverBeenInAnEvent" : "EverBeenInAnEvent") != 0;
-        var age = unchecked(now - turn.Start);
+        var age = (long)now - turn.Start;
 
         // A pass has started once its start lies in the past.
-        var justNow = now - 1;
+        var justNow = Math.Max(now, int.MinValue + 1) - 1;
         if (!admitted || age <= 0)
             return new Turn(turn.Number, justNow, admitted, OneClock);
         return age >= (turn.IsMosaic ? MosaicSpan : EventSpan)

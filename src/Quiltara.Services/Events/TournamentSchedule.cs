@@ -51,13 +51,13 @@ public sealed class TournamentSchedule : IDataFileService
         // A start ahead of the clock is what runs, seen from a clock that has been reset or put back, and not a stale
         // tournament: it is kept, and nothing new is begun or shared until the clock is right again.
         if (
-            StartOf(Preferences.GetString(StateKey, "")) is { } own
+            UniversalStartOf(Preferences.GetString(StateKey, "")) is { } own
             && (IsAheadOf(own, now) || IsPlayerStillIn(own, now))
         )
             return own;
         if (
-            StartOf(FileHelper.LoadText(SharedFile)) is { } shared
-            && now - TimeStamps.Of(shared) < OpenToNewcomers
+            UniversalStartOf(FileHelper.LoadText(SharedFile)) is { } shared
+            && (long)now - TimeStamps.Of(shared) < OpenToNewcomers
         )
             return shared;
 
@@ -69,14 +69,14 @@ public sealed class TournamentSchedule : IDataFileService
     }
 
     /// <summary>
-    /// Gives the player's tournament, if its id is an older one in the local time of <paramref name="zone"/>, the id of
-    /// the same start in universal time.
+    /// The start that an id names, in universal time. An older id, in the device's local time, is read in this
+    /// start's zone: the player's own at the first start after the update, by the zone that wrote it, and one that a
+    /// device of an older version shares, by the zone in which it is taken up. Either way it is kept as universal.
     /// </summary>
-    public static void ReadOntoUniversalTime(TimeZoneInfo zone)
-    {
-        if (StartOf(Preferences.GetString(StateKey, "")) is { Kind: not DateTimeKind.Utc } local)
-            Preferences.SetString(StateKey, IdOf(Clock.UtcOf(local, zone)));
-    }
+    private static DateTime? UniversalStartOf(string? id) =>
+        StartOf(id) is { } start && start.Kind != DateTimeKind.Utc
+            ? Clock.UtcOf(start, Clock.Provider.LocalTimeZone)
+            : StartOf(id);
 
     private static bool IsAheadOf(DateTime start, int now) => TimeStamps.Of(start) >= now;
 
