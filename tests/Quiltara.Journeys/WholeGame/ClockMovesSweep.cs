@@ -105,7 +105,12 @@ public sealed class ClockMovesSweep
     internal static readonly Period[] Shown = [Period.Rivals, Period.SaleEnding, Period.SaleBeginning];
 
     /// <summary>The turns that the backend shares through the cloud folder.</summary>
-    internal static readonly Period[] InTheCloud = [Period.SharedEventTurn, Period.SharedMosaicTurn, Period.SharedTournament];
+    internal static readonly Period[] InTheCloud =
+    [
+        Period.SharedEventTurn,
+        Period.SharedMosaicTurn,
+        Period.SharedTournament,
+    ];
 
     /// <summary>The moves that the game met first; the others are dealt out among the classes beside this one.</summary>
     public static TheoryData<Period, Move> Rows() =>
