@@ -107,14 +107,23 @@ public partial class FrontEnd
         frontendtouch.OnWheel((notches, _) => TurnCarousel(notches));
     }
 
-    // A notch moves on by one pack from the one nearest the middle; the update keeps the carousel within its rows.
+    // A notch moves on by one pack from the one nearest the middle; the update keeps the carousel within its rows. A
+    // touchpad turns the wheel by fractions of a notch, which add up to a pack.
     private void TurnCarousel(float notches)
     {
         if (touchingscroll)
             return;
-        var packs = Math.Sign(notches) * Math.Max(1, MathF.Round(Math.Abs(notches)));
+        // A turn the other way starts afresh, so that its first notch is felt.
+        carouselNotches = (MathF.Sign(notches) == MathF.Sign(carouselNotches) ? carouselNotches : 0) + notches;
+        var packs = MathF.Truncate(carouselNotches);
+        if (packs == 0)
+            return;
+        carouselNotches -= packs;
         (xscroll, xscrollspeed) = ((MathF.Round(xscroll / RowSpacing) + packs) * RowSpacing, 0);
     }
+
+    /// <summary>What the wheel has turned by that has not yet come to a whole pack.</summary>
+    private float carouselNotches;
 
     private void OnCarouselTouched(CustomTouch touch)
     {

@@ -176,14 +176,16 @@ public sealed partial class Popup : Component
     /// <summary>
     /// Names the page on screen beyond the controls that take touches: the popup's buttons serve every page, and the
     /// lessons and the first-time steps keep one Next button from step to step. A double click's second press is
-    /// heard only on the page that its first one found.
+    /// heard only on the page that its first one found. A page or a screen that a click has asked for counts at once,
+    /// though it is only put up in the next frame, so that a second press in between is not heard on it.
     /// </summary>
     private int PageName()
     {
         var (lessons, firstTime, board) = (Tutorials.m_component, NewFTUE.m_component, Grid.m_component);
+        var isPageAskedFor = popupStatus is popupstatus.DISMISS_POPUP or popupstatus.GOTO_MENU;
         return HashCode.Combine(
-            (doingPopup, popupStatus == popupstatus.PRESTART, pageOnScreen),
-            (Example.gameStatus, board?.viewMode, board?.tutorialState),
+            (doingPopup, popupStatus == popupstatus.PRESTART, pageOnScreen, isPageAskedFor),
+            (Example.gameStatus, Example.newGameStatus, board?.viewMode, board?.viewModeAim, board?.tutorialState),
             (lessons?.doingTutorial, lessons?.tutorialID, lessons?.tutorialStatus),
             (firstTime?.newftuestage, firstTime?.newftuesubstage)
         );

@@ -11,6 +11,9 @@ public partial class Popup2
         popup.scrollingstoretouch.OnWheel(
             (notches, _) =>
             {
+                // Under a held press the list stays, so that the release buys the box that was pressed or nothing.
+                if (popup.scrollingstoretouchingscroll)
+                    return;
                 popup.scrollingstoreyscrollspeed = 0;
                 popup.scrollingstoreyscroll += notches * WheelStep;
                 ScrollingStoreStopScroll();

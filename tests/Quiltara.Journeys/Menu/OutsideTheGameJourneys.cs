@@ -68,4 +68,33 @@ public sealed class OutsideTheGameJourneys
         Assert.Equal(Popup.popupid.STORE_SCROLLING_STORE, player.CurrentPopup);
         Assert.Equal(balances, player.Read(() => (PlayerProgress.Coins, PlayerProgress.Tokens)));
     }
+
+    [Fact]
+    public void ATouchpadsFractionsOfANotchAddUpToOnePack()
+    {
+        using var player = Player.AfterTutorial().ScrollToRow(1).Wait(1);
+
+        for (var i = 0; i < 4; i++)
+            player.Wheel(-0.25f);
+        player.Wait(0.5);
+
+        Assert.Equal(2, player.Read(() => -FrontEnd.comp.xscroll / FrontEnd.RowSpacing), 0.01);
+    }
+
+    [Fact]
+    public void UnderAHeldPressOrAnOpenPictureTheWheelMovesNoList()
+    {
+        using var player = Player.AfterTutorial().WithoutCoachOffer().JumpToMap(Packs.Main).OpenStore(scrolling: true);
+        player.Wait(1);
+        var (box, scroll) = (new Vector2(0, -100), player.Read(() => Popup.comp.scrollingstoreyscroll));
+        player.Press(box).Wait(0.2).Wheel(-1).Wait(0.3);
+        Assert.Equal(scroll, player.Read(() => Popup.comp.scrollingstoreyscroll));
+        player.Release(box);
+
+        using var gallery = Player.AfterTutorial().HavingSolved(Packs.Summer).OpenGallery();
+        gallery.OpenGalleryPicture(Packs.Summer).Wait(0.5);
+        var galleryScroll = gallery.Read(() => Grid.comp.GalleryY);
+        gallery.Wheel(-1).Wheel(1).Wheel(1).Wait(0.5);
+        Assert.Equal(galleryScroll, gallery.Read(() => Grid.comp.GalleryY));
+    }
 }

@@ -3,44 +3,53 @@ using static Quiltara.Game.Popup.popupid;
 namespace Quiltara.Journeys;
 
 /// <summary>
-/// A double click acts once where its first click changes the page: the second, a tenth of a second later, lands on
-/// nothing that the next page draws in the button's place. Where the page stays, both clicks act.
+/// A double click acts once where its first click changes the page: the second, a tenth of a second later or as soon
+/// as the next frame, lands on nothing that the next page draws in the button's place. Where the page stays, both
+/// clicks act.
 /// </summary>
 public sealed class DoubleClickJourneys
 {
-    [Fact]
-    public void ClosingTheCoachsOfferTwiceTakesNoCoinsAndFillsNoLine()
+    private const double AFrame = 1 / 60.0;
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(AFrame)]
+    public void ClosingTheCoachsOfferTwiceTakesNoCoinsAndFillsNoLine(double gap)
     {
         using var player = Player.AfterTutorial().WithoutInterstitials().JumpToMap(Packs.Main);
         player.PickPuzzle(150).Tap("titleboxtickButton").WaitForPopup(SHOWING_COACH_HELPER).Wait(0.5);
         var coins = player.Read(() => PlayerProgress.Coins);
         var before = player.Rows();
 
-        player.DoubleTap(() => Popup.comp.bombandedgespopupcloseButton).Wait(1);
+        player.DoubleTap(player.TouchPointOf(() => Popup.comp.bombandedgespopupcloseButton), gap).Wait(1);
 
         Assert.False(player.Read(() => Popup.comp.doingPopup));
         Assert.Equal(coins, player.Read(() => PlayerProgress.Coins));
         Assert.Equal(before, player.Rows());
     }
 
-    [Fact]
-    public void ADoubleClickedProgressOpensProgressAndNotTheTrophies()
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(AFrame)]
+    public void ADoubleClickedProgressOpensProgressAndNotTheTrophies(double gap)
     {
         using var player = Player.AfterTutorial().WithoutInterstitials().OpenPuzzle(pack: 0, puzzle: 150);
         player.Pause().Wait(0.5);
 
-        player.DoubleTap(() => Popup.comp.popupButton[1]).Wait(1);
+        player.DoubleTap(player.TouchPointOf(() => Popup.comp.popupButton[1]), gap).Wait(1);
 
         Assert.Equal(PROFILE_MENU, player.CurrentPopup);
     }
 
-    [Fact]
-    public void ADoubleClickedMainMenuAsksAndWaitsForTheAnswer()
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(AFrame)]
+    public void ADoubleClickedMainMenuAsksAndWaitsForTheAnswer(double gap)
     {
         using var player = Player.AfterTutorial().WithoutInterstitials().OpenPuzzle(pack: 0, puzzle: 150);
         player.Pause().Wait(0.5);
 
-        player.DoubleTap(() => Popup.comp.popupBackTohome).Wait(1);
+        player.DoubleTap(player.TouchPointOf(() => Popup.comp.popupBackTohome), gap).Wait(1);
 
         Assert.Equal(MAIN_MENU_RETURN, player.CurrentPopup);
         Assert.Equal(Example.PLAYING_GAME, player.Read(() => Example.gameStatus));

@@ -118,7 +118,8 @@ public class FirstTimeInAWindow
 
             player.PickPuzzle(player.Read(PlayerProgress.GetNumberOfNewFTUESectionsCompleted) - 1).Wait(1);
             Note($"the title box of {stage}", mayRepeat: false, Around(Drawn("titleboxTitle")));
-            player.Tap("titleboxtickButton");
+            // As a desktop player often does: the second click lands on the puzzle that the first one opened.
+            player.DoubleTap("titleboxtickButton");
         }
 
         void Note(string name, bool mayRepeat, SKRectI area)

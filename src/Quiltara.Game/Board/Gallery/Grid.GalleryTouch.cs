@@ -45,8 +45,15 @@ public partial class Grid
             EndGalleryTouch,
             aborted: () => gallerytouchingscroll = false
         );
-        // The update keeps the gallery between its ends.
-        GalleryTouch.OnWheel((notches, _) => (GalleryY, galleryyscrollspeed) = (GalleryY - notches * WheelStep, 0));
+        // The update keeps the gallery between its ends. Under a held press, or behind a picture that is open, the
+        // gallery stays.
+        GalleryTouch.OnWheel(
+            (notches, _) =>
+            {
+                if (!gallerytouchingscroll && !InGallerySingleScene)
+                    (GalleryY, galleryyscrollspeed) = (GalleryY - notches * WheelStep, 0);
+            }
+        );
     }
 
     private void BeginGalleryTouch(Vector2 position)

@@ -46,7 +46,8 @@ public partial class FrontEnd
         gachatouch.OnWheel(
             (notches, _) =>
             {
-                if (!gachapressed)
+                // Under a held press the machines stay, so that the release picks the one pressed or none.
+                if (!gachapressed && !touchingscroll)
                     (yscroll, yscrollspeed) = (Math.Clamp(yscroll - notches * WheelStep, 0, ArcadeScrollEnd), 0);
             }
         );
