@@ -50,15 +50,23 @@ public class InputTests
         Screen.FitInto(640, 960);
     }
 
-    // Each click is pressed at a point and a time after the one before; the page that a press there would act on
-    // changes after the first click. What is heard is each press's tap count, or "-" for one that nobody hears.
+    // Each click is pressed at a point and a time after the one before, and released where it was pressed or dragged
+    // along; the page that a press there would act on changes after the first click. What is heard is each press's
+    // tap count, or "-" for one that nobody hears.
     [Theory]
     [InlineData(0.1, 0, "1 -")]
     [InlineData(0.1, 20, "1 -")]
     [InlineData(0.1, 40, "1 1")]
     [InlineData(0.6, 0, "1 1")]
     [InlineData(0.1, 0, "1 - -", 3)]
-    public void ASecondQuickClickIsHeardOnlyOnThePageOfTheFirst(double gap, float away, string heard, int clicks = 2)
+    [InlineData(0.1, 0, "1 1", 2, 100)]
+    public void ASecondQuickClickIsHeardOnlyOnThePageOfTheFirst(
+        double gap,
+        float away,
+        string heard,
+        int clicks = 2,
+        float dragged = 0
+    )
     {
         using var engine = new TestEngine();
         var page = 1;
@@ -74,7 +82,7 @@ public class InputTests
                 engine.Wait(gap - 2 * HeadlessHost.FrameSeconds);
             var point = new Vector2(100 + i * away, 100);
             Input.QueueTouch(0, Began, point);
-            Input.QueueTouch(0, Ended, point);
+            Input.QueueTouch(0, Ended, point + new Vector2(dragged, 0));
             engine.Step();
             counts.Add(Input.TouchCount == 0 ? "-" : Input.GetTouch(0).TapCount.ToString(CultureInfo.InvariantCulture));
             engine.Step();

@@ -166,7 +166,7 @@ public static class Input
             if (next.Phase != TouchPhase.Began)
                 return true;
             // A press on the bars beside the game's picture is nobody's, whatever a control reaches past the edge.
-            if (IsOnScreen(next.Position) && ClickOf(next.Position) is { } count)
+            if (IsOnScreen(next.Position) && ClickOf(next.FingerId, next.Position) is { } count)
                 touches.Add(new Touch(next.FingerId, next.Position, default, 0, count, TouchPhase.Began));
             else
                 unheard.Add(next.FingerId);
@@ -186,6 +186,9 @@ public static class Input
             };
             return false;
         }
+        // A press dragged beyond a click's reach was no click, and begins no double click.
+        if (lastClick is { } click && click.Finger == next.FingerId && !IsWithinReach(next.Position, click.Position))
+            lastClick = null;
         if (!moving || next.Position != touch.Position)
             touches[index] = touch with
             {
@@ -204,21 +207,31 @@ public static class Input
     /// a later click of a run whose page has changed since the run's first click, which nobody is to hear. The run
     /// keeps its first click's page, so a third quick click cannot act on the page that the first one opened either.
     /// </summary>
-    private static int? ClickOf(Vector2 position)
+    private static int? ClickOf(int finger, Vector2 position)
     {
         var now = Time.RealPrecise;
         var page = TakePagePicture?.Invoke();
         var continues =
             lastClick is { } last
+            && last.Finger == finger
             && now - last.Time <= DoubleClickSeconds
-            && Vector2.Distance(position, last.Position) <= DoubleClickPixels;
-        var run = continues ? lastClick!.Value : new Click(position, now, page, 0);
+            && IsWithinReach(position, last.Position);
+        var run = continues ? lastClick!.Value : new Click(finger, position, now, page, 0);
         lastClick = run with { Position = position, Time = now, Count = run.Count + 1 };
         var moved = continues && run.Page is { } then && page is { } seen && then(position) != seen(position);
         return moved ? null : run.Count + 1;
     }
 
-    private readonly record struct Click(Vector2 Position, double Time, Func<Vector2, int>? Page, int Count);
+    private static bool IsWithinReach(Vector2 position, Vector2 click) =>
+        Vector2.Distance(position, click) <= DoubleClickPixels;
+
+    private readonly record struct Click(
+        int Finger,
+        Vector2 Position,
+        double Time,
+        Func<Vector2, int>? Page,
+        int Count
+    );
 
     private readonly record struct PointerEvent(int FingerId, TouchPhase Phase, Vector2 Position);
 }

@@ -17,9 +17,17 @@ public sealed partial class Player
         return this;
     }
 
-    public Player MoveTo(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Moved, point);
+    public Player MoveTo(Vector2 point, int finger = 0)
+    {
+        ForgetADraggedPress(point);
+        return Touch(finger, TouchPhase.Moved, point);
+    }
 
-    public Player Release(Vector2 point, int finger = 0) => Touch(finger, TouchPhase.Ended, point);
+    public Player Release(Vector2 point, int finger = 0)
+    {
+        ForgetADraggedPress(point);
+        return Touch(finger, TouchPhase.Ended, point);
+    }
 
     /// <summary>A quick click, and two frames for the game to act on it.</summary>
     public Player Tap(Vector2 point)
@@ -78,16 +86,19 @@ public sealed partial class Player
     {
         if (doubling || lastPress is not var (then, before))
             return;
-        var (now, seconds, reach) = Read(() =>
-            (
-                (double)Time.RealElapsed,
-                (double)Input.DoubleClickSeconds,
-                Input.DoubleClickPixels / Screen.Height * 2 * Screen.OrthographicSize
-            )
-        );
-        if (now >= then && now - then <= seconds && Vector2.Distance(point, before) <= reach)
+        var (now, seconds) = Read(() => ((double)Time.RealElapsed, (double)Input.DoubleClickSeconds));
+        if (now >= then && now - then <= seconds && Vector2.Distance(point, before) <= ClickReach())
             Step(FramesIn(seconds - (now - then)) + 1);
     }
+
+    // A press dragged beyond a click's reach begins no double click, for the game as for a desktop.
+    private void ForgetADraggedPress(Vector2 point)
+    {
+        if (lastPress is var (_, pressed) && Vector2.Distance(point, pressed) > ClickReach())
+            lastPress = null;
+    }
+
+    private float ClickReach() => Read(() => Input.DoubleClickPixels / Screen.Height * 2 * Screen.OrthographicSize);
 
     private Player Touch(int finger, TouchPhase phase, Vector2 point) =>
         Do(() =>

@@ -7,31 +7,12 @@ internal static class Zones
     /// As in London: an hour ahead of universal time in summer. The clocks go forward at 01:00 on the last Sunday of
     /// March and back at 02:00 on the last Sunday of October, both at 01:00 universal time.
     /// </summary>
-    public static readonly TimeZoneInfo London = TimeZoneInfo.CreateCustomTimeZone(
-        "Journeys/London",
+    public static readonly TimeZoneInfo London = WithSummerTime(
+        ("London", "London"),
         TimeSpan.Zero,
-        "London",
-        "GMT",
-        "BST",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date,
-                DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 1, 0, 0),
-                    3,
-                    5,
-                    DayOfWeek.Sunday
-                ),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 2, 0, 0),
-                    10,
-                    5,
-                    DayOfWeek.Sunday
-                )
-            ),
-        ]
+        ("GMT", "BST"),
+        forward: (1, 3, 5),
+        back: (2, 10, 5)
     );
 
     /// <summary>Nine hours ahead of universal time all year: where a traveller from London might land.</summary>
@@ -46,62 +27,24 @@ internal static class Zones
     /// As on the east coast of North America: five hours behind universal time, four in summer. The clocks go forward
     /// at 02:00 on the second Sunday of March and back at 02:00 on the first Sunday of November.
     /// </summary>
-    public static readonly TimeZoneInfo FiveBehind = TimeZoneInfo.CreateCustomTimeZone(
-        "Journeys/FiveBehind",
+    public static readonly TimeZoneInfo FiveBehind = WithSummerTime(
+        ("FiveBehind", "Five behind"),
         TimeSpan.FromHours(-5),
-        "Five behind",
-        "Five behind",
-        "Four behind",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date,
-                DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 2, 0, 0),
-                    3,
-                    2,
-                    DayOfWeek.Sunday
-                ),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 2, 0, 0),
-                    11,
-                    1,
-                    DayOfWeek.Sunday
-                )
-            ),
-        ]
+        ("Five behind", "Four behind"),
+        forward: (2, 3, 2),
+        back: (2, 11, 1)
     );
 
     /// <summary>
     /// Nine hours ahead of universal time, ten in summer. The clocks go forward at 02:00 on the last Sunday of March
     /// and back at 03:00 on the last Sunday of October.
     /// </summary>
-    public static readonly TimeZoneInfo NineAheadWithSummerTime = TimeZoneInfo.CreateCustomTimeZone(
-        "Journeys/NineAheadWithSummerTime",
+    public static readonly TimeZoneInfo NineAheadWithSummerTime = WithSummerTime(
+        ("NineAheadWithSummerTime", "Nine ahead with summer time"),
         TimeSpan.FromHours(9),
-        "Nine ahead with summer time",
-        "Nine ahead",
-        "Ten ahead",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date,
-                DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 2, 0, 0),
-                    3,
-                    5,
-                    DayOfWeek.Sunday
-                ),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 3, 0, 0),
-                    10,
-                    5,
-                    DayOfWeek.Sunday
-                )
-            ),
-        ]
+        ("Nine ahead", "Ten ahead"),
+        forward: (2, 3, 5),
+        back: (3, 10, 5)
     );
 
     /// <summary>The spring change of 2027, in universal time.</summary>
@@ -115,4 +58,38 @@ internal static class Zones
 
     /// <summary>The spring change of 2027 nine hours ahead: 02:00 there on 28 March, in universal time.</summary>
     public static readonly DateTime SpringChangeNineAhead = new(2027, 3, 27, 17, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>A zone whose clocks go an hour forward and back on a Sunday of a month every year.</summary>
+    /// <param name="forward">The local hour, the month and the week of the month (5 for the last) of the change.</param>
+    private static TimeZoneInfo WithSummerTime(
+        (string Id, string Name) zone,
+        TimeSpan offset,
+        (string Standard, string Summer) names,
+        (int Hour, int Month, int Week) forward,
+        (int Hour, int Month, int Week) back
+    ) =>
+        TimeZoneInfo.CreateCustomTimeZone(
+            $"Journeys/{zone.Id}",
+            offset,
+            zone.Name,
+            names.Standard,
+            names.Summer,
+            [
+                TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                    DateTime.MinValue.Date,
+                    DateTime.MaxValue.Date,
+                    TimeSpan.FromHours(1),
+                    Sunday(forward),
+                    Sunday(back)
+                ),
+            ]
+        );
+
+    private static TimeZoneInfo.TransitionTime Sunday((int Hour, int Month, int Week) change) =>
+        TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+            new DateTime(1, 1, 1, change.Hour, 0, 0),
+            change.Month,
+            change.Week,
+            DayOfWeek.Sunday
+        );
 }
