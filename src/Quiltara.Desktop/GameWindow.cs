@@ -144,13 +144,18 @@ internal sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                QueueMouse(e.button.down ? TouchPhase.Began : TouchPhase.Ended, e.button.x, e.button.y);
+                QueueMouse(
+                    e.button.down ? TouchPhase.Began : TouchPhase.Ended,
+                    e.button.x,
+                    e.button.y,
+                    e.button.timestamp
+                );
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                QueueMouse(TouchPhase.Moved, e.motion.x, e.motion.y);
+                QueueMouse(TouchPhase.Moved, e.motion.x, e.motion.y, e.motion.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Input.QueueWheel(e.wheel.y);
+                Input.QueueWheel(e.wheel.y, SecondsOf(e.wheel.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 QueueFinger(TouchPhase.Began, e.tfinger);
@@ -173,11 +178,14 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private void QueueMouse(TouchPhase phase, float x, float y)
+    // An event carries when the hand made it, which a slow frame would otherwise lose.
+    private static double SecondsOf(ulong timestampNanoseconds) => timestampNanoseconds / 1e9;
+
+    private void QueueMouse(TouchPhase phase, float x, float y, ulong timestamp)
     {
         // The pointer names a pixel by its corner; the player aims at the pixel's middle.
         var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window) + new Vector2(0.5f);
-        Input.QueueTouch(MouseFinger, phase, ToScreen(pixel));
+        Input.QueueTouch(MouseFinger, phase, ToScreen(pixel), SecondsOf(timestamp));
     }
 
     private void QueueFinger(TouchPhase phase, in SDL_TouchFingerEvent finger)
@@ -188,7 +196,12 @@ internal sealed unsafe class GameWindow : IDisposable
         if (slot < 0)
             return;
         fingers[slot] = phase is TouchPhase.Ended or TouchPhase.Canceled ? null : finger.fingerID;
-        Input.QueueTouch(slot + 1, phase, ToScreen(new Vector2(finger.x, finger.y) * pixelSize));
+        Input.QueueTouch(
+            slot + 1,
+            phase,
+            ToScreen(new Vector2(finger.x, finger.y) * pixelSize),
+            SecondsOf(finger.timestamp)
+        );
     }
 
     private Vector2 ToScreen(Vector2 fromTopLeft) =>

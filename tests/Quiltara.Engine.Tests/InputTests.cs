@@ -108,6 +108,53 @@ public class InputTests
         Assert.Equal(2, Input.GetTouch(0).TapCount);
     }
 
+    // Presses at the hand's own times, each released at once; after every click that is heard the page under it
+    // changes, as a lesson's Next does. The frames run evenly, or one frame of the given length takes each press
+    // after the first, however soon after the one before the hand made it. What is heard is each press's tap count,
+    // or "-" for one that nobody hears.
+    [Theory]
+    [InlineData("0 0.1", 0, "1 -")]
+    [InlineData("0 0.1 0.2", 0, "1 - -")]
+    [InlineData("0 0.1", 0.6, "1 -")]
+    [InlineData("0 0.1", 1.5, "1 -")]
+    [InlineData("0 0.6", 0, "1 1")]
+    [InlineData("0 0.6", 0.05, "1 1")]
+    [InlineData("0 0.35 0.7 1.05 1.4 1.75", 0, "1 - 1 - 1 -")]
+    [InlineData("0 0.2 0.4 0.6 0.8 1 1.2", 0, "1 - - 1 - - 1")]
+    [InlineData("0 0.45 0.9 1.35", 0.6, "1 - 1 -")]
+    public void OnlyAPressSoonAfterTheClickThatChangedItsPageIsNobodys(string times, double stall, string heard)
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        Input.TakePagePicture = () =>
+        {
+            var seen = page;
+            return _ => seen;
+        };
+        var counts = new List<string>();
+        var presses = times.Split(' ').Select(time => double.Parse(time, CultureInfo.InvariantCulture)).ToArray();
+        foreach (var (index, pressed) in presses.Index())
+        {
+            var handSeconds = 1000 + pressed;
+            Input.QueueTouch(0, Began, new Vector2(100, 100), handSeconds);
+            Input.QueueTouch(0, Ended, new Vector2(100, 100), handSeconds + 0.02);
+            if (index > 0 && stall > 0)
+                engine.Host.Step(stall);
+            else
+                engine.Step();
+            var wasHeard = Input.TouchCount > 0;
+            counts.Add(wasHeard ? Input.GetTouch(0).TapCount.ToString(CultureInfo.InvariantCulture) : "-");
+            engine.Step();
+            if (wasHeard)
+                page++;
+            if (stall == 0 && index + 1 < presses.Length)
+                engine.Wait(presses[index + 1] - pressed - 2 * HeadlessHost.FrameSeconds);
+        }
+        Input.TakePagePicture = null;
+
+        Assert.Equal(heard, string.Join(' ', counts));
+    }
+
     // A press on the bars beside the picture, and all that follows it until the finger lifts, is nobody's.
     [Theory]
     [InlineData(-1, 100)]

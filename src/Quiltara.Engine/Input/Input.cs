@@ -21,6 +21,7 @@ public static class Input
     private static Key? key;
     private static string pendingText = "";
     private static float pendingWheel;
+    private static double pendingWheelSeconds;
     private static int heldSince;
 
     /// <summary>While true, only the GUI gets touches, keys and the wheel. A change cancels the fingers that are down.</summary>
@@ -52,14 +53,17 @@ public static class Input
 
     /// <summary>
     /// Takes a picture of what a press would act on now: the page, and where each control that takes presses lies.
-    /// Asked of a point, the picture names what a press there reaches. The next click of a double click is given to
-    /// nobody when the page at its point is no longer the one that the first click found: the first closed, opened
-    /// or changed it, and the second was meant for the page that went.
+    /// Asked of a point, the picture names what a press there reaches. A press that comes within the double-click time
+    /// and reach of the last click that was heard is given to nobody when the page at its point is no longer the one
+    /// that the click found: the click closed, opened or changed it, and the press was meant for the page that went.
     /// </summary>
     public static Func<Func<Vector2, int>>? TakePagePicture { get; set; }
 
     /// <summary>Notches turned this frame: positive away from the player (spread), negative towards them (pinch).</summary>
     public static float Wheel => HeldByGui ? 0 : AllWheel;
+
+    /// <summary>When the hand last turned the wheel, in the seconds of the host's events; see <see cref="QueueTouch"/>.</summary>
+    public static double WheelSeconds { get; private set; } = double.NegativeInfinity;
 
     /// <summary>Where the mouse was last seen, in screen pixels from the bottom left, with or without a button down.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -88,19 +92,29 @@ public static class Input
         return true;
     }
 
-    /// <summary>For hosts: a finger went down, moved, lifted or was lost.</summary>
-    public static void QueueTouch(int fingerId, TouchPhase phase, Vector2 position)
+    /// <summary>
+    /// For hosts: a finger went down, moved, lifted or was lost, at <paramref name="seconds"/>. That is when the hand
+    /// did it, on the host's own clock, which only needs to run evenly: clicks are told apart by it, so that a slow
+    /// frame neither splits a double click nor joins two clicks. Without it, the event is timed by the frame.
+    /// </summary>
+    public static void QueueTouch(int fingerId, TouchPhase phase, Vector2 position, double? seconds = null)
     {
         if (fingerId == MouseFinger)
             PointerPosition = position;
-        pending.Add(new PointerEvent(fingerId, phase, position));
+        pending.Add(new PointerEvent(fingerId, phase, position, seconds ?? Time.RealPrecise));
     }
 
+    /// <summary>For hosts: a key went down. Keys act in order, one a frame, whatever the time between them.</summary>
     public static void QueueKey(Key pressed) => keys.Enqueue(pressed);
 
     public static void QueueText(string text) => pendingText += text;
 
-    public static void QueueWheel(float notches) => pendingWheel += notches;
+    /// <summary>For hosts: the wheel turned at <paramref name="seconds"/>, as for <see cref="QueueTouch"/>.</summary>
+    public static void QueueWheel(float notches, double? seconds = null)
+    {
+        pendingWheel += notches;
+        pendingWheelSeconds = seconds ?? Time.RealPrecise;
+    }
 
     /// <summary>Cancels every finger that is still down once the queued events have been played.</summary>
     internal static void CancelTouches()
@@ -117,6 +131,8 @@ public static class Input
         key = keys.TryDequeue(out var next) ? next : null;
         (TypedText, pendingText) = (pendingText, "");
         (AllWheel, pendingWheel) = (pendingWheel, 0);
+        if (AllWheel != 0)
+            WheelSeconds = pendingWheelSeconds;
 
         touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
@@ -141,6 +157,7 @@ public static class Input
         keys.Clear();
         unheard.Clear();
         (key, pendingText, pendingWheel, lastClick) = (null, "", 0, null);
+        WheelSeconds = double.NegativeInfinity;
     }
 
     /// <summary>Returns false when the event's finger has had its step for this frame.</summary>
@@ -166,7 +183,7 @@ public static class Input
             if (next.Phase != TouchPhase.Began)
                 return true;
             // A press on the bars beside the game's picture is nobody's, whatever a control reaches past the edge.
-            if (IsOnScreen(next.Position) && ClickOf(next.FingerId, next.Position) is { } count)
+            if (IsOnScreen(next.Position) && ClickOf(next) is { } count)
                 touches.Add(new Touch(next.FingerId, next.Position, default, 0, count, TouchPhase.Began));
             else
                 unheard.Add(next.FingerId);
@@ -203,23 +220,30 @@ public static class Input
         position is { X: >= 0, Y: >= 0 } && position.X < Screen.Width && position.Y < Screen.Height;
 
     /// <summary>
-    /// Counts a press into the run of quick clicks that it may continue, and returns its tap count; or null when it is
-    /// a later click of a run whose page has changed since the run's first click, which nobody is to hear. The run
-    /// keeps its first click's page, so a third quick click cannot act on the page that the first one opened either.
+    /// Returns the tap count of a press, or null for a press that nobody is to hear: one that comes within the
+    /// double-click time and reach of the last click that was heard, on a page that has changed under it since. So a
+    /// double or triple click acts once where its first click changes the page, and a steady hand on a button that
+    /// comes and goes acts again as soon as the double-click time has passed since the click that changed the page.
+    /// A press given to nobody begins nothing: the time is counted from the click that was heard.
     /// </summary>
-    private static int? ClickOf(int finger, Vector2 position)
+    private static int? ClickOf(PointerEvent press)
     {
-        var now = Time.RealPrecise;
         var page = TakePagePicture?.Invoke();
-        var continues =
+        var near =
             lastClick is { } last
-            && last.Finger == finger
-            && now - last.Time <= DoubleClickSeconds
-            && IsWithinReach(position, last.Position);
-        var run = continues ? lastClick!.Value : new Click(finger, position, now, page, 0);
-        lastClick = run with { Position = position, Time = now, Count = run.Count + 1 };
-        var moved = continues && run.Page is { } then && page is { } seen && then(position) != seen(position);
-        return moved ? null : run.Count + 1;
+            && last.Finger == press.FingerId
+            && press.Seconds - last.Seconds <= DoubleClickSeconds
+            && IsWithinReach(press.Position, last.Position);
+        if (
+            near
+            && lastClick!.Value.Page is { } then
+            && page is { } seen
+            && then(press.Position) != seen(press.Position)
+        )
+            return null;
+        var count = near ? lastClick!.Value.Count + 1 : 1;
+        lastClick = new Click(press.FingerId, press.Position, press.Seconds, page, count);
+        return count;
     }
 
     private static bool IsWithinReach(Vector2 position, Vector2 click) =>
@@ -228,10 +252,10 @@ public static class Input
     private readonly record struct Click(
         int Finger,
         Vector2 Position,
-        double Time,
+        double Seconds,
         Func<Vector2, int>? Page,
         int Count
     );
 
-    private readonly record struct PointerEvent(int FingerId, TouchPhase Phase, Vector2 Position);
+    private readonly record struct PointerEvent(int FingerId, TouchPhase Phase, Vector2 Position, double Seconds);
 }

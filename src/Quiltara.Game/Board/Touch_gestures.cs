@@ -28,6 +28,7 @@ public sealed class Touch_gestures : Component
     /// <summary>Where the object stands between the near limit (0) and the far one (1).</summary>
     private float distWeight;
 
+    private readonly WheelSteps wheelSteps = new();
     private float zoomDistance;
     private float zoomSpeed;
     private float lastf0f1Dist;
@@ -44,7 +45,8 @@ public sealed class Touch_gestures : Component
 
     protected override void Update()
     {
-        if (Input.Wheel < 0)
+        // A touchpad's fractions of a notch add up to one before the map zooms out.
+        if (wheelSteps.Take(Input.Wheel) < 0)
             Pinched?.Invoke(this);
 
         switch (Input.Touches)

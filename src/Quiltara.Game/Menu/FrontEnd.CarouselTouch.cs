@@ -113,17 +113,13 @@ public partial class FrontEnd
     {
         if (touchingscroll)
             return;
-        // A turn the other way starts afresh, so that its first notch is felt.
-        carouselNotches = (MathF.Sign(notches) == MathF.Sign(carouselNotches) ? carouselNotches : 0) + notches;
-        var packs = MathF.Truncate(carouselNotches);
-        if (packs == 0)
-            return;
-        carouselNotches -= packs;
-        (xscroll, xscrollspeed) = ((MathF.Round(xscroll / RowSpacing) + packs) * RowSpacing, 0);
+        var packs = carouselNotches.Take(notches);
+        if (packs != 0)
+            (xscroll, xscrollspeed) = ((MathF.Round(xscroll / RowSpacing) + packs) * RowSpacing, 0);
     }
 
     /// <summary>What the wheel has turned by that has not yet come to a whole pack.</summary>
-    private float carouselNotches;
+    private readonly WheelSteps carouselNotches = new();
 
     private void OnCarouselTouched(CustomTouch touch)
     {

@@ -58,7 +58,8 @@ public partial class Popup
         )
             Hide(popupButton[5], PauseIconStyle);
 
-        if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && Grid.comp.viewModeAim == Grid.BoardView)
+        // Over a puzzle the menu leads back to its map; over the gallery no map lies behind it to go back to.
+        if (PlayerProgress.HasPlayerBeatenFirstPuzzle() && PlayerProgress.IsAPuzzleOpen)
         {
             Hide(popupButton[3]);
             Show(popupBackTomap, popupBackTohome, PauseIconMap.MovedToY(popupBackTomap.localPositionY));

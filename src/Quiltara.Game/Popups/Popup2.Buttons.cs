@@ -179,7 +179,8 @@ public partial class Popup2
         var (grid, frontEnd) = (Grid.comp, FrontEnd.comp);
         PlaySound("select");
         popup.Dismiss(restartTimer: true);
-        PlayerProgress.UpDateSaveForThisPuzzle(grid.validGrids[0]);
+        if (PlayerProgress.IsAPuzzleOpen)
+            PlayerProgress.UpDateSaveForThisPuzzle(grid.validGrids[0]);
 
         // Leaving skips the scripted tutorial. At any other time its puzzle has to be solved like the rest.
         var tutorialPuzzle = PlayerProgress.firstpuzzleX + PlayerProgress.firstpuzzleY * PackTable.WidthOf(Packs.Main);

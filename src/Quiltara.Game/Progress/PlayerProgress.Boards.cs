@@ -17,9 +17,12 @@ public static partial class PlayerProgress
 
     private static (int Pack, int Puzzle) PuzzleInView => InArcade ? (Packs.Arcade, 0) : (CurrentPack, SelectedPuzzle);
 
-    // The view's aim alone does not tell: it also rests on the board in the main menu, where the cells are those of
-    // whichever puzzle was played last.
-    private static bool IsAPuzzleOpen =>
+    /// <summary>
+    /// Whether a puzzle's board is shown, so that the cells in play are that puzzle's. The view's aim alone does not
+    /// tell: it rests on the board after a launch, before any board is shown, and in the main menu and the gallery,
+    /// where the cells are those of whichever puzzle was played last, or none.
+    /// </summary>
+    public static bool IsAPuzzleOpen =>
         Example.gameStatus == Example.PLAYING_GAME
         && Board.viewModeAim == Grid.BoardView
         && puzzleOnBoard == PuzzleInView;

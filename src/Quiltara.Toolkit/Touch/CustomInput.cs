@@ -50,10 +50,14 @@ public sealed class CustomInput : Component
         Input.TakePagePicture = null;
     }
 
+    /// <summary>Names the page that the player sees: whether the controls take touches, the popup and the screen.</summary>
+    public static int PageKey() =>
+        HashCode.Combine(instance?.Enabled, ModalInput.Root?.InstanceId, ModalInput.Page?.Invoke());
+
     // Whether the controls take touches at all, the page, and where each control that takes touches lies.
     private static Func<Vector2, int> TakePagePicture()
     {
-        var page = HashCode.Combine(instance?.Enabled, ModalInput.Root?.InstanceId, ModalInput.Page?.Invoke());
+        var page = PageKey();
         var takers = ControlLoop.Current.Takers();
         return screenPixels =>
         {

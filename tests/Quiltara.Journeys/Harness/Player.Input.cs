@@ -13,7 +13,7 @@ public sealed partial class Player
     {
         KeepApartFromTheLastPress(point);
         Touch(finger, TouchPhase.Began, point);
-        lastPress = (Read(() => Time.RealElapsed), point);
+        lastPress = (HandSeconds(), point);
         return this;
     }
 
@@ -39,10 +39,25 @@ public sealed partial class Player
     public Player Tap(float x, float y) => Tap(new Vector2(x, y));
 
     /// <summary>Two quick clicks on one point, the second pressed a given time after the first, as a desktop player's.</summary>
-    public Player DoubleTap(Vector2 point, double gap = 0.1)
+    /// <param name="slowFrame">
+    /// The length of the frame that takes the second press, for a game that stalls between the two. The hand still
+    /// presses <paramref name="gap"/> after the first, and the event says so, as a window's events do.
+    /// </param>
+    public Player DoubleTap(Vector2 point, double gap = 0.1, double? slowFrame = null)
     {
         Tapping?.Invoke(point);
+        var first = HandSeconds();
         Press(point).Release(point);
+        if (slowFrame is { } stall)
+        {
+            Tapping?.Invoke(point);
+            Do(() =>
+            {
+                Input.QueueTouch(0, TouchPhase.Began, ToPixels(point), first + gap);
+                Inside.Host.Step(stall);
+            });
+            return Release(point).Step(2);
+        }
         Step(Math.Max(FramesIn(gap) - 2, 0));
         Tapping?.Invoke(point);
         doubling = true;
@@ -55,6 +70,50 @@ public sealed partial class Player
             doubling = false;
         }
         return Release(point).Step(2);
+    }
+
+    /// <summary>A double click whose presses and releases all reach the game before its next frame.</summary>
+    public Player DoubleTapInOneFrame(Vector2 point, double gap = 0.1)
+    {
+        var first = HandSeconds();
+        Do(() =>
+        {
+            var pixels = ToPixels(point);
+            Input.QueueTouch(0, TouchPhase.Began, pixels, first);
+            Input.QueueTouch(0, TouchPhase.Ended, pixels, first + gap / 2);
+            Input.QueueTouch(0, TouchPhase.Began, pixels, first + gap);
+            Input.QueueTouch(0, TouchPhase.Ended, pixels, first + gap * 1.5);
+        });
+        lastPress = (first + gap, point);
+        return Step(6);
+    }
+
+    /// <summary>
+    /// Clicks where <paramref name="point"/> says, <paramref name="count"/> times, one click every
+    /// <paramref name="interval"/> seconds, as an impatient hand does: without waiting for the page between clicks.
+    /// <paramref name="afterEach"/> looks at the game after each click's release.
+    /// </summary>
+    public Player ClickSteadily(Func<Vector2> point, double interval, int count, Action? afterEach = null)
+    {
+        var start = HandSeconds();
+        for (var click = 0; click < count; click++)
+        {
+            Step(Math.Max(FramesIn(start + click * interval - HandSeconds()), 0));
+            var here = point();
+            Tapping?.Invoke(here);
+            doubling = true;
+            try
+            {
+                Press(here);
+            }
+            finally
+            {
+                doubling = false;
+            }
+            Release(here);
+            afterEach?.Invoke();
+        }
+        return Step(2);
     }
 
     /// <summary>Drags in even steps, one a frame. Resting before the release leaves a list without momentum.</summary>
@@ -86,7 +145,7 @@ public sealed partial class Player
     {
         if (doubling || lastPress is not var (then, before))
             return;
-        var (now, seconds) = Read(() => ((double)Time.RealElapsed, (double)Input.DoubleClickSeconds));
+        var (now, seconds) = (HandSeconds(), Read(() => (double)Input.DoubleClickSeconds));
         if (now >= then && now - then <= seconds && Vector2.Distance(point, before) <= ClickReach())
             Step(FramesIn(seconds - (now - then)) + 1);
     }
@@ -100,12 +159,20 @@ public sealed partial class Player
 
     private float ClickReach() => Read(() => Input.DoubleClickPixels / Screen.Height * 2 * Screen.OrthographicSize);
 
-    private Player Touch(int finger, TouchPhase phase, Vector2 point) =>
-        Do(() =>
+    // The hand acts between frames, so it makes each event at the time that the game's last frame reached.
+    private Player Touch(int finger, TouchPhase phase, Vector2 point)
+    {
+        var seconds = HandSeconds();
+        return Do(() =>
         {
-            Input.QueueTouch(finger, phase, (point / HalfScreen + Vector2.One) / 2 * Screen.Size);
+            Input.QueueTouch(finger, phase, ToPixels(point), seconds);
             Inside.Host.Step();
         });
+    }
+
+    private double HandSeconds() => Read(() => (double)Time.RealElapsed);
+
+    private static Vector2 ToPixels(Vector2 point) => (point / HalfScreen + Vector2.One) / 2 * Screen.Size;
 
     /// <summary>The top right corner of the screen.</summary>
     public static Vector2 HalfScreen => new Vector2(Screen.Aspect, 1) * Screen.OrthographicSize;

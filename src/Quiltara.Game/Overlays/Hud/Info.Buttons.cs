@@ -38,7 +38,7 @@ public partial class Info
     {
         PressFeedback();
         Sfx.instance.Play("select");
-        if (Grid.comp.viewModeAim == Grid.BoardView)
+        if (PlayerProgress.IsAPuzzleOpen)
             PlayerProgress.UpDateSaveForThisPuzzle(Grid.comp.validGrids[0]);
         Titles.comp.dismissPuzzleSelectBox();
         PlayerProgress.Settouchedpausebutton();
