@@ -17,6 +17,9 @@ public class FirstTimeInAWindow
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
 
+    /// <summary>How often an impatient hand clicks the duck's Next: three times a second.</summary>
+    private static readonly TimeSpan SteadyHand = TimeSpan.FromSeconds(1 / 3.0);
+
     /// <summary>A part of the screen, and how it must look.</summary>
     private sealed record Cue(SKRectI Area, SKColor[] Pixels)
     {
@@ -35,7 +38,8 @@ public class FirstTimeInAWindow
     }
 
     /// <summary>Clicks to make once the cue shows. Those that only move on may be repeated if they were too early.</summary>
-    private sealed record Move(string Name, Cue Cue, bool MayRepeat)
+    /// <param name="IsNext">The move is a click on the duck's Next, which the next lesson brings back to the same place.</param>
+    private sealed record Move(string Name, Cue Cue, bool MayRepeat, bool IsNext = false)
     {
         public List<SKPointI> Clicks { get; } = [];
     }
@@ -51,7 +55,10 @@ public class FirstTimeInAWindow
         for (var i = 0; i < moves.Count; i++)
         {
             i = Await(display, moves, i);
-            Click(display, moves[i]);
+            if (moves[i].IsNext)
+                i = ClickSteadily(display, moves, i);
+            else
+                Click(display, moves[i]);
         }
         display.Terminate(program);
 
@@ -62,6 +69,40 @@ public class FirstTimeInAWindow
 
     private static void Click(VirtualDisplay display, Move move) =>
         move.Clicks.ForEach(click => display.Click(click.X, click.Y));
+
+    /// <summary>
+    /// Clicks Next three times a second, without looking, through every lesson that brings its Next back to the same
+    /// place, until the window shows the move after them; returns the index of the last of them. Each lesson moves on
+    /// as soon as the double-click time has passed since the one before, so the hand ends where slower clicks do.
+    /// </summary>
+    private static int ClickSteadily(VirtualDisplay display, List<Move> moves, int index)
+    {
+        var last = index;
+        while (
+            moves.ElementAtOrDefault(last + 1) is { IsNext: true } next
+            && next.Clicks.SequenceEqual(moves[index].Clicks)
+        )
+            last++;
+        if (last + 1 == moves.Count)
+        {
+            Click(display, moves[last]);
+            return last;
+        }
+        var (spot, after) = (moves[index].Clicks.Single(), moves[last + 1]);
+        var (clicking, due) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        for (; ; Thread.Sleep(10))
+        {
+            if (clicking.Elapsed >= due)
+            {
+                display.Click(spot.X, spot.Y);
+                due += SteadyHand;
+            }
+            using var screen = display.Capture();
+            if (after.Cue.IsOn(screen))
+                return last;
+            Assert.True(clicking.Elapsed < Patience, $"Clicking Next steadily never reached {after.Name}.");
+        }
+    }
 
     /// <summary>Waits until a move is due, and returns its index.</summary>
     /// <remarks>A click can be lost: the start-up is deaf for a moment, and in two stages the button comes late.</remarks>
@@ -112,7 +153,8 @@ public class FirstTimeInAWindow
             var isMapPick = stage.ToString().StartsWith("MAPSELECT");
             var waitsForNext = stage is NewFTUEStage.AUTOFILLPUZZLE2 or NewFTUEStage.SECONDPUZZLEINTERSECTIONANIM;
             player.Wait(waitsForNext ? 6.5 : 0.6);
-            Note($"{stage}", mayRepeat: isMapPick || player.CanTap("newftuenextbutton"), MessageArea);
+            var isNext = !isMapPick && player.CanTap("newftuenextbutton");
+            Note($"{stage}", mayRepeat: isMapPick || isNext, MessageArea, isNext);
             if (!isMapPick)
                 return;
 
@@ -122,10 +164,10 @@ public class FirstTimeInAWindow
             player.DoubleTap("titleboxtickButton");
         }
 
-        void Note(string name, bool mayRepeat, SKRectI area)
+        void Note(string name, bool mayRepeat, SKRectI area, bool isNext = false)
         {
             using var screen = player.Capture();
-            moves.Add(new(name, Cue.Of(screen, area), mayRepeat));
+            moves.Add(new(name, Cue.Of(screen, area), mayRepeat, isNext));
         }
 
         Rect Drawn(string id) => player.Look().First(seen => seen.Id == id).Drawn!.Value;
