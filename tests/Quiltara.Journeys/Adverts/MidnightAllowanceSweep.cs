@@ -17,6 +17,9 @@ public sealed class MidnightAllowanceSweep
         /// <summary>The free videos that pay tokens.</summary>
         TokenVideo,
 
+        /// <summary>A sponsor's video that opens a locked puzzle, which takes one of the day's coin videos.</summary>
+        SponsorVideo,
+
         /// <summary>The video that doubles the daily reward: the reward is the day's own allowance.</summary>
         DailyRewardVideo,
 
@@ -55,6 +58,9 @@ public sealed class MidnightAllowanceSweep
         {
             case Allowance.CoinVideo or Allowance.TokenVideo:
                 Videos(allowance == Allowance.TokenVideo, zone);
+                break;
+            case Allowance.SponsorVideo:
+                Sponsor(zone);
                 break;
             case Allowance.DailyRewardVideo:
                 DailyReward(zone);
@@ -133,6 +139,29 @@ public sealed class MidnightAllowanceSweep
             paid++;
         }
         return (paid, "none");
+    }
+
+    /// <summary>A sponsor's video, with one coin video left, starts two seconds before midnight.</summary>
+    private static void Sponsor(TimeZoneInfo zone)
+    {
+        using var player = Evening(zone);
+        var max = player.Read(() => ConfigHandler.GetInt("MaxWatchableAdvertsForFreeCoinsPerDay"));
+        var puzzle = player.Read(() => Enumerable.Range(0, 400).First(PlayerProgress.IsThisPuzzleLocked));
+        player.Do(() =>
+        {
+            (Grid.comp.highlightaffordablepuzzle, Grid.comp.flashvideopuzzle) = (puzzle, true);
+            PlayerProgress.NumFreeCoinsLeftForWatchingAds = 1;
+        });
+
+        player.Now = Midnight.AddSeconds(-3);
+        player.PickPuzzle(puzzle).Tap("titleboxtickButton").WaitForService("Video");
+        Assert.True(player.Now < Midnight, $"The video began only at {player.Now:HH:mm:ss}.");
+        player.WatchAdvert().WaitForBoard();
+        Assert.True(player.Now >= Midnight, $"The video ended before midnight, at {player.Now:HH:mm:ss}.");
+        player.DismissPopups();
+
+        var (paid, notice) = VideosUntilTheNotice(player.Pause(), forTokens: false, max, (0, 250));
+        Assert.True(paid == max, $"The new day paid {paid} of {max} coin videos before the notice '{notice}'.");
     }
 
     private static Player AskForVideo(Player player, bool forTokens) =>
