@@ -96,6 +96,21 @@ public sealed class ClockMovesSweep
 
         /// <summary>An ordinary midnight five hours behind, in a game that stays open across it.</summary>
         MidnightLeftOpen,
+
+        /// <summary>The device's clock runs an hour ahead for one start, and is set right minutes later.</summary>
+        AheadAnHourForOneStart,
+
+        /// <summary>The device's clock runs a day ahead for one start, and is set right minutes later.</summary>
+        AheadADayForOneStart,
+
+        /// <summary>The device's clock runs nine days ahead for one start, and is set right minutes later.</summary>
+        AheadNineDaysForOneStart,
+
+        /// <summary>The device's clock runs thirty days ahead for one start, and is set right minutes later.</summary>
+        AheadThirtyDaysForOneStart,
+
+        /// <summary>The device's clock runs a year ahead for one start, and is set right minutes later.</summary>
+        AheadAYearForOneStart,
     }
 
     /// <summary>The periods and calendar counts that the game itself keeps.</summary>
@@ -247,10 +262,14 @@ public sealed class ClockMovesSweep
                 new(2027, 3, 10, 2, 0, 0, DateTimeKind.Utc),
                 Zones.London
             ),
-            Move.ResetTo1970 or Move.ResetTo2000 or Move.ResetSixMonthsBack => (
-                new(2027, 3, 10, 12, 0, 0, DateTimeKind.Utc),
-                Zones.London
-            ),
+            Move.ResetTo1970
+            or Move.ResetTo2000
+            or Move.ResetSixMonthsBack
+            or Move.AheadAnHourForOneStart
+            or Move.AheadADayForOneStart
+            or Move.AheadNineDaysForOneStart
+            or Move.AheadThirtyDaysForOneStart
+            or Move.AheadAYearForOneStart => (new(2027, 3, 10, 12, 0, 0, DateTimeKind.Utc), Zones.London),
             Move.NewYearNineAhead => (Clock.UtcOf(new(2028, 1, 1), Zones.NineAhead), Zones.NineAhead),
             Move.NewYearFiveBehind => (Clock.UtcOf(new(2028, 1, 1), Zones.FiveBehind), Zones.FiveBehind),
             Move.SpringChangeNineAhead => (Zones.SpringChangeNineAhead, Zones.NineAheadWithSummerTime),
@@ -298,14 +317,26 @@ public sealed class ClockMovesSweep
                 player.UtcNow = pivot.AddMinutes(1);
                 Reopen(player, period);
                 return true;
-            case Move.ResetTo1970 or Move.ResetTo2000 or Move.ResetSixMonthsBack:
+            case Move.ResetTo1970
+            or Move.ResetTo2000
+            or Move.ResetSixMonthsBack
+            or Move.AheadAnHourForOneStart
+            or Move.AheadADayForOneStart
+            or Move.AheadNineDaysForOneStart
+            or Move.AheadThirtyDaysForOneStart
+            or Move.AheadAYearForOneStart:
                 player.Close();
                 var right = player.UtcNow;
                 player.UtcNow = move switch
                 {
                     Move.ResetTo1970 => new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc),
                     Move.ResetTo2000 => new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc),
-                    _ => right.AddDays(-182),
+                    Move.ResetSixMonthsBack => right.AddDays(-182),
+                    Move.AheadAnHourForOneStart => right.AddHours(1),
+                    Move.AheadADayForOneStart => right.AddDays(1),
+                    Move.AheadNineDaysForOneStart => right.AddDays(9),
+                    Move.AheadThirtyDaysForOneStart => right.AddDays(30),
+                    _ => right.AddYears(1),
                 };
                 Reopen(player, period);
                 player.Wait(2);

@@ -1,0 +1,79 @@
+namespace Quiltara.Journeys;
+
+/// <summary>
+/// A clock that runs ahead for one start, and is set right minutes later, costs nothing: the tournament and the pass
+/// that ran are still the player's, with their points, stars and cards, here and in the cloud folder.
+/// </summary>
+public sealed class ClockAheadForOneStartJourneys
+{
+    [Fact]
+    public void NineDaysAheadForOneStartKeepsTheTournamentAndItsPointsHereAndInTheCloud()
+    {
+        using var cloud = new TempFolder();
+        using var player = TournamentSteps.Entered(new() { CloudDirectory = cloud.Path }).WithTournamentPoints(40);
+        var (id, left) = (player.TournamentId, player.Read(() => Tournaments.comp.HowLongToRun()));
+        var shared = File.ReadAllText(cloud["tournament.txt"]);
+        var right = player.UtcNow;
+
+        player.Close().UtcNow = right.AddDays(9);
+        player.Open().DismissPopups();
+        player.Close().UtcNow = right.AddMinutes(10);
+        player.Open().DismissPopups();
+
+        Assert.Equal(
+            (id, 40, true),
+            (player.TournamentId, Points(), player.Read(() => Tournaments.IsATournamentActive()))
+        );
+        Assert.InRange(player.Read(() => Tournaments.comp.HowLongToRun()), left - 11 * 60, left - 10 * 60);
+        Assert.Equal(shared, File.ReadAllText(cloud["tournament.txt"]));
+        Assert.Equal(
+            40,
+            player
+                .ReadStandings()
+                .Read(() => Tournaments.comp.GetScoreInTable(Tournaments.comp.playerpositionintable - 1))
+        );
+
+        int Points() => player.Read(() => PlayerProgress.SimpleTournamentpointsheld);
+    }
+
+    [Fact]
+    public void ThirtyDaysAheadForOneStartKeepsThePassItsStarsAndItsCardsHereAndInTheCloud()
+    {
+        using var cloud = new TempFolder();
+        // The cloud folder learns at the next start that the player was let in. Twelve stars open the first three cards.
+        using var player = Player.InAnEvent(new() { CloudDirectory = cloud.Path }).ComeBack().HavingStars(12);
+        var (pass, left) = (Pass(), player.Read(() => EventPass.comp.HowLongToRun()));
+        var shared = File.ReadAllText(cloud["pass-schedule.json"]);
+        var right = player.UtcNow;
+
+        player.Close().UtcNow = right.AddDays(30);
+        player.Open().DismissPopups();
+        player.Close().UtcNow = right.AddMinutes(10);
+        player.Open().DismissPopups();
+
+        var kept = Pass();
+        Assert.True(kept == pass, $"Once the clock was set right the event reads '{kept}', not '{pass}'.");
+        Assert.InRange(player.Read(() => EventPass.comp.HowLongToRun()), left - 11 * 60, left - 10 * 60);
+        Assert.Equal(shared, File.ReadAllText(cloud["pass-schedule.json"]));
+        player.OpenRewards().ClaimCard(2).DismissPopups();
+        Assert.True(
+            player.Read(() => EventPass.comp.IsRegularCardCollected(2)),
+            "The third card could not be claimed."
+        );
+
+        string Pass() =>
+            player.Read(() =>
+                $"active {EventPass.comp.IsActive}, pack {PlayerProgress.EventPassCurrentPackOpen}, "
+                + $"{PlayerProgress.eventpassstarsheld} stars, cards open and unclaimed: "
+                + string.Join(
+                    " ",
+                    Enumerable
+                        .Range(0, StarPass.Levels)
+                        .Where(level =>
+                            level < EventPass.comp.GetLevelAtWithZero(PlayerProgress.eventpassstarsheld)
+                            && !EventPass.comp.IsRegularCardCollected(level)
+                        )
+                )
+            );
+    }
+}
