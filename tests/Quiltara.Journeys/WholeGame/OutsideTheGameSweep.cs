@@ -10,7 +10,7 @@ namespace Quiltara.Journeys;
 /// controls reach past the edge. The wheel moves each list and strip as a drag would, one way a notch, stopping at the
 /// list's ends, and chooses nothing; a screen that does not scroll takes no wheel, and the map's wheel zooms.
 /// </summary>
-public sealed class OutsideTheGameSweep
+public sealed partial class OutsideTheGameSweep
 {
     private enum Edge
     {
