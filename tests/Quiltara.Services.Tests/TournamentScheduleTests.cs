@@ -114,6 +114,33 @@ public class TournamentScheduleTests
         Assert.Equal(Scores(24 * 7), Scores(24 * 9));
     }
 
+    // The account's entries from its other devices are left out, and the places that they would take go to
+    // rivals; another account's entry stays a real player. An entry made while signed out belongs to nobody.
+    [Theory]
+    [InlineData("me", "them-1 me-2 me-3", "them-1")]
+    [InlineData("me", "me-2", "")]
+    [InlineData(null, "me-2 -3", "me-2 -3")]
+    [InlineData("me", "-3 mine-4 me-x-5", "-3 mine-4 me-x-5")]
+    public void ThePlayersOwnOtherDevicesAreNoRivals(string? account, string others, string kept)
+    {
+        using var engine = new TestEngine();
+        LocalServices.InstallCloud();
+        Finish(engine, Backends.Get<IAccountService>().SignInAnonymouslyAsync());
+        var entry = engine.Host.UtcNow = new(2027, 3, 1, 12, 0, 7);
+        const string Tournament = "Tournament-2027030112Z";
+        var board = Backends.Get<ILeaderboardService>();
+        foreach (var (index, id) in others.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index())
+            Finish(
+                engine,
+                board.Write(Tournament, new(id, "name", 100 + index, entry.Ticks + index + 1)).ContinueWith(_ => 0)
+            );
+
+        var read = Finish(engine, board.EntriesFrom(Tournament, entry.Ticks, 30, account));
+
+        Assert.Equal(kept, string.Join(' ', read.Where(score => score.Score >= 100).Select(score => score.UID)));
+        Assert.Equal(29, read.Count);
+    }
+
     private static T Finish<T>(TestEngine engine, Task<T> request)
     {
         engine.StepUntil(() => request.IsCompleted);

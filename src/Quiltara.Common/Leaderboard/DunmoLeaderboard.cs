@@ -145,20 +145,21 @@ public static partial class DunmoLeaderboard
         }
         Log.Info("ScoreData found locally with UID = " + own.UID);
 
+        // The player's other devices enter the account too, each with its points; none of them is a rival.
+        var account = ScoreData.AccountOf(own.UID);
         List<ScoreData> board = [];
         try
         {
             Log.Info("Querying the database for the leaderboard");
-            board.AddRange(await Service.EntriesFrom(eventId, own.timeStamp, size));
+            board.AddRange(await Service.EntriesFrom(eventId, own.timeStamp, size, account));
             if (sorted && board.Count < size)
             {
                 Log.Info($"Less than {size} elements in the list");
-                board.AddRange(await Service.EntriesBefore(eventId, own.timeStamp, size - board.Count));
+                board.AddRange(await Service.EntriesBefore(eventId, own.timeStamp, size - board.Count, account));
             }
 
             // The device knows the player's score better than the cloud does, whose write may have failed.
-            if (board.FindIndex(entry => entry.UID == own.UID) is >= 0 and var stale)
-                board.RemoveAt(stale);
+            board.RemoveAll(entry => entry.UID == own.UID || ScoreData.IsOfAccount(entry.UID, account));
             board = [.. board.Take((sorted ? LongestSortedBoard : size) - 1), own];
             if (sorted)
                 board = [.. board.OrderByDescending(entry => entry.Score)];

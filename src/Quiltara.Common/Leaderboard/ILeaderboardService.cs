@@ -9,9 +9,12 @@ public interface ILeaderboardService
     /// <summary>An entry, or null when it has no document.</summary>
     Task<ScoreData?> Read(string eventId, string entryId);
 
-    /// <summary>The earliest entries that were first saved at or after a time, in that order.</summary>
-    Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit);
+    /// <summary>
+    /// The earliest entries that were first saved at or after a time, in that order, leaving out those of
+    /// <paramref name="account"/>: the player's own, from other devices, are no rivals.
+    /// </summary>
+    Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null);
 
-    /// <summary>The earliest entries that were first saved before a time, in that order.</summary>
-    Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit);
+    /// <summary>The earliest entries that were first saved before a time, in that order, as for <see cref="EntriesFrom"/>.</summary>
+    Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit, string? account = null);
 }

@@ -162,9 +162,13 @@ public partial class FrontEnd
         var pass = inMenu && !mosaic && EventPass.comp.InAnEventActive();
         var tournament = inMenu && Tournaments.IsATournamentActive();
 
-        if (ShowGarland(EventGarland, pass, EventGarlandPlace))
+        // The cards' badges count afresh in every frame, so that a claim on the page above, a merge or an ended
+        // period shows in the frame after it, without the player leaving the menu.
+        ShowGarland(EventGarland, pass, EventGarlandPlace);
+        if (pass)
             EventGarlandNotification.hiddenRecursive = EventPass.comp.WorkOutGarlandNotifications();
-        if (ShowGarland(MosaicEventGarlandM, mosaic, EventGarlandPlace))
+        ShowGarland(MosaicEventGarlandM, mosaic, EventGarlandPlace);
+        if (mosaic)
             MosaicEventGarlandNotification.hiddenRecursive = MosaicEventPass.comp.WorkOutMosaicGarlandNotifications();
         if (ShowGarland(TournamentGarland, tournament, TournamentGarlandPlace))
             RefreshTournamentGarland();

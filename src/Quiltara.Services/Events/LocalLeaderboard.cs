@@ -14,9 +14,9 @@ public sealed class LocalLeaderboard : ILeaderboardService
             ? document.ConvertTo<ScoreData>()
             : null;
 
-    public async Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit)
+    public async Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null)
     {
-        var players = await Find(Earliest(eventId, limit) with { AtLeast = timeStamp });
+        var players = await FindOthers(Earliest(eventId, limit) with { AtLeast = timeStamp }, account);
         if (TournamentSchedule.EndOf(eventId) is not { } end)
             return players;
 
@@ -70,8 +70,22 @@ public sealed class LocalLeaderboard : ILeaderboardService
             ? (entryTicks, shownTicks)
             : null;
 
-    public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit) =>
-        Find(Earliest(eventId, limit) with { LessThan = timeStamp });
+    public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit, string? account = null) =>
+        FindOthers(Earliest(eventId, limit) with { LessThan = timeStamp }, account);
+
+    // Asks again for as many more as the account's own took, so that other players still fill the places.
+    private static async Task<List<ScoreData>> FindOthers(DocumentQuery query, string? account)
+    {
+        for (var more = 0; ; )
+        {
+            var found = await Find(query with { Limit = query.Limit + more });
+            var others = found.Where(entry => !ScoreData.IsOfAccount(entry.UID, account)).ToList();
+            var own = found.Count - others.Count;
+            if (own <= more || found.Count < query.Limit + more)
+                return [.. others.Take(query.Limit)];
+            more = own;
+        }
+    }
 
     private static DocumentQuery Earliest(string eventId, int limit) =>
         new(eventId, nameof(ScoreData.timeStamp), limit);

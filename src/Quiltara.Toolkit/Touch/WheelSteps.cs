@@ -10,6 +10,9 @@ public sealed class WheelSteps
     /// <summary>How long the wheel may rest between turns that add up to one step.</summary>
     public const double RestSeconds = 0.5;
 
+    // Twenty twentieths of a notch, added in single precision, may fall a hair short of one.
+    private const float Hair = 1e-4f;
+
     private float carried;
     private double lastTurn = double.NegativeInfinity;
     private int lastPage;
@@ -25,7 +28,7 @@ public sealed class WheelSteps
             carried = 0;
         (lastTurn, lastPage) = (now, page);
         carried += notches;
-        var steps = (int)MathF.Truncate(carried);
+        var steps = (int)MathF.Truncate(carried + MathF.Sign(carried) * Hair);
         carried -= steps;
         return steps;
     }

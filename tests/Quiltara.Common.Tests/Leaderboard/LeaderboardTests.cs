@@ -142,10 +142,10 @@ public sealed class LeaderboardTests : IDisposable
 
         public Task<ScoreData?> Read(string eventId, string entryId) => throw new NotSupportedException();
 
-        public Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit) =>
+        public Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null) =>
             Task.FromResult(Entries.FindAll(entry => entry.timeStamp >= timeStamp));
 
-        public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit) =>
+        public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit, string? account = null) =>
             Task.FromResult(Entries.FindAll(entry => entry.timeStamp < timeStamp));
     }
 }

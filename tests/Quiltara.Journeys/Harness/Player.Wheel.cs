@@ -11,8 +11,10 @@ public sealed partial class Player
     }
 
     /// <summary>The carousel's row that stands nearest the middle, once the carousel has come to rest.</summary>
-    public int CarouselRowAtRest() =>
-        Wait(1).Read(() => (int)MathF.Round(-FrontEnd.comp.xscroll / FrontEnd.RowSpacing));
+    public int CarouselRowAtRest() => Wait(1).CarouselRowNow();
+
+    /// <summary>The carousel's row that stands nearest the middle now.</summary>
+    public int CarouselRowNow() => Read(() => (int)MathF.Round(-FrontEnd.comp.xscroll / FrontEnd.RowSpacing));
 
     /// <summary>Taps a tile of a large map, which zooms the map in on it, and closes the tile's title box.</summary>
     public Player ZoomInOn(int puzzle) =>

@@ -61,8 +61,9 @@ public sealed partial class OutsideTheGameSweep
         Assert.Equal(row + 1, player.Wheel(-1).CarouselRowAtRest());
         Assert.Equal(row, player.Wheel(1).CarouselRowAtRest());
 
+        // The turns come without a rest between them, as a touchpad's do; a pack that turns moves the row at once.
         Assert.True(
-            player.TurnWheel(-fraction, 1).CarouselRowAtRest() == row,
+            player.TurnWheel(-fraction, 1).CarouselRowNow() == row,
             $"A {fraction} of a notch turned the carousel from row {row}."
         );
         var after = player.TurnWheel(-fraction, Notch(fraction) - 1).CarouselRowAtRest();
