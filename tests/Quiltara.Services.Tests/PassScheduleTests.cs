@@ -19,19 +19,10 @@ public class PassScheduleTests
         Admit();
         var random = new Random(5);
         List<(int Events, int Mosaic, string Running)> seen = [];
-        var latest = DateTime.MinValue;
         for (var launch = 0; launch < 600; launch++)
         {
-            engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 20, 24 * 40));
-            var pass = Fetch();
-            // A clock behind the latest launch keeps the turn, whether or not it reaches back past its start.
-            if (engine.Host.Now < latest)
-            {
-                Assert.Equal((seen[^1].Events, seen[^1].Mosaic), (pass.Events, pass.Mosaic));
-                continue;
-            }
-            latest = engine.Host.Now;
-            seen.Add(pass);
+            engine.Host.Now = engine.Host.Now.AddHours(random.Next(1, 24 * 40));
+            seen.Add(Fetch());
         }
 
         (int, int, string)[] opening = [(1, 0, "event"), (1, 0, "mosaic"), (2, 0, "event"), (2, 1, "mosaic")];
@@ -40,6 +31,54 @@ public class PassScheduleTests
         Assert.Equal(seen.Select(pass => pass.Events).Order(), seen.Select(pass => pass.Events));
         Assert.Equal(Enumerable.Range(1, 24), seen.Select(pass => pass.Events).Distinct());
         Assert.Equal(Enumerable.Range(0, 13), seen.Select(pass => pass.Mosaic).Distinct());
+    }
+
+    // A clock that runs ahead for one start, and is then set right, goes back to the turn that held it, with its
+    // start, and shares it again. A clock set back behind every turn keeps the latest, as does one that goes on
+    // into the turn that the clock ahead began; one that goes on past every turn begins the next.
+    [Theory]
+    [InlineData(1 / 24.0, 10 / 1440.0, "same")]
+    [InlineData(1, 10 / 1440.0, "same")]
+    [InlineData(9, 10 / 1440.0, "same")]
+    [InlineData(30, 10 / 1440.0, "same")]
+    [InlineData(365, 10 / 1440.0, "same")]
+    [InlineData(30, -3650, "latest")]
+    [InlineData(30, 35, "latest")]
+    [InlineData(30, 70, "next")]
+    public void AClockAheadForOneStartGoesBackToTheTurnThatHeldIt(double ahead, double after, string expected)
+    {
+        using var engine = new TestEngine();
+        Admit();
+        Fetch();
+        engine.Host.Now = engine.Host.Now.AddDays(3);
+        var right = engine.Host.Now;
+        var running = FetchWithStart();
+        var shared = Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
+        var turn = File.ReadAllText(shared);
+
+        engine.Host.Now = right.AddDays(ahead);
+        var replacing = FetchWithStart();
+        var turnAhead = File.ReadAllText(shared);
+        engine.Host.Now = right.AddDays(after);
+        var now = FetchWithStart();
+
+        // Only a clock past the turn's end and grace replaces it.
+        Assert.Equal(ahead > 21, running != replacing);
+        switch (expected)
+        {
+            case "same":
+                Assert.Equal((running, turn), (now, File.ReadAllText(shared)));
+                break;
+            case "latest":
+                Assert.Equal(replacing, now);
+                // Behind every turn nothing is shared; on in the turn, it is, now that the player is in it.
+                if (after < 0)
+                    Assert.Equal(turnAhead, File.ReadAllText(shared));
+                break;
+            default:
+                Assert.True(now.Start > replacing.Start, $"{now} after {replacing}");
+                break;
+        }
     }
 
     [Fact]
@@ -137,6 +176,18 @@ public class PassScheduleTests
     {
         Preferences.SetInt("EverBeenInAnEvent", 1);
         Preferences.SetInt("MosaicEverBeenInAnEvent", 1);
+    }
+
+    private static (int Events, int Mosaic, int Start) FetchWithStart()
+    {
+        Dictionary<string, string> values = [];
+        new PassSchedule().Supply(values);
+        int Value(string key) => int.Parse(values[key]);
+        return (
+            Value("EventPassCurrentPackOpen"),
+            Value("MosaicEventPassCurrentPackOpen"),
+            Math.Max(Value("EventPassStartTimeStamp"), Value("MosaicEventPassStartTimeStamp"))
+        );
     }
 
     private static (int Events, int Mosaic, string Running) Fetch()

@@ -11,18 +11,29 @@ public class TournamentScheduleTests
         var random = new Random(3);
         var entered = -1;
         var previous = (Start: int.MinValue, End: 0);
+        var left = (Start: int.MinValue, End: 0);
         for (var last = engine.Host.Now.AddYears(15); engine.Host.Now < last; )
         {
             engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 3, 24 * 8));
             var (start, end) = Launch();
 
-            // A clock set back behind the tournament's start keeps it, entered or not.
+            // A clock set back behind the tournament's start keeps it, entered or not, unless it goes back into the
+            // last entered tournament that a start replaced, which is the player's again.
             if (TimeStamps.Now <= previous.Start)
-                Assert.Equal(previous, (start, end));
+            {
+                var back = left.Start < TimeStamps.Now && TimeStamps.Now < left.End;
+                Assert.Equal(back ? left : previous, (start, end));
+            }
             else if (start == entered)
                 Assert.InRange(TimeStamps.Now, start + 1, end + TimeStamps.Day - 1);
             else
                 Assert.InRange(TimeStamps.Now, start + 1, (start + end) / 2);
+            if ((start, end) != previous && previous.Start == entered)
+                left = previous;
+            else if ((start, end) == left)
+                left = (int.MinValue, 0);
+            if (left.Start > TimeStamps.Now)
+                left = (int.MinValue, 0);
             if (random.Next(2) == 0)
                 Enter(entered = start);
             previous = (start, end);

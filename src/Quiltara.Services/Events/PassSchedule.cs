@@ -13,6 +13,9 @@ public sealed class PassSchedule : IRemoteValueSource
     private const int MosaicSpan = Length + 7 * TimeStamps.Day;
     private const int Unscheduled = -1;
     private const string StateKey = "Backend.PassSchedule";
+
+    /// <summary>The turn that the last start replaced, kept so that a clock that ran ahead for one start loses nothing.</summary>
+    private const string ReplacedKey = "Backend.PassSchedule.Replaced";
     private const int OneClock = 1;
 
     /// <summary>Kept in the cloud folder as well, so that a player's devices are in the same event.</summary>
@@ -23,13 +26,7 @@ public sealed class PassSchedule : IRemoteValueSource
     public void Supply(IDictionary<string, string> values)
     {
         var now = TimeStamps.Now;
-        var running = Load();
-        // A clock behind the running turn's start has been reset (a flat battery, a start without a network) or put
-        // back by hand: the turn is still the one that runs, so it is kept as it stands, and no turn is begun or
-        // shared until the clock is right again.
-        var isClockBehind = now < running.Start;
-        var turn = isClockBehind ? running : Advance(running, now);
-        Save(turn, share: !isClockBehind);
+        var turn = Choose(now);
 
         // The pass that is not running is placed so that its grace has just run out.
         var (eventStart, mosaicStart) = turn.IsMosaic
@@ -47,6 +44,53 @@ public sealed class PassSchedule : IRemoteValueSource
         foreach (var (key, value) in schedule)
             values[key] = value.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>
+    /// The turn that holds the clock wins, whether it is the one that ran here, the one that a start replaced or the
+    /// one shared in the folder, so that a clock that ran ahead for one start, or was set ahead and back, loses
+    /// nothing. When none holds it, a clock behind a known turn's start has been reset (a flat battery, a start
+    /// without a network) or put back by hand: the latest turn stays as it stands, and nothing is begun or shared.
+    /// Only a clock past every known turn begins the next one.
+    /// </summary>
+    private static Turn Choose(int now)
+    {
+        var own = Parse(Preferences.GetString(StateKey, "null"), StateKey);
+        var replaced = Parse(Preferences.GetString(ReplacedKey, "null"), ReplacedKey);
+        var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile), SharedName) : null;
+        Turn[] known = [.. new[] { own, replaced, shared }.OfType<Turn>()];
+        var latest = shared is not null && shared.Number >= (own?.Number ?? 0) ? shared : own;
+        latest ??= new Turn(0, now, false, OneClock);
+
+        var holder = known.Where(turn => turn.Holds(now)).MaxBy(turn => turn.Number);
+        var isClockBehind = holder is null && known.Any(turn => now < turn.Start);
+        var chosen = isClockBehind ? latest : Advance(holder ?? latest, now);
+
+        // A turn that lies ahead of the clock was begun by a clock that ran ahead; it holds nothing to go back to.
+        var kept = own is not null && !own.IsSameAs(chosen) ? own : replaced;
+        if (kept is not null && (kept.IsAheadOf(now) || kept.IsSameAs(chosen)))
+            kept = null;
+        Preferences.SetString(ReplacedKey, kept is null ? "null" : JsonHelper.SerializeObject(kept)!);
+        Save(chosen, share: !isClockBehind);
+        return chosen;
+    }
+
+    /// <summary>
+    /// Records that the game has let the player into the running kind of pass, here and in the cloud folder, so that
+    /// another device that starts meanwhile takes the turn as it runs rather than beginning it again at its own clock.
+    /// </summary>
+    public static void Admit(bool mosaic)
+    {
+        // A turn only begins at a start, so once a run is enough.
+        if (!admittedThisRun.Add(mosaic))
+            return;
+        if (
+            Parse(Preferences.GetString(StateKey, "null"), StateKey) is { Admitted: false } turn
+            && turn.IsMosaic == mosaic
+        )
+            Save(turn with { Admitted = true }, share: true);
+    }
+
+    private static readonly HashSet<bool> admittedThisRun = [];
 
     private static Turn Advance(Turn turn, int now)
     {
@@ -66,14 +110,6 @@ public sealed class PassSchedule : IRemoteValueSource
             {
                 Admitted = true,
             };
-    }
-
-    private static Turn Load()
-    {
-        var own =
-            Parse(Preferences.GetString(StateKey, "null"), StateKey) ?? new Turn(0, TimeStamps.Now, false, OneClock);
-        var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile), SharedName) : null;
-        return shared?.Number >= own.Number ? shared : own;
     }
 
     // A turn written before there was one clock has its start on the old local scale. A turn below the first names
@@ -106,5 +142,12 @@ public sealed class PassSchedule : IRemoteValueSource
     private sealed record Turn(int Number, int Start, bool Admitted, int Clock = 0)
     {
         internal bool IsMosaic => Number % 2 == 1;
+
+        /// <summary>Whether the turn runs, or is in its grace, at a time.</summary>
+        internal bool Holds(int now) => Start <= now && (long)now - Start < (IsMosaic ? MosaicSpan : EventSpan);
+
+        internal bool IsAheadOf(int now) => now < Start;
+
+        internal bool IsSameAs(Turn other) => Number == other.Number && Start == other.Start;
     }
 }

@@ -20,6 +20,9 @@ public sealed class TournamentSchedule : IDataFileService
     private const string Universal = "Z";
     private const string StateKey = "Backend.Tournament";
 
+    /// <summary>The tournament that the player was in when a start replaced it, kept to go back to.</summary>
+    private const string ReplacedKey = "Backend.Tournament.Replaced";
+
     /// <summary>The game admits nobody in a tournament's second half.</summary>
     private const int OpenToNewcomers = 3 * TimeStamps.Day;
 
@@ -46,26 +49,52 @@ public sealed class TournamentSchedule : IDataFileService
         );
     }
 
+    /// <summary>
+    /// The tournament that holds the clock wins: the player's own, the one that a start replaced while the player
+    /// was in it, or one that others on the cloud folder have lately begun, so that a clock that ran ahead for one
+    /// start, or was set ahead and back, loses nothing. When none holds it, a start ahead of the clock is what runs,
+    /// seen from a clock that has been reset or put back, and not a stale tournament: it is kept, and nothing new is
+    /// begun or shared until the clock is right again. Only a clock past every known tournament begins a new one.
+    /// </summary>
     private static DateTime Choose(int now)
     {
-        // A start ahead of the clock is what runs, seen from a clock that has been reset or put back, and not a stale
-        // tournament: it is kept, and nothing new is begun or shared until the clock is right again.
-        if (
-            UniversalStartOf(Preferences.GetString(StateKey, "")) is { } own
-            && (IsAheadOf(own, now) || IsPlayerStillIn(own, now))
-        )
-            return own;
-        if (
-            UniversalStartOf(FileHelper.LoadText(SharedFile)) is { } shared
-            && (long)now - TimeStamps.Of(shared) < OpenToNewcomers
-        )
-            return shared;
+        var own = UniversalStartOf(Preferences.GetString(StateKey, ""));
+        var replaced = UniversalStartOf(Preferences.GetString(ReplacedKey, ""));
+        var shared = UniversalStartOf(FileHelper.LoadText(SharedFile));
 
-        // A tournament starts on the hour, and has started once that lies in the past.
-        var justNow = Clock.UtcNow.AddSeconds(-1);
-        var start = new DateTime(justNow.Year, justNow.Month, justNow.Day, justNow.Hour, 0, 0, DateTimeKind.Utc);
-        Log.Guard(() => CloudFolder.Share(SharedName, IdOf(start)));
-        return start;
+        DateTime chosen;
+        if (own is { } mine && !IsAheadOf(mine, now) && IsPlayerStillIn(mine, now))
+            chosen = mine;
+        else if (replaced is { } before && !IsAheadOf(before, now) && now < TimeStamps.Of(before + Length))
+        {
+            // Back in the tournament that ran: the folder learns it again.
+            chosen = before;
+            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(before)));
+        }
+        else if (shared is { } theirs && !IsAheadOf(theirs, now) && (long)now - TimeStamps.Of(theirs) < OpenToNewcomers)
+            chosen = theirs;
+        else if (own is { } ahead && IsAheadOf(ahead, now))
+            chosen = ahead;
+        else if (shared is { } sharedAhead && IsAheadOf(sharedAhead, now))
+            chosen = sharedAhead;
+        else
+        {
+            // A tournament starts on the hour, and has started once that lies in the past.
+            var justNow = Clock.UtcNow.AddSeconds(-1);
+            chosen = new DateTime(justNow.Year, justNow.Month, justNow.Day, justNow.Hour, 0, 0, DateTimeKind.Utc);
+            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(chosen)));
+        }
+
+        // A tournament that lies ahead of the clock was begun by a clock that ran ahead; there is nothing in it to
+        // go back to. Else the one left is kept if the player was in it.
+        var kept =
+            own is { } left && left != chosen && WasPlayerIn(left) ? left
+            : replaced != chosen ? replaced
+            : null;
+        if (kept is { } keep && IsAheadOf(keep, now))
+            kept = null;
+        Preferences.SetString(ReplacedKey, kept is { } k ? IdOf(k) : "");
+        return chosen;
     }
 
     /// <summary>
@@ -83,13 +112,14 @@ public sealed class TournamentSchedule : IDataFileService
     /// <summary>Goes by what the game has saved.</summary>
     private static bool IsPlayerStillIn(DateTime start, int now)
     {
-        var first = TimeStamps.Of(start);
-        var entered =
-            Preferences.GetInt("SimpleTournamentHasEntered", -1) != -1
-            && Preferences.GetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp") == first;
         var grace = Preferences.GetInt("SimpleTournamentHasCollected") == 1 ? 0 : Grace;
-        return entered && now < TimeStamps.Of(start + Length) + grace;
+        return WasPlayerIn(start) && now < TimeStamps.Of(start + Length) + grace;
     }
+
+    /// <summary>Whether the player has scored in the tournament that starts then, by what the game has saved.</summary>
+    private static bool WasPlayerIn(DateTime start) =>
+        Preferences.GetInt("SimpleTournamentHasEntered", -1) != -1
+        && Preferences.GetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp") == TimeStamps.Of(start);
 
     private static string IdOf(DateTime start) =>
         IdPrefix

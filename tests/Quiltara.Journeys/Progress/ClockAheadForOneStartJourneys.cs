@@ -55,10 +55,10 @@ public sealed class ClockAheadForOneStartJourneys
         Assert.True(kept == pass, $"Once the clock was set right the event reads '{kept}', not '{pass}'.");
         Assert.InRange(player.Read(() => EventPass.comp.HowLongToRun()), left - 11 * 60, left - 10 * 60);
         Assert.Equal(shared, File.ReadAllText(cloud["pass-schedule.json"]));
-        player.OpenRewards().ClaimCard(2).DismissPopups();
+        player.OpenRewards().ClaimCard(0).DismissPopups();
         Assert.True(
-            player.Read(() => EventPass.comp.IsRegularCardCollected(2)),
-            "The third card could not be claimed."
+            player.Read(() => EventPass.comp.IsRegularCardCollected(0)),
+            "The first card could not be claimed."
         );
 
         string Pass() =>

@@ -1,3 +1,4 @@
+using Quiltara.Services;
 using static Quiltara.Game.PlayerProgress;
 
 namespace Quiltara.Game;
@@ -82,6 +83,7 @@ public sealed partial class EventPass : StarPass
         )
             return false;
         SetEverBeenInAnEvent();
+        PassSchedule.Admit(mosaic: false);
         return true;
     }
 

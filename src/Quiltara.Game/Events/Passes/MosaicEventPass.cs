@@ -1,3 +1,4 @@
+using Quiltara.Services;
 using static Quiltara.Game.EventPass;
 using static Quiltara.Game.PlayerProgress;
 
@@ -86,6 +87,7 @@ public sealed partial class MosaicEventPass : StarPass
         if (!HasPlayerBeatenEnoughPuzzlesToPlayEvent() || !Schedule.Admits(MosaicEverBeenInAnEvent != 0))
             return false;
         SetMosaicEverBeenInAnEvent();
+        PassSchedule.Admit(mosaic: true);
         return true;
     }
 

@@ -189,16 +189,5 @@ public sealed partial class Tournaments : Component
         return whichtournamentindexactive;
     }
 
-    private static void BeginTournament(int start)
-    {
-        SetLastOrCurrentActiveSimpleTournamentStartTimeStamp(start);
-        SetSimpleTournamentpointsHeld(0);
-        SetSimpleTournamentpointsdisplayed(0);
-        SetSimpleTournamentHasCollected(0);
-        SetSimpleTournamentHasEntered(None, "null");
-        SetEverBeenInATournament(0);
-
-        // The leaderboard client would refuse any score below the last tournament's.
-        EraseLocalScoreAndTimeStamp();
-    }
+    private static void BeginTournament(int start) => MoveToTournament(start);
 }

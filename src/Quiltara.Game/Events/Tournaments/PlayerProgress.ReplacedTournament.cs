@@ -1,0 +1,97 @@
+namespace Quiltara.Game;
+
+// The tournament that a start replaced, kept on the device with all that the player had in it, so that a clock that
+// ran ahead for one start, and is then set right, gives back the tournament that ran: its points, its entry and
+// with it the rivals, its prize and its sprint.
+public static partial class PlayerProgress
+{
+    private const string ReplacedTournamentKey = "ReplacedTournament";
+    private const string LocalEntryKey = "TournamentLocalScoreData_Key";
+
+    private sealed record TournamentStanding(
+        int Start,
+        int Points,
+        int PointsShown,
+        int Entered,
+        string EntryId,
+        int Collected,
+        int EverBeenIn,
+        string? LocalEntry,
+        int Sprint,
+        int SprintPlace,
+        int SprintEnd,
+        int SprintPuzzles,
+        int SprintPoints
+    );
+
+    /// <summary>
+    /// Moves to the tournament that starts at <paramref name="start"/>: back to the one that a start replaced, with
+    /// all that the player had in it, or else to a new one from nothing. The one left is kept if the player was in it.
+    /// </summary>
+    public static void MoveToTournament(int start)
+    {
+        var leaving = CurrentStanding();
+        var kept = JsonHelper.DeserializeJson<TournamentStanding>(Preferences.GetString(ReplacedTournamentKey, "null"));
+        if (kept is not null && kept.Start == start)
+        {
+            Restore(kept);
+            kept = null;
+        }
+        else
+        {
+            BeginTournamentFromNothing(start);
+        }
+        if (leaving.Entered != -1 && leaving.Start != start)
+            kept = leaving;
+        Preferences.SetString(ReplacedTournamentKey, kept is null ? "null" : JsonHelper.SerializeObject(kept)!);
+    }
+
+    private static TournamentStanding CurrentStanding() =>
+        new(
+            LastOrCurrentActiveSimpleTournamentStartTimeStamp,
+            SimpleTournamentpointsheld,
+            SimpleTournamentpointsdisplayed,
+            SimpleTournamentHasEntered,
+            SimpleTournamentUIDusing,
+            SimpleTournamentHasCollected,
+            EverBeenInATournament,
+            Preferences.HasKey(LocalEntryKey) ? Preferences.GetString(LocalEntryKey, "") : null,
+            sprintstatus,
+            positionforsprintprize,
+            sprintendtime,
+            puzzlescompletedduringsprint,
+            pointsearnedduringsprint
+        );
+
+    private static void Restore(TournamentStanding standing)
+    {
+        SetLastOrCurrentActiveSimpleTournamentStartTimeStamp(standing.Start);
+        SetSimpleTournamentpointsHeld(standing.Points);
+        SetSimpleTournamentpointsdisplayed(standing.PointsShown);
+        SetSimpleTournamentHasCollected(standing.Collected);
+        SetSimpleTournamentHasEntered(standing.Entered, standing.EntryId);
+        SetEverBeenInATournament(standing.EverBeenIn);
+        if (standing.LocalEntry is { } entry)
+            Preferences.SetString(LocalEntryKey, entry);
+        else
+            EraseLocalScoreAndTimeStamp();
+        setSprintStatus(standing.Sprint);
+        setpositionforsprintprize(standing.SprintPlace);
+        setsprintendtime(standing.SprintEnd);
+        setpuzzlescompletedduringsprint(standing.SprintPuzzles);
+        setpointsearnedduringsprint(standing.SprintPoints);
+    }
+
+    private static void BeginTournamentFromNothing(int start)
+    {
+        SetLastOrCurrentActiveSimpleTournamentStartTimeStamp(start);
+        SetSimpleTournamentpointsHeld(0);
+        SetSimpleTournamentpointsdisplayed(0);
+        SetSimpleTournamentHasCollected(0);
+        SetSimpleTournamentHasEntered(-1, NoTournamentID);
+        SetEverBeenInATournament(0);
+
+        // The leaderboard client would refuse any score below the last tournament's.
+        EraseLocalScoreAndTimeStamp();
+    }
+}
