@@ -59,10 +59,11 @@ public partial class Example
         if (Grid.comp.doingnewFTUE == 1)
             return false;
 
-        // A reward on the screen, or in the video that doubles it, is paid for the day that it shows: the new day
-        // begins once it is taken, and then offers its own.
+        // A reward on the screen, or in the video that doubles it, is paid for the day that it shows, and any video
+        // that began before midnight counts against the day on which it began: the new day begins once it is over,
+        // whole, and then offers its own.
         var today = PlayerProgress.TodayAsDayNumber();
-        if (today > PlayerProgress.LastPlayDate && !IsDailyRewardOnOffer)
+        if (today > PlayerProgress.LastPlayDate && !IsDailyRewardOnOffer && !AdWrapper.Instance.IsShowingRewardedVideo)
             BeginDay(today);
         return !PlayerProgress.triggeredgivedailyreward && !PlayerProgress.collecteddailyreward;
     }

@@ -20,6 +20,19 @@ internal sealed class DailyTally(string key)
         }
     }
 
+    /// <summary>The day that a use which begins now counts for.</summary>
+    public int Day => Math.Max(Preferences.GetInt(DayKey), Today);
+
+    /// <summary>
+    /// Counts a use that began on <paramref name="day"/> against that day: one that began before midnight and ends
+    /// after it leaves the new day whole.
+    /// </summary>
+    public void Count(int day, Func<int, int> change)
+    {
+        if (day >= Day)
+            Value = change(Value);
+    }
+
     // A count below none cannot have been stored by the game: it is named once and starts again from none.
     private int Count()
     {

@@ -90,8 +90,8 @@ public sealed class LocalSurveys : ISurveyService
             return;
         }
 
-        var (currency, amount) = PriceOf(tag);
-        var page = new SurveyPage(currency, amount, completed: () => Complete(tag), closed: () => Dismiss(tag));
+        var ((currency, amount), day) = (PriceOf(tag), taken.Day);
+        var page = new SurveyPage(currency, amount, completed: () => Complete(tag, day), closed: () => Dismiss(tag));
         if (taken.Value < SurveysPerDay)
             page.Begin(taken.Value);
         else
@@ -101,9 +101,9 @@ public sealed class LocalSurveys : ISurveyService
             page.Cancel();
     }
 
-    private void Complete(string tag)
+    private void Complete(string tag, int day)
     {
-        taken.Value++;
+        taken.Count(day, surveys => surveys + 1);
         Owed = [.. Owed, $"{tag}:{Guid.NewGuid():N}"];
         Preferences.Flush();
         Rewards.Later(Deliver);

@@ -96,13 +96,13 @@ internal sealed class OfferwallPage
 
     private void Begin(int index)
     {
-        var offer = Offers[index];
+        var (offer, day) = (Offers[index], done.Day);
         var task = ServiceScreen.OpenPanel("Offer", PanelSize.Medium, Text($"offer{offer.Name}Mess"));
         offer.Draw(
             task.Canvas,
             () =>
             {
-                done.Value |= 1 << index;
+                done.Count(day, tasks => tasks | 1 << index);
                 earned(offer.Tokens);
                 ServiceScreen.PlaySound("questprogress");
                 task.Close();
