@@ -342,7 +342,10 @@ public sealed class ClockMovesSweep
                 player.Wait(2);
                 player.UtcNow = right.AddMinutes(5);
                 player.Wait(1.1);
-                afterSetRight();
+                // A turn that a start chose with the clock ahead stays until the next start, which goes back to the
+                // one that holds the clock: only what the game times itself must run on at once.
+                if (!IsChosenAtAStart(period) || move is Move.ResetTo1970 or Move.ResetTo2000 or Move.ResetSixMonthsBack)
+                    afterSetRight();
                 player.Close();
                 Reopen(player, period);
                 return true;
@@ -359,6 +362,18 @@ public sealed class ClockMovesSweep
                 return false;
         }
     }
+
+    /// <summary>Whether the backend chooses the period at a start, as it does each tournament and pass turn.</summary>
+    private static bool IsChosenAtAStart(Period period) =>
+        period
+            is Period.Tournament
+                or Period.Sprint
+                or Period.Rivals
+                or Period.EventPass
+                or Period.MosaicPass
+                or Period.SharedEventTurn
+                or Period.SharedMosaicTurn
+                or Period.SharedTournament;
 
     /// <summary>Starts the game again and gets back to where the period is seen.</summary>
     private static void Reopen(Player player, Period period)
