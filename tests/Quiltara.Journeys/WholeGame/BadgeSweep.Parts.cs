@@ -35,5 +35,9 @@ public sealed class BadgeSweepTournament : BadgeSweepPart
 public sealed class BadgeSweepCounters : BadgeSweepPart
 {
     public static TheoryData<string> Rows() =>
-        [.. BadgeSweep.RowsStarting("piggy bank"), .. BadgeSweep.RowsStarting("bombs")];
+        [
+            .. BadgeSweep.RowsStarting("piggy bank"),
+            .. BadgeSweep.RowsStarting("bombs"),
+            .. BadgeSweep.RowsStarting("pause button's tag"),
+        ];
 }

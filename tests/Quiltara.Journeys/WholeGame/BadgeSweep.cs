@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using static Quiltara.Game.Popup.popupid;
 using static Quiltara.Journeys.BoardSteps;
 using static Quiltara.Journeys.OfferSteps;
@@ -20,7 +21,8 @@ public static class BadgeSweep
     );
 
     /// <summary>A change to what a badge counts, made from a screen on which the badge shows.</summary>
-    public sealed record Row(Badge Badge, Func<Player> Launch, Func<Player, Player> Change);
+    /// <remarks>Every launch gets a cloud folder of its own, which a second device may share.</remarks>
+    public sealed record Row(Badge Badge, Func<PlayerSetup, Player> Launch, Func<Player, Player> Change);
 
     // ---------------------------------------------------------------------------------------------------------------
 
@@ -105,27 +107,46 @@ public static class BadgeSweep
         player => Bombs.Return(player).OpenStore(scrolling: true)
     );
 
+    /// <summary>The pause button's sale tag, against the sale that the pause menu's store button announces.</summary>
+    private static readonly Badge PauseTag = new(
+        player =>
+            player.Sees(() => Info.comp.salepauseButton) ? "sale"
+            : player.Sees(() => Info.comp.pauseButton) ? "no sale"
+            : null,
+        player =>
+            player.Read(() =>
+                Exchange.comp.AreCoinsOnSpecialOffer()
+                || Exchange.comp.AreTokensOnSpecialOffer()
+                || PlayerProgress.CoinsOnSale
+                || PlayerProgress.TokensOnSale
+            )
+                ? "sale"
+                : "no sale",
+        player => Bombs.Return(player)
+    );
+
     // ---------------------------------------------------------------------------------------------------------------
 
     /// <summary>Two cards wait, and the run's first visit, which goes by the intro, is still to come.</summary>
-    private static Player TwoCardsWait() => Player.InAnEvent().HavingStars(7).ComeBack();
+    private static Player TwoCardsWait(PlayerSetup setup) => Player.InAnEvent(setup).HavingStars(7).ComeBack();
 
     /// <summary>Two cards wait, and the garland opens the rewards page at once.</summary>
-    private static Player TwoCardsWaitSeenBefore()
+    private static Player TwoCardsWaitSeenBefore(PlayerSetup setup)
     {
-        var player = TwoCardsWait().OpenRewards().TapClose().WaitForNoPopup();
+        var player = TwoCardsWait(setup).OpenRewards().TapClose().WaitForNoPopup();
         return Calm(player.OpenPack(Packs.Main).LeaveMap()).Step(2);
     }
 
-    private static Player TwoCardsWaitBesideATournament() =>
-        Player.InAnEvent().HavingStars(7).HavingEnteredTournament().ComeBack();
+    private static Player TwoCardsWaitBesideATournament(PlayerSetup setup) =>
+        Player.InAnEvent(setup).HavingStars(7).HavingEnteredTournament().ComeBack();
 
-    private static Player TwoMosaicCardsWait() => Player.InAMosaic().HavingStars(7).ComeBack();
+    private static Player TwoMosaicCardsWait(PlayerSetup setup) => Player.InAMosaic(setup).HavingStars(7).ComeBack();
 
-    private static Player TwoMosaicCardsWaitBesideATournament() =>
-        Player.InAMosaic().HavingStars(7).HavingEnteredTournament().ComeBack();
+    private static Player TwoMosaicCardsWaitBesideATournament(PlayerSetup setup) =>
+        Player.InAMosaic(setup).HavingStars(7).HavingEnteredTournament().ComeBack();
 
-    private static Player InATournament() => TournamentSteps.Entered().ComeBack().ReadStandings().Step(2);
+    private static Player InATournament(PlayerSetup setup) =>
+        TournamentSteps.Entered(setup).ComeBack().ReadStandings().Step(2);
 
     /// <summary>Closes whatever has come up, and stays where that leaves the player.</summary>
     private static Player Calm(Player player)
@@ -135,7 +156,7 @@ public static class BadgeSweep
     }
 
     /// <summary>A board small enough for no tip on the controls to come up and lower the tools out of sight.</summary>
-    private static Player OnASmallBoard() => OnBoard(10);
+    private static Player OnASmallBoard(PlayerSetup setup) => OnBoard(10, setup: setup);
 
     private static Player Closing(Player player) => player.TapClose().WaitForNoPopup();
 
@@ -149,6 +170,34 @@ public static class BadgeSweep
     {
         player.Now = player.Now.Date.AddDays(1).AddMinutes(1);
         return player.Step(5);
+    }
+
+    /// <summary>The same player's other device, on the same event, signed in to the same profile.</summary>
+    private static Player OtherDevice(Player player) =>
+        SignedIn(Player.InAnEvent(new() { CloudDirectory = player.Setup.CloudDirectory }));
+
+    /// <summary>Signs in by way of a map's settings, and comes back to the menu.</summary>
+    private static Player SignedIn(Player player) => Calm(player.SignInAs(Profile).LeaveMap());
+
+    private const string Profile = "Robin";
+
+    /// <summary>Lets the other device upload what it has done, and this one take it in.</summary>
+    private static Player Merging(Player player, Player other)
+    {
+        using (other)
+            other.SyncWithCloud();
+        return player.SyncWithCloud().Wait(1);
+    }
+
+    /// <summary>Makes sure that the change brought what the row is about.</summary>
+    private static Player Took(
+        Player player,
+        Func<Player, bool> brought,
+        [CallerArgumentExpression(nameof(brought))] string what = ""
+    )
+    {
+        Assert.True(brought(player), $"The change did not bring {what}");
+        return player;
     }
 
     private static Player ClosingTheTournament(Player player) => player.OpenTournament().TapClose().WaitForNoPopup();
@@ -182,6 +231,23 @@ public static class BadgeSweep
             TwoCardsWaitSeenBefore,
             player => PastItsEnd(player, player.Read(() => EventPass.comp.HowLongToRun()))
         ),
+        ["event garland: stars won on the other device, merged on the menu"] = new(
+            EventGarland,
+            setup => SignedIn(Player.InAnEvent(setup)),
+            player => Took(Merging(player, OtherDevice(player).HavingStars(7)), player => player.Stars == 7)
+        ),
+        ["event garland: both cards claimed on the other device, merged on the menu"] = new(
+            EventGarland,
+            setup => SignedIn(TwoCardsWait(setup)),
+            player =>
+                Took(
+                    Merging(
+                        player,
+                        Closing(OtherDevice(player).HavingStars(7).OpenRewards().ClaimCard(0).ClaimCard(1))
+                    ),
+                    player => player.CardsToClaim == 0
+                )
+        ),
         ["mosaic garland: both cards claimed on its map, back on the menu"] = new(
             MosaicGarland,
             TwoMosaicCardsWait,
@@ -204,7 +270,7 @@ public static class BadgeSweep
         ),
         ["tournament place: its prize collected, the table closed"] = new(
             TournamentGarland,
-            () => PlaceRead(TournamentSteps.Entered().WithTournamentPoints(5000).ComeBack()),
+            setup => PlaceRead(TournamentSteps.Entered(setup).WithTournamentPoints(5000).ComeBack()),
             player =>
                 PastItsEnd(player, player.Read(() => Tournaments.comp.HowLongToRun()))
                     .OpenTournament()
@@ -216,25 +282,51 @@ public static class BadgeSweep
         ),
         ["tournament place on the map's bar: overtaking on the map"] = new(
             TournamentOnTheMap,
-            () => Calm(TournamentSteps.Entered().JumpToMap(Packs.Main)),
+            setup => Calm(TournamentSteps.Entered(setup).JumpToMap(Packs.Main)),
             player => player.Overtaking(1).Step(2)
         ),
         ["piggy bank: a solve feeds it, back on the map"] = new(
             PiggyBank,
-            () => OnTheMap().WithPiggyBank(100),
-            player => Calm(player.OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, 10)).Solve())
+            setup => OnTheMap(setup).WithPiggyBank(100),
+            player =>
+                Took(
+                    Calm(player.OpenPuzzle(Packs.Main, player.FindPuzzle(Packs.Main, 10)).Solve()),
+                    player => player.Read(() => PlayerProgress.TokensInPiggyBank) > 100
+                )
         ),
         ["bombs: a bundle bought in the store from the board"] = new(
             Bombs,
             OnASmallBoard,
             player =>
-                Calm(player.OpenStore(scrolling: true).TapStoreBox(0).Pay().WaitForPopup(PURCHASE_STORE_BUNDLE_SUCCESS))
+                Took(
+                    Calm(
+                        player
+                            .OpenStore(scrolling: true)
+                            .TapStoreBox(0)
+                            .Pay()
+                            .WaitForPopup(PURCHASE_STORE_BUNDLE_SUCCESS)
+                    ),
+                    player => player.Read(() => PlayerProgress.Bombs) > 3
+                )
         ),
         // The power-ups leave the board's bar once one is used in a puzzle: the count is read in the store.
         ["bombs: one used on the board, the store opened"] = new(
             BombsInTheStore,
-            () => OnASmallBoard().OpenStore(scrolling: true),
-            player => Calm(player).UsePowerUp(() => Info.comp.HelperButtonBomb).Wait(4).OpenStore(scrolling: true)
+            setup => OnASmallBoard(setup).OpenStore(scrolling: true),
+            player =>
+                Took(
+                    Calm(player).UsePowerUp(() => Info.comp.HelperButtonBomb).Wait(4).OpenStore(scrolling: true),
+                    player => player.Read(() => PlayerProgress.Bombs) == 2
+                )
+        ),
+        ["pause button's tag: a special offer's end on the board"] = new(
+            PauseTag,
+            setup => OnASmallBoard(setup).WithSpecialOffer(onTokens: true, 35, seconds: 60).Step(2),
+            player =>
+            {
+                player.Now += TimeSpan.FromMinutes(2);
+                return player.Step(5);
+            }
         ),
     };
 
@@ -244,14 +336,16 @@ public static class BadgeSweep
     internal static void Sweep(string name)
     {
         var row = Rows[name];
-        using var player = row.Launch();
+        using var cloud = new TempFolder();
+        using var player = row.Launch(new() { CloudDirectory = cloud.Path });
         Assert.Equal(row.Badge.PageSays(player), row.Badge.Reads(player));
 
         row.Change(player).Step(2);
-        var page = row.Badge.PageSays(player);
-        Assert.Equal(page, row.Badge.Reads(player));
+        var changed = (Page: row.Badge.PageSays(player), Badge: row.Badge.Reads(player));
 
+        // The control is read even when the badge is wrong, to tell a badge left behind from a count gone wrong.
         row.Badge.Return(player).Step(2);
-        Assert.Equal(row.Badge.PageSays(player), row.Badge.Reads(player));
+        var restarted = (Page: row.Badge.PageSays(player), Badge: row.Badge.Reads(player));
+        Assert.Equal((changed.Page, restarted.Page), (changed.Badge, restarted.Badge));
     }
 }
