@@ -1,0 +1,22 @@
+namespace Quiltara.Journeys;
+
+public class BadgeCountsWhatWaitsJourneys
+{
+    [Fact]
+    public void TheEventsGarlandCountsNoCardOnceBothAreClaimed()
+    {
+        using var player = Player.InAnEvent().HavingStars(7).ComeBack();
+        // The first visit of a run goes by the event's intro; a pack visited after it brings the garland back.
+        player.OpenRewards().TapClose().WaitForNoPopup();
+        player.OpenPack(Packs.Main).LeaveMap().DismissPopups();
+        Assert.Equal("2", player.Badge("EventGarlandNotification"));
+
+        // From the second visit of a run the garland opens the rewards page at once, and stays on the screen under
+        // it: it has to count again as the page closes.
+        player.OpenRewards().ClaimCard(0).ClaimCard(1).TapClose().WaitForNoPopup().Step();
+        Assert.Equal(0, player.CardsToClaim);
+        Assert.Null(player.Badge("EventGarlandNotification"));
+
+        Assert.Null(player.ComeBack().Badge("EventGarlandNotification"));
+    }
+}
