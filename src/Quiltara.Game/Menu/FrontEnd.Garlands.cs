@@ -172,6 +172,8 @@ public partial class FrontEnd
             MosaicEventGarlandNotification.hiddenRecursive = MosaicEventPass.comp.WorkOutMosaicGarlandNotifications();
         if (ShowGarland(TournamentGarland, tournament, TournamentGarlandPlace))
             RefreshTournamentGarland();
+        else if (tournament)
+            ShowTournamentPrizeWaiting();
 
         if (tournament)
         {
@@ -196,6 +198,12 @@ public partial class FrontEnd
     private void RefreshTournamentGarland()
     {
         Tournaments.comp.GetScoresFromCloud(true);
+        ShowTournamentPrizeWaiting();
+    }
+
+    // A tournament that ends while the menu shows says at once that its prize waits.
+    private void ShowTournamentPrizeWaiting()
+    {
         if (!Tournaments.comp.IsTournamentInGracePeriodToCollectRewards())
             return;
         TournamentGarlandNotificationText.Scaled(0.45f).text = "!";

@@ -344,7 +344,9 @@ public sealed class ClockMovesSweep
                 player.Wait(1.1);
                 // A turn that a start chose with the clock ahead stays until the next start, which goes back to the
                 // one that holds the clock: only what the game times itself must run on at once.
-                if (!IsChosenAtAStart(period) || move is Move.ResetTo1970 or Move.ResetTo2000 or Move.ResetSixMonthsBack)
+                if (
+                    !IsChosenAtAStart(period) || move is Move.ResetTo1970 or Move.ResetTo2000 or Move.ResetSixMonthsBack
+                )
                     afterSetRight();
                 player.Close();
                 Reopen(player, period);

@@ -145,8 +145,14 @@ public partial class Tournaments
         SeeIfSprintPrizeAvailableForCollection();
     }
 
-    private void ShowPlace(NuiText badge) =>
-        badge.Scaled(playerpositionintable < 10 ? 0.45f : 0.35f, 0.45f).ShowNumber(playerpositionintable);
+    // Once the tournament is over, the badge says that its prize waits rather than the place that won it.
+    private void ShowPlace(NuiText badge)
+    {
+        if (IsTournamentInGracePeriodToCollectRewards())
+            badge.Scaled(0.45f).text = "!";
+        else
+            badge.Scaled(playerpositionintable < 10 ? 0.45f : 0.35f, 0.45f).ShowNumber(playerpositionintable);
+    }
 
     private void ClearTable()
     {
