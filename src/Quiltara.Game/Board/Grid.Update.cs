@@ -58,7 +58,9 @@ public partial class Grid
         if (seconds <= 0)
         {
             if (PlayerProgress.FreePlayEndTime != 0)
-                PlayerProgress.SetFreePlayActive(0);
+                PlayerProgress.LapseFreePlay();
+            else if (PlayerProgress.BringBackLapsedFreePlay() && viewMode == MapView)
+                SetMapModeIconTextures();
             return;
         }
 

@@ -28,23 +28,32 @@ public sealed class LocalLeaderboard : ILeaderboardService
 
     /// <summary>
     /// The moment at which the rivals are shown, in universal time as the entries are, so that they play the real
-    /// seconds that pass, whatever the device's zone does meanwhile: now, but never earlier than at the last read
-    /// for the same entry, so that a clock set back does not take their points away, and never past the
-    /// tournament's end.
+    /// seconds that pass, whatever the device's zone does meanwhile: now, and never past the tournament's end. Within
+    /// a run it is never earlier than at the last read for the same entry, so that a clock set back does not take
+    /// their points away. A start whose clock lies in the tournament shows them at that clock, so that a clock that
+    /// ran ahead for one start shows no more than has really been played once it is set right; a start whose clock
+    /// is behind the entry (a clock reset) shows them as they were last shown.
     /// </summary>
-    private static DateTime RivalsMoment(long entryTicks, DateTime end)
+    private DateTime RivalsMoment(long entryTicks, DateTime end)
     {
-        var latest = ReadShown() is var (entry, shown) && entry == entryTicks ? shown : 0;
+        var saved = ReadShown() is var (entry, shown) && entry == entryTicks ? shown : 0;
+        var now = Clock.UtcNow.Ticks;
+        var thisRun = shownThisRun is var (runEntry, runShown) && runEntry == entryTicks ? runShown : 0;
+        var latest = now < entryTicks ? saved : thisRun;
         // An older tournament's end is in the local time of the device's zone.
         var utcEnd = end.Kind == DateTimeKind.Utc ? end : Clock.UtcOf(end, Clock.Provider.LocalTimeZone);
-        var moment = Math.Min(Math.Max(Clock.UtcNow.Ticks, latest), utcEnd.Ticks);
-        if (moment > latest)
+        var moment = Math.Min(Math.Max(now, latest), utcEnd.Ticks);
+        shownThisRun = (entryTicks, moment);
+        if (moment != saved)
             Preferences.SetString(
                 RivalsShownKey,
                 string.Create(CultureInfo.InvariantCulture, $"{entryTicks} {moment}")
             );
         return new DateTime(moment, DateTimeKind.Utc);
     }
+
+    /// <summary>The latest moment shown in this run, and the entry that it was shown for.</summary>
+    private (long Entry, long Shown)? shownThisRun;
 
     /// <summary>
     /// Reads the last moment shown, and the entry that it was shown for, both saved in ticks of the local time of a

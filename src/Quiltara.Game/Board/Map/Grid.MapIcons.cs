@@ -181,7 +181,7 @@ public partial class Grid
     {
         if (PlayerProgress.HasFreePlayTimeLeft)
             return;
-        PlayerProgress.SetFreePlayActive(0);
+        PlayerProgress.LapseFreePlay();
         SetMapModeIconTextures();
         TokensInHUDonoroff(false);
     }

@@ -107,12 +107,16 @@ public partial class Tournaments
             && IsPlaceKnown
             && !IsTargetReached
         )
+        {
+            LapseSprint();
             setSprintStatus(SprintStatus.None);
+        }
     }
 
     /// <summary>Whether the table has news: a sprint to announce or its prize.</summary>
     public bool ShowTournamentButtonHand()
     {
+        BringBackLapsedSprint(SprintSeconds);
         if (sprintstatus == SprintStatus.Started)
             SeeIfSprintExpiredWithoutNeedToExplain();
         return sprintstatus is SprintStatus.Started or SprintStatus.Won;
@@ -121,6 +125,7 @@ public partial class Tournaments
     /// <summary>The sprint's time left. Asking after the end ends a sprint that was not won.</summary>
     public string GetSprintTimeString()
     {
+        BringBackLapsedSprint(SprintSeconds);
         if (SprintSecondsLeft is >= 0 and var left)
         {
             if (sprintCountdown.Text is null || sprintCountdown.Seconds != left)
@@ -141,6 +146,8 @@ public partial class Tournaments
 
     private void ExpireSprint()
     {
+        if (sprintstatus is SprintStatus.Started or SprintStatus.Announced)
+            LapseSprint();
         WasSprintCompleted = 0;
         Report(Example.flurryEvent.FE_TOURNAMENT_SPRINT_ENDED);
         setSprintStatus(SprintStatus.None);

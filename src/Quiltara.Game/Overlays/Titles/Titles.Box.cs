@@ -127,7 +127,7 @@ public partial class Titles
     {
         if (PlayerProgress.HasFreePlayTimeLeft)
             return;
-        PlayerProgress.SetFreePlayActive(0);
+        PlayerProgress.LapseFreePlay();
         Grid.comp.TokensInHUDonoroff(false);
     }
 

@@ -59,6 +59,8 @@ public partial class Example
 
     private static void EndExpiredOffers()
     {
+        if (PlayerProgress.BringBackLapsedOffers())
+            Info.forceupdateofferbar = true;
         var exchange = Exchange.comp;
         if (!IsASpecialOfferOn && !exchange.IsPiggyBankLive() && !exchange.IsEndlessTreasureLive())
             return;
@@ -86,10 +88,12 @@ public partial class Example
     /// <summary>Switching off asks for a save, and this can be called on every frame: so only what runs is switched off.</summary>
     private static void EndTimedOffers(bool piggyBankToo)
     {
-        if (piggyBankToo && Exchange.comp.IsPiggyBankLive())
-            PlayerProgress.SwitchOffPiggyBank();
-        if (IsASpecialOfferOn || Exchange.comp.IsEndlessTreasureLive())
-            PlayerProgress.SwitchOffSpecialOffer();
+        if (
+            (piggyBankToo && Exchange.comp.IsPiggyBankLive())
+            || IsASpecialOfferOn
+            || Exchange.comp.IsEndlessTreasureLive()
+        )
+            PlayerProgress.LapseOffers(piggyBankToo);
     }
 
     private bool IsPackOfferDue() =>
