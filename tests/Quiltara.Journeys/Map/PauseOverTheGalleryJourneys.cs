@@ -27,7 +27,12 @@ public sealed class PauseOverTheGalleryJourneys
         using var player = Player.WithTheFirstPuzzleHalfDone();
         player.OpenGalleryAsItIs().OpenGalleryPicture(Packs.Summer).Pause();
         if (!player.CanTap(() => Popup.comp.popupBackTomap))
+        {
+            // Without a map behind the picture, the menu offers the way to the main menu, which asks first.
+            player.Tap(() => Popup.comp.popupButton[3]).WaitForPopup(MAIN_MENU_RETURN);
+            Assert.Equal(2, player.MarksOnTheFirstPuzzleAfterALaunch());
             return;
+        }
 
         player.Tap(() => Popup.comp.popupBackTomap).Wait(2);
         Assert.Equal(
