@@ -162,18 +162,16 @@ public partial class FrontEnd
         var pass = inMenu && !mosaic && EventPass.comp.InAnEventActive();
         var tournament = inMenu && Tournaments.IsATournamentActive();
 
-        // The cards' badges count afresh in every frame, so that a claim on the page above, a merge or an ended
-        // period shows in the frame after it, without the player leaving the menu.
-        ShowGarland(EventGarland, pass, EventGarlandPlace);
-        if (pass)
+        // The cards' badges count afresh in every frame that no page covers, so that a claim on the page that has
+        // just closed, a merge or an ended period shows in the frame after it, without the player leaving the menu.
+        // A page over the menu leaves them as it wants them: the event's intro and the tournament's table hide them.
+        var uncovered = !Popup.comp.doingPopup;
+        if (ShowGarland(EventGarland, pass, EventGarlandPlace) || (pass && uncovered))
             EventGarlandNotification.hiddenRecursive = EventPass.comp.WorkOutGarlandNotifications();
-        ShowGarland(MosaicEventGarlandM, mosaic, EventGarlandPlace);
-        if (mosaic)
+        if (ShowGarland(MosaicEventGarlandM, mosaic, EventGarlandPlace) || (mosaic && uncovered))
             MosaicEventGarlandNotification.hiddenRecursive = MosaicEventPass.comp.WorkOutMosaicGarlandNotifications();
         if (ShowGarland(TournamentGarland, tournament, TournamentGarlandPlace))
-            RefreshTournamentGarland();
-        else if (tournament)
-            ShowTournamentPrizeWaiting();
+            Tournaments.comp.GetScoresFromCloud(true);
 
         if (tournament)
         {
@@ -193,21 +191,6 @@ public partial class FrontEnd
         if (shown)
             garland.localPosition = place;
         return appears;
-    }
-
-    private void RefreshTournamentGarland()
-    {
-        Tournaments.comp.GetScoresFromCloud(true);
-        ShowTournamentPrizeWaiting();
-    }
-
-    // A tournament that ends while the menu shows says at once that its prize waits.
-    private void ShowTournamentPrizeWaiting()
-    {
-        if (!Tournaments.comp.IsTournamentInGracePeriodToCollectRewards())
-            return;
-        TournamentGarlandNotificationText.Scaled(0.45f).text = "!";
-        Info.comp.OfferBarTournamentGarlandNotificationText.Scaled(0.45f).text = "!";
     }
 
     /// <summary>After a mosaic event has ended, its garland counts down the time left to collect the rewards.</summary>

@@ -19,4 +19,19 @@ public class BadgeCountsWhatWaitsJourneys
 
         Assert.Null(player.ComeBack().Badge("EventGarlandNotification"));
     }
+
+    // A page that opens over the menu may hide the garlands' badges, as the event's intro and the tournament's table
+    // do; counting afresh in every frame must not bring them back over the page.
+    [Fact]
+    public void TheBadgesStayHiddenUnderTheEventsIntroAndTheTournamentsTable()
+    {
+        using var intro = Player.InAnEvent().HavingStars(7).ComeBack();
+        Assert.Equal("2", intro.Badge("EventGarlandNotification"));
+        intro.Tap(() => FrontEnd.comp.EventGarland).Wait(1.5);
+        Assert.Null(intro.Badge("EventGarlandNotification"));
+
+        using var table = Player.InAnEvent().HavingStars(7).HavingEnteredTournament().ComeBack();
+        table.OpenTournament().Wait(1.5);
+        Assert.Null(table.Badge("EventGarlandNotification"));
+    }
 }

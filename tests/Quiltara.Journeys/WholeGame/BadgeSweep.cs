@@ -253,6 +253,12 @@ public static class BadgeSweep
             TwoMosaicCardsWait,
             player => Calm(Closing(player.OpenRewards().ClaimCard(0).ClaimCard(1)).LeaveMap())
         ),
+        ["mosaic garland: the mosaic's end on the menu"] = new(
+            MosaicGarland,
+            TwoMosaicCardsWait,
+            player => PastItsEnd(player, player.Read(() => MosaicEventPass.comp.HowLongToRun()))
+        ),
+        ["mosaic garland: a midnight on the menu"] = new(MosaicGarland, TwoMosaicCardsWait, AtMidnight),
         ["mosaic garland: the tournament's table closed over it"] = new(
             MosaicGarland,
             TwoMosaicCardsWaitBesideATournament,
@@ -279,6 +285,22 @@ public static class BadgeSweep
                     .CollectTournamentPrize()
                     .Back()
                     .WaitForNoPopup(10)
+        ),
+        ["tournament place on the map's bar: its end on the map"] = new(
+            TournamentOnTheMap,
+            setup => PlaceRead(Calm(TournamentSteps.Entered(setup).JumpToMap(Packs.Main))),
+            player => PastItsEnd(player, player.Read(() => Tournaments.comp.HowLongToRun()))
+        ),
+        ["tournament place: the clock put back from its end on the menu"] = new(
+            TournamentGarland,
+            InATournament,
+            player =>
+            {
+                var left = player.Read(() => Tournaments.comp.HowLongToRun());
+                PastItsEnd(player, left);
+                player.Now -= TimeSpan.FromSeconds(left) + TimeSpan.FromHours(2);
+                return player.Step(5);
+            }
         ),
         ["tournament place on the map's bar: overtaking on the map"] = new(
             TournamentOnTheMap,

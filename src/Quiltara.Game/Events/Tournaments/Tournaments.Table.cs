@@ -136,8 +136,7 @@ public partial class Tournaments
         tournamentpolltime = GetBigTimeStamp();
         FillTable(board);
         ForceYcoToPlayer();
-        ShowPlace(FrontEnd.comp.TournamentGarlandNotificationText);
-        ShowPlace(Info.comp.OfferBarTournamentGarlandNotificationText);
+        ShowPlaceOnBadges();
         if (!checkforsprint)
             return;
 
@@ -145,13 +144,32 @@ public partial class Tournaments
         SeeIfSprintPrizeAvailableForCollection();
     }
 
-    // Once the tournament is over, the badge says that its prize waits rather than the place that won it.
-    private void ShowPlace(NuiText badge)
+    /// <summary>
+    /// Writes the place on the garland's and the offer bar's badges, or, once the tournament is over and its prize
+    /// waits, "!". Cheap enough for every frame: a badge is only written when what it says changes.
+    /// </summary>
+    public void ShowPlaceOnBadges()
     {
-        if (IsTournamentInGracePeriodToCollectRewards())
+        var shown = IsTournamentInGracePeriodToCollectRewards() ? PrizeWaits : playerpositionintable;
+        // Until the table has been read there is no place to tell.
+        if (shown == placeOnBadges || shown == 0)
+            return;
+        placeOnBadges = shown;
+        ShowPlace(FrontEnd.comp.TournamentGarlandNotificationText, shown);
+        ShowPlace(Info.comp.OfferBarTournamentGarlandNotificationText, shown);
+    }
+
+    private const int PrizeWaits = -2;
+
+    /// <summary>What the place badges last said: a place, or <see cref="PrizeWaits"/>.</summary>
+    private int placeOnBadges = int.MinValue;
+
+    private static void ShowPlace(NuiText badge, int place)
+    {
+        if (place == PrizeWaits)
             badge.Scaled(0.45f).text = "!";
         else
-            badge.Scaled(playerpositionintable < 10 ? 0.45f : 0.35f, 0.45f).ShowNumber(playerpositionintable);
+            badge.Scaled(place < 10 ? 0.45f : 0.35f, 0.45f).ShowNumber(place);
     }
 
     private void ClearTable()

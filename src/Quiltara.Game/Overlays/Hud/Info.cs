@@ -55,6 +55,9 @@ public sealed partial class Info : Component
         AnimateAlerts();
         if (Grid.comp.viewModeAim == Grid.MapView)
             KeepOfferBarCurrent();
+        // The place badges follow the table, and say at once when the tournament ends or its end is put back.
+        if (Tournaments.IsATournamentActive())
+            Tournaments.comp.ShowPlaceOnBadges();
         if (FrontEnd.comp.gachaButtonPressed == 1)
             MapOfferBarBanner.hiddenRecursive = true;
         LayOutTopBar();
