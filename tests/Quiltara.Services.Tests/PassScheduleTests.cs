@@ -33,6 +33,30 @@ public class PassScheduleTests
         Assert.Equal(Enumerable.Range(0, 13), seen.Select(pass => pass.Mosaic).Distinct());
     }
 
+    // With the clock moved back as well as forth, a start behind the latest one never moves on to a pack that has
+    // not run: it keeps the latest turn, goes back to one that ran before and holds its clock, or begins again, at
+    // the clock, a turn that a clock ahead had begun.
+    [Fact]
+    public void AStartBehindTheLatestOpensNoNewPack()
+    {
+        using var engine = new TestEngine();
+        Admit();
+        var random = new Random(5);
+        HashSet<(int Events, int Mosaic)> seen = [];
+        var latest = DateTime.MinValue;
+        for (var launch = 0; launch < 600; launch++)
+        {
+            engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 20, 24 * 40));
+            var (events, mosaic, _) = FetchWithStart();
+            if (engine.Host.Now < latest)
+                Assert.Contains((events, mosaic), seen);
+            else
+                latest = engine.Host.Now;
+            seen.Add((events, mosaic));
+        }
+        Assert.True(seen.Count > 10, $"the walk saw only {seen.Count} packs");
+    }
+
     // A clock that runs ahead for one start, and is then set right, goes back to the turn that held it, with its
     // start, and shares it again. A clock set back behind every turn keeps the latest, as does one that goes on
     // into the turn that the clock ahead began; one that goes on past every turn begins the next.

@@ -11,29 +11,36 @@ public class TournamentScheduleTests
         var random = new Random(3);
         var entered = -1;
         var previous = (Start: int.MinValue, End: 0);
-        var left = (Start: int.MinValue, End: 0);
+        var none = (Start: int.MinValue, End: 0, WasIn: false);
+        var left = none;
         for (var last = engine.Host.Now.AddYears(15); engine.Host.Now < last; )
         {
             engine.Host.Now = engine.Host.Now.AddHours(random.Next(-24 * 3, 24 * 8));
             var (start, end) = Launch();
+            var now = TimeStamps.Now;
 
             // A clock set back behind the tournament's start keeps it, entered or not, unless it goes back into the
-            // last entered tournament that a start replaced, which is the player's again.
-            if (TimeStamps.Now <= previous.Start)
+            // tournament that a start replaced, while that still holds the clock: until its grace is over for one
+            // that the player was in, else while a newcomer could join it.
+            if (now <= previous.Start)
             {
-                var back = left.Start < TimeStamps.Now && TimeStamps.Now < left.End;
-                Assert.Equal(back ? left : previous, (start, end));
+                var holds =
+                    left.Start < now
+                    && (left.WasIn ? now < left.End + TimeStamps.Day : (long)now - left.Start < 3 * TimeStamps.Day);
+                Assert.Equal(holds ? (left.Start, left.End) : previous, (start, end));
             }
             else if (start == entered)
-                Assert.InRange(TimeStamps.Now, start + 1, end + TimeStamps.Day - 1);
+                Assert.InRange(now, start + 1, end + TimeStamps.Day - 1);
             else
-                Assert.InRange(TimeStamps.Now, start + 1, (start + end) / 2);
-            if ((start, end) != previous && previous.Start == entered)
-                left = previous;
-            else if ((start, end) == left)
-                left = (int.MinValue, 0);
-            if (left.Start > TimeStamps.Now)
-                left = (int.MinValue, 0);
+                Assert.InRange(now, start + 1, (start + end) / 2);
+
+            // The one left is kept, unless a clock that ran ahead began it after the one that runs now.
+            if ((start, end) != previous && previous.Start != int.MinValue)
+                left = (previous.Start, previous.End, previous.Start == entered);
+            else if (left.Start == start)
+                left = none;
+            if (left.Start > start)
+                left = none;
             if (random.Next(2) == 0)
                 Enter(entered = start);
             previous = (start, end);
@@ -177,6 +184,48 @@ public class TournamentScheduleTests
             );
 
         Assert.InRange(weeks, fewestWeeks, mostWeeks);
+    }
+
+    // A clock ahead for one start, then set right, goes back to the tournament that ran, here and in the cloud
+    // folder: whether or not the player had scored in it, however far ahead the clock was, through a start at a reset
+    // clock between, and near its end, within the grace of its prize.
+    [Theory]
+    [InlineData(false, 0, 9 * 24, false)]
+    [InlineData(true, 0, 9 * 24, false)]
+    [InlineData(true, 0, 365 * 24, false)]
+    [InlineData(true, 0, 9 * 24, true)]
+    [InlineData(true, 166, 9 * 24, false)]
+    public void AClockAheadForOneStartGoesBackToTheTournamentThatRan(
+        bool entered,
+        int hoursIn,
+        int hoursAhead,
+        bool resetBetween
+    )
+    {
+        using var engine = new TestEngine();
+        var first = Launch();
+        if (entered)
+            Enter(first.Start);
+        var right = engine.Host.UtcNow.AddHours(hoursIn);
+        engine.Host.UtcNow = right;
+        Assert.Equal(first, Launch());
+        var folder = Path.Combine(App.Options.CloudDirectory, "tournament.txt");
+        var shared = File.ReadAllText(folder);
+
+        engine.Host.UtcNow = right.AddHours(hoursAhead);
+        var future = Launch();
+        // The game meets the new tournament and begins it from nothing.
+        Preferences.SetInt("SimpleTournamentHasEntered", -1);
+        Preferences.SetInt("LastOrCurrentActiveSimpleTournamentStartTimeStamp", future.Start);
+        if (resetBetween)
+        {
+            engine.Host.UtcNow = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+            Assert.Equal(future, Launch());
+        }
+        engine.Host.UtcNow = right.AddHours(2);
+
+        Assert.NotEqual(first, future);
+        Assert.Equal((first, shared), (Launch(), File.ReadAllText(folder)));
     }
 
     private static void Enter(int start)

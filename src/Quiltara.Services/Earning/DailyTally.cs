@@ -29,8 +29,14 @@ internal sealed class DailyTally(string key)
     /// </summary>
     public void Count(int day, Func<int, int> change)
     {
-        if (day >= Day)
-            Value = change(Value);
+        // A tally kept on a later day is that day's, and the use's own day is over.
+        var stored = Preferences.GetInt(DayKey);
+        if (day < stored)
+            return;
+        // A clock put back while the use ran still counts it for its own day, which stays spent until it is over.
+        var count = stored == day ? Count() : 0;
+        Preferences.SetInt(DayKey, day);
+        Preferences.SetInt(key, change(count));
     }
 
     // A count below none cannot have been stored by the game: it is named once and starts again from none.

@@ -62,12 +62,13 @@ public sealed class PassSchedule : IRemoteValueSource
         latest ??= new Turn(0, now, false, OneClock);
 
         var holder = known.Where(turn => turn.Holds(now)).MaxBy(turn => turn.Number);
-        var isClockBehind = holder is null && known.Any(turn => now < turn.Start);
+        var isClockBehind = holder is null && known.Any(turn => turn.IsAheadOf(now));
         var chosen = isClockBehind ? latest : Advance(holder ?? latest, now);
 
-        // A turn that lies ahead of the clock was begun by a clock that ran ahead; it holds nothing to go back to.
+        // The turn left is kept, unless it starts after the one chosen: then a clock that ran ahead began it, and it
+        // holds nothing to go back to.
         var kept = own is not null && !own.IsSameAs(chosen) ? own : replaced;
-        if (kept is not null && (kept.IsAheadOf(now) || kept.IsSameAs(chosen)))
+        if (kept is not null && (kept.Start > chosen.Start || kept.IsSameAs(chosen)))
             kept = null;
         Preferences.SetString(ReplacedKey, kept is null ? "null" : JsonHelper.SerializeObject(kept)!);
         Save(chosen, share: !isClockBehind);

@@ -50,28 +50,28 @@ public sealed class TournamentSchedule : IDataFileService
     }
 
     /// <summary>
-    /// The tournament that holds the clock wins: the player's own, the one that a start replaced while the player
-    /// was in it, or one that others on the cloud folder have lately begun, so that a clock that ran ahead for one
-    /// start, or was set ahead and back, loses nothing. When none holds it, a start ahead of the clock is what runs,
-    /// seen from a clock that has been reset or put back, and not a stale tournament: it is kept, and nothing new is
-    /// begun or shared until the clock is right again. Only a clock past every known tournament begins a new one.
+    /// The tournament that holds the clock wins: the player's own, the one that a start replaced, or one that others
+    /// on the cloud folder have lately begun, so that a clock that ran ahead for one start, or was set ahead and
+    /// back, loses nothing. When none holds it, a start ahead of the clock is what runs, seen from a clock that has
+    /// been reset or put back, and not a stale tournament: it is kept, and nothing new is begun or shared until the
+    /// clock is right again. Only a clock past every known tournament begins a new one.
     /// </summary>
     private static DateTime Choose(int now)
     {
         var own = UniversalStartOf(Preferences.GetString(StateKey, ""));
-        var replaced = UniversalStartOf(Preferences.GetString(ReplacedKey, ""));
+        var replaced = Replaced.Parse(Preferences.GetString(ReplacedKey, ""));
         var shared = UniversalStartOf(FileHelper.LoadText(SharedFile));
 
         DateTime chosen;
         if (own is { } mine && !IsAheadOf(mine, now) && IsPlayerStillIn(mine, now))
             chosen = mine;
-        else if (replaced is { } before && !IsAheadOf(before, now) && now < TimeStamps.Of(before + Length))
+        else if (replaced is { } before && before.Holds(now))
         {
             // Back in the tournament that ran: the folder learns it again.
-            chosen = before;
-            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(before)));
+            chosen = before.Start;
+            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(before.Start)));
         }
-        else if (shared is { } theirs && !IsAheadOf(theirs, now) && (long)now - TimeStamps.Of(theirs) < OpenToNewcomers)
+        else if (shared is { } theirs && IsOpenToNewcomers(theirs, now))
             chosen = theirs;
         else if (own is { } ahead && IsAheadOf(ahead, now))
             chosen = ahead;
@@ -85,16 +85,46 @@ public sealed class TournamentSchedule : IDataFileService
             Log.Guard(() => CloudFolder.Share(SharedName, IdOf(chosen)));
         }
 
-        // A tournament that lies ahead of the clock was begun by a clock that ran ahead; there is nothing in it to
-        // go back to. Else the one left is kept if the player was in it.
+        // The one left is kept, with whether the player was in it, unless it starts after the one chosen: then a
+        // clock that ran ahead began it, and there is nothing in it to go back to.
         var kept =
-            own is { } left && left != chosen && WasPlayerIn(left) ? left
-            : replaced != chosen ? replaced
+            own is { } left && left != chosen ? Replaced.Of(left)
+            : replaced?.Start != chosen ? replaced
             : null;
-        if (kept is { } keep && IsAheadOf(keep, now))
+        if (kept is not null && kept.Start > chosen)
             kept = null;
-        Preferences.SetString(ReplacedKey, kept is { } k ? IdOf(k) : "");
+        Preferences.SetString(ReplacedKey, kept?.ToString() ?? "");
         return chosen;
+    }
+
+    private static bool IsOpenToNewcomers(DateTime start, int now) =>
+        !IsAheadOf(start, now) && (long)now - TimeStamps.Of(start) < OpenToNewcomers;
+
+    /// <summary>A tournament that a start replaced, and whether the player had scored in it and taken its prize.</summary>
+    private sealed record Replaced(DateTime Start, bool WasIn, bool Collected)
+    {
+        public static Replaced Of(DateTime start) =>
+            new(
+                start,
+                WasPlayerIn(start),
+                WasPlayerIn(start) && Preferences.GetInt("SimpleTournamentHasCollected") == 1
+            );
+
+        /// <summary>
+        /// One that the player was in holds the clock until its prize is taken or its grace is over; any other, while
+        /// a newcomer can still join it.
+        /// </summary>
+        public bool Holds(int now) =>
+            WasIn
+                ? !IsAheadOf(Start, now) && now < TimeStamps.Of(Start + Length) + (Collected ? 0 : Grace)
+                : IsOpenToNewcomers(Start, now);
+
+        public override string ToString() => $"{IdOf(Start)} {(WasIn ? 1 : 0)} {(Collected ? 1 : 0)}";
+
+        public static Replaced? Parse(string text) =>
+            text.Split(' ') is [var id, ..] && UniversalStartOf(id) is { } start
+                ? new(start, text.Split(' ').ElementAtOrDefault(1) == "1", text.Split(' ').ElementAtOrDefault(2) == "1")
+                : null;
     }
 
     /// <summary>

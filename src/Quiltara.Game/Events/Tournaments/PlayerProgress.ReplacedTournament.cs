@@ -44,6 +44,8 @@ public static partial class PlayerProgress
         if (leaving.Entered != -1 && leaving.Start != start)
             kept = leaving;
         Preferences.SetString(ReplacedTournamentKey, kept is null ? "null" : JsonHelper.SerializeObject(kept)!);
+        // The slot goes to storage with the standing's own save: the store commits a moment after its last change,
+        // and the standing is written in the next frame, so a kill keeps both or neither.
     }
 
     private static TournamentStanding CurrentStanding() =>
