@@ -36,9 +36,14 @@ public sealed partial class DoubleClickSweep
             player.DoubleTap(point, DoubleClickGap, slowFrame: StallOf(doubling));
     }
 
-    /// <summary>The single click meets the slow frame that the double click meets, so that both have lived as long.</summary>
-    private static Player StallAsADoubleClickWould(Player player, Doubling doubling) =>
-        StallOf(doubling) is { } stall ? player.Do(() => Inside.Host.Step(stall)) : player;
+    /// <summary>
+    /// A single click that meets the slow frame that the double click meets, where its second press would be, so that
+    /// both have lived as long and through the same frames.
+    /// </summary>
+    private static Player ClickOnce(Player player, Vector2 point, Doubling doubling) =>
+        StallOf(doubling) is { } stall
+            ? player.Press(point).Release(point).Do(() => Inside.Host.Step(stall)).Step(3)
+            : player.Tap(point);
 }
 
 /// <summary>

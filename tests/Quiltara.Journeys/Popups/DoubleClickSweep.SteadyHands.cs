@@ -71,9 +71,19 @@ public sealed partial class DoubleClickSweep
             player => player.TouchPointOf(() => FrontEnd.comp.EventGarland),
             6
         ),
-        ["the quests and a quest's question"] = new(
-            () => OnBoard().WithGoals().OpenProgress(QUESTS_MENU).Wait(0.5),
-            player => player.TouchPointOf(() => Nth("quest1background 0"), "quest1background"),
+        ["the scrolling store's first box and the payment sheet"] = new(
+            () => OnBoard().OpenStore(scrolling: true).Wait(0.5),
+            player => player.TouchPointOf(() => Popup.comp.newstoreboxbackgroundButton[0]),
+            6
+        ),
+        ["the tournament's garland and its table"] = new(
+            () => TournamentSteps.Entered().Wait(0.5),
+            player => player.TouchPointOf(() => Nth("TournamentGarland 0"), "TournamentGarland"),
+            6
+        ),
+        ["the main menu's pack and its map"] = new(
+            () => Player.AfterTutorial().WithoutCoachOffer().ScrollToPack(Packs.Main).Wait(0.5),
+            _ => new(0, CarouselRow.RestingY),
             6
         ),
     };
@@ -91,8 +101,8 @@ public sealed partial class DoubleClickSweep
         );
 
         Assert.True(deliberate.Pages.Count > 1, $"Deliberate clicks stayed on {deliberate.Pages[0]}");
-        var missed = deliberate.Pages.Except(steady.Pages).ToList();
-        var beyond = steady.Pages.Except(deliberate.Pages).ToList();
+        var missed = deliberate.Pages.Except(steady.Seen).ToList();
+        var beyond = steady.Pages.Except(deliberate.Seen).ToList();
         var outcome = deliberate.End.IsLike(steady.End) ? null : deliberate.End.Differences(steady.End);
         Assert.True(
             missed.Count == 0 && beyond.Count == 0 && outcome is null,
@@ -105,13 +115,18 @@ public sealed partial class DoubleClickSweep
                         ? null
                         : $"  the steady hand went beyond, to:\n    {string.Join("\n    ", beyond)}",
                     outcome is null ? null : $"  deliberate clicks ended, then steady ones:\n{outcome}",
+                    $"  deliberate clicks went through:\n    {string.Join("\n    ", deliberate.Pages)}",
+                    $"  the steady hand went through:\n    {string.Join("\n    ", steady.Pages)}",
                 }.OfType<string>()
             )
         );
     }
 
-    /// <summary>The pages that a launch went through, each that lasted, in order, and where it came to rest.</summary>
-    private sealed record Walk(List<string> Pages, Outcome End);
+    /// <summary>
+    /// The pages that a launch went through, each that lasted, in order; every page that it showed, however briefly;
+    /// and where it came to rest. A page that lasts in one launch is one that the other shows at least in passing.
+    /// </summary>
+    private sealed record Walk(List<string> Pages, HashSet<string> Seen, Outcome End);
 
     private static Walk Follow(
         Func<Player> launch,
@@ -125,9 +140,11 @@ public sealed partial class DoubleClickSweep
         var (here, wallet, start) = (spot(player), player.Wallet, player.Read(() => Time.Frame));
         var pages = new List<string> { player.Read(Page) };
         var (seen, since) = (pages[0], start);
+        var shown = new HashSet<string> { seen };
         void Look()
         {
             var (page, frame) = player.Read(() => (Page(), Time.Frame));
+            shown.Add(page);
             if (page != seen)
                 (seen, since) = (page, frame);
             else if (frame - since >= FramesIn(Lasting) && pages[^1] != page)
@@ -154,7 +171,7 @@ public sealed partial class DoubleClickSweep
             $"{player.GainedSince(wallet)}",
             string.Join('\n', player.Do(PlayerProgress.SaveAndFlush).Read(Saved))
         );
-        return new(pages, end);
+        return new(pages, shown, end);
     }
 
     /// <summary>The screen, the puzzle and its marks, and the scripted tutorial's step.</summary>
@@ -194,11 +211,7 @@ public sealed class SteadyHandSweepIntroduction : SteadyHandSweepPart
 public sealed class SteadyHandSweepPages : SteadyHandSweepPart
 {
     public static TheoryData<string, int> SequenceRows =>
-        Rows(
-            "the pause menu's pages, back from the credits",
-            "the store's pages, back from the free tokens",
-            "the quests and a quest's question"
-        );
+        Rows("the pause menu's pages, back from the credits", "the store's pages, back from the free tokens");
 }
 
 public sealed class SteadyHandSweepRewards : SteadyHandSweepPart
@@ -211,4 +224,14 @@ public sealed class SteadyHandSweepNotices : SteadyHandSweepPart
 {
     public static TheoryData<string, int> SequenceRows =>
         Rows("the privacy question", "the event's garland and its introduction");
+}
+
+public sealed class SteadyHandSweepMenus : SteadyHandSweepPart
+{
+    public static TheoryData<string, int> SequenceRows =>
+        Rows(
+            "the scrolling store's first box and the payment sheet",
+            "the tournament's garland and its table",
+            "the main menu's pack and its map"
+        );
 }

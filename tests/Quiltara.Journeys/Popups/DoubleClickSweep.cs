@@ -527,7 +527,7 @@ public sealed partial class DoubleClickSweep
             else
             {
                 // A deliberate second click comes once the first has done what it does, if that left the page alone.
-                StallAsADoubleClickWould(player.Tap(point), doubling).Until(start + FramesIn(DeliberateGap));
+                ClickOnce(player, point, doubling).Until(start + FramesIn(DeliberateGap));
                 stays = player.Read(Where) == before;
                 if (stays)
                     player.Tap(point);
