@@ -59,22 +59,40 @@ public abstract class DoubleClickSlowFramePart
     public void EachButtonTakesOnlyTheFirstClickOfADoubleClickWhateverTheFrames(string family, Doubling doubling) =>
         DoubleClickSweep.Sweep(family, doubling);
 
+    private static readonly Doubling[] EachWay = [Doubling.OverASlowFrame, Doubling.OverAStall, Doubling.InOneFrame];
+
     /// <summary>Each family, with each way for the frames to fall between the presses.</summary>
-    protected static TheoryData<string, Doubling> Rows(params string[] families)
+    protected static TheoryData<string, Doubling> Rows(params string[] families) => Rows(EachWay, families);
+
+    protected static TheoryData<string, Doubling> Rows(Doubling[] ways, params string[] families)
     {
         var rows = new TheoryData<string, Doubling>();
         foreach (var family in families)
         {
-            foreach (var doubling in new[] { Doubling.OverASlowFrame, Doubling.OverAStall, Doubling.InOneFrame })
+            foreach (var doubling in ways)
                 rows.Add(family, doubling);
         }
         return rows;
     }
 }
 
+// The pause menu's pages are many: each way gets a process of its own.
 public sealed class DoubleClickSlowFramePause : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows => Rows("the pause menu and its pages");
+    public static TheoryData<string, Doubling> FamilyRows =>
+        Rows([Doubling.OverASlowFrame], "the pause menu and its pages");
+}
+
+public sealed class DoubleClickStallPause : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling> FamilyRows =>
+        Rows([Doubling.OverAStall], "the pause menu and its pages");
+}
+
+public sealed class DoubleClickOneFramePause : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling> FamilyRows =>
+        Rows([Doubling.InOneFrame], "the pause menu and its pages");
 }
 
 public sealed class DoubleClickSlowFrameStores : DoubleClickSlowFramePart

@@ -86,6 +86,27 @@ public sealed partial class DoubleClickSweep
             _ => new(0, CarouselRow.RestingY),
             6
         ),
+        ["the board's pause button and the pause menu"] = new(
+            OnBoard,
+            player => player.TouchPointOf(() => Info.comp.pauseButton),
+            5
+        ),
+        ["the main menu's question on the board"] = new(
+            () => OnBoard().Pause().Tap(() => Popup.comp.popupBackTohome).WaitForPopup(MAIN_MENU_RETURN).Wait(0.5),
+            player => player.TouchPointOf(() => Nth("popupbutton 0"), "yes"),
+            6
+        ),
+        ["a locked pack on the carousel and its box"] = new(
+            () =>
+                Player
+                    .AfterTutorial()
+                    .WithoutCoachOffer()
+                    .HavingSolved(Packs.Summer)
+                    .ScrollToPack(Packs.Farm)
+                    .Wait(0.5),
+            _ => new(0, CarouselRow.RestingY),
+            6
+        ),
     };
 
     internal static void ClickSteadily(string sequence, int clicksPerSecond)
@@ -233,5 +254,15 @@ public sealed class SteadyHandSweepMenus : SteadyHandSweepPart
             "the scrolling store's first box and the payment sheet",
             "the tournament's garland and its table",
             "the main menu's pack and its map"
+        );
+}
+
+public sealed class SteadyHandSweepQuestions : SteadyHandSweepPart
+{
+    public static TheoryData<string, int> SequenceRows =>
+        Rows(
+            "the board's pause button and the pause menu",
+            "the main menu's question on the board",
+            "a locked pack on the carousel and its box"
         );
 }
