@@ -300,11 +300,11 @@ public sealed partial class DoubleClickSweep
     [MemberData(nameof(FamilyRows))]
     public void EachButtonTakesOnlyTheFirstClickOfADoubleClick(string family) => Sweep(family);
 
-    internal static void Sweep(string family)
+    internal static void Sweep(string family, Doubling doubling = Doubling.Quick)
     {
         var (launch, targets, back) = Families[family];
         var faults = new List<string>();
-        using var pair = new Pair(launch, back);
+        using var pair = new Pair(launch, back, doubling);
         foreach (var target in targets)
         {
             string[]? buttons = target.Press is null ? null : [target.Name];
@@ -335,10 +335,12 @@ public sealed partial class DoubleClickSweep
 
     /// <summary>The steps of the first-time pack that the duck moves on from by a button, and the tiles of its map.</summary>
     [Fact]
-    public void EachFirstTimeStepTakesOnlyTheFirstClickOfADoubleClick()
+    public void EachFirstTimeStepTakesOnlyTheFirstClickOfADoubleClick() => SweepFirstTime(Doubling.Quick);
+
+    internal static void SweepFirstTime(Doubling doubling)
     {
         var faults = new List<string>();
-        using var pair = new Pair(() => Player.New().StartIntroduction(), null);
+        using var pair = new Pair(() => Player.New().StartIntroduction(), null, doubling);
         while (pair.Once.IsInFirstTimePack)
         {
             var stage = pair.Once.Stage;
@@ -397,7 +399,8 @@ public sealed partial class DoubleClickSweep
     /// Two launches that take the same steps: at a click, the first clicks once and the second double-clicks. They
     /// start again whenever they are no longer alike.
     /// </summary>
-    private sealed class Pair(Func<Player> launch, Func<Player, Player>? back) : IDisposable
+    private sealed class Pair(Func<Player> launch, Func<Player, Player>? back, Doubling doubling = Doubling.Quick)
+        : IDisposable
     {
         private Player? once,
             twice;
@@ -444,7 +447,10 @@ public sealed partial class DoubleClickSweep
             Launched();
             Outcome a = null!,
                 b = null!;
-            Both(() => a = Try(once!, press, twice: false), () => b = Try(twice!, press, twice: true));
+            Both(
+                () => a = Try(once!, press, doubling, twice: false),
+                () => b = Try(twice!, press, doubling, twice: true)
+            );
             if (a.IsLike(b))
                 return null;
             var description = a.Stays ? "(which leaves the page as it was) clicked twice deliberately" : "clicked once";
@@ -507,7 +513,7 @@ public sealed partial class DoubleClickSweep
         }
     }
 
-    private static Outcome Try(Player player, Func<Player, Vector2> press, bool twice)
+    private static Outcome Try(Player player, Func<Player, Vector2> press, Doubling doubling, bool twice)
     {
         var point = press(player);
         var (before, wallet, start) = (player.Read(Where), player.Wallet, player.Read(() => Time.Frame));
@@ -516,12 +522,12 @@ public sealed partial class DoubleClickSweep
         {
             if (twice)
             {
-                player.DoubleTap(point, DoubleClickGap);
+                DoubleClick(player, point, doubling);
             }
             else
             {
                 // A deliberate second click comes once the first has done what it does, if that left the page alone.
-                player.Tap(point).Until(start + FramesIn(DeliberateGap));
+                ClickOnce(player, point, doubling).Until(start + FramesIn(DeliberateGap));
                 stays = player.Read(Where) == before;
                 if (stays)
                     player.Tap(point);
