@@ -40,3 +40,12 @@ public sealed class BadgeSweepGarlandsAfterPlay : CounterSweepPart
 {
     public static TheoryData<string> Rows() => BadgeSweep.CounterRowsStarting("garland after play");
 }
+
+public sealed class BadgeSweepSaleAndMosaicButton : CounterSweepPart
+{
+    public static TheoryData<string> Rows() =>
+        [
+            .. BadgeSweep.CounterRowsStarting("pause menu's sale"),
+            .. BadgeSweep.CounterRowsStarting("mosaic's button on the map's bar"),
+        ];
+}

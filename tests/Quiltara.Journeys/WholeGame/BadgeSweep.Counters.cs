@@ -115,6 +115,45 @@ public static partial class BadgeSweep
         player => player.ComeBack()
     );
 
+    /// <summary>The pause button's sale tag, against the sale badge on the store's button of the pause menu it opens.</summary>
+    private static readonly Badge PauseMenuSale = new(
+        player =>
+            player.Sees(() => Info.comp.salepauseButton) ? "sale"
+            : player.Sees(() => Info.comp.pauseButton) ? "no sale"
+            : null,
+        player =>
+        {
+            if (!player.Sees(() => Info.comp.salepauseButton) && !player.Sees(() => Info.comp.pauseButton))
+                return null;
+            var sale = player.Pause().Sees(() => Popup.comp.saleLabelPicture[0]) ? "sale" : "no sale";
+            player.Back().WaitForNoPopup();
+            return sale;
+        },
+        player => ToTheBoard(player)
+    );
+
+    /// <summary>
+    /// The mosaic's button on the map's bar: the word for its rewards while the mosaic runs, the time left to collect
+    /// them once it has ended, and nothing once that time is over, against what the mosaic's schedule says.
+    /// </summary>
+    private static readonly Badge MosaicButton = new(
+        player =>
+            player.Sees(() => Info.comp.OfferBarMosaicEventButton)
+                ? player.Read(() => Info.comp.OfferBarMosaicEventButtonText.text)
+                : null,
+        player =>
+            player.Read(() =>
+                !MosaicEventPass.HasMosaicEventEnded() ? TextHandler.GetString("QZrewardsMess")
+                : MosaicEventPass.IsMosaicEventInGracePeriodToCollectRewards()
+                && MosaicEventPass.SecondsLeftToCollect > 0
+                    ? FrontEnd.comp.Prepareadayhourminutesecondstring(MosaicEventPass.SecondsLeftToCollect)
+                : null
+            ),
+        // Once its rewards may no longer be collected, the mosaic has no garland on the menu to go back by.
+        player =>
+            player.ComeBack().Sees(() => FrontEnd.comp.MosaicEventGarlandM) ? Calm(player.OpenMosaicMap()) : player
+    );
+
     // ---------------------------------------------------------------------------------------------------------------
 
     // The badges of the other half of the sweep may be set up after these: they are looked up as they are used.
@@ -155,6 +194,31 @@ public static partial class BadgeSweep
 
     private static Player WithOffer(Player player, bool onTokens) =>
         player.WithSpecialOffer(onTokens, 35, seconds: 60).Do(() => Info.forceupdateofferbar = true).Step(3);
+
+    /// <summary>A sale of coins configured from the day after <paramref name="from"/> days to <paramref name="to"/> days.</summary>
+    private static PlayerSetup WithSaleDays(PlayerSetup setup, int from, int to) =>
+        setup with
+        {
+            RemoteConfig = $$"""
+                {
+                    "SaleOn": 1, "CoinsExtra": 50, "TokensExtra": 0,
+                    "SaleStartDate": {{DateNumber(setup.Now.AddDays(from))}},
+                    "SaleEndDate": {{DateNumber(setup.Now.AddDays(to))}}
+                }
+                """,
+        };
+
+    private static int DateNumber(DateTime day) => day.Year * 10000 + day.Month * 100 + day.Day;
+
+    /// <summary>
+    /// The mosaic's map with two cards waiting, come to after the mosaic's end, while its rewards may be collected.
+    /// </summary>
+    private static Player InTheMosaicsGrace(PlayerSetup setup)
+    {
+        var player = TwoMosaicCardsWait(setup);
+        player.Now += TimeSpan.FromSeconds(player.Read(() => MosaicEventPass.comp.HowLongToRun()) + 60);
+        return Calm(player.Step(5).OpenMosaicMap());
+    }
 
     private static Dictionary<string, Row>? counterRows;
 
@@ -236,6 +300,36 @@ public static partial class BadgeSweep
                         Merging(player, OtherDevice(player).HavingSolved(Packs.Winter).Step(2)),
                         player => player.Read(() => PlayerProgress.GetNumberOfSectionsCompleted(Packs.Winter)) > 0
                     )
+            ),
+            ["pause menu's sale: a midnight that begins a sale, on the board"] = new(
+                PauseMenuSale,
+                setup => OnASmallBoard(WithSaleDays(setup, 1, 3)),
+                AtMidnight
+            ),
+            ["pause menu's sale: a midnight that ends a sale, on the board"] = new(
+                PauseMenuSale,
+                setup => OnASmallBoard(WithSaleDays(setup, 0, 0)),
+                AtMidnight
+            ),
+            ["pause menu's sale: a midnight in the store that begins a sale, the store left"] = new(
+                PauseMenuSale,
+                setup => OnASmallBoard(WithSaleDays(setup, 1, 3)),
+                player => AtMidnight(player.OpenStore(scrolling: true)).Escape()
+            ),
+            ["mosaic's button on the map's bar: the mosaic's end on its map"] = new(
+                MosaicButton,
+                setup => Calm(TwoMosaicCardsWait(setup).OpenMosaicMap()),
+                player => PastItsEnd(player, player.Read(() => MosaicEventPass.comp.HowLongToRun()))
+            ),
+            ["mosaic's button on the map's bar: a minute of its grace on its map"] = new(
+                MosaicButton,
+                InTheMosaicsGrace,
+                player => player.Wait(1).Later(TimeSpan.FromMinutes(1))
+            ),
+            ["mosaic's button on the map's bar: the end of its grace on its map"] = new(
+                MosaicButton,
+                InTheMosaicsGrace,
+                player => PastItsEnd(player, player.Read(() => MosaicEventPass.SecondsLeftToCollect))
             ),
             ["garland after play: the event's stars of a solve, back on the menu"] = new(
                 EventGarland,
