@@ -29,16 +29,26 @@ public sealed class BadgeSweepPowerUps : CounterSweepPart
 public sealed class BadgeSweepOfferBar : CounterSweepPart
 {
     public static TheoryData<string> Rows() =>
+        [.. BadgeSweep.CounterRowsStarting("piggy bank's page"), .. BadgeSweep.CounterRowsStarting("stream counter")];
+}
+
+public sealed class BadgeSweepOfferTags : CounterSweepPart
+{
+    public static TheoryData<string> Rows() => BadgeSweep.CounterRowsStarting("offer tags");
+}
+
+public sealed class BadgeSweepEventGarlandAfterPlay : CounterSweepPart
+{
+    public static TheoryData<string> Rows() =>
         [
-            .. BadgeSweep.CounterRowsStarting("piggy bank's page"),
-            .. BadgeSweep.CounterRowsStarting("offer tags"),
-            .. BadgeSweep.CounterRowsStarting("stream counter"),
+            .. BadgeSweep.CounterRowsStarting("event garland after play"),
+            .. BadgeSweep.CounterRowsStarting("tournament after play"),
         ];
 }
 
-public sealed class BadgeSweepGarlandsAfterPlay : CounterSweepPart
+public sealed class BadgeSweepMosaicGarlandAfterPlay : CounterSweepPart
 {
-    public static TheoryData<string> Rows() => BadgeSweep.CounterRowsStarting("garland after play");
+    public static TheoryData<string> Rows() => BadgeSweep.CounterRowsStarting("mosaic garland after play");
 }
 
 public sealed class BadgeSweepSaleAndMosaicButton : CounterSweepPart

@@ -154,6 +154,23 @@ public static partial class BadgeSweep
             player.ComeBack().Sees(() => FrontEnd.comp.MosaicEventGarlandM) ? Calm(player.OpenMosaicMap()) : player
     );
 
+    /// <summary>The endless treasure's time on the map's bar, against the time that its offer has left.</summary>
+    private static readonly Badge TreasureTime = new(
+        player =>
+            player.Sees(TreasureButton) ? player.Read(() => Info.comp.MapOfferBarEndlessTreasuretimetext.text) : null,
+        player =>
+            player.Read(() =>
+            {
+                if (!Exchange.comp.IsEndlessTreasureLive())
+                    return null;
+                var left = TimeSpan.FromSeconds(PlayerProgress.OfferSecondsLeft);
+                return left.Days > 0
+                    ? $"{left.Days}{TextHandler.GetString("QZdayabbrvMess")} {left.Hours}{TextHandler.GetString("QZhourabbrvMess")}"
+                    : PlayerProgress.makeatimestring(PlayerProgress.OfferSecondsLeft);
+            }),
+        player => Calm(player.Restart().WaitOutStartUp().JumpToMap(Packs.Main))
+    );
+
     // ---------------------------------------------------------------------------------------------------------------
 
     // The badges of the other half of the sweep may be set up after these: they are looked up as they are used.
@@ -218,6 +235,26 @@ public static partial class BadgeSweep
         var player = TwoMosaicCardsWait(setup);
         player.Now += TimeSpan.FromSeconds(player.Read(() => MosaicEventPass.comp.HowLongToRun()) + 60);
         return Calm(player.Step(5).OpenMosaicMap());
+    }
+
+    /// <summary>Cards wait, and the garland opens the rewards page at once.</summary>
+    private static Player CardsWaitSeenBefore(PlayerSetup setup, int stars)
+    {
+        var player = Player.InAnEvent(setup).HavingStars(stars).ComeBack().OpenRewards().TapClose().WaitForNoPopup();
+        return Calm(player.OpenPack(Packs.Main).LeaveMap()).Step(2);
+    }
+
+    /// <summary>The same player's other device, in the same mosaic, signed in to the same profile.</summary>
+    private static Player OtherDeviceInAMosaic(Player player) =>
+        SignedIn(Player.InAMosaic(new() { CloudDirectory = player.Setup.CloudDirectory }));
+
+    /// <summary>Opens the mosaic's first tiles by its first card, solves one of them, and goes back to the menu.</summary>
+    private static Player SolvingAMosaicTile(Player player)
+    {
+        player.OpenRewards().ClaimCard(0).Tap("eventpanelplaynowbutton").WaitForNoPopup();
+        var tile = player.Read(() => UnlockPlan.ForMosaic(MosaicEventPass.comp.eventorder[0]).PuzzlesIn(0).First());
+        player.OpenPuzzle(Packs.FirstMosaic, tile).Solve().WaitForStarsWon().Tap("eventpanelsmallcontinuebutton");
+        return BackOnTheMenu(Calm(player));
     }
 
     private static Dictionary<string, Row>? counterRows;
@@ -331,31 +368,90 @@ public static partial class BadgeSweep
                 InTheMosaicsGrace,
                 player => PastItsEnd(player, player.Read(() => MosaicEventPass.SecondsLeftToCollect))
             ),
-            ["garland after play: the event's stars of a solve, back on the menu"] = new(
+            ["event garland after play: a prize wheel's card spun, the page closed"] = new(
+                EventGarland,
+                setup => CardsWaitSeenBefore(setup, stars: 14),
+                player =>
+                    Took(
+                        Closing(
+                            player
+                                .OpenRewards()
+                                .TapCard(2)
+                                .WaitForPopup(PRIZE_WHEEL)
+                                .Tap("prizewheelbutton")
+                                .WaitUntil(() => Popup.comp.eventpanelrewardcontrol > 0, 30)
+                                .CollectReward()
+                                .WaitForRewards()
+                        ),
+                        player => player.Read(() => EventPass.comp.IsRegularCardCollected(2))
+                    )
+            ),
+            ["event garland after play: the end of its grace on the menu"] = new(
+                EventGarland,
+                setup =>
+                {
+                    var player = TwoCardsWaitSeenBefore(setup);
+                    return PastItsEnd(player, player.Read(() => EventPass.comp.HowLongToRun()));
+                },
+                player =>
+                    PastItsEnd(
+                        player,
+                        player.Read(() => EventPass.comp.Window is var window ? window.Left + window.Grace : 0)
+                    )
+            ),
+            ["mosaic garland after play: a tile solved, back on the menu"] = new(
+                MosaicGarland,
+                TwoMosaicCardsWait,
+                player => Took(SolvingAMosaicTile(player), player => player.Stars > 7)
+            ),
+            ["mosaic garland after play: its path of adverts closed, back on the menu"] = new(
+                MosaicGarland,
+                TwoMosaicCardsWait,
+                // Closing the path closes the rewards page under it too.
+                player => Calm(Calm(Closing(player.OpenRewards().OpenAdvertPath(0))).LeaveMap())
+            ),
+            ["mosaic garland after play: stars won on the other device, merged on the menu"] = new(
+                MosaicGarland,
+                setup => SignedIn(Player.InAMosaic(setup)),
+                player =>
+                    Took(Merging(player, OtherDeviceInAMosaic(player).HavingStars(7)), player => player.Stars == 7)
+            ),
+            ["offer tags: the coins' offer ends in the store opened from the map, the store left"] = new(
+                CoinsTag,
+                setup => WithOffer(OnTheMap(setup), onTokens: false),
+                player => PastItsEnd(player.OpenStore(scrolling: false), 60).Escape()
+            ),
+            ["offer tags: the endless treasure's time, a minute on the map"] = new(
+                TreasureTime,
+                setup => OnTheMap(setup).WithEndlessTreasure(3).Do(() => Info.forceupdateofferbar = true).Step(3),
+                player => player.Later(TimeSpan.FromMinutes(1))
+            ),
+            ["offer tags: the endless treasure's end on the map"] = new(
+                TreasureTime,
+                setup => OnTheMap(setup).WithEndlessTreasure(3).Do(() => Info.forceupdateofferbar = true).Step(3),
+                player => PastItsEnd(player, player.Read(() => PlayerProgress.OfferSecondsLeft))
+            ),
+            ["event garland after play: the stars of a solve, back on the menu"] = new(
                 EventGarland,
                 TwoCardsWaitSeenBefore,
                 player => Took(BackOnTheMenu(Solving(player)), player => player.Stars > 7)
             ),
-            ["garland after play: one of two mosaic cards claimed on its map, back on the menu"] = new(
+            ["mosaic garland after play: one of two cards claimed on its map, back on the menu"] = new(
                 MosaicGarland,
                 TwoMosaicCardsWait,
                 player => Calm(Closing(player.OpenRewards().ClaimCard(0)).LeaveMap())
             ),
-            ["garland after play: the mosaic's premium bought on its map, back on the menu"] = new(
+            ["mosaic garland after play: its premium bought on its map, back on the menu"] = new(
                 MosaicGarland,
                 TwoMosaicCardsWait,
                 player => Calm(Closing(player.OpenRewards().BuyPremium()).LeaveMap())
             ),
-            ["garland after play: the tournament's points of a solve, back on the menu"] = new(
+            ["tournament after play: its points from a solve, back on the menu"] = new(
                 TournamentGarland,
                 InATournament,
                 player => PlaceRead(BackOnTheMenu(Solving(player)))
             ),
-            ["garland after play: a midnight in the tournament on the menu"] = new(
-                TournamentGarland,
-                InATournament,
-                AtMidnight
-            ),
+            ["tournament after play: a midnight on the menu"] = new(TournamentGarland, InATournament, AtMidnight),
         };
 
     internal static TheoryData<string> CounterRowsStarting(string badge) =>
