@@ -25,7 +25,7 @@ public static partial class BadgeSweep
             player.Read(() =>
             {
                 var held = PlayerProgress.Tokens.ToString(CultureInfo.InvariantCulture);
-                if (held.Length == 0 || PlayerProgress.Tokens >= PlayerProgress.MaxRegenTokens)
+                if (PlayerProgress.Tokens >= PlayerProgress.MaxRegenTokens)
                     return held;
                 var due = Math.Max(0, PlayerProgress.TokenTime - PlayerProgress.GetBigTimeStamp());
                 return $"{held} ({due / 60:00}:{due % 60:00})";
