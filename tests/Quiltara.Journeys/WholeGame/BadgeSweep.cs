@@ -11,7 +11,7 @@ namespace Quiltara.Journeys;
 /// it counts can change while it is on the screen or under a page: it says what its page says, from the frame after,
 /// without the player leaving the screen. A restart, after which every badge is counted afresh, is the control.
 /// </summary>
-public static class BadgeSweep
+public static partial class BadgeSweep
 {
     /// <summary>A badge: what the player reads on it, what its page says, and the way back to it after a restart.</summary>
     public sealed record Badge(
