@@ -17,11 +17,15 @@ public static class Input
 
     // Fingers whose press was given to nobody, until they lift.
     private static readonly HashSet<int> unheard = [];
+
+    // This frame's presses that came soon after a click and found its page as it was, with the click before them.
+    private static readonly List<(int Finger, Vector2 Position, Click Before)> heardSoonAfter = [];
     private static Click? lastClick;
     private static Key? key;
     private static string pendingText = "";
     private static float pendingWheel;
     private static double pendingWheelSeconds;
+    private static double lastEventSeconds;
     private static int heldSince;
 
     /// <summary>While true, only the GUI gets touches, keys and the wheel. A change cancels the fingers that are down.</summary>
@@ -59,6 +63,9 @@ public static class Input
     /// </summary>
     public static Func<Func<Vector2, int>>? TakePagePicture { get; set; }
 
+    /// <summary>Raised when presses already handed out this frame have been given to nobody after all.</summary>
+    public static event Action? PressesWithdrawn;
+
     /// <summary>Notches turned this frame: positive away from the player (spread), negative towards them (pinch).</summary>
     public static float Wheel => HeldByGui ? 0 : AllWheel;
 
@@ -95,13 +102,15 @@ public static class Input
     /// <summary>
     /// For hosts: a finger went down, moved, lifted or was lost, at <paramref name="seconds"/>. That is when the hand
     /// did it, on the host's own clock, which only needs to run evenly: clicks are told apart by it, so that a slow
-    /// frame neither splits a double click nor joins two clicks. Without it, the event is timed by the frame.
+    /// frame neither splits a double click nor joins two clicks. Without it, the event is timed by the frame: a host
+    /// times all of its events or none.
     /// </summary>
     public static void QueueTouch(int fingerId, TouchPhase phase, Vector2 position, double? seconds = null)
     {
         if (fingerId == MouseFinger)
             PointerPosition = position;
-        pending.Add(new PointerEvent(fingerId, phase, position, seconds ?? Time.RealPrecise));
+        lastEventSeconds = seconds ?? Time.RealPrecise;
+        pending.Add(new PointerEvent(fingerId, phase, position, lastEventSeconds));
     }
 
     /// <summary>For hosts: a key went down. Keys act in order, one a frame, whatever the time between them.</summary>
@@ -122,8 +131,9 @@ public static class Input
         var last = touches.ToDictionary(touch => touch.FingerId, touch => touch.Position);
         foreach (var queued in pending)
             last[queued.FingerId] = queued.Position;
+        // On the clock of the host's last event, which may not be the frame's.
         foreach (var (finger, position) in last)
-            QueueTouch(finger, TouchPhase.Canceled, position);
+            QueueTouch(finger, TouchPhase.Canceled, position, lastEventSeconds);
     }
 
     internal static void BeginFrame()
@@ -134,6 +144,7 @@ public static class Input
         if (AllWheel != 0)
             WheelSeconds = pendingWheelSeconds;
 
+        heardSoonAfter.Clear();
         touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
             touch = touch with
@@ -156,7 +167,8 @@ public static class Input
         pending.Clear();
         keys.Clear();
         unheard.Clear();
-        (key, pendingText, pendingWheel, lastClick) = (null, "", 0, null);
+        heardSoonAfter.Clear();
+        (key, pendingText, pendingWheel, lastClick, lastEventSeconds) = (null, "", 0, null, 0);
         WheelSeconds = double.NegativeInfinity;
     }
 
@@ -241,9 +253,35 @@ public static class Input
             && then(press.Position) != seen(press.Position)
         )
             return null;
+        if (near)
+            heardSoonAfter.Add((press.FingerId, press.Position, lastClick!.Value));
         var count = near ? lastClick!.Value.Count + 1 : 1;
         lastClick = new Click(press.FingerId, press.Position, press.Seconds, page, count);
         return count;
+    }
+
+    /// <summary>
+    /// For the engine, once the answers that were waiting for this frame have run: a press that came soon after a
+    /// click, and found its page as it was, is given to nobody after all if one of them has changed the page under
+    /// it, as a screen that the click asked for does when it opens. Only the input components have seen the press,
+    /// and <see cref="PressesWithdrawn"/> tells them to look again.
+    /// </summary>
+    internal static void JudgeAgain()
+    {
+        if (heardSoonAfter.Count == 0 || TakePagePicture?.Invoke() is not { } now)
+            return;
+        var withdrawn = false;
+        foreach (var (finger, position, before) in heardSoonAfter)
+        {
+            if (before.Page is not { } then || then(position) == now(position))
+                continue;
+            withdrawn |= touches.RemoveAll(touch => touch.FingerId == finger && touch.Phase == TouchPhase.Began) > 0;
+            unheard.Add(finger);
+            lastClick = before;
+        }
+        heardSoonAfter.Clear();
+        if (withdrawn)
+            PressesWithdrawn?.Invoke();
     }
 
     private static bool IsWithinReach(Vector2 position, Vector2 click) =>

@@ -39,6 +39,7 @@ public static class Runtime
         Scenes.BeginFrame();
         Scenes.Update(FramePhase.Input);
         MainThread.RunPosted();
+        Input.JudgeAgain();
         Scenes.Update(FramePhase.Managers);
         TaskRunner.Resume(endOfFrame: false);
         Scenes.Update(FramePhase.Cameras);

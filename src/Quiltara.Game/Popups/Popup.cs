@@ -186,6 +186,8 @@ public sealed partial class Popup : Component
         return HashCode.Combine(
             (doingPopup, popupStatus == popupstatus.PRESTART, pageOnScreen, isPageAskedFor),
             (Example.gameStatus, Example.newGameStatus, board?.viewMode, board?.viewModeAim, board?.tutorialState),
+            // A tile that a click picks zooms the map in on it and opens its title box.
+            board?.validGrids[0],
             (lessons?.doingTutorial, lessons?.tutorialID, lessons?.tutorialStatus),
             (firstTime?.newftuestage, firstTime?.newftuesubstage)
         );

@@ -40,10 +40,12 @@ public sealed class CustomInput : Component
     {
         instance = this;
         Input.TakePagePicture = TakePagePicture;
+        Input.PressesWithdrawn += Refresh;
     }
 
     protected override void OnDestroy()
     {
+        Input.PressesWithdrawn -= Refresh;
         if (instance != this)
             return;
         instance = null;
@@ -71,6 +73,13 @@ public sealed class CustomInput : Component
             }
             return reached.ToHashCode();
         };
+    }
+
+    // A press given to nobody after the snapshot was taken leaves it.
+    private void Refresh()
+    {
+        if (Enabled)
+            Update();
     }
 
     // With the snapshot empty, every box cancels the finger that it follows.

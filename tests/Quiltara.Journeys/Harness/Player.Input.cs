@@ -75,6 +75,7 @@ public sealed partial class Player
     /// <summary>A double click whose presses and releases all reach the game before its next frame.</summary>
     public Player DoubleTapInOneFrame(Vector2 point, double gap = 0.1)
     {
+        KeepApartFromTheLastPress(point);
         var first = HandSeconds();
         Do(() =>
         {

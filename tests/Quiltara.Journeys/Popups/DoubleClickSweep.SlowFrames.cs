@@ -40,15 +40,31 @@ public sealed partial class DoubleClickSweep
     /// A single click that meets the slow frame that the double click meets, where its second press would be, so that
     /// both have lived as long and through the same frames.
     /// </summary>
-    private static Player ClickOnce(Player player, Vector2 point, Doubling doubling) =>
-        StallOf(doubling) is { } stall
-            ? player.Press(point).Release(point).Do(() => Inside.Host.Step(stall)).Step(3)
-            : player.Tap(point);
+    /// <returns>
+    /// Whether the click closed the input for the frame after it, as a switch does while what it sets is written: a
+    /// second press that comes in that frame is given to nobody, as on a page that the click has changed.
+    /// </returns>
+    private static bool ClickOnce(Player player, Vector2 point, Doubling doubling)
+    {
+        if (doubling == Doubling.Quick)
+        {
+            player.Tap(point);
+            return false;
+        }
+        player.Press(point).Release(point);
+        var closed = player.Read(() => CustomInput.instance is { Enabled: false });
+        if (StallOf(doubling) is { } stall)
+            player.Do(() => Inside.Host.Step(stall)).Step(3);
+        else
+            player.Step(2);
+        return closed;
+    }
 }
 
 /// <summary>
 /// The sweep's families double-clicked again over a slow frame, over a stall, and with both presses in one frame. Each
-/// class runs in a process of its own.
+/// class runs in a process of its own, which keeps every launch that it makes: so each takes one way, and the pause
+/// menu's many pages are dealt out in parts.
 /// </summary>
 public abstract class DoubleClickSlowFramePart
 {
@@ -56,74 +72,163 @@ public abstract class DoubleClickSlowFramePart
 #pragma warning disable xUnit1015 // The rows are those of the class that is run, each of which has its own.
     [MemberData("FamilyRows")]
 #pragma warning restore xUnit1015
-    public void EachButtonTakesOnlyTheFirstClickOfADoubleClickWhateverTheFrames(string family, Doubling doubling) =>
-        DoubleClickSweep.Sweep(family, doubling);
+    public void EachButtonTakesOnlyTheFirstClickOfADoubleClickWhateverTheFrames(
+        string family,
+        Doubling doubling,
+        int part,
+        int parts
+    ) => DoubleClickSweep.Sweep(family, doubling, part, parts);
 
-    private static readonly Doubling[] EachWay = [Doubling.OverASlowFrame, Doubling.OverAStall, Doubling.InOneFrame];
-
-    /// <summary>Each family, with each way for the frames to fall between the presses.</summary>
-    protected static TheoryData<string, Doubling> Rows(params string[] families) => Rows(EachWay, families);
-
-    protected static TheoryData<string, Doubling> Rows(Doubling[] ways, params string[] families)
+    /// <summary>Each family, whole, with one way for the frames to fall between the presses.</summary>
+    protected static TheoryData<string, Doubling, int, int> Rows(Doubling doubling, params string[] families)
     {
-        var rows = new TheoryData<string, Doubling>();
+        var rows = new TheoryData<string, Doubling, int, int>();
         foreach (var family in families)
-        {
-            foreach (var doubling in ways)
-                rows.Add(family, doubling);
-        }
+            rows.Add(family, doubling, 0, 1);
         return rows;
     }
+
+    /// <summary>One part of the pause menu's pages, with one way.</summary>
+    protected static TheoryData<string, Doubling, int, int> PauseMenuPart(Doubling doubling, int part) =>
+        new() { { "the pause menu and its pages", doubling, part, 2 } };
 }
 
-// The pause menu's pages are many: each way gets a process of its own.
-public sealed class DoubleClickSlowFramePause : DoubleClickSlowFramePart
+public sealed class DoubleClickSlowFramePauseOne : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows =>
-        Rows([Doubling.OverASlowFrame], "the pause menu and its pages");
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.OverASlowFrame, 0);
 }
 
-public sealed class DoubleClickStallPause : DoubleClickSlowFramePart
+public sealed class DoubleClickSlowFramePauseTwo : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows =>
-        Rows([Doubling.OverAStall], "the pause menu and its pages");
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.OverASlowFrame, 1);
 }
 
-public sealed class DoubleClickOneFramePause : DoubleClickSlowFramePart
+public sealed class DoubleClickStallPauseOne : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows =>
-        Rows([Doubling.InOneFrame], "the pause menu and its pages");
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.OverAStall, 0);
+}
+
+public sealed class DoubleClickStallPauseTwo : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.OverAStall, 1);
+}
+
+public sealed class DoubleClickOneFramePauseOne : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.InOneFrame, 0);
+}
+
+public sealed class DoubleClickOneFramePauseTwo : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.InOneFrame, 1);
 }
 
 public sealed class DoubleClickSlowFrameStores : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows => Rows("the stores", "the offer bar");
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverASlowFrame, "the stores", "the offer bar");
+}
+
+public sealed class DoubleClickStallStores : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverAStall, "the stores", "the offer bar");
+}
+
+public sealed class DoubleClickOneFrameStores : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.InOneFrame, "the stores", "the offer bar");
 }
 
 public sealed class DoubleClickSlowFrameBoard : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows => Rows("the board's popups", "the quests");
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverASlowFrame, "the board's popups", "the quests");
+}
+
+public sealed class DoubleClickStallBoard : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverAStall, "the board's popups", "the quests");
+}
+
+public sealed class DoubleClickOneFrameBoard : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.InOneFrame, "the board's popups", "the quests");
 }
 
 public sealed class DoubleClickSlowFrameLessons : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows => Rows("a lesson on the board", "a lesson on the coins");
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverASlowFrame, "a lesson on the board", "a lesson on the coins");
+}
+
+public sealed class DoubleClickStallLessons : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverAStall, "a lesson on the board", "a lesson on the coins");
+}
+
+public sealed class DoubleClickOneFrameLessons : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.InOneFrame, "a lesson on the board", "a lesson on the coins");
 }
 
 public sealed class DoubleClickSlowFrameMap : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows =>
-        Rows("a map and its title box", "the map's popups", "the coach's offer");
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverASlowFrame, "a map and its title box", "the map's popups", "the coach's offer");
+}
+
+public sealed class DoubleClickStallMap : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverAStall, "a map and its title box", "the map's popups", "the coach's offer");
+}
+
+public sealed class DoubleClickOneFrameMap : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.InOneFrame, "a map and its title box", "the map's popups", "the coach's offer");
 }
 
 public sealed class DoubleClickSlowFrameMenu : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows => Rows("the main menu", "the arcade", "the gallery");
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverASlowFrame, "the main menu", "the arcade", "the gallery");
+}
+
+public sealed class DoubleClickStallMenu : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverAStall, "the main menu", "the arcade", "the gallery");
+}
+
+public sealed class DoubleClickOneFrameMenu : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.InOneFrame, "the main menu", "the arcade", "the gallery");
 }
 
 public sealed class DoubleClickSlowFrameEvents : DoubleClickSlowFramePart
 {
-    public static TheoryData<string, Doubling> FamilyRows => Rows("an event", "a mosaic", "a tournament");
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverASlowFrame, "an event", "a mosaic", "a tournament");
+}
+
+public sealed class DoubleClickStallEvents : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.OverAStall, "an event", "a mosaic", "a tournament");
+}
+
+public sealed class DoubleClickOneFrameEvents : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.InOneFrame, "an event", "a mosaic", "a tournament");
 }
 
 public sealed class DoubleClickSlowFrameFirstTime

@@ -300,12 +300,13 @@ public sealed partial class DoubleClickSweep
     [MemberData(nameof(FamilyRows))]
     public void EachButtonTakesOnlyTheFirstClickOfADoubleClick(string family) => Sweep(family);
 
-    internal static void Sweep(string family, Doubling doubling = Doubling.Quick)
+    /// <param name="part">With <paramref name="parts"/>, which share of the family's targets to sweep.</param>
+    internal static void Sweep(string family, Doubling doubling = Doubling.Quick, int part = 0, int parts = 1)
     {
         var (launch, targets, back) = Families[family];
         var faults = new List<string>();
         using var pair = new Pair(launch, back, doubling);
-        foreach (var target in targets)
+        foreach (var target in targets.Where((_, index) => index % parts == part))
         {
             string[]? buttons = target.Press is null ? null : [target.Name];
             for (var i = 0; buttons is null || i < buttons.Length; i++)
@@ -527,8 +528,9 @@ public sealed partial class DoubleClickSweep
             else
             {
                 // A deliberate second click comes once the first has done what it does, if that left the page alone.
-                ClickOnce(player, point, doubling).Until(start + FramesIn(DeliberateGap));
-                stays = player.Read(Where) == before;
+                var closed = ClickOnce(player, point, doubling);
+                player.Until(start + FramesIn(DeliberateGap));
+                stays = !closed && player.Read(Where) == before;
                 if (stays)
                     player.Tap(point);
             }

@@ -9,24 +9,34 @@ namespace Quiltara.Journeys;
 /// </summary>
 public abstract class PauseMenuEverywhereSweepPart
 {
-    /// <summary>A screen with a pause button, and the pack whose map "Puzzle Map" leads back to, if there is one.</summary>
+    /// <summary>
+    /// A screen with a pause button, the pack whose map "Puzzle Map" leads back to, if there is one, and the buttons
+    /// that its menu offers: each of those must be there, and no other.
+    /// </summary>
     /// <param name="HalfDone">The launch keeps the main pack's first puzzle half done, which no press may touch.</param>
-    internal sealed record Screen(Func<Player> Open, int? Map, bool HalfDone = true);
+    internal sealed record Screen(Func<Player> Open, int? Map, string[] Offers, bool HalfDone = true);
+
+    private static readonly string[] EveryScreenOffers = ["Store", "Progress", "Settings", "Main Menu", "More Games"];
+    private static readonly string[] OverABoard = [.. EveryScreenOffers, "Puzzle Map", "Visual Style"];
+    private static readonly string[] OverAMap = [.. EveryScreenOffers, "Visual Style"];
 
     internal static readonly Dictionary<string, Screen> Screens = new()
     {
         ["a puzzle"] = new(
             () => Player.WithTheFirstPuzzleHalfDone().JumpToMap(Packs.Main).OpenPuzzle(Packs.Main, 150).Fill(0, 0),
-            Packs.Main
+            Packs.Main,
+            OverABoard
         ),
-        ["a pack map"] = new(() => Player.WithTheFirstPuzzleHalfDone().JumpToMap(Packs.Summer), Packs.Summer),
+        ["a pack map"] = new(() => Player.WithTheFirstPuzzleHalfDone().JumpToMap(Packs.Summer), Packs.Summer, OverAMap),
         ["the tutorial's quilt"] = new(
             () => Player.WithTheFirstPuzzleHalfDone().JumpToMap(Packs.FirstTime),
-            Packs.FirstTime
+            Packs.FirstTime,
+            EveryScreenOffers
         ),
         ["a gallery picture reached from the main menu"] = new(
             () => Player.WithTheFirstPuzzleHalfDone().OpenGalleryAsItIs().OpenGalleryPicture(Packs.Summer),
-            Packs.Summer
+            Packs.Summer,
+            EveryScreenOffers
         ),
         ["a gallery picture reached from a map"] = new(
             () =>
@@ -36,9 +46,20 @@ public abstract class PauseMenuEverywhereSweepPart
                     .LeaveMap()
                     .OpenGalleryAsItIs()
                     .OpenGalleryPicture(Packs.Summer),
-            Packs.Summer
+            Packs.Summer,
+            EveryScreenOffers
         ),
-        ["the arcade"] = new(() => Player.WithTheFirstPuzzleHalfDone().HavingWonCards(0, 5).OpenArcade(), Map: null),
+        ["the arcade"] = new(
+            () => Player.WithTheFirstPuzzleHalfDone().HavingWonCards(0, 5).OpenArcade(),
+            Map: null,
+            EveryScreenOffers
+        ),
+        // "Puzzle Map" over a machine's puzzle goes back to the arcade.
+        ["an arcade puzzle"] = new(
+            () => WithoutATip(Player.WithTheFirstPuzzleHalfDone().HavingWonCards(0, 5).OpenArcade().PlayMachine(0)),
+            Packs.Arcade,
+            OverABoard
+        ),
     };
 
     /// <summary>Each button of the menu by its words: where it is, and what shows once it has been pressed.</summary>
@@ -75,6 +96,10 @@ public abstract class PauseMenuEverywhereSweepPart
         var (control, fault) = Buttons[button];
         using var player = row.Open();
         player.Pause().Wait(0.5);
+        Assert.True(
+            player.CanTap(control) == row.Offers.Contains(button),
+            $"Over {screen}, the menu {(row.Offers.Contains(button) ? "lacks" : "offers")} \"{button}\"."
+        );
         if (player.CanTap(control))
         {
             player.Tap(control).Wait(2);
@@ -83,6 +108,13 @@ public abstract class PauseMenuEverywhereSweepPart
         }
         if (row.HalfDone)
             Assert.Equal(2, player.MarksOnTheFirstPuzzleAfterALaunch());
+    }
+
+    // A machine's small squares bring up the tip about the cursor, which covers the pause button.
+    private static Player WithoutATip(Player player)
+    {
+        player.Wait(1.5);
+        return player.CanTap("tutorialxbutton") ? player.CloseLesson().Wait(0.5) : player;
     }
 
     private static NuiBaseControl MainMenuButton() =>
@@ -112,6 +144,10 @@ public abstract class PauseMenuEverywhereSweepPart
     {
         if (screen.Map is not { } pack)
             return $"is offered where there is no map to go back to, and led to {player.Read(Where)}.";
+        if (pack == Packs.Arcade)
+            return player.Read(() => Example.gameStatus == Example.GACHA_SELECTION && !Popup.comp.doingPopup)
+                ? null
+                : $"led to {player.Read(Where)}, not back to the arcade.";
         return player.Read(() =>
             // A map left by its board keeps the board's status.
             Example.gameStatus
@@ -153,5 +189,5 @@ public sealed class PauseMenuEverywhereSweepGallery : PauseMenuEverywhereSweepPa
 
 public sealed class PauseMenuEverywhereSweepElsewhere : PauseMenuEverywhereSweepPart
 {
-    public static TheoryData<string, string> Rows => RowsOf("the tutorial's quilt", "the arcade");
+    public static TheoryData<string, string> Rows => RowsOf("the tutorial's quilt", "the arcade", "an arcade puzzle");
 }

@@ -12,16 +12,18 @@ public partial class Info
     private readonly CachedText coinBonusCaption = new(percentage => $"+{percentage}%");
     private readonly CachedText tokenBonusCaption = new(percentage => $"+{percentage}%");
 
-    /// <summary>What was on offer when the bar was last built.</summary>
-    private (bool Pack, bool PiggyBank, bool Tokens, bool Coins, bool Treasure) offersOnBar;
+    /// <summary>What was on offer when the bar was last built, and whether the mosaic had ended.</summary>
+    private (bool Pack, bool PiggyBank, bool Tokens, bool Coins, bool Treasure, bool MosaicOver) offersOnBar;
 
-    private static (bool, bool, bool, bool, bool) LiveOffers =>
+    // A mosaic that ends while its map shows turns its button into the count-down of the time left to collect.
+    private static (bool, bool, bool, bool, bool, bool) LiveOffers =>
         (
             Example.comp.showingcompletepackIAP,
             Exchange.comp.IsPiggyBankLive(),
             Exchange.comp.AreTokensOnSpecialOffer(),
             Exchange.comp.AreCoinsOnSpecialOffer(),
-            Exchange.comp.IsEndlessTreasureLive()
+            Exchange.comp.IsEndlessTreasureLive(),
+            IsMosaicEventOver
         );
 
     private static bool IsMosaicEventOver =>
