@@ -155,6 +155,37 @@ public class InputTests
         Assert.Equal(heard, string.Join(' ', counts));
     }
 
+    // A page that the first click asked for can open in the very frame that takes the second press, once the answers
+    // that were waiting for it have run: the press is then given to nobody after all, before anything has seen it.
+    // An answer that leaves the page as it was leaves the press heard.
+    [Theory]
+    [InlineData(true, "1 -")]
+    [InlineData(false, "1 2")]
+    public void APressIsJudgedAgainOnceTheFramesAnswersHaveRun(bool answerChangesThePage, string heard)
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        Input.TakePagePicture = () =>
+        {
+            var seen = page;
+            return _ => seen;
+        };
+        var counts = new List<string>();
+        for (var click = 0; click < 2; click++)
+        {
+            Input.QueueTouch(0, Began, new Vector2(100, 100), 1000 + click * 0.1);
+            Input.QueueTouch(0, Ended, new Vector2(100, 100), 1000.02 + click * 0.1);
+            if (click == 1 && answerChangesThePage)
+                MainThread.Post(() => page = 2);
+            engine.Step();
+            counts.Add(Input.TouchCount == 0 ? "-" : Input.GetTouch(0).TapCount.ToString(CultureInfo.InvariantCulture));
+            engine.Step();
+        }
+        Input.TakePagePicture = null;
+
+        Assert.Equal(heard, string.Join(' ', counts));
+    }
+
     // A press on the bars beside the picture, and all that follows it until the finger lifts, is nobody's.
     [Theory]
     [InlineData(-1, 100)]
