@@ -10,15 +10,7 @@ internal sealed class DailyTally(string key)
 
     private string DayKey => key + ".Day";
 
-    public int Value
-    {
-        get => Preferences.GetInt(DayKey) >= Today ? Count() : 0;
-        set
-        {
-            Preferences.SetInt(DayKey, Math.Max(Preferences.GetInt(DayKey), Today));
-            Preferences.SetInt(key, value);
-        }
-    }
+    public int Value => Preferences.GetInt(DayKey) >= Today ? Stored() : 0;
 
     /// <summary>The day that a use which begins now counts for.</summary>
     public int Day => Math.Max(Preferences.GetInt(DayKey), Today);
@@ -34,13 +26,13 @@ internal sealed class DailyTally(string key)
         if (day < stored)
             return;
         // A clock put back while the use ran still counts it for its own day, which stays spent until it is over.
-        var count = stored == day ? Count() : 0;
+        var count = stored == day ? Stored() : 0;
         Preferences.SetInt(DayKey, day);
         Preferences.SetInt(key, change(count));
     }
 
     // A count below none cannot have been stored by the game: it is named once and starts again from none.
-    private int Count()
+    private int Stored()
     {
         var count = Preferences.GetInt(key);
         if (count >= 0)

@@ -52,7 +52,6 @@ public abstract partial class StarPass
     {
         if (IsOverlayRunning)
             return;
-        RefreshGarlandBadge();
         Sfx.instance.Play("fanfare3");
 
         if (rtype is rewardtypes.PRIZEWHEEL or rewardtypes.PRIZEWHEELPREMIUM)
@@ -77,7 +76,10 @@ public abstract partial class StarPass
     public void MarkEventPrizesAsCollected()
     {
         if (collectedtype is { } kind)
+        {
             MarkCollected(kind, collectedcardnum);
+            RefreshGarlandBadge();
+        }
         if (collectedtype is not null && collectedprice > 0)
             PlayerProgress.SetTokens(PlayerProgress.Tokens - collectedprice);
         (collectedtype, collectedprice) = (null, 0);
