@@ -11,6 +11,7 @@ public sealed class DesktopHost : IHost
     /// <summary>How soon a minimised game notices a termination signal.</summary>
     private const int IdleWaitMilliseconds = 250;
 
+    private readonly FramePacer pacer = new();
     private GameWindow window = null!;
     private GlRenderer renderer = null!;
     private volatile bool terminated;
@@ -36,6 +37,8 @@ public sealed class DesktopHost : IHost
         window.Present();
     }
 
+    double IHost.EventSeconds => pacer.Now;
+
     void IHost.Minimise() => window.Minimise();
 
     void IHost.OpenUrl(string url) => GameWindow.OpenUrl(url);
@@ -54,7 +57,7 @@ public sealed class DesktopHost : IHost
         Runtime.Start(options.Launch with { Language = options.Launch.Language ?? GameWindow.SystemLanguage() }, this);
         try
         {
-            window = new GameWindow(options.WindowSize);
+            window = new GameWindow(options.WindowSize, () => pacer.Now);
             renderer = new GlRenderer(GameWindow.GetGlFunction);
         }
         catch (LaunchException exception)
@@ -82,7 +85,6 @@ public sealed class DesktopHost : IHost
 
     private void RunFrames(AudioOutput audio)
     {
-        var pacer = new FramePacer();
         while (!terminated && !App.QuitRequested)
         {
             audio.Paused = App.IsPaused;
@@ -111,6 +113,9 @@ public sealed class DesktopHost : IHost
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private double previous;
         private double due;
+
+        /// <summary>The seconds since the pacer began, which the engine's real time follows frame by frame.</summary>
+        public double Now => clock.Elapsed.TotalSeconds;
 
         /// <summary>Sleeps until the next frame is due and returns the time since the last one.</summary>
         public double WaitForNextFrame()

@@ -16,11 +16,16 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    // The library's clock, in seconds, less the host's clock of events.
+    private readonly double libraryClockAhead;
+
     /// <summary>The system's finger ids; a finger's number in the game is its slot here plus one.</summary>
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
     private Vector2 pixelSize;
 
-    public GameWindow((int Width, int Height)? size)
+    /// <param name="size">The window's size, or null for one that fits the desktop.</param>
+    /// <param name="hostSeconds">The host's clock, on which the engine's real time and the hand's events run.</param>
+    public GameWindow((int Width, int Height)? size, Func<double> hostSeconds)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
@@ -28,9 +33,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
 
-        // Without a display SDL falls back to a driver that shows nothing.
+        // Without a display SDL falls back to a driver that shows nothing. A driver that the environment does not
+        // offer is not tried: Wayland's library complains on the terminal when it finds no compositor.
+        var needsDisplay = $"{App.Name} needs a display, and none could be opened.";
+        if (DriversOffered() is not { } drivers)
+            throw new LaunchException(needsDisplay);
+        if (drivers.Length > 0)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException($"{App.Name} needs a display, and none could be opened.");
+            throw new LaunchException(needsDisplay);
+        libraryClockAhead = SDL_GetTicksNS() / 1e9 - hostSeconds();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -56,6 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"{App.Name} needs OpenGL 3.3, which is not available: {SDL_GetError()}");
 
         SDL_GL_SetSwapInterval(1);
+        HandClock.Install(window);
         SDL_StartTextInput(window);
         SetIcon();
         Fit();
@@ -101,6 +114,31 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// The video drivers to try, as the library's hint names them: on Linux only those whose display the environment
+    /// names, and null where it names none; elsewhere, and where the player chose a driver, empty for the library's own
+    /// choice.
+    /// </summary>
+    internal static string? DriversOffered() =>
+        DriversOffered(
+            OperatingSystem.IsLinux(),
+            Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"),
+            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"),
+            Environment.GetEnvironmentVariable("DISPLAY")
+        );
+
+    internal static string? DriversOffered(bool linux, string? chosen, string? wayland, string? x11)
+    {
+        if (!linux || !string.IsNullOrEmpty(chosen))
+            return "";
+        var offered = new List<string>();
+        if (!string.IsNullOrEmpty(wayland))
+            offered.Add("wayland");
+        if (!string.IsNullOrEmpty(x11))
+            offered.Add("x11");
+        return offered.Count == 0 ? null : string.Join(',', offered);
     }
 
     private static (int, int) SizeForDesktop()
@@ -178,8 +216,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    // An event carries when the hand made it, which a slow frame would otherwise lose.
-    private static double SecondsOf(ulong timestampNanoseconds) => timestampNanoseconds / 1e9;
+    // An event carries when the hand made it, which a slow frame would otherwise lose (see HandClock), on the
+    // library's clock: the engine's is the host's.
+    private double SecondsOf(ulong timestampNanoseconds) => timestampNanoseconds / 1e9 - libraryClockAhead;
 
     private void QueueMouse(TouchPhase phase, float x, float y, ulong timestamp)
     {

@@ -18,6 +18,14 @@ public static class Input
     // Fingers whose press was given to nobody, until they lift.
     private static readonly HashSet<int> unheard = [];
 
+    // What each finger that is down has done, event by event, whatever the frames merged.
+    private static readonly Dictionary<int, Hand> hands = [];
+
+    // The pages of the last few frames, with when each reached the screen, while the hand is busy; and pictures to
+    // take them with again.
+    private static readonly List<(double Shown, PagePicture Picture)> shownPages = [];
+    private static readonly Stack<PagePicture> spareSnapshots = [];
+
     // This frame's presses that came soon after a click and found its page as it was, with the click before them.
     private static readonly List<(int Finger, Vector2 Position, Click Before)> heardSoonAfter = [];
     private static Click? lastClick;
@@ -55,6 +63,17 @@ public static class Input
     /// <summary>How far, in screen pixels, a finger may stray from where it went down and still tap rather than slide.</summary>
     public static float TapSlopPixels { get; set; } = 10;
 
+    /// <summary>How much of the hand's last movement its speed is measured over.</summary>
+    public const double VelocitySeconds = 0.1;
+
+    /// <summary>A hand that has not moved for this long before it lets go has rested, and throws nothing.</summary>
+    public const double RestSeconds = 0.1;
+
+    // How long after its last event the hand counts as busy, and the pages it sees are kept.
+    private const double BusySeconds = 2;
+
+    private const int PagesKept = 4;
+
     /// <summary>
     /// Takes a picture of what a press would act on now: the page, and where each control that takes presses lies.
     /// Asked of a point, the picture names what a press there reaches. A press that comes within the double-click time
@@ -62,6 +81,9 @@ public static class Input
     /// that the click found: the click closed, opened or changed it, and the press was meant for the page that went.
     /// </summary>
     public static Func<Func<Vector2, int>>? TakePagePicture { get; set; }
+
+    /// <summary>As <see cref="TakePagePicture"/>, into a picture that is taken again: for every frame while the hand is busy.</summary>
+    public static Action<PagePicture>? RetakePagePicture { get; set; }
 
     /// <summary>Raised when presses already handed out this frame have been given to nobody after all.</summary>
     public static event Action? PressesWithdrawn;
@@ -110,7 +132,7 @@ public static class Input
         if (fingerId == MouseFinger)
             PointerPosition = position;
         lastEventSeconds = seconds ?? Time.RealPrecise;
-        pending.Add(new PointerEvent(fingerId, phase, position, lastEventSeconds));
+        pending.Add(new PointerEvent(fingerId, phase, position, lastEventSeconds, seconds is not null));
     }
 
     /// <summary>For hosts: a key went down. Keys act in order, one a frame, whatever the time between them.</summary>
@@ -145,19 +167,63 @@ public static class Input
             WheelSeconds = pendingWheelSeconds;
 
         heardSoonAfter.Clear();
+        foreach (var touch in touches)
+        {
+            if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+                hands.Remove(touch.FingerId);
+        }
         touches.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+        foreach (var hand in hands.Values)
+            hand.BeginStep();
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
             touch = touch with
             {
                 Phase = TouchPhase.Stationary,
                 DeltaPosition = default,
                 DeltaTime = Time.UnscaledDelta,
+                Path = default,
             };
 
         var taken = 0;
         while (taken < pending.Count && TryApply(pending[taken]))
             taken++;
         pending.RemoveRange(0, taken);
+
+        foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
+        {
+            if (touch.Phase != TouchPhase.Stationary && hands.TryGetValue(touch.FingerId, out var hand))
+                touch = hand.Describe(touch);
+        }
+    }
+
+    /// <summary>
+    /// For the engine, once a frame has been drawn: it reached the screen at <paramref name="seconds"/>, on the clock
+    /// of the events. While the hand is busy, the page that it showed is kept, so that a press that the hand made
+    /// before a later page was shown can be told from one aimed at that page.
+    /// </summary>
+    internal static void FrameShown(double seconds)
+    {
+        var busy = touches.Count > 0 || pending.Count > 0 || seconds - lastEventSeconds <= BusySeconds;
+        if (!busy || RetakePagePicture is not { } retake)
+        {
+            ForgetShownPages();
+            return;
+        }
+        if (shownPages.Count == PagesKept)
+        {
+            spareSnapshots.Push(shownPages[0].Picture);
+            shownPages.RemoveAt(0);
+        }
+        var picture = spareSnapshots.TryPop(out var spare) ? spare : new PagePicture();
+        retake(picture);
+        shownPages.Add((seconds, picture));
+    }
+
+    private static void ForgetShownPages()
+    {
+        foreach (var (_, picture) in shownPages)
+            spareSnapshots.Push(picture);
+        shownPages.Clear();
     }
 
     internal static void Clear()
@@ -167,6 +233,8 @@ public static class Input
         pending.Clear();
         keys.Clear();
         unheard.Clear();
+        hands.Clear();
+        ForgetShownPages();
         heardSoonAfter.Clear();
         (key, pendingText, pendingWheel, lastClick, lastEventSeconds) = (null, "", 0, null, 0);
         WheelSeconds = double.NegativeInfinity;
@@ -196,7 +264,10 @@ public static class Input
                 return true;
             // A press on the bars beside the game's picture is nobody's, whatever a control reaches past the edge.
             if (IsOnScreen(next.Position) && ClickOf(next) is { } count)
+            {
                 touches.Add(new Touch(next.FingerId, next.Position, default, 0, count, TouchPhase.Began));
+                hands[next.FingerId] = new Hand(next);
+            }
             else
                 unheard.Add(next.FingerId);
             return true;
@@ -219,12 +290,16 @@ public static class Input
         if (lastClick is { } click && click.Finger == next.FingerId && !IsWithinReach(next.Position, click.Position))
             lastClick = null;
         if (!moving || next.Position != touch.Position)
+        {
             touches[index] = touch with
             {
                 Phase = next.Phase,
                 Position = next.Position,
                 DeltaPosition = touch.DeltaPosition + next.Position - touch.Position,
             };
+            if (hands.TryGetValue(next.FingerId, out var hand))
+                hand.Add(next);
+        }
         return true;
     }
 
@@ -241,10 +316,20 @@ public static class Input
     private static int? ClickOf(PointerEvent press)
     {
         var page = TakePagePicture?.Invoke();
+        if (
+            page is not null
+            && PageSeenAt(press.Seconds) is { } aimedAt
+            && aimedAt.Reaches(press.Position) != page(press.Position)
+        )
+            return null;
+        // Without the hand's own times, a press that waited out a long frame may have been made at any moment of it.
         var near =
             lastClick is { } last
             && last.Finger == press.FingerId
-            && press.Seconds - last.Seconds <= DoubleClickSeconds
+            && (
+                press.Seconds - last.Seconds <= DoubleClickSeconds
+                || !press.Timed && Time.RealDelta > DoubleClickSeconds
+            )
             && IsWithinReach(press.Position, last.Position);
         if (
             near
@@ -284,6 +369,23 @@ public static class Input
             PressesWithdrawn?.Invoke();
     }
 
+    /// <summary>
+    /// The page that the hand saw when it pressed at <paramref name="seconds"/>, where a later one has been shown since:
+    /// the press was aimed at that page, not at the one now under it. Null where the hand saw the latest frame, or
+    /// where the frames from before the press are no longer kept.
+    /// </summary>
+    private static PagePicture? PageSeenAt(double seconds)
+    {
+        if (shownPages.Count < 2 || seconds >= shownPages[^1].Shown)
+            return null;
+        for (var index = shownPages.Count - 2; index >= 0; index--)
+        {
+            if (shownPages[index].Shown <= seconds)
+                return shownPages[index].Picture;
+        }
+        return null;
+    }
+
     private static bool IsWithinReach(Vector2 position, Vector2 click) =>
         Vector2.Distance(position, click) <= DoubleClickPixels;
 
@@ -295,5 +397,64 @@ public static class Input
         int Count
     );
 
-    private readonly record struct PointerEvent(int FingerId, TouchPhase Phase, Vector2 Position, double Seconds);
+    private readonly record struct PointerEvent(
+        int FingerId,
+        TouchPhase Phase,
+        Vector2 Position,
+        double Seconds,
+        bool Timed
+    );
+
+    /// <summary>One finger's press and every event since, as the hand made them.</summary>
+    private sealed class Hand(PointerEvent press)
+    {
+        // Enough of the path to measure the last movement by; older samples are let go.
+        private const double KeptSeconds = 1;
+
+        private readonly List<(double Seconds, Vector2 Position)> samples = [(press.Seconds, press.Position)];
+        private readonly List<Vector2> step = [press.Position];
+        private double latest = press.Seconds;
+        private float strayed;
+
+        public void BeginStep() => step.Clear();
+
+        public void Add(PointerEvent next)
+        {
+            latest = Math.Max(latest, next.Seconds);
+            step.Add(next.Position);
+            strayed = Math.Max(strayed, Vector2.Distance(next.Position, press.Position));
+            if (next.Position != samples[^1].Position)
+                samples.Add((next.Seconds, next.Position));
+            while (samples.Count > 2 && latest - samples[1].Seconds > KeptSeconds)
+                samples.RemoveAt(0);
+        }
+
+        public Touch Describe(Touch touch) =>
+            touch with
+            {
+                Seconds = latest,
+                PressSeconds = press.Seconds,
+                Velocity = Velocity(),
+                Path = step.ToArray(),
+                Strayed = strayed,
+            };
+
+        // From the hand's last moments of movement: none once it has rested, and none from a stall that the host
+        // could not time, whose events all carry the frame's time.
+        private Vector2 Velocity()
+        {
+            var last = samples.Count - 1;
+            if (last == 0 || latest - samples[last].Seconds > RestSeconds)
+                return default;
+            if (!press.Timed && Time.RealDelta > DoubleClickSeconds)
+                return default;
+            var from = last - 1;
+            while (from > 0 && samples[last].Seconds - samples[from - 1].Seconds <= VelocitySeconds)
+                from--;
+            var seconds = samples[last].Seconds - samples[from].Seconds;
+            if (seconds > RestSeconds + VelocitySeconds || seconds < 1e-3)
+                return default;
+            return (samples[last].Position - samples[from].Position) / (float)seconds;
+        }
+    }
 }

@@ -55,6 +55,9 @@ public sealed class HeadlessHost : TimeProvider, IHost
 
     void IHost.Draw() { }
 
+    // Its frames take no time: each is shown at the moment that it stands for.
+    double IHost.EventSeconds => Time.RealPrecise;
+
     void IHost.Minimise() => TimesMinimised++;
 
     void IHost.OpenUrl(string url) => OpenedUrls.Add(url);

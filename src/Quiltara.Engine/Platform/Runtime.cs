@@ -48,6 +48,7 @@ public static class Runtime
         Gui.BeginFrame();
         Scenes.DrawGui();
         Host.Draw();
+        Input.FrameShown(Host.EventSeconds);
         TaskRunner.Resume(endOfFrame: true);
         Preferences.EndFrame();
     }

@@ -36,10 +36,14 @@ public static class Time
 
     internal static double RealPrecise { get; private set; }
 
+    /// <summary>The real length of this frame, not clamped: a stall's whole length.</summary>
+    internal static double RealDelta { get; private set; }
+
     internal static void Advance(double realSeconds)
     {
         Frame++;
         RealPrecise += realSeconds;
+        RealDelta = realSeconds;
         UnscaledDelta = (float)Math.Min(realSeconds, LongestFrame);
         Delta = UnscaledDelta * Scale;
         Precise += Delta;
@@ -47,7 +51,7 @@ public static class Time
 
     internal static void Reset()
     {
-        (Frame, Precise, RealPrecise, Delta, UnscaledDelta) = (0, 0, 0, 0, 0);
+        (Frame, Precise, RealPrecise, RealDelta, Delta, UnscaledDelta) = (0, 0, 0, 0, 0, 0);
         (Scale, TargetFrameRate) = (1, MaxFrameRate);
     }
 }

@@ -64,7 +64,7 @@ public partial class Popup2
         Action<Vector2> began,
         Action<Vector2> moved,
         Action rested,
-        Action ended,
+        Action<Vector2> ended,
         Action aborted
     )
     {

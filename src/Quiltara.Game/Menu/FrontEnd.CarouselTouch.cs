@@ -24,7 +24,7 @@ public partial class FrontEnd
     /// <summary>The carousel's offset: 0 at the first picture, negative further on.</summary>
     public float xscroll;
 
-    /// <summary>The glide, in units a frame.</summary>
+    /// <summary>The glide, in units a frame: the hand's own speed as it let go.</summary>
     public float xscrollspeed;
 
     /// <summary>Where each stream was left, as minus its <see cref="xscroll"/>.</summary>
@@ -102,7 +102,7 @@ public partial class FrontEnd
         frontendtouch.onTouchBegan += (_, touch) => OnCarouselTouched(touch);
         frontendtouch.onTouchMoved += (_, touch) => OnCarouselDragged(touch);
         frontendtouch.onTouchNotMoved += (_, _) => OnCarouselHeld();
-        frontendtouch.onTouchEnded += (_, _) => OnCarouselReleased();
+        frontendtouch.onTouchEnded += (_, touch) => OnCarouselReleased(ThrowOf(touch));
         frontendtouch.onTouchAborted += (_, _) => LetGoOfCarousel();
         frontendtouch.OnWheel((notches, _) => TurnCarousel(notches));
     }
@@ -156,8 +156,9 @@ public partial class FrontEnd
             MakePressedDecision();
     }
 
-    private void OnCarouselReleased()
+    private void OnCarouselReleased(Vector2 thrown)
     {
+        xscrollspeed = thrown.X;
         // A quick tap has not been decided yet.
         MakePressedDecision();
         LetGoOfCarousel();

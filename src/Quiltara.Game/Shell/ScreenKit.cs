@@ -110,6 +110,14 @@ public static class ScreenKit
     /// <summary>Where a touch is, in the units that controls are placed in.</summary>
     public static Vector2 PointOf(CustomTouch touch) => touch.position * Example.comp.referenceCamera.HalfExtent;
 
+    /// <summary>
+    /// The speed, in UI units a frame, at which a list glides on from a finger that lets go: the hand's own speed in
+    /// its last moments before the release, by its events' times, and none once it has rested. A frame's step of the
+    /// finger would not do: after a stall, one frame carries all the travel that the hand made meanwhile.
+    /// </summary>
+    public static Vector2 ThrowOf(CustomTouch release) =>
+        release.velocity * Example.comp.referenceCamera.HalfExtent / Time.TargetFrameRate;
+
     /// <summary>How far a notch of the wheel moves a list, in UI units.</summary>
     public const float WheelStep = 120;
 
@@ -124,27 +132,30 @@ public static class ScreenKit
             turned(notches, pointer * Example.comp.referenceCamera.HalfExtent);
         };
 
-    /// <summary>Binds a list's five touch events, each of which keeps the idle timer from running out.</summary>
+    /// <summary>
+    /// Binds a list's five touch events, each of which keeps the idle timer from running out. The release is handed
+    /// its throw (<see cref="ThrowOf"/>), the others where the finger is.
+    /// </summary>
     public static void OnScroll(
         this NuiTouchArea area,
         Action<Vector2> began,
         Action<Vector2> moved,
         Action rested,
-        Action ended,
+        Action<Vector2> ended,
         Action aborted
     )
     {
-        area.onTouchBegan += Awake(began);
-        area.onTouchMoved += Awake(moved);
-        area.onTouchNotMoved += Awake(_ => rested());
-        area.onTouchEnded += Awake(_ => ended());
-        area.onTouchAborted += Awake(_ => aborted());
+        area.onTouchBegan += Awake(began, PointOf);
+        area.onTouchMoved += Awake(moved, PointOf);
+        area.onTouchNotMoved += Awake(_ => rested(), PointOf);
+        area.onTouchEnded += Awake(ended, ThrowOf);
+        area.onTouchAborted += Awake(_ => aborted(), PointOf);
 
-        static NuiTouchArea.TouchEventHandler Awake(Action<Vector2> handler) =>
+        static NuiTouchArea.TouchEventHandler Awake(Action<Vector2> handler, Func<CustomTouch, Vector2> read) =>
             (_, touch) =>
             {
                 FrontEnd.comp.ZeroIdleTime();
-                handler(PointOf(touch));
+                handler(read(touch));
             };
     }
 }

@@ -59,8 +59,9 @@ public partial class Popup2
             popup.MakeScrollingStorePressedDecision();
     }
 
-    private static void EndStoreTouch()
+    private static void EndStoreTouch(Vector2 thrown)
     {
+        popup.scrollingstoreyscrollspeed = -thrown.Y;
         popup.scrollingstoretouchingscroll = false;
         popup.MakeScrollingStorePressedDecision();
         if (popup.scrollingstorebuttontouchnum != 0)

@@ -34,16 +34,15 @@ internal sealed class ControlLoop : Component
         }
     }
 
-    /// <summary>Each control that takes touches now, and its touch rectangle.</summary>
-    public List<(int Control, Rect Box)> Takers()
+    /// <summary>Fills the list with each control that takes touches now, and its touch rectangle.</summary>
+    public void Takers(List<(int Control, Rect Box)> takers)
     {
-        var takers = new List<(int, Rect)>();
+        takers.Clear();
         foreach (var control in touchable)
         {
             if (control.TakesTouches)
-                takers.Add((control.InstanceId, control.touchBoxes[0].rect));
+                takers.Add((control.InstanceId, control.TouchBoxRect!.Value));
         }
-        return takers;
     }
 
     protected override void OnDestroy() => current = null;

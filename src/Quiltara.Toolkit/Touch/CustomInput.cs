@@ -31,7 +31,22 @@ public sealed class CustomInput : Component
             deltaTime = src.DeltaTime,
             tapCount = src.TapCount,
             phase = src.Phase,
+            velocity = src.Velocity / Screen.Size * 2,
+            path = ConvertPath(src.Path.Span),
+            strayed = src.Strayed / Screen.Height * 2 * Screen.OrthographicSize,
+            seconds = src.Seconds,
+            pressSeconds = src.PressSeconds,
         };
+
+    private static Vector2[] ConvertPath(ReadOnlySpan<Vector2> path)
+    {
+        if (path.IsEmpty)
+            return [];
+        var converted = new Vector2[path.Length];
+        for (var i = 0; i < path.Length; i++)
+            converted[i] = ConvertPosition(path[i]);
+        return converted;
+    }
 
     /// <summary>How far, in UI units, a finger may stray from where it went down and still tap rather than slide.</summary>
     public static float TapSlop => Input.TapSlopPixels / Screen.Height * 2 * Screen.OrthographicSize;
@@ -40,6 +55,7 @@ public sealed class CustomInput : Component
     {
         instance = this;
         Input.TakePagePicture = TakePagePicture;
+        Input.RetakePagePicture = RetakePagePicture;
         Input.PressesWithdrawn += Refresh;
     }
 
@@ -50,6 +66,7 @@ public sealed class CustomInput : Component
             return;
         instance = null;
         Input.TakePagePicture = null;
+        Input.RetakePagePicture = null;
     }
 
     /// <summary>Names the page that the player sees: whether the controls take touches, the popup and the screen.</summary>
@@ -59,20 +76,19 @@ public sealed class CustomInput : Component
     // Whether the controls take touches at all, the page, and where each control that takes touches lies.
     private static Func<Vector2, int> TakePagePicture()
     {
-        var page = PageKey();
-        var takers = ControlLoop.Current.Takers();
-        return screenPixels =>
-        {
-            var reached = new HashCode();
-            reached.Add(page);
-            var point = ConvertPosition(screenPixels) * TouchBox.orthoSize / 2;
-            foreach (var (control, box) in takers)
-            {
-                if (box.Contains(point))
-                    reached.Add(control);
-            }
-            return reached.ToHashCode();
-        };
+        var picture = new PagePicture();
+        RetakePagePicture(picture);
+        return picture.Reaches;
+    }
+
+    private static readonly Func<Vector2, Vector2> ToTouchSpace = static screenPixels =>
+        ConvertPosition(screenPixels) * TouchBox.orthoSize / 2;
+
+    private static void RetakePagePicture(PagePicture picture)
+    {
+        picture.Page = PageKey();
+        picture.ToBoxes = ToTouchSpace;
+        ControlLoop.Current.Takers(picture.Takers);
     }
 
     // A press given to nobody after the snapshot was taken leaves it.

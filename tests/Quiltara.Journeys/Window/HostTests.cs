@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using SkiaSharp;
 
@@ -41,6 +42,35 @@ public class HostTests
         Assert.DoesNotContain("[ERROR]", LogOf(data));
         Assert.Equal(20L, Query(data["preferences.db"], "SELECT value FROM preferences WHERE key = 'clicks'"));
     }
+
+    /// <summary>
+    /// Three clicks made 0.6 s and 0.4 s apart, the last two while the frame that took the first stalls for 1.5 s:
+    /// each press keeps the time at which the hand made it, on the game's own window library and the X server.
+    /// </summary>
+    [Fact]
+    public void PressesMadeDuringAStallKeepTheirGapsInARealWindow()
+    {
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay(640, 960);
+        var program = display.Start(TestScene, "--press-clock", "--data-dir", data.Path, "--size", "640x960");
+        VirtualDisplay.WaitUntil(() => LogOf(data).Contains("ready."), "the program starts");
+        Thread.Sleep(500);
+
+        display.Xdotool("mousemove 320 480 click 1 sleep 0.6 click 1 sleep 0.4 click 1");
+        VirtualDisplay.WaitUntil(() => PressTimes(data).Count == 3, "three presses are read");
+        display.Terminate(program);
+
+        var times = PressTimes(data);
+        Assert.InRange(times[1] - times[0], 0.5, 0.75);
+        Assert.InRange(times[2] - times[1], 0.3, 0.55);
+    }
+
+    private static List<double> PressTimes(TempFolder data) =>
+        [
+            .. Regex
+                .Matches(LogOf(data), @"press (\d+\.\d+)\.")
+                .Select(match => double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)),
+        ];
 
     [Fact]
     public void AKillWhileWritingLeavesWholeFramesInBothFiles()

@@ -83,8 +83,9 @@ public partial class Grid
             (gallerybuttontouchnum, gallerymadepresseddecision) = (0, true);
     }
 
-    private void EndGalleryTouch()
+    private void EndGalleryTouch(Vector2 thrown)
     {
+        galleryyscrollspeed = thrown.Y;
         gallerytouchingscroll = false;
         MakeGalleryPressedDecision();
         if (gallerybuttontouchnum != 0)

@@ -162,8 +162,9 @@ public partial class Popup2
             popup.MakeMosaicadsPressedDecision();
     }
 
-    private void ReleaseAdvertPath()
+    private void ReleaseAdvertPath(Vector2 thrown)
     {
+        popup.mosaicadsyscrollspeed = -thrown.Y;
         popup.mosaicadstouchingscroll = false;
         popup.MakeMosaicadsPressedDecision();
         var button = popup.mosaicadsbuttontouchnum;

@@ -222,8 +222,9 @@ public partial class Popup2
             popup.MakeEventRewardPressedDecision();
     }
 
-    private void ReleaseRewardStrip()
+    private void ReleaseRewardStrip(Vector2 thrown)
     {
+        popup.eventpanelxscrollspeed = -thrown.X;
         popup.eventpaneltouchingscroll = false;
         popup.MakeEventRewardPressedDecision();
         var touched = popup.eventrewardbuttontouchnum;

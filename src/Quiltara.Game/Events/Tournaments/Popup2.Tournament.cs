@@ -111,6 +111,8 @@ public partial class Popup2
         static void Release(NuiTouchArea sender, CustomTouch touch)
         {
             FrontEnd.comp.ZeroIdleTime();
+            if (touch.phase == TouchPhase.Ended)
+                Popup.tournamentyscrollspeed = ThrowOf(touch).Y;
             Popup.tournamenttouchingscroll = false;
         }
     }

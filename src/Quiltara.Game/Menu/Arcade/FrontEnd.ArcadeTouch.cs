@@ -41,7 +41,12 @@ public partial class FrontEnd
         gachatouch.onTouchBegan += Handler(BeginArcadeTouch);
         gachatouch.onTouchMoved += Handler(DragArcade);
         gachatouch.onTouchNotMoved += Handler(_ => RestOnArcade());
-        gachatouch.onTouchEnded += Handler(_ => EndArcadeTouch());
+        gachatouch.onTouchEnded += (_, touch) =>
+        {
+            ZeroIdleTime();
+            if (!gachapressed)
+                EndArcadeTouch(ThrowOf(touch));
+        };
         gachatouch.onTouchAborted += Handler(_ => ReleaseArcade());
         gachatouch.OnWheel(
             (notches, _) =>
@@ -91,8 +96,9 @@ public partial class FrontEnd
             MakeGachaPressedDecision();
     }
 
-    private void EndArcadeTouch()
+    private void EndArcadeTouch(Vector2 thrown)
     {
+        yscrollspeed = thrown.Y;
         MakeGachaPressedDecision();
         ReleaseArcade();
         if (gachabuttontouchnum == NoMachine)

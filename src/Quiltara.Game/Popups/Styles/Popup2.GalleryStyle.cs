@@ -123,7 +123,7 @@ public partial class Popup2
         area.onTouchBegan += (_, touch) => BeginGalleryTouch(PointOf(touch));
         area.onTouchMoved += (_, touch) => MoveGalleryTouch(PointOf(touch));
         area.onTouchNotMoved += (_, _) => HoldGalleryTouch();
-        area.onTouchEnded += (_, _) => EndGalleryTouch();
+        area.onTouchEnded += (_, touch) => EndGalleryTouch(ThrowOf(touch).X);
         area.onTouchAborted += (_, _) => ReleaseGalleryStrip();
         area.OnWheel(
             (notches, _) =>
@@ -187,8 +187,10 @@ public partial class Popup2
             ingalleryStyleMakePressedDecision();
     }
 
-    private void EndGalleryTouch()
+    private void EndGalleryTouch(float thrown)
     {
+        if (ingallerystyletouchingscroll)
+            OpenStripSpeed = thrown;
         if (IsGalleryPictureBare)
         {
             FlipGalleryPicture(ingallerystyleoriginaltouchpos);

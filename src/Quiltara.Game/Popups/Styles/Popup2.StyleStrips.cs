@@ -95,7 +95,7 @@ public partial class Popup2
         area.onTouchBegan += (_, touch) => BeginStyleTouch(PointOf(touch));
         area.onTouchMoved += (_, touch) => MoveStyleTouch(PointOf(touch));
         area.onTouchNotMoved += (_, _) => HoldStyleTouch();
-        area.onTouchEnded += (_, _) => EndStyleTouch();
+        area.onTouchEnded += (_, touch) => EndStyleTouch(ThrowOf(touch).X);
         area.onTouchAborted += (_, _) => ReleaseStyleStrips();
         area.OnWheel(TurnStyleStrips);
     }
@@ -183,8 +183,12 @@ public partial class Popup2
             StyleHeaderMakePressedDecision();
     }
 
-    private void EndStyleTouch()
+    private void EndStyleTouch(float thrown)
     {
+        if (styletouchingbackgroundscroll)
+            stylebackgroundxscrollspeed = thrown;
+        if (styletouchingheaderscroll)
+            styleheaderxscrollspeed = thrown;
         DecideOnHeldStrips();
         if (styletouchingbackgroundscroll && stylebackgroundbuttontouchnum != StyleButtonTouched.NONE)
         {
