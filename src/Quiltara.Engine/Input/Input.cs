@@ -66,8 +66,11 @@ public static class Input
     /// <summary>How much of the hand's last movement its speed is measured over.</summary>
     public const double VelocitySeconds = 0.1;
 
-    /// <summary>A hand that has not moved for this long before it lets go has rested, and throws nothing.</summary>
-    public const double RestSeconds = 0.1;
+    /// <summary>
+    /// A hand that has not moved for this long before it lets go has rested, and throws nothing: a frame and a half,
+    /// as long as a finger must lie still for a frame to see it rest. A moving mouse reports far more often.
+    /// </summary>
+    public const double RestSeconds = 0.025;
 
     // How long after its last event the hand counts as busy, and the pages it sees are kept.
     private const double BusySeconds = 2;

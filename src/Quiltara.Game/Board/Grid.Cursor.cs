@@ -9,6 +9,12 @@ public partial class Grid
     /// <summary>A hold time from which the touch will never anchor.</summary>
     private const float NeverAnchors = -99999;
 
+    /// <summary>
+    /// How long the finger has been down, by the hand's own times: a hold that a stall swallowed, press and release
+    /// and all, still lasted as long as the hand held it.
+    /// </summary>
+    private double cursorHeldSeconds;
+
     // Bright enough for crosses to show through, and far enough from the coach's blue hints.
     private static readonly Color FreeCursorTint = Color.FromHex(0x7FD674);
     private static readonly Color AnchoredCursorTint = Color.FromHex(0x6CD4C6);
@@ -60,7 +66,8 @@ public partial class Grid
 
     private void HoldCursor()
     {
-        holdtouchcount += Time.Delta;
+        if (holdtouchcount > NeverAnchors / 2)
+            holdtouchcount = (float)cursorHeldSeconds;
         if (IsCursorAnchored || holdtouchcount <= SecondsToAnchor)
             return;
         ismoving = 1;
@@ -85,6 +92,9 @@ public partial class Grid
 
     private void LetGoOfCursor()
     {
+        // The release may come in the first frame after a stall that the whole hold lay in.
+        if (ismoving == 0)
+            HoldCursor();
         var wasTap = IsCursorAnchored ? holdtouchcount < QuickTapSeconds : ismoving == 0;
         if (!wasTap)
             return;

@@ -12,8 +12,14 @@ public partial class Grid
     private bool touchBeganOnCell;
 
     /// <summary>The point of the board camera's world that is drawn under a touch.</summary>
-    private static Vector2 BoardPointUnder(CustomTouch touch) =>
-        Example.comp.GridCamera.ScreenToWorld((touch.position + Vector2.One) / 2 * Screen.Size);
+    private static Vector2 BoardPointUnder(CustomTouch touch) => BoardPointUnder(touch.position);
+
+    private static Vector2 BoardPointUnder(Vector2 position) =>
+        Example.comp.GridCamera.ScreenToWorld((position + Vector2.One) / 2 * Screen.Size);
+
+    // A held finger has no events: it has been down until now. One that moved or lifted, until its last event.
+    private void NoteCursorHold(CustomTouch touch, bool still) =>
+        cursorHeldSeconds = still ? Math.Max(touch.HeldSeconds, Time.RealElapsed - touch.pressSeconds) : touch.HeldSeconds;
 
     private void OnGridTouchBegan(NuiTouchArea sender, CustomTouch touch)
     {
@@ -55,8 +61,10 @@ public partial class Grid
     private void OnGridTouchHeld(NuiTouchArea sender, CustomTouch touch)
     {
         FrontEnd.comp.ZeroIdleTime();
-        if (viewMode == BoardView && touchBeganOnCell && IsCursorMode)
-            HoldCursor();
+        if (viewMode != BoardView || !touchBeganOnCell || !IsCursorMode)
+            return;
+        NoteCursorHold(touch, still: true);
+        HoldCursor();
     }
 
     private void OnGridTouchMoved(NuiTouchArea sender, CustomTouch touch)
@@ -69,9 +77,20 @@ public partial class Grid
             return;
         }
 
+        // Every place that the finger passed is a move of its own: after a stall one frame brings them all, and the
+        // stroke's line is the one that its first moves chose.
+        NoteCursorHold(touch, still: false);
+        if (touch.path.Length <= 1)
+            MoveOnBoard(BoardPointUnder(touch));
+        else
+            foreach (var position in touch.path.Span)
+                MoveOnBoard(BoardPointUnder(position));
+    }
+
+    private void MoveOnBoard(Vector2 point)
+    {
         // Once a tool's drag keeps to its line, a finger that runs past the board has reached the line's end.
         var geometry = new BoardGeometry(puzzlegridsize);
-        var point = BoardPointUnder(touch);
         var (x, y) =
             IsCursorMode ? geometry.LinesAt(point)
             : initialmovedir != DragUndecided || IsFlickPastTheEdge(geometry.LinesAt(point))
@@ -99,6 +118,7 @@ public partial class Grid
             return;
         }
         Main.RunSlow();
+        NoteCursorHold(touch, still: false);
         if (touchBeganOnCell && IsCursorMode)
             LetGoOfCursor();
     }
