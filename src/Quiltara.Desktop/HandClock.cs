@@ -43,6 +43,7 @@ internal static unsafe partial class HandClock
     private const long LargestDropNanoseconds = 60_000_000_000;
 
     private static long offsetNanoseconds = long.MaxValue;
+    private static long lastStamp = long.MinValue;
     private static long unwrappedMilliseconds;
     private static uint lastMilliseconds;
     private static bool anyTime;
@@ -96,13 +97,16 @@ internal static unsafe partial class HandClock
             && (offsetNanoseconds == long.MaxValue || offsetNanoseconds - offset < LargestDropNanoseconds)
         )
             offsetNanoseconds = offset;
-        return Math.Min(made + offsetNanoseconds, seenNanoseconds);
+        // A better estimate of the offset moves later stamps back: none is put before one already given.
+        lastStamp = Math.Max(lastStamp, Math.Min(made + offsetNanoseconds, seenNanoseconds));
+        return lastStamp;
     }
 
     /// <summary>Forgets what has been learnt of the server's clock, for a new window.</summary>
     internal static void Reset() =>
-        (offsetNanoseconds, unwrappedMilliseconds, lastMilliseconds, anyTime, pendingStamp) = (
+        (offsetNanoseconds, lastStamp, unwrappedMilliseconds, lastMilliseconds, anyTime, pendingStamp) = (
             long.MaxValue,
+            long.MinValue,
             0,
             0,
             false,

@@ -186,6 +186,122 @@ public class InputTests
         Assert.Equal(heard, string.Join(' ', counts));
     }
 
+    // A host that cannot time its events: a press that waited out a frame longer than the double-click time may have
+    // been made at any moment of it, and is judged as if it came soon after the click before. One after ordinary
+    // frames is judged by the frames' times.
+    [Theory]
+    [InlineData(0.6, true, "1 -")]
+    [InlineData(1.5, true, "1 -")]
+    [InlineData(1.5, false, "1 2")]
+    [InlineData(0, true, "1 1")]
+    public void APressWithoutATimeAfterALongFrameIsJudgedAsSoonAfterTheClick(
+        double longFrame,
+        bool clickChangesThePage,
+        string heard
+    )
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        Input.TakePagePicture = () =>
+        {
+            var seen = page;
+            return _ => seen;
+        };
+        var counts = new List<string>();
+        for (var click = 0; click < 2; click++)
+        {
+            Input.QueueTouch(0, Began, new Vector2(100, 100));
+            Input.QueueTouch(0, Ended, new Vector2(100, 100));
+            if (click == 1 && longFrame > 0)
+                engine.Host.Step(longFrame);
+            else
+                engine.Step();
+            counts.Add(Input.TouchCount == 0 ? "-" : Input.GetTouch(0).TapCount.ToString(CultureInfo.InvariantCulture));
+            engine.Step();
+            if (clickChangesThePage)
+                page++;
+            if (longFrame == 0)
+                engine.Wait(0.7);
+        }
+        Input.TakePagePicture = null;
+
+        Assert.Equal(heard, string.Join(' ', counts));
+    }
+
+    // A click changes the page, and the frame that shows the new page stalls; the hand clicks again during the stall,
+    // later than a double click would. It aimed at the page that it saw, which has gone: nobody hears it. A press made
+    // once the new page was shown is heard.
+    [Theory]
+    [InlineData(0.6, 0.8, "1 -")]
+    [InlineData(0.75, 0.8, "1 -")]
+    [InlineData(0.9, 0.8, "1 1")]
+    [InlineData(0.6, 0, "1 1")]
+    public void APressMadeBeforeThePageUnderItWasShownIsNobodys(double second, double stall, string heard)
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        Input.TakePagePicture = () =>
+        {
+            var seen = page;
+            return _ => seen;
+        };
+        Input.RetakePagePicture = picture => picture.Page = page;
+        engine.Step(3);
+        var first = Time.RealPrecise;
+        Input.QueueTouch(0, Began, new Vector2(100, 100), first);
+        Input.QueueTouch(0, Ended, new Vector2(100, 100), first + 0.02);
+        engine.Step();
+        var counts = new List<string> { $"{Input.GetTouch(0).TapCount}" };
+        // The release changes the page, and the frame that shows it stalls.
+        page = 2;
+        engine.Host.StallDrawing(stall);
+        engine.Step();
+        Input.QueueTouch(0, Began, new Vector2(100, 100), first + second);
+        Input.QueueTouch(0, Ended, new Vector2(100, 100), first + second + 0.02);
+        engine.Step();
+        counts.Add(Input.TouchCount == 0 ? "-" : $"{Input.GetTouch(0).TapCount}");
+        Input.TakePagePicture = null;
+        Input.RetakePagePicture = null;
+
+        Assert.Equal(heard, string.Join(' ', counts));
+    }
+
+    // The hand moves 6 pixels every 1/120 s, as a mouse reports it, and lets go: its speed is 720 pixels a second
+    // whether the frames took the moves one by one or all at once after a stall. After a rest, or from a host that
+    // could not time a stall, it throws nothing.
+    [Theory]
+    [InlineData(false, 0, true, 720)]
+    [InlineData(true, 0, true, 720)]
+    [InlineData(true, 0.25, true, 0)]
+    [InlineData(false, 0.25, true, 0)]
+    [InlineData(true, 0, false, 0)]
+    public void AThrowIsTheHandsOwnLastMomentsWhateverTheFrames(bool stalled, double rest, bool timed, float speed)
+    {
+        using var engine = new TestEngine();
+        var start = 1000.0;
+        void Queue(TouchPhase phase, float x, double at) =>
+            Input.QueueTouch(0, phase, new Vector2(x, 100), timed ? start + at : null);
+        Queue(Began, 100, 0);
+        engine.Step();
+        var moves = 24;
+        for (var move = 1; move <= moves; move++)
+        {
+            Queue(Moved, 100 + 6 * move, move / 120.0);
+            if (!stalled && move % 2 == 0)
+                engine.Step();
+        }
+        Queue(Ended, 100 + 6 * moves, moves / 120.0 + rest + 1 / 240.0);
+        if (stalled)
+            engine.Host.Step(0.8);
+        var path = Input.GetTouch(0).Path.ToArray();
+        engine.Step();
+
+        Assert.Equal(Ended, Input.GetTouch(0).Phase);
+        Assert.Equal(speed, Input.GetTouch(0).Velocity.X, 1);
+        if (stalled)
+            Assert.Equal(Enumerable.Range(1, moves).Select(move => 100f + 6 * move), path.Select(point => point.X));
+    }
+
     // A press on the bars beside the picture, and all that follows it until the finger lifts, is nobody's.
     [Theory]
     [InlineData(-1, 100)]

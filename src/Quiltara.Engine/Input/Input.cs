@@ -426,6 +426,9 @@ public static class Input
             latest = Math.Max(latest, next.Seconds);
             step.Add(next.Position);
             strayed = Math.Max(strayed, Vector2.Distance(next.Position, press.Position));
+            // Untimed events that waited out a long frame all carry its time: the movement is measured afresh after it.
+            if (!next.Timed && Time.RealDelta > DoubleClickSeconds)
+                samples.RemoveRange(0, samples.Count - 1);
             if (next.Position != samples[^1].Position)
                 samples.Add((next.Seconds, next.Position));
             while (samples.Count > 2 && latest - samples[1].Seconds > KeptSeconds)
@@ -448,8 +451,6 @@ public static class Input
         {
             var last = samples.Count - 1;
             if (last == 0 || latest - samples[last].Seconds > RestSeconds)
-                return default;
-            if (!press.Timed && Time.RealDelta > DoubleClickSeconds)
                 return default;
             var from = last - 1;
             while (from > 0 && samples[last].Seconds - samples[from - 1].Seconds <= VelocitySeconds)

@@ -7,6 +7,10 @@ public sealed class HeadlessHost : TimeProvider, IHost
 
     private DateTime utcNow = new(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    // How much later than its moment the frame being played reaches the screen, and how much the next frame owes.
+    private double drawingDelay,
+        owed;
+
     /// <summary>The zone of the local time; universal time unless a test sets another.</summary>
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 
@@ -40,13 +44,22 @@ public sealed class HeadlessHost : TimeProvider, IHost
         Runtime.Start(options, this);
     }
 
+    /// <summary>
+    /// The next frame stalls for <paramref name="seconds"/> before it reaches the screen, as on a loaded machine: what
+    /// the hand does meanwhile is made before that frame is shown, and comes to the frame after it, which comes that
+    /// much later.
+    /// </summary>
+    public void StallDrawing(double seconds) => drawingDelay = seconds;
+
     public void Step(double seconds = FrameSeconds)
     {
+        (seconds, owed) = (seconds + owed, 0);
         utcNow = utcNow.AddSeconds(seconds);
         AudioMixer.Skip(seconds);
         // These frames take no real time, so background work would end on a different one in every run.
         Background.Finish();
         Runtime.Step(seconds);
+        (owed, drawingDelay) = (drawingDelay, 0);
     }
 
     /// <summary>A moment of universal time as the zone's local time.</summary>
@@ -56,7 +69,7 @@ public sealed class HeadlessHost : TimeProvider, IHost
     void IHost.Draw() { }
 
     // Its frames take no time: each is shown at the moment that it stands for.
-    double IHost.EventSeconds => Time.RealPrecise;
+    double IHost.EventSeconds => Time.RealPrecise + drawingDelay;
 
     void IHost.Minimise() => TimesMinimised++;
 

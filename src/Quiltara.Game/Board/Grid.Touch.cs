@@ -19,7 +19,9 @@ public partial class Grid
 
     // A held finger has no events: it has been down until now. One that moved or lifted, until its last event.
     private void NoteCursorHold(CustomTouch touch, bool still) =>
-        cursorHeldSeconds = still ? Math.Max(touch.HeldSeconds, Time.RealElapsed - touch.pressSeconds) : touch.HeldSeconds;
+        cursorHeldSeconds = still
+            ? Math.Max(touch.HeldSeconds, Time.RealElapsed - touch.pressSeconds)
+            : touch.HeldSeconds;
 
     private void OnGridTouchBegan(NuiTouchArea sender, CustomTouch touch)
     {

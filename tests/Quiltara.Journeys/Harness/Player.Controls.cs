@@ -30,8 +30,11 @@ public sealed partial class Player
     public bool CanTap(Func<NuiBaseControl?> control) => Read(() => See(control())?.Touch is not null);
 
     /// <summary>Waits until a control with this id takes touches and has come to rest, and clicks its middle.</summary>
-    public Player Tap(string id) =>
-        Tap(Settled(() => OnScreen().FirstOrDefault(seen => seen.Id == id && seen.Touch is not null)?.Touch, id));
+    public Player Tap(string id) => Tap(TouchPointOf(id));
+
+    /// <summary>The middle of where the control with this id takes touches, once it has come to rest.</summary>
+    public Vector2 TouchPointOf(string id) =>
+        Settled(() => OnScreen().FirstOrDefault(seen => seen.Id == id && seen.Touch is not null)?.Touch, id);
 
     /// <summary>As <see cref="Tap(string)"/>, for a control named by its field.</summary>
     public Player Tap(Func<NuiBaseControl?> control, [CallerArgumentExpression(nameof(control))] string what = "") =>

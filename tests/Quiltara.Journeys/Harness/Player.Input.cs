@@ -72,6 +72,32 @@ public sealed partial class Player
         return Release(point).Step(2);
     }
 
+    /// <summary>
+    /// A double click on a game that stalls inside it: the frame that takes the first click's release takes
+    /// <paramref name="stall"/> seconds longer to reach the screen, and the hand makes the second click meanwhile,
+    /// <paramref name="gap"/> after the first, as it would on a machine that keeps its pace.
+    /// </summary>
+    public Player DoubleTapAcrossAStall(Vector2 point, double gap, double stall)
+    {
+        Tapping?.Invoke(point);
+        KeepApartFromTheLastPress(point);
+        var first = HandSeconds();
+        Do(() =>
+        {
+            var pixels = ToPixels(point);
+            Input.QueueTouch(0, TouchPhase.Began, pixels, first);
+            Inside.Host.Step();
+            Input.QueueTouch(0, TouchPhase.Ended, pixels, first + HeadlessHost.FrameSeconds);
+            Inside.Host.StallDrawing(stall);
+            Inside.Host.Step();
+            Input.QueueTouch(0, TouchPhase.Began, pixels, first + gap);
+            Input.QueueTouch(0, TouchPhase.Ended, pixels, first + gap + HeadlessHost.FrameSeconds);
+        });
+        Tapping?.Invoke(point);
+        lastPress = (first + gap, point);
+        return Step(6);
+    }
+
     /// <summary>A double click whose presses and releases all reach the game before its next frame.</summary>
     public Player DoubleTapInOneFrame(Vector2 point, double gap = 0.1)
     {
@@ -115,6 +141,62 @@ public sealed partial class Player
             afterEach?.Invoke();
         }
         return Step(2);
+    }
+
+    /// <summary>
+    /// A hand that goes at its own pace whatever the game does: each event is made at its time, in seconds from now,
+    /// and reaches the game with the first frame after it. With a <paramref name="stall"/>, the first frame at or after
+    /// <paramref name="stallAt"/> takes that much longer to reach the screen, and everything that the hand does
+    /// meanwhile comes to the game at once, in the frame after it.
+    /// </summary>
+    public Player PlayHand(IReadOnlyList<HandEvent> hand, double stallAt = double.PositiveInfinity, double stall = 0)
+    {
+        var start = HandSeconds();
+        var (next, moment, stalled) = (0, 0.0, false);
+        while (next < hand.Count)
+        {
+            var stallsNow = !stalled && stall > 0 && moment >= stallAt;
+            var frameEnds = moment + HeadlessHost.FrameSeconds;
+            var made = hand.Skip(next).TakeWhile(handEvent => handEvent.At <= frameEnds).ToArray();
+            next += made.Length;
+            var (phases, points, times) = (
+                made.Select(handEvent => handEvent.Phase).ToArray(),
+                made.Select(handEvent => handEvent.Point).ToArray(),
+                made.Select(handEvent => start + handEvent.At).ToArray()
+            );
+            Do(() =>
+            {
+                for (var i = 0; i < phases.Length; i++)
+                    Input.QueueTouch(0, phases[i], ToPixels(points[i]), times[i]);
+                if (stallsNow)
+                    Inside.Host.StallDrawing(stall);
+                Inside.Host.Step();
+            });
+            (moment, stalled) = (frameEnds + (stallsNow ? stall : 0), stalled || stallsNow);
+        }
+        return Step(3);
+    }
+
+    /// <summary>
+    /// A press, a slide to <paramref name="to"/> in even steps over <paramref name="seconds"/>, as a mouse reports it
+    /// a hundred and twenty times a second, a rest of <paramref name="rest"/> and the release.
+    /// </summary>
+    public static HandEvent[] Slide(Vector2 from, Vector2 to, double seconds, double rest = 0)
+    {
+        const double Report = 1.0 / 120;
+        var steps = (int)Math.Ceiling(seconds / Report);
+        return
+        [
+            new(0, TouchPhase.Began, from),
+            .. Enumerable
+                .Range(1, steps)
+                .Select(step => new HandEvent(
+                    step * Report,
+                    TouchPhase.Moved,
+                    Vector2.Lerp(from, to, (float)step / steps)
+                )),
+            new(steps * Report + Math.Max(rest, Report), TouchPhase.Ended, to),
+        ];
     }
 
     /// <summary>Drags in even steps, one a frame. Resting before the release leaves a list without momentum.</summary>
@@ -178,3 +260,6 @@ public sealed partial class Player
     /// <summary>The top right corner of the screen.</summary>
     public static Vector2 HalfScreen => new Vector2(Screen.Aspect, 1) * Screen.OrthographicSize;
 }
+
+/// <summary>One thing that the hand does, at a time in seconds from when it begins, at a point in UI units.</summary>
+public readonly record struct HandEvent(double At, TouchPhase Phase, Vector2 Point);

@@ -14,6 +14,12 @@ public enum Doubling
 
     /// <summary>Both presses and both releases reach the game before its next frame.</summary>
     InOneFrame,
+
+    /// <summary>
+    /// The frame that takes the first click's release stalls for 0.8 s before it is shown, and the hand makes the
+    /// second click meanwhile, a tenth of a second after the first: it reaches the game after the stall.
+    /// </summary>
+    StallInside,
 }
 
 // A frame that stalls between the two presses of a double click, or takes them both, joins them still: the game times
@@ -28,9 +34,14 @@ public sealed partial class DoubleClickSweep
             _ => null,
         };
 
+    /// <summary>How long the stall inside a double click lasts.</summary>
+    private const double StallInsideSeconds = 0.8;
+
     private static void DoubleClick(Player player, Vector2 point, Doubling doubling)
     {
-        if (doubling == Doubling.InOneFrame)
+        if (doubling == Doubling.StallInside)
+            player.DoubleTapAcrossAStall(point, DoubleClickGap, StallInsideSeconds);
+        else if (doubling == Doubling.InOneFrame)
             player.DoubleTapInOneFrame(point, DoubleClickGap);
         else
             player.DoubleTap(point, DoubleClickGap, slowFrame: StallOf(doubling));
@@ -50,6 +61,13 @@ public sealed partial class DoubleClickSweep
         {
             player.Tap(point);
             return false;
+        }
+        if (doubling == Doubling.StallInside)
+        {
+            player.Press(point).Do(() => Inside.Host.StallDrawing(StallInsideSeconds)).Release(point);
+            var shut = player.Read(() => CustomInput.instance is { Enabled: false });
+            player.Step(3);
+            return shut;
         }
         player.Press(point).Release(point);
         var closed = player.Read(() => CustomInput.instance is { Enabled: false });
@@ -231,12 +249,59 @@ public sealed class DoubleClickOneFrameEvents : DoubleClickSlowFramePart
         Rows(Doubling.InOneFrame, "an event", "a mosaic", "a tournament");
 }
 
+public sealed class DoubleClickStallInsidePauseOne : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.StallInside, 0);
+}
+
+public sealed class DoubleClickStallInsidePauseTwo : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows => PauseMenuPart(Doubling.StallInside, 1);
+}
+
+public sealed class DoubleClickStallInsideStores : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.StallInside, "the stores", "the offer bar");
+}
+
+public sealed class DoubleClickStallInsideBoard : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.StallInside, "the board's popups", "the quests");
+}
+
+public sealed class DoubleClickStallInsideLessons : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.StallInside, "a lesson on the board", "a lesson on the coins");
+}
+
+public sealed class DoubleClickStallInsideMap : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.StallInside, "a map and its title box", "the map's popups", "the coach's offer");
+}
+
+public sealed class DoubleClickStallInsideMenu : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.StallInside, "the main menu", "the arcade", "the gallery");
+}
+
+public sealed class DoubleClickStallInsideEvents : DoubleClickSlowFramePart
+{
+    public static TheoryData<string, Doubling, int, int> FamilyRows =>
+        Rows(Doubling.StallInside, "an event", "a mosaic", "a tournament");
+}
+
 public sealed class DoubleClickSlowFrameFirstTime
 {
     [Theory]
     [InlineData(Doubling.OverASlowFrame)]
     [InlineData(Doubling.OverAStall)]
     [InlineData(Doubling.InOneFrame)]
+    [InlineData(Doubling.StallInside)]
     public void EachFirstTimeStepTakesOnlyTheFirstClickOfADoubleClickWhateverTheFrames(Doubling doubling) =>
         DoubleClickSweep.SweepFirstTime(doubling);
 }

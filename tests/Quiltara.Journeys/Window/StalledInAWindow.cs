@@ -1,0 +1,314 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quiltara.Journeys;
+
+/// <summary>
+/// The published program, clicked for real while it is stopped for 0.8 s, as a loaded or swapping machine stops it:
+/// each double click, slide and stroke ends as the same hand does in a windowless game that keeps its pace, and the
+/// save holds what the pages that were shown asked for.
+/// </summary>
+/// <remarks>
+/// A windowless player goes first, from the same data folder, and notes each click with the screen that it was made
+/// on, then what the hand's last move left on the screen and in the save. The window is clicked as each screen shows.
+/// </remarks>
+[Collection(nameof(RealTime))]
+public sealed class StalledInAWindow
+{
+    private const int Width = 320;
+    private const int Height = 480;
+    private const int Puzzle = 150;
+    private const double StallSeconds = 0.8;
+
+    /// <summary>A click made once the window shows a screen.</summary>
+    private sealed record Move(byte[] Screen, Vector2 Click);
+
+    /// <summary>
+    /// The way to a page, the screen of the page, and what the hand's last move left behind; and, for a double click,
+    /// what two clicks apart would have left, as a second press that was heard as a click of its own does.
+    /// </summary>
+    private sealed record Rehearsal(
+        Move[] Way,
+        byte[] Page,
+        byte[] After,
+        (int Coins, int Tokens) Goods,
+        byte[]? AfterTwoClicks = null
+    );
+
+    public static TheoryData<string> Targets =>
+        [
+            "the store's Explorer box",
+            "its checkout's Buy",
+            "a pack's Play",
+            "the main menu's pack card",
+            "the pause button",
+            Duck,
+        ];
+
+    [Theory]
+    [MemberData(nameof(Targets))]
+    public void ADoubleClickWithAStallInsideActsAsOneWithout(string target)
+    {
+        using var saved = new TempFolder();
+        var setup = target == Duck ? Newcomer : Prepared(saved);
+        var (way, point) = Ways[target];
+        var rehearsal = Rehearse(setup, way, player => player.DoubleTap(point(player))) with
+        {
+            AfterTwoClicks = Rehearse(
+                setup,
+                way,
+                player =>
+                {
+                    var spot = point(player);
+                    player.Tap(spot).Wait(3).Tap(spot);
+                }
+            ).After,
+        };
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        Replay(display, rehearsal);
+        var (x, y) = Pixel(PointOnPage(setup, way, point));
+        // The first click has been acted on when the program stops; the second comes well within a double click.
+        display.Xdotool($"mousemove {x} {y} click 1 sleep 0.3");
+        Stop(game, () => display.Xdotool("click 1"));
+        AwaitTheEnd(display, rehearsal, target, wordsOnly: target == Duck);
+        display.Terminate(game);
+
+        AssertSaved(player, rehearsal);
+    }
+
+    /// <summary>The carousel slid one pack over a second, held still a quarter of a second and let go.</summary>
+    [Fact]
+    public void ASlideLetGoOfAfterARestStaysWhereItWasLetGoOf()
+    {
+        using var saved = new TempFolder();
+        var setup = Prepared(saved);
+        const float Y = CarouselRow.RestingY;
+        var rehearsal = Rehearse(
+            setup,
+            _ => { },
+            player => player.PlayHand(Player.Slide(new(100, Y), new(100 - FrontEnd.RowSpacing, Y), 1, rest: 0.25))
+        );
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        Replay(display, rehearsal);
+        var ((fromX, y), (toX, _)) = (Pixel(new(100, Y)), Pixel(new(100 - FrontEnd.RowSpacing, Y)));
+        display.Xdotool($"mousemove {fromX} {y} mousedown 1");
+        var steps = 20;
+        for (var step = 1; step <= steps; step++)
+        {
+            // The last part of the slide is made while the program is stopped.
+            var moveTo = $"mousemove {fromX + (toX - fromX) * step / steps} {y} sleep 0.05";
+            if (step == steps / 5)
+                Stop(game, () => display.Xdotool(moveTo));
+            else
+                display.Xdotool(moveTo);
+        }
+        display.Xdotool("sleep 0.25 mouseup 1");
+        AwaitTheEnd(display, rehearsal, "the slide");
+        display.Terminate(game);
+
+        AssertSaved(player, rehearsal);
+    }
+
+    private static readonly Dictionary<string, (Action<Player> Way, Func<Player, Vector2> Point)> Ways = new()
+    {
+        ["the store's Explorer box"] = (player => OpenStore(player), player => player.TouchPointOf(ExplorerBox)),
+        ["its checkout's Buy"] = (
+            player => OpenStore(player).Tap(ExplorerBox).WaitForPaymentSheet(),
+            player => player.TouchPointOf(Services.PaymentSheet.BuyButton)
+        ),
+        ["a pack's Play"] = (
+            player => player.Tap(new Vector2(0, CarouselRow.RestingY)).Wait(2).Tap(player.Tile(Puzzle)).Wait(1),
+            player => player.TouchPointOf(() => Titles.comp.titleboxtickButton)
+        ),
+        ["the main menu's pack card"] = (_ => { }, _ => new(0, CarouselRow.RestingY)),
+        ["the pause button"] = (
+            player => OpenBoard(player),
+            player => player.TouchPointOf(() => Info.comp.pauseButton)
+        ),
+        [Duck] = (
+            player => player.Tap(new Vector2(0, CarouselRow.RestingY)).Wait(3),
+            player => player.TouchPointOf(() => NewFTUE.comp.newftuenextbutton)
+        ),
+    };
+
+    private const string Duck = "the duck's forward arrow";
+
+    /// <summary>A player who has just installed the game, and begins the lessons from the main menu.</summary>
+    private static PlayerSetup Newcomer => new() { Language = "en", Window = (Width, Height) };
+
+    private static NuiBaseControl ExplorerBox() => Popup.comp.newstoreboxbackgroundButton[0];
+
+    private static Player OpenBoard(Player player) =>
+        player
+            .Tap(new Vector2(0, CarouselRow.RestingY))
+            .Wait(2)
+            .Tap(player.Tile(Puzzle))
+            .Wait(1)
+            .Tap("titleboxtickButton")
+            .WaitForBoard()
+            .Wait(1);
+
+    private static Player OpenStore(Player player) =>
+        OpenBoard(player).Pause().TapPopupButton(0).WaitForPopup(Popup.popupid.STORE_SCROLLING_STORE).Wait(1);
+
+    /// <summary>A player after the lessons, with 1000 coins and 60 tokens, who shops in the scrolling store.</summary>
+    private static PlayerSetup Prepared(TempFolder saved)
+    {
+        using var original = Player
+            .AfterTutorial(new() { Language = "en", Window = (Width, Height) })
+            .WithoutInterstitials()
+            .WithoutCoachOffer()
+            .HavingSolved(Packs.Main, allBut: 380)
+            .OpenPack(Packs.Main)
+            .Do(() =>
+            {
+                PlayerProgress.UseScrollingStore = 1;
+                PlayerProgress.SetCoins(1000);
+                PlayerProgress.SetTokens(60);
+            })
+            .Step(2);
+        var folder = original.DataDirectory;
+        var now = original.Now;
+        var setup = original.Close().Setup;
+        Copy(folder, saved.Path);
+        return setup with { Now = now, Prepare = to => Copy(saved.Path, to) };
+    }
+
+    private static Rehearsal Rehearse(PlayerSetup setup, Action<Player> way, Action<Player> last)
+    {
+        using var player = Player.New(setup).WaitOutStartUp().Wait(1);
+        var moves = new List<Move>();
+        void Note(Vector2 point) => moves.Add(new(Sample(player.Capture()), point));
+        player.Tapping += Note;
+        way(player);
+        player.Tapping -= Note;
+        var page = Sample(player.Wait(1).Capture());
+        last(player);
+        player.Wait(3);
+        return new(
+            [.. moves],
+            page,
+            Sample(player.Capture()),
+            player.Read(() => (PlayerProgress.GetCoins(), PlayerProgress.GetTokens()))
+        );
+    }
+
+    // Where the last move's point lies, as the rehearsal found it on the page.
+    private static Vector2 PointOnPage(PlayerSetup setup, Action<Player> way, Func<Player, Vector2> point)
+    {
+        using var player = Player.New(setup).WaitOutStartUp().Wait(1);
+        way(player);
+        return point(player.Wait(1));
+    }
+
+    private static void Replay(VirtualDisplay display, Rehearsal rehearsal)
+    {
+        foreach (var move in rehearsal.Way)
+        {
+            Await(display, move.Screen, "a screen of the way");
+            var (x, y) = Pixel(move.Click);
+            display.Click(x, y);
+        }
+        Await(display, rehearsal.Page, "the page");
+    }
+
+    /// <summary>Stops the program, has the hand act, and lets it go on once it has been stopped for the stall.</summary>
+    private static void Stop(Process game, Action hand)
+    {
+        var stopped = Stopwatch.StartNew();
+        Signal(game, "STOP");
+        try
+        {
+            hand();
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, StallSeconds - stopped.Elapsed.TotalSeconds)));
+        }
+        finally
+        {
+            Signal(game, "CONT");
+        }
+    }
+
+    private static void Signal(Process game, string signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", $"{game.Id}"])!;
+        kill.WaitForExit();
+    }
+
+    private static void AwaitTheEnd(VirtualDisplay display, Rehearsal rehearsal, string what, bool wordsOnly = false)
+    {
+        VirtualDisplay.WaitUntil(
+            () => Match(Sample(display.Capture()), rehearsal.After),
+            $"{what} ends on the screen that it ends on without a stall",
+            seconds: 30
+        );
+        // Two pages can look much alike: the window must look more like the double click than like two clicks. Under
+        // the duck's words a lesson plays out by itself: only the words tell its pages apart.
+        var words = wordsOnly ? WordsOf : (Func<byte[], byte[]>)(sample => sample);
+        if (rehearsal.AfterTwoClicks is not { } two || Differences(words(two), words(rehearsal.After)) < 5)
+            return;
+        // The duck types its words out: both are compared once they have been written, as the rehearsal's were.
+        Thread.Sleep(3000);
+        var screen = words(Sample(display.Capture()));
+        Assert.True(
+            Differences(screen, words(rehearsal.After)) < Differences(screen, words(two)),
+            $"{what} ended as two clicks do: its second press was heard on the page that the first one opened."
+        );
+    }
+
+    // The samples run down each column: the top eighth of each is where the duck speaks.
+    private static byte[] WordsOf(byte[] sample) => [.. sample.Where((_, index) => index % (Height / 8) < Height / 64)];
+
+    private static int Differences(byte[] screen, byte[] expected) =>
+        screen.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) >= 24);
+
+    private static void AssertSaved(Player player, Rehearsal rehearsal)
+    {
+        Assert.DoesNotContain("[ERROR]", File.ReadAllText(Path.Combine(player.DataDirectory, "player.log")));
+        var goods = player.Open().Read(() => (PlayerProgress.GetCoins(), PlayerProgress.GetTokens()));
+        Assert.Equal(rehearsal.Goods, goods);
+    }
+
+    /// <summary>Waits until the window shows the screen, and then a little more for what slides in to come to rest.</summary>
+    private static void Await(VirtualDisplay display, byte[] screen, string what)
+    {
+        VirtualDisplay.WaitUntil(
+            () => Match(Sample(display.Capture()), screen),
+            $"the window shows {what}",
+            seconds: 90
+        );
+        Thread.Sleep(800);
+    }
+
+    private static (int X, int Y) Pixel(Vector2 point) =>
+        ((int)(Width / 2f + point.X * Height / 1024), (int)(Height / 2f - point.Y * Height / 1024));
+
+    private static bool Match(byte[] screen, byte[] expected) =>
+        screen.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) < 24) > 0.9 * expected.Length;
+
+    private static byte[] Sample(SKBitmap screen)
+    {
+        using (screen)
+        {
+            return
+            [
+                .. from x in Enumerable.Range(0, Width / 8)
+                from y in Enumerable.Range(0, Height / 8)
+                select screen.GetPixel(8 * x + 4, 8 * y + 4).Green,
+            ];
+        }
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        foreach (var folder in Directory.GetDirectories(from))
+            Copy(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
+    }
+}
