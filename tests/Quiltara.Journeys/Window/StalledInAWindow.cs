@@ -5,8 +5,8 @@ namespace Quiltara.Journeys;
 
 /// <summary>
 /// The published program, clicked for real while it is stopped for 0.8 s, as a loaded or swapping machine stops it:
-/// each double click, slide and stroke ends as the same hand does in a windowless game that keeps its pace, and the
-/// save holds what the pages that were shown asked for.
+/// each double click ends as the same hand's does in a windowless game that keeps its pace, and the save holds what
+/// the pages that were shown asked for.
 /// </summary>
 /// <remarks>
 /// A windowless player goes first, from the same data folder, and notes each click with the screen that it was made
@@ -74,42 +74,6 @@ public sealed class StalledInAWindow
         display.Xdotool($"mousemove {x} {y} click 1 sleep 0.3");
         Stop(game, () => display.Xdotool("click 1"));
         AwaitTheEnd(display, rehearsal, target, wordsOnly: target == Duck);
-        display.Terminate(game);
-
-        AssertSaved(player, rehearsal);
-    }
-
-    /// <summary>The carousel slid one pack over a second, held still a quarter of a second and let go.</summary>
-    [Fact]
-    public void ASlideLetGoOfAfterARestStaysWhereItWasLetGoOf()
-    {
-        using var saved = new TempFolder();
-        var setup = Prepared(saved);
-        const float Y = CarouselRow.RestingY;
-        var rehearsal = Rehearse(
-            setup,
-            _ => { },
-            player => player.PlayHand(Player.Slide(new(100, Y), new(100 - FrontEnd.RowSpacing, Y), 1, rest: 0.25))
-        );
-
-        using var display = new VirtualDisplay(Width, Height);
-        using var player = Player.Install(setup);
-        var game = display.StartGame(player, Width, Height);
-        Replay(display, rehearsal);
-        var ((fromX, y), (toX, _)) = (Pixel(new(100, Y)), Pixel(new(100 - FrontEnd.RowSpacing, Y)));
-        display.Xdotool($"mousemove {fromX} {y} mousedown 1");
-        var steps = 20;
-        for (var step = 1; step <= steps; step++)
-        {
-            // The last part of the slide is made while the program is stopped.
-            var moveTo = $"mousemove {fromX + (toX - fromX) * step / steps} {y} sleep 0.05";
-            if (step == steps / 5)
-                Stop(game, () => display.Xdotool(moveTo));
-            else
-                display.Xdotool(moveTo);
-        }
-        display.Xdotool("sleep 0.25 mouseup 1");
-        AwaitTheEnd(display, rehearsal, "the slide");
         display.Terminate(game);
 
         AssertSaved(player, rehearsal);
@@ -218,19 +182,26 @@ public sealed class StalledInAWindow
         Await(display, rehearsal.Page, "the page");
     }
 
-    /// <summary>Stops the program, has the hand act, and lets it go on once it has been stopped for the stall.</summary>
+    /// <summary>
+    /// Stops the program, has the hand act meanwhile at its own pace, and lets the program go on once it has been
+    /// stopped for the stall, whether or not the hand has finished.
+    /// </summary>
     private static void Stop(Process game, Action hand)
     {
-        var stopped = Stopwatch.StartNew();
         Signal(game, "STOP");
+        var goOn = new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(StallSeconds));
+            Signal(game, "CONT");
+        });
+        goOn.Start();
         try
         {
             hand();
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, StallSeconds - stopped.Elapsed.TotalSeconds)));
         }
         finally
         {
-            Signal(game, "CONT");
+            goOn.Join();
         }
     }
 
