@@ -100,7 +100,7 @@ public partial class FrontEnd
             .Create("frontendtouch", Example.comp.mainBlendRenderer, 0, (Top + Bottom) / 2, 800, Top - Bottom)
             .Under(mainmenuContainer);
         frontendtouch.onTouchBegan += (_, touch) => OnCarouselTouched(touch);
-        frontendtouch.onTouchMoved += (_, touch) => OnCarouselDragged(touch);
+        frontendtouch.onTouchMoved += (_, touch) => ForEachPlace(touch, OnCarouselDragged);
         frontendtouch.onTouchNotMoved += (_, _) => OnCarouselHeld();
         frontendtouch.onTouchEnded += (_, touch) => OnCarouselReleased(ThrowOf(touch));
         frontendtouch.onTouchAborted += (_, _) => LetGoOfCarousel();
@@ -131,10 +131,9 @@ public partial class FrontEnd
         madepresseddecision = false;
     }
 
-    private void OnCarouselDragged(CustomTouch touch)
+    private void OnCarouselDragged(Vector2 position)
     {
         ZeroIdleTime();
-        var position = PointOf(touch);
         touchingscroll = true;
         xscrollspeed = position.X - initialtouchpos.X;
         xscroll += xscrollspeed;

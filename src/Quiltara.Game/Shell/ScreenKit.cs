@@ -111,6 +111,22 @@ public static class ScreenKit
     public static Vector2 PointOf(CustomTouch touch) => touch.position * Example.comp.referenceCamera.HalfExtent;
 
     /// <summary>
+    /// Hands on every place that a moving finger passed through in this frame, in order, in UI units. After a stall
+    /// one frame brings all that the hand did meanwhile: a slide that went out and came back must still have left
+    /// its press behind, which its last place alone would not show.
+    /// </summary>
+    public static void ForEachPlace(CustomTouch touch, Action<Vector2> moved)
+    {
+        if (touch.path.Length <= 1)
+        {
+            moved(PointOf(touch));
+            return;
+        }
+        foreach (var place in touch.path.Span)
+            moved(place * Example.comp.referenceCamera.HalfExtent);
+    }
+
+    /// <summary>
     /// The speed, in UI units a frame, at which a list glides on from a finger that lets go: the hand's own speed in
     /// its last moments before the release, by its events' times, and none once it has rested. A frame's step of the
     /// finger would not do: after a stall, one frame carries all the travel that the hand made meanwhile.
@@ -146,7 +162,11 @@ public static class ScreenKit
     )
     {
         area.onTouchBegan += Awake(began, PointOf);
-        area.onTouchMoved += Awake(moved, PointOf);
+        area.onTouchMoved += (_, touch) =>
+        {
+            FrontEnd.comp.ZeroIdleTime();
+            ForEachPlace(touch, moved);
+        };
         area.onTouchNotMoved += Awake(_ => rested(), PointOf);
         area.onTouchEnded += Awake(ended, ThrowOf);
         area.onTouchAborted += Awake(_ => aborted(), PointOf);

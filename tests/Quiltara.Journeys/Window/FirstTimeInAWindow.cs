@@ -52,11 +52,12 @@ public class FirstTimeInAWindow
         using var display = new VirtualDisplay();
         var program = display.StartGame(player);
 
+        var stalled = false;
         for (var i = 0; i < moves.Count; i++)
         {
             i = Await(display, moves, i);
             if (moves[i].IsNext)
-                i = ClickSteadily(display, moves, i);
+                i = ClickSteadily(display, moves, i, stallOnce: stalled ? null : program, out stalled);
             else
                 Click(display, moves[i]);
         }
@@ -75,8 +76,19 @@ public class FirstTimeInAWindow
     /// place, until the window shows the move after them; returns the index of the last of them. Each lesson moves on
     /// as soon as the double-click time has passed since the one before, so the hand ends where slower clicks do.
     /// </summary>
-    private static int ClickSteadily(VirtualDisplay display, List<Move> moves, int index)
+    /// <param name="stallOnce">
+    /// A program to stop once for 0.8 s after the hand's first second of clicks, as a loaded machine stops it, while
+    /// the hand goes on clicking: it moves on again after the stall.
+    /// </param>
+    private static int ClickSteadily(
+        VirtualDisplay display,
+        List<Move> moves,
+        int index,
+        Process? stallOnce,
+        out bool stalled
+    )
     {
+        stalled = stallOnce is null;
         var last = index;
         while (
             moves.ElementAtOrDefault(last + 1) is { IsNext: true } next
@@ -90,8 +102,14 @@ public class FirstTimeInAWindow
         }
         var (spot, after) = (moves[index].Clicks.Single(), moves[last + 1]);
         var (clicking, due) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        Thread? goOn = null;
         for (; ; Thread.Sleep(10))
         {
+            if (!stalled && clicking.Elapsed > TimeSpan.FromSeconds(1))
+            {
+                (stalled, goOn) = (true, StopFor(stallOnce!, TimeSpan.FromSeconds(0.8)));
+                goOn.Start();
+            }
             if (clicking.Elapsed >= due)
             {
                 display.Click(spot.X, spot.Y);
@@ -99,9 +117,29 @@ public class FirstTimeInAWindow
             }
             using var screen = display.Capture();
             if (after.Cue.IsOn(screen))
+            {
+                goOn?.Join();
                 return last;
+            }
             Assert.True(clicking.Elapsed < Patience, $"Clicking Next steadily never reached {after.Name}.");
         }
+    }
+
+    /// <summary>Stops the program now; the thread returned lets it go on after the stall.</summary>
+    private static Thread StopFor(Process program, TimeSpan stall)
+    {
+        Signal(program, "STOP");
+        return new Thread(() =>
+        {
+            Thread.Sleep(stall);
+            Signal(program, "CONT");
+        });
+    }
+
+    private static void Signal(Process program, string signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", $"{program.Id}"])!;
+        kill.WaitForExit();
     }
 
     /// <summary>Waits until a move is due, and returns its index.</summary>

@@ -86,7 +86,8 @@ public partial class Popup2
             FrontEnd.comp.ZeroIdleTime();
             Popup.tournamentyscrollspeed = 0;
         };
-        area.onTouchMoved += (_, touch) => Drag(PointOf(touch), PointOf(touch).Y - Popup.tournamentinitialtouchpos.Y);
+        area.onTouchMoved += (_, touch) =>
+            ForEachPlace(touch, point => Drag(point, point.Y - Popup.tournamentinitialtouchpos.Y));
         area.onTouchEnded += Release;
         area.onTouchAborted += Release;
         area.OnWheel(

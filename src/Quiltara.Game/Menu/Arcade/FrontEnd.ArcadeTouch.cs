@@ -39,7 +39,12 @@ public partial class FrontEnd
             .Create("gachatouch", Example.comp.mainBlendRenderer, new Vector2(0, -150), new Vector2(800, 1000))
             .Under(CardCollectionContainer);
         gachatouch.onTouchBegan += Handler(BeginArcadeTouch);
-        gachatouch.onTouchMoved += Handler(DragArcade);
+        gachatouch.onTouchMoved += (_, touch) =>
+        {
+            ZeroIdleTime();
+            if (!gachapressed)
+                ForEachPlace(touch, DragArcade);
+        };
         gachatouch.onTouchNotMoved += Handler(_ => RestOnArcade());
         gachatouch.onTouchEnded += (_, touch) =>
         {

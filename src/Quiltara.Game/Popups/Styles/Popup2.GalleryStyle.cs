@@ -121,7 +121,7 @@ public partial class Popup2
     {
         var area = popup.ingallerystyletouch = AddTouchArea(root, "ingallerystyletouch", 0, -100, 800, 1000).Disabled();
         area.onTouchBegan += (_, touch) => BeginGalleryTouch(PointOf(touch));
-        area.onTouchMoved += (_, touch) => MoveGalleryTouch(PointOf(touch));
+        area.onTouchMoved += (_, touch) => ForEachPlace(touch, MoveGalleryTouch);
         area.onTouchNotMoved += (_, _) => HoldGalleryTouch();
         area.onTouchEnded += (_, touch) => EndGalleryTouch(ThrowOf(touch).X);
         area.onTouchAborted += (_, _) => ReleaseGalleryStrip();

@@ -93,7 +93,7 @@ public partial class Popup2
     {
         var area = popup.styletouch = AddTouchArea(root, "styletouch", 0, 0, 800, 600).Disabled();
         area.onTouchBegan += (_, touch) => BeginStyleTouch(PointOf(touch));
-        area.onTouchMoved += (_, touch) => MoveStyleTouch(PointOf(touch));
+        area.onTouchMoved += (_, touch) => ForEachPlace(touch, MoveStyleTouch);
         area.onTouchNotMoved += (_, _) => HoldStyleTouch();
         area.onTouchEnded += (_, touch) => EndStyleTouch(ThrowOf(touch).X);
         area.onTouchAborted += (_, _) => ReleaseStyleStrips();
