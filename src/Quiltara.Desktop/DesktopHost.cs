@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Quiltara.Desktop;
@@ -110,20 +109,22 @@ public sealed class DesktopHost : IHost
     /// <summary>Holds the loop to the target frame rate, which a fast monitor's refresh would not.</summary>
     private sealed class FramePacer
     {
-        private readonly Stopwatch clock = Stopwatch.StartNew();
+        // The window library's own clock, on which it stamps the hand's events: one clock for frames and events, which
+        // two clocks that the system adjusts differently would let drift apart.
+        private readonly ulong origin = SDL.SDL3.SDL_GetTicksNS();
         private double previous;
         private double due;
 
         /// <summary>The seconds since the pacer began, which the engine's real time follows frame by frame.</summary>
-        public double Now => clock.Elapsed.TotalSeconds;
+        public double Now => (SDL.SDL3.SDL_GetTicksNS() - origin) / 1e9;
 
         /// <summary>Sleeps until the next frame is due and returns the time since the last one.</summary>
         public double WaitForNextFrame()
         {
-            var early = due - clock.Elapsed.TotalSeconds;
+            var early = due - Now;
             if (early > 0)
                 SDL.SDL3.SDL_DelayNS((ulong)(early * 1e9));
-            var now = clock.Elapsed.TotalSeconds;
+            var now = Now;
             var period = 1.0 / Time.TargetFrameRate;
 
             // Keeping to the grid absorbs oversleeping; a stall is not made up for with a burst of frames.

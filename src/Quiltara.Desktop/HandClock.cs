@@ -42,7 +42,12 @@ internal static unsafe partial class HandClock
     // An estimate of the offset that drops by more than this at once is not believed: a late event only raises it.
     private const long LargestDropNanoseconds = 60_000_000_000;
 
+    // How long an estimate of the offset stands before a slightly larger one may replace it, and by how much.
+    private const long FreshOffsetNanoseconds = 30_000_000_000;
+    private const long LargestDriftNanoseconds = 20_000_000;
+
     private static long offsetNanoseconds = long.MaxValue;
+    private static long offsetLearnt;
     private static long lastStamp = long.MinValue;
     private static long unwrappedMilliseconds;
     private static uint lastMilliseconds;
@@ -96,7 +101,14 @@ internal static unsafe partial class HandClock
             offset < offsetNanoseconds
             && (offsetNanoseconds == long.MaxValue || offsetNanoseconds - offset < LargestDropNanoseconds)
         )
-            offsetNanoseconds = offset;
+            (offsetNanoseconds, offsetLearnt) = (offset, seenNanoseconds);
+        // The two clocks drift apart by a little, which only a rise of the offset can follow: an estimate that has
+        // stood for a while gives way to an event read promptly, but never to the lag of a stall.
+        else if (
+            seenNanoseconds - offsetLearnt > FreshOffsetNanoseconds
+            && offset - offsetNanoseconds < LargestDriftNanoseconds
+        )
+            (offsetNanoseconds, offsetLearnt) = (offset, seenNanoseconds);
         // A better estimate of the offset moves later stamps back: none is put before one already given.
         lastStamp = Math.Max(lastStamp, Math.Min(made + offsetNanoseconds, seenNanoseconds));
         return lastStamp;
@@ -104,8 +116,9 @@ internal static unsafe partial class HandClock
 
     /// <summary>Forgets what has been learnt of the server's clock, for a new window.</summary>
     internal static void Reset() =>
-        (offsetNanoseconds, lastStamp, unwrappedMilliseconds, lastMilliseconds, anyTime, pendingStamp) = (
+        (offsetNanoseconds, offsetLearnt, lastStamp, unwrappedMilliseconds, lastMilliseconds, anyTime, pendingStamp) = (
             long.MaxValue,
+            0,
             long.MinValue,
             0,
             0,

@@ -25,6 +25,7 @@ public static class Input
     // take them with again.
     private static readonly List<(double Shown, PagePicture Picture)> shownPages = [];
     private static readonly Stack<PagePicture> spareSnapshots = [];
+    private static int mostTakers;
 
     // This frame's presses that came soon after a click and found its page as it was, with the click before them.
     private static readonly List<(int Finger, Vector2 Position, Click Before)> heardSoonAfter = [];
@@ -72,9 +73,7 @@ public static class Input
     /// </summary>
     public const double RestSeconds = 0.025;
 
-    // How long after its last event the hand counts as busy, and the pages it sees are kept.
-    private const double BusySeconds = 2;
-
+    // How many of the last pages that were shown are kept, each with when it was first shown.
     private const int PagesKept = 4;
 
     /// <summary>
@@ -187,6 +186,14 @@ public static class Input
                 Path = default,
             };
 
+        // Untimed events that were queued before a long frame may have been made at any moment of it, however many
+        // frames later their finger's turn comes.
+        if (Time.RealDelta > DoubleClickSeconds)
+        {
+            foreach (ref var waiting in CollectionsMarshal.AsSpan(pending))
+                waiting = waiting with { WaitedOutALongFrame = !waiting.Timed };
+        }
+
         var taken = 0;
         while (taken < pending.Count && TryApply(pending[taken]))
             taken++;
@@ -201,15 +208,24 @@ public static class Input
 
     /// <summary>
     /// For the engine, once a frame has been drawn: it reached the screen at <paramref name="seconds"/>, on the clock
-    /// of the events. While the hand is busy, the page that it showed is kept, so that a press that the hand made
-    /// before a later page was shown can be told from one aimed at that page.
+    /// of the events. The page that it showed is kept for a while, so that a press that the hand made before a later
+    /// page was shown can be told from one aimed at that page. The pictures are taken again, not made anew.
     /// </summary>
     internal static void FrameShown(double seconds)
     {
-        var busy = touches.Count > 0 || pending.Count > 0 || seconds - lastEventSeconds <= BusySeconds;
-        if (!busy || RetakePagePicture is not { } retake)
+        if (RetakePagePicture is not { } retake)
         {
             ForgetShownPages();
+            return;
+        }
+        // A new picture has room for the most controls yet seen, so that no kept one grows later, mid-game.
+        var picture = spareSnapshots.TryPop(out var spare) ? spare : new PagePicture(mostTakers);
+        retake(picture);
+        mostTakers = Math.Max(mostTakers, picture.Takers.Count);
+        // A frame that shows the page as it was adds nothing: what counts is when each page was first shown.
+        if (shownPages.Count > 0 && picture.IsLike(shownPages[^1].Picture))
+        {
+            spareSnapshots.Push(picture);
             return;
         }
         if (shownPages.Count == PagesKept)
@@ -217,8 +233,6 @@ public static class Input
             spareSnapshots.Push(shownPages[0].Picture);
             shownPages.RemoveAt(0);
         }
-        var picture = spareSnapshots.TryPop(out var spare) ? spare : new PagePicture();
-        retake(picture);
         shownPages.Add((seconds, picture));
     }
 
@@ -329,10 +343,7 @@ public static class Input
         var near =
             lastClick is { } last
             && last.Finger == press.FingerId
-            && (
-                press.Seconds - last.Seconds <= DoubleClickSeconds
-                || !press.Timed && Time.RealDelta > DoubleClickSeconds
-            )
+            && (press.Seconds - last.Seconds <= DoubleClickSeconds || press.WaitedOutALongFrame)
             && IsWithinReach(press.Position, last.Position);
         if (
             near
@@ -374,19 +385,19 @@ public static class Input
 
     /// <summary>
     /// The page that the hand saw when it pressed at <paramref name="seconds"/>, where a later one has been shown since:
-    /// the press was aimed at that page, not at the one now under it. Null where the hand saw the latest frame, or
-    /// where the frames from before the press are no longer kept.
+    /// the press was aimed at that page, not at the one now under it. Null where the hand saw the latest page. For a
+    /// press older than every page kept, the oldest: the page under it has changed at least since then.
     /// </summary>
     private static PagePicture? PageSeenAt(double seconds)
     {
         if (shownPages.Count < 2 || seconds >= shownPages[^1].Shown)
             return null;
-        for (var index = shownPages.Count - 2; index >= 0; index--)
+        for (var index = shownPages.Count - 2; index > 0; index--)
         {
             if (shownPages[index].Shown <= seconds)
                 return shownPages[index].Picture;
         }
-        return null;
+        return shownPages[0].Picture;
     }
 
     private static bool IsWithinReach(Vector2 position, Vector2 click) =>
@@ -406,7 +417,11 @@ public static class Input
         Vector2 Position,
         double Seconds,
         bool Timed
-    );
+    )
+    {
+        /// <summary>An untimed event that was queued before a frame longer than the double-click time.</summary>
+        public bool WaitedOutALongFrame { get; init; }
+    }
 
     /// <summary>One finger's press and every event since, as the hand made them.</summary>
     private sealed class Hand(PointerEvent press)
@@ -427,7 +442,7 @@ public static class Input
             step.Add(next.Position);
             strayed = Math.Max(strayed, Vector2.Distance(next.Position, press.Position));
             // Untimed events that waited out a long frame all carry its time: the movement is measured afresh after it.
-            if (!next.Timed && Time.RealDelta > DoubleClickSeconds)
+            if (next.WaitedOutALongFrame)
                 samples.RemoveRange(0, samples.Count - 1);
             if (next.Position != samples[^1].Position)
                 samples.Add((next.Seconds, next.Position));

@@ -45,10 +45,10 @@ public abstract partial class NuiBaseControl
     /// </summary>
     public static void CancelEveryPress() => ControlLoop.Current.CancelPresses();
 
-    /// <summary>Whether a press at this point, in touch space, would reach the control.</summary>
     /// <summary>The touch rectangle, for a control that has one; read every frame, so it allocates nothing.</summary>
     internal Rect? TouchBoxRect => touchBox?.rect;
 
+    /// <summary>Whether a press at this point, in touch space, would reach the control.</summary>
     internal bool WouldTake(Vector2 position) => TakesTouches && touchBox!.Takes(position);
 
     /// <summary>Shown, running, neither disabled nor locked, and on top.</summary>

@@ -114,7 +114,7 @@ public sealed class TouchBox(Rect rect)
         lastSeen = touch;
         switch (touch.phase)
         {
-            case TouchPhase.Moved when IsInside(touch):
+            case TouchPhase.Moved when StayedInside(touch):
                 TriggerEvent(onTouchMovedInside, touch);
                 break;
             case TouchPhase.Moved:
@@ -143,4 +143,15 @@ public sealed class TouchBox(Rect rect)
     public bool Takes(Vector2 position) => !m_Disabled && rect.Contains(position * orthoSize / 2);
 
     private bool IsInside(CustomTouch touch) => rect.Contains(touch.position * orthoSize / 2);
+
+    // Every place that the finger passed in the frame: one that left the box and came back within a stall has left.
+    private bool StayedInside(CustomTouch touch)
+    {
+        foreach (var place in touch.path.Span)
+        {
+            if (!rect.Contains(place * orthoSize / 2))
+                return false;
+        }
+        return IsInside(touch);
+    }
 }

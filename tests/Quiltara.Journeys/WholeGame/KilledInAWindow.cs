@@ -166,27 +166,9 @@ public sealed class KilledInAWindow(ITestOutputHelper output)
 
     private static bool Shows(VirtualDisplay display, byte[] expected) => Match(Sample(display.Capture()), expected);
 
-    private static bool Match(byte[] screen, byte[] expected) =>
-        screen.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) < 24) > 0.85 * expected.Length;
+    private static bool Match(byte[] screen, byte[] expected) => ScreenSamples.Match(screen, expected, 0.85);
 
-    private static byte[] Sample(SKBitmap screen)
-    {
-        using (screen)
-        {
-            return
-            [
-                .. from x in Enumerable.Range(0, Width / 8)
-                from y in Enumerable.Range(0, Height / 8)
-                select screen.GetPixel(8 * x + 4, 8 * y + 4).Green,
-            ];
-        }
-    }
+    private static byte[] Sample(SKBitmap screen) => ScreenSamples.Sample(screen);
 
-    private static void Copy(string from, string to)
-    {
-        foreach (string file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        foreach (string folder in Directory.GetDirectories(from))
-            Copy(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
-    }
+    private static void Copy(string from, string to) => ScreenSamples.CopyFolder(from, to);
 }

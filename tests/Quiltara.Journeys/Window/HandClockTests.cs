@@ -24,12 +24,14 @@ public class HandClockTests
 
     // Server times in milliseconds, each with when the game read it, in nanoseconds: the stamps keep the server's
     // gaps, however late a stall let them be read, on the clock of the earliest that was read at once, and never run backwards. The server's
-    // clock wraps after 49 days; an estimate that would put an event far before every other is not believed.
+    // clock wraps after 49 days. A clock that drifts by a little is followed once the estimate has stood for half a minute, a stall's lag never; an estimate that would put an event far before every other is not believed.
     [Theory]
     [InlineData("1000@5000 1600@7100 2000@7100", "5000 5600 6000")]
     [InlineData("1000@5500 1600@7100 1700@5700.5", "5500 6100 6100")]
     [InlineData("4294967000@9000 200@9496", "9000 9496")]
     [InlineData("1000@5000 90000000@5100", "5000 5100")]
+    [InlineData("1000@5000 41000@45010 42000@47000", "5000 45010 46010")]
+    [InlineData("1000@5000 41000@45500", "5000 45000")]
     public void ServerTimesKeepTheirGapsOnTheGamesClock(string events, string stamps)
     {
         HandClock.Reset();

@@ -235,8 +235,7 @@ public sealed class StalledInAWindow
     // The samples run down each column: the top eighth of each is where the duck speaks.
     private static byte[] WordsOf(byte[] sample) => [.. sample.Where((_, index) => index % (Height / 8) < Height / 64)];
 
-    private static int Differences(byte[] screen, byte[] expected) =>
-        screen.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) >= 24);
+    private static int Differences(byte[] screen, byte[] expected) => ScreenSamples.Differences(screen, expected);
 
     private static void AssertSaved(Player player, Rehearsal rehearsal)
     {
@@ -259,27 +258,9 @@ public sealed class StalledInAWindow
     private static (int X, int Y) Pixel(Vector2 point) =>
         ((int)(Width / 2f + point.X * Height / 1024), (int)(Height / 2f - point.Y * Height / 1024));
 
-    private static bool Match(byte[] screen, byte[] expected) =>
-        screen.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) < 24) > 0.9 * expected.Length;
+    private static bool Match(byte[] screen, byte[] expected) => ScreenSamples.Match(screen, expected, 0.9);
 
-    private static byte[] Sample(SKBitmap screen)
-    {
-        using (screen)
-        {
-            return
-            [
-                .. from x in Enumerable.Range(0, Width / 8)
-                from y in Enumerable.Range(0, Height / 8)
-                select screen.GetPixel(8 * x + 4, 8 * y + 4).Green,
-            ];
-        }
-    }
+    private static byte[] Sample(SKBitmap screen) => ScreenSamples.Sample(screen);
 
-    private static void Copy(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
-        foreach (var folder in Directory.GetDirectories(from))
-            Copy(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
-    }
+    private static void Copy(string from, string to) => ScreenSamples.CopyFolder(from, to);
 }
