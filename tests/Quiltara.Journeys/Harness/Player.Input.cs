@@ -253,7 +253,8 @@ public sealed partial class Player
         });
     }
 
-    private double HandSeconds() => Read(() => (double)Time.RealElapsed);
+    // Exactly the moment of the last frame, as the game keeps it: a rounded one could fall before that frame was shown.
+    private double HandSeconds() => Read(() => Time.RealPrecise);
 
     private static Vector2 ToPixels(Vector2 point) => (point / HalfScreen + Vector2.One) / 2 * Screen.Size;
 

@@ -54,10 +54,12 @@ public partial class Grid
     }
 
     // A map too small to scroll, or not yet zoomed, does not follow the finger: so the finger's own travel counts.
+    // The furthest that the finger has been along its whole path: after a stall one frame brings a slide that went
+    // out and came back, and its last place alone would make it a tap.
     private void NoteMapTouchTravel(CustomTouch touch)
     {
         var travel = Vector2.Abs(TouchPositionOf(touch) - initialtouchpos);
-        mapTouchTravel = Math.Max(mapTouchTravel, Math.Max(travel.X, travel.Y));
+        mapTouchTravel = Math.Max(mapTouchTravel, Math.Max(Math.Max(travel.X, travel.Y), touch.strayed));
     }
 
     private void TapMap(CustomTouch touch)
