@@ -251,7 +251,10 @@ public static class Input
         keys.Clear();
         unheard.Clear();
         hands.Clear();
-        ForgetShownPages();
+        // A new launch begins with no pictures, so that none sized for another game's pages is taken again.
+        shownPages.Clear();
+        spareSnapshots.Clear();
+        mostTakers = 0;
         heardSoonAfter.Clear();
         (key, pendingText, pendingWheel, lastClick, lastEventSeconds) = (null, "", 0, null, 0);
         WheelSeconds = double.NegativeInfinity;
