@@ -55,9 +55,6 @@ internal static unsafe partial class HandClock
     private static long? pendingStamp;
     private static int inputOpcode = int.MaxValue;
 
-    /// <summary>Whether the X hook is in place, so that the hand's events carry the server's times.</summary>
-    public static bool UsesServerTimes { get; private set; }
-
     /// <summary>Puts the hook and the filter in place when the window is on X11.</summary>
     public static void Install(SDL.SDL_Window* window)
     {
@@ -79,7 +76,6 @@ internal static unsafe partial class HandClock
         Reset();
         SDL_SetX11EventHook(&OnXEvent, 0);
         SDL_SetEventFilter(&OnEvent, 0);
-        UsesServerTimes = true;
     }
 
     /// <summary>

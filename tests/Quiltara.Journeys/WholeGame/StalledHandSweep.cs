@@ -11,13 +11,13 @@ public class StalledHandSweep
 {
     private const float Y = CarouselRow.RestingY;
 
-    /// <summary>No stall, a hiccup, and two stalls, as a loaded or swapping machine makes them.</summary>
-    public static TheoryData<double> Stalls => [0.15, 0.5, 0.8];
+    /// <summary>A hiccup and two stalls, as a loaded or swapping machine makes them.</summary>
+    private static readonly double[] Stalls = [0.15, 0.5, 0.8];
 
     public static TheoryData<double, bool> StallsAndRests()
     {
         var rows = new TheoryData<double, bool>();
-        foreach (var stall in new[] { 0.15, 0.5, 0.8 })
+        foreach (var stall in Stalls)
         {
             rows.Add(stall, true);
             rows.Add(stall, false);
@@ -57,7 +57,7 @@ public class StalledHandSweep
         var rows = new TheoryData<Stroke, double>();
         foreach (var stroke in Enum.GetValues<Stroke>())
         {
-            foreach (var stall in new[] { 0.15, 0.5, 0.8 })
+            foreach (var stall in Stalls)
                 rows.Add(stroke, stall);
         }
         return rows;
