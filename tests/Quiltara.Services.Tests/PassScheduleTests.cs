@@ -105,6 +105,31 @@ public class PassScheduleTests
         }
     }
 
+    // Another device starts once with its clock far ahead and shares the turn that it begins; a new device that
+    // starts meanwhile with its clock right joins the turn that holds its clock, and tells the folder of it again.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(365)]
+    public void AnotherDevicesClockAheadLeavesANewDeviceInTheTurnThatHoldsItsClock(double ahead)
+    {
+        using var engine = new TestEngine();
+        Admit();
+        Fetch();
+        engine.Host.Now = engine.Host.Now.AddDays(3);
+        var right = engine.Host.Now;
+        var running = FetchWithStart();
+        var shared = Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
+        var turn = File.ReadAllText(shared);
+
+        engine.Host.Now = right.AddDays(ahead);
+        Assert.NotEqual(running, FetchWithStart());
+        Preferences.DeleteAll();
+        Admit();
+        engine.Host.Now = right.AddMinutes(10);
+
+        Assert.Equal((running, turn), (FetchWithStart(), File.ReadAllText(shared)));
+    }
+
     [Fact]
     public void ANewDeviceJoinsTheRunningPassAndADamagedSharedFileSetsNobodyBack()
     {

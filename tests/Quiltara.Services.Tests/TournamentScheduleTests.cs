@@ -228,6 +228,49 @@ public class TournamentScheduleTests
         Assert.Equal((first, shared), (Launch(), File.ReadAllText(folder)));
     }
 
+    // Another device of the player's starts once with its clock ahead and shares the tournament that it begins; a
+    // device that starts meanwhile with its clock right, new or with a tournament of its own that it never scored in,
+    // stays in the one that holds its clock. The one that runs is told to the folder again, while a new device whose
+    // clock is behind everything tells it nothing.
+    [Theory]
+    [InlineData(9 * 24, false)]
+    [InlineData(9 * 24, true)]
+    [InlineData(30 * 24, false)]
+    [InlineData(365 * 24, true)]
+    public void AnotherDevicesClockAheadLeavesThisOneInTheTournamentThatHoldsItsClock(
+        int hoursAhead,
+        bool startedBefore
+    )
+    {
+        using var engine = new TestEngine();
+        engine.Host.UtcNow = new(2027, 3, 1, 12, 30, 0, DateTimeKind.Utc);
+        var running = Launch();
+        var folder = Path.Combine(App.Options.CloudDirectory, "tournament.txt");
+        var shared = File.ReadAllText(folder);
+        if (!startedBefore)
+            Preferences.DeleteAll();
+        var right = engine.Host.UtcNow.AddDays(1);
+
+        // The desktop, which had scored in it, starts with its clock ahead.
+        var laptop = Preferences.GetString("Backend.Tournament", "");
+        Preferences.DeleteAll();
+        Enter(running.Start);
+        Preferences.SetString("Backend.Tournament", shared);
+        engine.Host.UtcNow = right.AddHours(hoursAhead);
+        Assert.NotEqual(running, Launch());
+        Preferences.DeleteAll();
+        if (startedBefore)
+            Preferences.SetString("Backend.Tournament", laptop);
+
+        engine.Host.UtcNow = right;
+        Assert.Equal((running, shared), (Launch(), File.ReadAllText(folder)));
+
+        Preferences.DeleteAll();
+        engine.Host.UtcNow = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Launch();
+        Assert.Equal(shared, File.ReadAllText(folder));
+    }
+
     private static void Enter(int start)
     {
         Preferences.SetInt("SimpleTournamentHasEntered", 0);

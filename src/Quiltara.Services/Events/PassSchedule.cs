@@ -21,8 +21,6 @@ public sealed class PassSchedule : IRemoteValueSource
     /// <summary>Kept in the cloud folder as well, so that a player's devices are in the same event.</summary>
     private const string SharedName = "pass-schedule.json";
 
-    private static string SharedFile => CloudFolder.PathOf(SharedName);
-
     public void Supply(IDictionary<string, string> values)
     {
         var now = TimeStamps.Now;
@@ -47,23 +45,23 @@ public sealed class PassSchedule : IRemoteValueSource
 
     /// <summary>
     /// The turn that holds the clock wins, whether it is the one that ran here, the one that a start replaced or the
-    /// one shared in the folder, so that a clock that ran ahead for one start, or was set ahead and back, loses
-    /// nothing. When none holds it, a clock behind a known turn's start has been reset (a flat battery, a start
-    /// without a network) or put back by hand: the latest turn stays as it stands, and nothing is begun or shared.
-    /// Only a clock past every known turn begins the next one.
+    /// one shared in the folder, now or before its last share, so that a clock that ran ahead for one start, or was
+    /// set ahead and back, on this device or another, loses nothing. When none holds it, a clock behind this device's
+    /// own turn has been reset (a flat battery, a start without a network) or put back by hand: the latest turn stays
+    /// as it stands, and nothing is begun or shared. A turn in the folder that starts ahead of this clock was begun
+    /// by another device's clock that ran ahead, and is not taken. Otherwise the clock begins the turn after the
+    /// latest that it has passed.
     /// </summary>
     private static Turn Choose(int now)
     {
         var own = Parse(Preferences.GetString(StateKey, "null"), StateKey);
         var replaced = Parse(Preferences.GetString(ReplacedKey, "null"), ReplacedKey);
-        var shared = File.Exists(SharedFile) ? Parse(FileHelper.LoadText(SharedFile), SharedName) : null;
-        Turn[] known = [.. new[] { own, replaced, shared }.OfType<Turn>()];
-        var latest = shared is not null && shared.Number >= (own?.Number ?? 0) ? shared : own;
-        latest ??= new Turn(0, now, false, OneClock);
+        Turn[] shared = [.. CloudFolder.Shared(SharedName).Select(json => Parse(json, SharedName)).OfType<Turn>()];
+        Turn[] known = [.. new[] { own, replaced }.OfType<Turn>(), .. shared];
 
         var holder = known.Where(turn => turn.Holds(now)).MaxBy(turn => turn.Number);
-        var isClockBehind = holder is null && known.Any(turn => turn.IsAheadOf(now));
-        var chosen = isClockBehind ? latest : Advance(holder ?? latest, now);
+        var isClockBehind = holder is null && new[] { own, replaced }.Any(turn => turn?.IsAheadOf(now) == true);
+        var chosen = isClockBehind ? Latest(own, shared.FirstOrDefault()) : Advance(holder ?? Passed(), now);
 
         // The turn left is kept, unless it starts after the one chosen: then a clock that ran ahead began it, and it
         // holds nothing to go back to.
@@ -71,9 +69,22 @@ public sealed class PassSchedule : IRemoteValueSource
         if (kept is not null && (kept.Start > chosen.Start || kept.IsSameAs(chosen)))
             kept = null;
         Preferences.SetString(ReplacedKey, kept is null ? "null" : JsonHelper.SerializeObject(kept)!);
-        Save(chosen, share: !isClockBehind);
+        // A clock behind what the folder holds, with nothing that holds it, may have been reset: it tells the other
+        // devices nothing.
+        Save(chosen, share: !isClockBehind && (holder is not null || !shared.Any(turn => turn.IsAheadOf(now))));
         return chosen;
+
+        // The latest turn whose start the clock has passed, the folder's first where the numbers are equal.
+        Turn Passed() =>
+            Latest(
+                own?.IsAheadOf(now) == false ? own : null,
+                shared.Where(turn => !turn.IsAheadOf(now)).MaxBy(turn => turn.Number)
+            );
     }
+
+    private static Turn Latest(Turn? own, Turn? shared) =>
+        (shared is not null && shared.Number >= (own?.Number ?? 0) ? shared : own)
+        ?? new Turn(0, TimeStamps.Now, false, OneClock);
 
     /// <summary>
     /// Records that the game has let the player into the running kind of pass, here and in the cloud folder, so that
@@ -134,7 +145,11 @@ public sealed class PassSchedule : IRemoteValueSource
         Preferences.SetString(StateKey, json);
 
         if (share)
-            Log.Guard(() => CloudFolder.Share(SharedName, json));
+        {
+            // Letting the player in changes nothing of which turn it is.
+            var otherwiseAdmitted = JsonHelper.SerializeObject(turn with { Admitted = !turn.Admitted })!;
+            Log.Guard(() => CloudFolder.Share(SharedName, json, held => held == json || held == otherwiseAdmitted));
+        }
     }
 
     /// <param name="Number">Even turns are events and odd ones mosaics.</param>

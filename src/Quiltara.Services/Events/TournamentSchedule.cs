@@ -30,8 +30,6 @@ public sealed class TournamentSchedule : IDataFileService
 
     private const string SharedName = "tournament.txt";
 
-    private static string SharedFile => CloudFolder.PathOf(SharedName);
-
     /// <summary>When the tournament with this id ends; null when the id is not one of ours.</summary>
     public static DateTime? EndOf(string id) => StartOf(id) + Length;
 
@@ -52,37 +50,36 @@ public sealed class TournamentSchedule : IDataFileService
     /// <summary>
     /// The tournament that holds the clock wins: the player's own, the one that a start replaced, or one that others
     /// on the cloud folder have lately begun, so that a clock that ran ahead for one start, or was set ahead and
-    /// back, loses nothing. When none holds it, a start ahead of the clock is what runs, seen from a clock that has
-    /// been reset or put back, and not a stale tournament: it is kept, and nothing new is begun or shared until the
-    /// clock is right again. Only a clock past every known tournament begins a new one.
+    /// back, loses nothing. The folder is only ever joined in a tournament that holds this device's clock: another
+    /// device's clock may have run ahead. When none holds it, this device's own start ahead of the clock is what
+    /// runs, seen from a clock that has been reset or put back, and not a stale tournament: it is kept, and nothing
+    /// new is begun or shared until the clock is right again. Otherwise the hour of the clock begins a new one.
     /// </summary>
     private static DateTime Choose(int now)
     {
         var own = UniversalStartOf(Preferences.GetString(StateKey, ""));
         var replaced = Replaced.Parse(Preferences.GetString(ReplacedKey, ""));
-        var shared = UniversalStartOf(FileHelper.LoadText(SharedFile));
+        DateTime[] shared = [.. CloudFolder.Shared(SharedName).Select(UniversalStartOf).OfType<DateTime>()];
 
         DateTime chosen;
         if (own is { } mine && !IsAheadOf(mine, now) && IsPlayerStillIn(mine, now))
             chosen = mine;
         else if (replaced is { } before && before.Holds(now))
-        {
-            // Back in the tournament that ran: the folder learns it again.
-            chosen = before.Start;
-            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(before.Start)));
-        }
-        else if (shared is { } theirs && IsOpenToNewcomers(theirs, now))
-            chosen = theirs;
+            chosen = Rejoin(before.Start, shared);
+        else if (shared.Cast<DateTime?>().FirstOrDefault(start => IsOpenToNewcomers(start!.Value, now)) is { } theirs)
+            chosen = Rejoin(theirs, shared);
+        else if (own is { } waiting && IsOpenToNewcomers(waiting, now))
+            chosen = Rejoin(waiting, shared);
         else if (own is { } ahead && IsAheadOf(ahead, now))
             chosen = ahead;
-        else if (shared is { } sharedAhead && IsAheadOf(sharedAhead, now))
-            chosen = sharedAhead;
         else
         {
             // A tournament starts on the hour, and has started once that lies in the past.
             var justNow = Clock.UtcNow.AddSeconds(-1);
             chosen = new DateTime(justNow.Year, justNow.Month, justNow.Day, justNow.Hour, 0, 0, DateTimeKind.Utc);
-            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(chosen)));
+            // A clock behind what the folder holds may have been reset: it tells the other devices nothing.
+            if (!shared.Any(start => IsAheadOf(start, now)))
+                Log.Guard(() => CloudFolder.Share(SharedName, IdOf(chosen)));
         }
 
         // The one left is kept, with whether the player was in it, unless it starts after the one chosen: then a
@@ -95,6 +92,14 @@ public sealed class TournamentSchedule : IDataFileService
             kept = null;
         Preferences.SetString(ReplacedKey, kept?.ToString() ?? "");
         return chosen;
+    }
+
+    /// <summary>Back in a tournament that the folder no longer names first: the folder learns it again.</summary>
+    private static DateTime Rejoin(DateTime start, DateTime[] shared)
+    {
+        if (shared.FirstOrDefault() != start)
+            Log.Guard(() => CloudFolder.Share(SharedName, IdOf(start)));
+        return start;
     }
 
     private static bool IsOpenToNewcomers(DateTime start, int now) =>

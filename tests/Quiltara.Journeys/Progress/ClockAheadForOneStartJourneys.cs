@@ -76,4 +76,46 @@ public sealed class ClockAheadForOneStartJourneys
                 )
             );
     }
+
+    // Monday the desktop scores; Tuesday it starts once eight days ahead and is set right. The laptop, whose clock was
+    // right all along, started on Monday without scoring or is installed on Tuesday: it is in Monday's tournament.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADesktopsClockAheadLeavesTheLaptopInTheTournamentThatRuns(bool laptopStartedOnMonday)
+    {
+        using var cloud = new TempFolder();
+        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
+        desktop.HavingEnteredTournament().WithTournamentPoints(40);
+        var id = desktop.TournamentId;
+        using var laptop = laptopStartedOnMonday
+            ? Player.DeviceOf("Robin", cloud.Path, monday.AddHours(1), seed: 2)
+            : null;
+        laptop?.Close();
+
+        var tuesday = monday.AddDays(1);
+        desktop.Close().Now = tuesday.AddDays(8);
+        desktop.Open().DismissPopups();
+        desktop.Close().Now = tuesday.AddMinutes(10);
+
+        using var started = laptop is null
+            ? Player.DeviceOf("Robin", cloud.Path, tuesday.AddMinutes(5), seed: 2)
+            : null;
+        var device = laptop ?? started!;
+        if (laptop is not null)
+        {
+            laptop.Now = tuesday.AddMinutes(5);
+            laptop.ComeBackTo();
+        }
+
+        Assert.Equal(id, device.TournamentId);
+        device.HavingEnteredTournament();
+        Assert.True(
+            device.Read(() => PlayerProgress.SimpleTournamentpointsheld) > 0,
+            "A solved puzzle gave no points."
+        );
+        desktop.ComeBackTo();
+        Assert.Equal(id, desktop.TournamentId);
+    }
 }

@@ -218,6 +218,10 @@ public sealed class ClockMovesSweep
             Start(twin, period);
         }
         var row = new Row(period, given, player.UtcNow, player.Now, Kept(player, period), Shared(cloud, period));
+        // A device of the player's that started beside it, and did nothing in the period.
+        var inTheCloud = InTheCloud.Contains(period);
+        var seen = inTheCloud ? Seen(player, period) : null;
+        using var beside = inTheCloud ? SecondDevice(player, period, cloud).Close() : null;
 
         var moved = Make(
             player,
@@ -234,7 +238,8 @@ public sealed class ClockMovesSweep
                     Assert.Equal(row.Kept, Kept(player, period));
                 }
             },
-            afterSetRight: () => Check(player, row, sale, cloud, "once the clock was set right")
+            afterSetRight: () => Check(player, row, sale, cloud, "once the clock was set right"),
+            readByAnother: beside is null ? null : () => ReadByAnother(player, period, beside, seen!, cloud)
         );
         if (twin is not null)
             Follow(twin, player, moved);
@@ -278,14 +283,19 @@ public sealed class ClockMovesSweep
             _ => (new(2027, 3, 10, 12, 0, 0, DateTimeKind.Utc), TimeZoneInfo.Utc),
         };
 
-    /// <summary>Moves the clock, and tells whether the game was started again meanwhile.</summary>
+    /// <summary>
+    /// Moves the clock, and tells whether the game was started again meanwhile. A clock ahead for one start is read by
+    /// another device (<paramref name="readByAnother"/>) once it is set right, before the device that moved starts
+    /// again.
+    /// </summary>
     private static bool Make(
         Player player,
         Period period,
         Move move,
         DateTime pivot,
         Action whileMoved,
-        Action afterSetRight
+        Action afterSetRight,
+        Action? readByAnother = null
     )
     {
         switch (move)
@@ -349,6 +359,8 @@ public sealed class ClockMovesSweep
                 )
                     afterSetRight();
                 player.Close();
+                if (move is not (Move.ResetTo1970 or Move.ResetTo2000 or Move.ResetSixMonthsBack))
+                    readByAnother?.Invoke();
                 Reopen(player, period);
                 return true;
             case Move.MidnightLeftOpen:
@@ -694,6 +706,23 @@ public sealed class ClockMovesSweep
         Assert.True(
             seen == seenThere,
             $"{when} a second device reading the cloud folder sees {seenThere}, where the player sees {seen}."
+        );
+    }
+
+    /// <summary>
+    /// Another device, whose clock stayed right, starts while the folder holds what the moved one shared: it stays
+    /// in the period that holds its clock, as does a new install.
+    /// </summary>
+    private static void ReadByAnother(Player player, Period period, Player beside, string seen, TempFolder cloud)
+    {
+        beside.UtcNow = player.UtcNow;
+        beside.ComeBackTo();
+        using var installed = SecondDevice(player, period, cloud);
+        var (there, fresh) = (Seen(beside, period), Seen(installed, period));
+        Assert.True(
+            (there, fresh) == (seen, seen),
+            $"With the other device's clock ahead for one start, a device that started before sees {there} and a new "
+                + $"install sees {fresh}, where {seen} ran."
         );
     }
 
