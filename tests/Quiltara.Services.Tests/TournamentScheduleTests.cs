@@ -139,6 +139,8 @@ public class TournamentScheduleTests
     [InlineData("me", "me-2", "")]
     [InlineData(null, "me-2 -3", "me-2 -3")]
     [InlineData("me", "-3 mine-4 me-x-5", "-3 mine-4 me-x-5")]
+    [InlineData("me", "them-1 -2 them-3 -4 me-5 them-6", "them-1 -2 -4")]
+    [InlineData(null, "them-1 them-2", "them-1")]
     public void ThePlayersOwnOtherDevicesAreNoRivals(string? account, string others, string kept)
     {
         using var engine = new TestEngine();
@@ -157,6 +159,19 @@ public class TournamentScheduleTests
 
         Assert.Equal(kept, string.Join(' ', read.Where(score => score.Score >= 100).Select(score => score.UID)));
         Assert.Equal(29, read.Count);
+        // Another player on two devices or more is one row, with the best that any of them scored.
+        var best = others
+            .Split(' ')
+            .Index()
+            .Where(pair => pair.Item.StartsWith("them-"))
+            .Select(pair => 100 + pair.Index);
+        Assert.Equal(
+            best.DefaultIfEmpty(-1).Max(),
+            read.Where(score => score.UID?.StartsWith("them-") == true)
+                .Select(score => score.Score)
+                .DefaultIfEmpty(-1)
+                .Single()
+        );
     }
 
     private static T Finish<T>(TestEngine engine, Task<T> request)

@@ -10,6 +10,14 @@ public static partial class DunmoLeaderboard
 {
     private const string ScoreKey = "TournamentLocalScoreData_Key";
     private const string LastReadKey = "TournamentLocalTimestamp_Key";
+
+    /// <summary>
+    /// The ids that the device's entry had before accounts took it over, each of which names a document of it, and
+    /// whether the cloud has yet to learn who owns them now.
+    /// </summary>
+    private const string MovedFromKey = "TournamentLocalMovedFrom_Key";
+
+    private const string MovePendingKey = "TournamentLocalMovePending_Key";
     private const string NeverRead = "0";
     private const int LongestSortedBoard = 50;
 
@@ -92,6 +100,32 @@ public static partial class DunmoLeaderboard
     }
 
     /// <summary>
+    /// Gives the device's entry to the account that the device is signed in to now, with all that it has scored: its
+    /// id becomes the account's, here and in the cloud, where the document of its old id names the new one too, so
+    /// that every device counts it as the account's. A cloud that cannot be reached, or an event that is not known
+    /// yet (null), learns it with the next score.
+    /// </summary>
+    /// <returns>The entry's id now; null when the device has no entry.</returns>
+    public static async Task<string?> GiveEntryTo(string account, string? EventID)
+    {
+        var local = ReadFromDevice(EventID ?? "");
+        if (string.IsNullOrEmpty(local.UID))
+            return null;
+        if (ScoreData.AccountOf(local.UID) == account)
+            return local.UID;
+
+        var moved = local with { UID = ScoreData.IdUnder(account, local.UID) };
+        // A player who switches through a profile or two leaves a document under each id that the entry had.
+        string[] formerIds = [.. FormerIds.Append(local.UID).Distinct().Where(id => id != moved.UID)];
+        Preferences.SetString(MovedFromKey, string.Join(' ', formerIds));
+        Preferences.SetInt(MovePendingKey, 1);
+        HiddenFunction.SaveScoreOnDevice(moved);
+        if (EventID is not null)
+            await HiddenFunction.UpdateScoreData(ToData(moved), EventID, ToSaveOnLocal: false, ToSaveOnCloud: true);
+        return moved.UID;
+    }
+
+    /// <summary>
     /// Reads the device's entry, saved in ticks of the local time of a zone, onto universal time. The cloud's copy
     /// follows with the next score.
     /// </summary>
@@ -158,8 +192,11 @@ public static partial class DunmoLeaderboard
                 board.AddRange(await Service.EntriesBefore(eventId, own.timeStamp, size - board.Count, account));
             }
 
-            // The device knows the player's score better than the cloud does, whose write may have failed.
+            // The device knows the player's score better than the cloud does, whose write may have failed. Every
+            // other account is one row, and the player's own row has the best that any of their devices scored.
             board.RemoveAll(entry => entry.UID == own.UID || ScoreData.IsOfAccount(entry.UID, account));
+            board = ScoreData.OnePerAccount(board);
+            own = own with { Score = Math.Max(own.Score, await BestOfAccount(eventId, account)) };
             board = [.. board.Take((sorted ? LongestSortedBoard : size) - 1), own];
             if (sorted)
                 board = [.. board.OrderByDescending(entry => entry.Score)];
@@ -172,6 +209,32 @@ public static partial class DunmoLeaderboard
         Log.Info("This is the lastCheckedTimestamp value: " + last);
         Log.Info("This is the value to compare to: " + SecondsSince(last));
         return board;
+    }
+
+    private static string[] FormerIds =>
+        Preferences.GetString(MovedFromKey, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Forgets the ids of the entry that the device no longer has.</summary>
+    public static void ForgetFormerIds()
+    {
+        Preferences.DeleteKey(MovedFromKey);
+        Preferences.DeleteKey(MovePendingKey);
+    }
+
+    /// <summary>The best that the account's other devices have scored; nothing when that cannot be read.</summary>
+    private static async Task<int> BestOfAccount(string eventId, string? account)
+    {
+        if (account is null)
+            return 0;
+        try
+        {
+            return (await Service.EntriesOf(eventId, account)).Select(entry => entry.Score).DefaultIfEmpty().Max();
+        }
+        catch (Exception e)
+        {
+            Log.Warning("The player's other devices could not be read. " + e.Message);
+            return 0;
+        }
     }
 
     private static class HiddenFunction
@@ -208,7 +271,12 @@ public static partial class DunmoLeaderboard
 
             try
             {
+                var isMovePending = Preferences.GetInt(MovePendingKey) == 1;
                 await Service.Write(EventID, entry);
+                foreach (var formerId in isMovePending ? FormerIds : [])
+                    await Service.Move(EventID, formerId, entry);
+                if (isMovePending)
+                    Preferences.DeleteKey(MovePendingKey);
                 return true;
             }
             catch (Exception e)

@@ -6,12 +6,22 @@ public interface ILeaderboardService
     /// <summary>Creates or replaces an entry's document.</summary>
     Task Write(string eventId, ScoreData entry);
 
+    /// <summary>
+    /// Writes an entry that an account has taken over over the document of an id that it had, so that whoever reads
+    /// that finds the account that owns it now.
+    /// </summary>
+    Task Move(string eventId, string fromId, ScoreData entry);
+
+    /// <summary>Every entry of an account, from any of its devices.</summary>
+    Task<List<ScoreData>> EntriesOf(string eventId, string account);
+
     /// <summary>An entry, or null when it has no document.</summary>
     Task<ScoreData?> Read(string eventId, string entryId);
 
     /// <summary>
     /// The earliest entries that were first saved at or after a time, in that order, leaving out those of
-    /// <paramref name="account"/>: the player's own, from other devices, are no rivals.
+    /// <paramref name="account"/>: the player's own, from other devices, are no rivals. Any other account is one
+    /// entry, with its best score (<see cref="ScoreData.OnePerAccount"/>).
     /// </summary>
     Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null);
 

@@ -19,6 +19,33 @@ public record struct ScoreData(string? UID, string? UName, int Score, long timeS
     /// <summary>Whether an entry is one of the account's, made on any of its devices.</summary>
     public static bool IsOfAccount(string? entryId, string? account) =>
         account is not null && AccountOf(entryId) == account;
+
+    /// <summary>The id that an entry takes when an account takes it over: the account's, with the entry's own mark.</summary>
+    public static string IdUnder(string account, string entryId) =>
+        $"{account}-{entryId[(entryId.LastIndexOf('-') + 1)..]}";
+
+    /// <summary>
+    /// One row for each account, in the order in which its first entry comes, with the best score of any of its
+    /// entries: a player on two devices is one player. The row keeps the first entry's id and time, and with them the
+    /// name that it is shown under. An entry without an account is a row of its own.
+    /// </summary>
+    public static List<ScoreData> OnePerAccount(IEnumerable<ScoreData> entries)
+    {
+        List<ScoreData> rows = [];
+        Dictionary<string, int> rowOf = [];
+        foreach (var entry in entries)
+        {
+            var key = AccountOf(entry.UID) is { } account ? "account " + account : "entry " + entry.UID;
+            if (rowOf.TryGetValue(key, out var row))
+                rows[row] = rows[row] with { Score = Math.Max(rows[row].Score, entry.Score) };
+            else
+            {
+                rowOf[key] = rows.Count;
+                rows.Add(entry);
+            }
+        }
+        return rows;
+    }
 }
 
 /// <summary>The device's copy of the player's own entry.</summary>

@@ -14,6 +14,9 @@ public sealed class CloudSaving : Component
     private bool lastUploadFailed;
     private bool readAskedFor;
 
+    /// <summary>Something that the account can have once waits for a fresh read before it is paid.</summary>
+    internal bool isTakingOnceOnly;
+
     /// <summary>The single instance.</summary>
     public static CloudSaving Instance { get; private set; } = null!;
 

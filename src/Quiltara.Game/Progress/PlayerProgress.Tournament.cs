@@ -50,7 +50,11 @@ public static partial class PlayerProgress
     }
 
     /// <summary>Forgets the leaderboard's local copy of the player's entry.</summary>
-    public static void EraseLocalScoreAndTimeStamp() => Preferences.DeleteKey("TournamentLocalScoreData_Key");
+    public static void EraseLocalScoreAndTimeStamp()
+    {
+        Preferences.DeleteKey("TournamentLocalScoreData_Key");
+        DunmoLeaderboard.ForgetFormerIds();
+    }
 
     public static int GetLastOrCurrentActiveSimpleTournamentStartTimeStamp() =>
         LastOrCurrentActiveSimpleTournamentStartTimeStamp;

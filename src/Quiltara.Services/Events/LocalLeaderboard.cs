@@ -9,6 +9,12 @@ public sealed class LocalLeaderboard : ILeaderboardService
 
     public Task Write(string eventId, ScoreData entry) => Documents.SetAsync($"{eventId}/{entry.UID}", entry);
 
+    public Task Move(string eventId, string fromId, ScoreData entry) =>
+        Documents.SetAsync($"{eventId}/{fromId}", entry);
+
+    public async Task<List<ScoreData>> EntriesOf(string eventId, string account) =>
+        [.. (await Find(Earliest(eventId, int.MaxValue))).Where(entry => ScoreData.IsOfAccount(entry.UID, account))];
+
     public async Task<ScoreData?> Read(string eventId, string entryId) =>
         await Documents.GetAsync($"{eventId}/{entryId}") is { Exists: true } document
             ? document.ConvertTo<ScoreData>()
@@ -82,17 +88,18 @@ public sealed class LocalLeaderboard : ILeaderboardService
     public Task<List<ScoreData>> EntriesBefore(string eventId, long timeStamp, int limit, string? account = null) =>
         FindOthers(Earliest(eventId, limit) with { LessThan = timeStamp }, account);
 
-    // Asks again for as many more as the account's own took, so that other players still fill the places.
+    // Asks again for as many more as the account's own and the other accounts' second devices took, so that other
+    // players still fill the places.
     private static async Task<List<ScoreData>> FindOthers(DocumentQuery query, string? account)
     {
         for (var more = 0; ; )
         {
             var found = await Find(query with { Limit = query.Limit + more });
-            var others = found.Where(entry => !ScoreData.IsOfAccount(entry.UID, account)).ToList();
-            var own = found.Count - others.Count;
-            if (own <= more || found.Count < query.Limit + more)
+            var others = ScoreData.OnePerAccount(found.Where(entry => !ScoreData.IsOfAccount(entry.UID, account)));
+            var taken = found.Count - others.Count;
+            if (taken <= more || found.Count < query.Limit + more)
                 return [.. others.Take(query.Limit)];
-            more = own;
+            more = taken;
         }
     }
 

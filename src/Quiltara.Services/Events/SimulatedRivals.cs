@@ -25,7 +25,8 @@ public static class SimulatedRivals
             // The game draws a rival's name from the stamp, so the stamps must differ widely.
             var stamp = entryTicks + 1 + (long)(seeds.Next() * TimeSpan.TicksPerMinute);
             var score = ScoreAfter(hours, KeenestPuzzlesADay * Math.Pow(Falloff, rank), new Sequence((ulong)stamp));
-            yield return new($"rival-{rank}", "Rival", score, stamp);
+            // Each is a player of its own: the id names no account.
+            yield return new($"-rival{rank}", "Rival", score, stamp);
         }
     }
 

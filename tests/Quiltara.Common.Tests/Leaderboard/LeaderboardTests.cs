@@ -142,6 +142,16 @@ public sealed class LeaderboardTests : IDisposable
 
         public Task<ScoreData?> Read(string eventId, string entryId) => throw new NotSupportedException();
 
+        public Task Move(string eventId, string fromId, ScoreData entry)
+        {
+            Entries.RemoveAll(old => old.UID == fromId);
+            Entries.Add(entry);
+            return Task.CompletedTask;
+        }
+
+        public Task<List<ScoreData>> EntriesOf(string eventId, string account) =>
+            Task.FromResult(Entries.FindAll(entry => ScoreData.IsOfAccount(entry.UID, account)));
+
         public Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null) =>
             Task.FromResult(Entries.FindAll(entry => entry.timeStamp >= timeStamp));
 

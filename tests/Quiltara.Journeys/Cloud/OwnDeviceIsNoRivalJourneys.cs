@@ -18,13 +18,79 @@ public sealed class OwnDeviceIsNoRivalJourneys
         laptop.Now = desktop.Now;
         laptop.ReadStandings();
 
-        // Points stay on the device that earned them, but the player holds one row on each.
+        // The player holds one row on each, with the best that either device scored.
         Assert.Equal(desktop.TournamentId, laptop.TournamentId);
-        Assert.DoesNotContain(7777, desktop.TableScores);
-        Assert.DoesNotContain(40, laptop.TableScores);
-        Assert.Equal(40, desktop.TableScores[desktop.Place - 1]);
-        Assert.Equal((1, "1"), (laptop.Place, laptop.GarlandBadge));
-        Assert.Equal($"{desktop.Place}", desktop.GarlandBadge);
+        foreach (var device in new[] { desktop, laptop })
+        {
+            Assert.Equal((1, "1", 7777), (device.Place, device.GarlandBadge, device.TableScores[0]));
+            Assert.Single(device.TableScores, 7777);
+            Assert.DoesNotContain(40, device.TableScores);
+        }
         Assert.Equal(30, desktop.FilledRows);
+    }
+
+    // The laptop scores signed in to no profile of its own, or to the family's, and the next day the player signs it
+    // in to the desktop's profile: from then on its points are the player's, on both devices and in the prizes.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Kim")]
+    public void ALaptopThatScoredBeforeItWasSignedInIsThePlayersOwn(string? profileBefore)
+    {
+        using var cloud = new TempFolder();
+        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
+        desktop.HavingEnteredTournament().WithTournamentPoints(5000);
+        var atLaptop = new PlayerSetup
+        {
+            CloudDirectory = cloud.Path,
+            Now = monday.AddHours(1),
+            Seed = 2,
+        };
+        using var laptop = profileBefore is null
+            ? Player.QualifiedForTournaments(atLaptop).WaitForCloudUser().ToMainMenu()
+            : Player.DeviceOf(profileBefore, cloud.Path, atLaptop.Now, seed: 2);
+        laptop.HavingEnteredTournament().WithTournamentPoints(7777);
+
+        laptop.Now = desktop.Now = monday.AddDays(1);
+        if (profileBefore is not null)
+            laptop.SignOut();
+        laptop.SignInAs("Robin").ToMainMenu();
+        laptop.Now = desktop.Now = monday.AddDays(1).AddHours(1);
+        desktop.ReadStandings();
+        laptop.ReadStandings();
+
+        foreach (var device in new[] { desktop, laptop })
+        {
+            Assert.Equal((1, "1", 7777), (device.Place, device.GarlandBadge, device.TableScores[0]));
+            Assert.Single(device.TableScores, 7777);
+            Assert.DoesNotContain(5000, device.TableScores);
+        }
+        var end = desktop.PastTournamentsEnd().Now;
+        laptop.Now = end;
+        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
+    }
+
+    // Robin enters first with 5000; Alex enters with 7777 on his desktop and 6000 on his laptop, one profile. Alex is
+    // one row on Robin's table, with his best, and Robin is second, and paid for second.
+    [Fact]
+    public void AnotherPlayerOnTwoDevicesIsOneRowWithTheirBest()
+    {
+        using var cloud = new TempFolder();
+        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var robin = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
+        robin.HavingEnteredTournament().WithTournamentPoints(5000);
+        using var desktop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(1), seed: 2);
+        desktop.HavingEnteredTournament().WithTournamentPoints(7777).Close();
+        using var laptop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(2), seed: 3);
+        laptop.HavingEnteredTournament().WithTournamentPoints(6000).Close();
+
+        robin.Now = monday.AddHours(3);
+        robin.ReadStandings();
+
+        Assert.Equal((2, "2"), (robin.Place, robin.GarlandBadge));
+        Assert.Single(robin.TableScores, 7777);
+        Assert.DoesNotContain(6000, robin.TableScores);
+        robin.PastTournamentsEnd();
+        Assert.Equal((2, TwoDevicesOneAccountSweep.SecondPrize), TwoDevicesOneAccountSweep.CollectPrize(robin));
     }
 }

@@ -30,9 +30,10 @@ public enum Running
 
 /// <summary>
 /// A desktop and a laptop on one cloud folder, in one week's tournament. Signed in to one profile they are one
-/// player: each device shows its own points in the player's row, and never the other device's entry as a rival, in
-/// the table, on the podium, on the garland's badge, in a sprint or in the prizes. Signed in to two profiles they are
-/// two players, and whoever entered first sees the other, as a player who enters later does.
+/// player: each device shows the best that either scored in the player's row, and never the other device's entry as
+/// a rival, in the table, on the podium, on the garland's badge, in a sprint or in the prizes, which the account is
+/// paid once. Signed in to two profiles they are two players, and whoever entered first sees the other, as a player
+/// who enters later does.
 /// </summary>
 public sealed class TwoDevicesOneAccountSweep
 {
@@ -44,8 +45,9 @@ public sealed class TwoDevicesOneAccountSweep
     private static readonly DateTime Start = new(2027, 3, 1, 12, 0, 0);
 
     // Tokens, coins, edges, bombs and coaches.
-    private const string FirstPrize = "100 1500 3 3 3";
-    private const string SecondPrize = "75 1000 2 2 2";
+    internal const string FirstPrize = "100 1500 3 3 3";
+    internal const string SecondPrize = "75 1000 2 2 2";
+    internal const string ThirdPrize = "60 500 1 1 1";
 
     /// <summary>What a device shows of the tournament.</summary>
     public sealed record Sight(
@@ -122,7 +124,7 @@ public sealed class TwoDevicesOneAccountSweep
 
     /// <summary>
     /// The desktop's 5000 points beat every simulated rival, and so do the laptop's 7777. A device sees the other's
-    /// entry only when the other is another player who entered later.
+    /// entry only when the other is another player who entered later; the player's own row has the account's best.
     /// </summary>
     internal static Sight Expected(Accounts accounts, Entering entering, bool desktop)
     {
@@ -131,7 +133,7 @@ public sealed class TwoDevicesOneAccountSweep
         return new(
             place,
             $"{place}",
-            desktop ? DesktopPoints : LaptopPoints,
+            desktop && accounts == Accounts.Two ? DesktopPoints : LaptopPoints,
             seesOther,
             UsualPlayers,
             PodiumShowsOwn: true,
@@ -147,15 +149,16 @@ public sealed class TwoDevicesOneAccountSweep
         var badge = device.GarlandBadge;
         var podium = device.OpenTournament().Wait(1).Podium();
         device.Back().WaitForNoPopup(10);
-        var own = device.Read(() => PlayerProgress.SimpleTournamentpointsheld);
+        var own = place is > 0 and <= UsualPlayers ? scores[place - 1] : 0;
+        bool IsOthers(int row) => row != place - 1;
         return new(
             place,
             badge,
-            place is > 0 and <= UsualPlayers ? scores[place - 1] : 0,
-            scores.Contains(otherPoints),
+            own,
+            scores.Where((_, row) => IsOthers(row)).Contains(otherPoints),
             device.FilledRows,
-            podium.Contains($"{own}"),
-            podium.Contains($"{otherPoints}")
+            podium.ElementAtOrDefault(place - 1) == $"{own}",
+            podium.Where((_, step) => IsOthers(step)).Contains($"{otherPoints}")
         );
     }
 
@@ -176,23 +179,24 @@ public sealed class TwoDevicesOneAccountSweep
             1,
             FirstPrize
         );
-        var (desktopPlace, desktopPrize) = Collect(desktop);
-        var (laptopPlace, laptopPrize) = Collect(laptop);
+        var (desktopPlace, desktopPrize) = CollectPrize(desktop);
+        var (laptopPlace, laptopPrize) = CollectPrize(laptop);
         Assert.Equal(expected, (desktopPlace, desktopPrize, laptopPlace, laptopPrize));
+    }
 
-        static (int, string) Collect(Player device)
+    /// <summary>Starts the device two hours after the tournament's end, and collects what its place pays.</summary>
+    internal static (int Place, string Prize) CollectPrize(Player device)
+    {
+        device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().OpenTournament();
+        var place = device.Place;
+        var gains = device.GainsFrom(() =>
         {
-            device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().OpenTournament();
-            var place = device.Place;
-            var gains = device.GainsFrom(() =>
-            {
-                device.TapTournamentInfo();
-                if (device.Place <= Tournaments.PodiumPlaces)
-                    device.Back().CollectTournamentPrize().Back();
-                device.WaitForNoPopup(10);
-            });
-            return (place, string.Join(' ', gains));
-        }
+            device.TapTournamentInfo();
+            if (device.Place <= Tournaments.PodiumPlaces)
+                device.Back().CollectTournamentPrize().Back();
+            device.WaitForNoPopup(10);
+        });
+        return (place, string.Join(' ', gains));
     }
 
     /// <summary>

@@ -135,18 +135,38 @@ public abstract partial class StarPass
 
     protected virtual void QueueRewardsPage() => Popup.comp.QueueAPopup(Popup.popupid.SHOWING_EVENT_REWARDS, false);
 
+    /// <summary>
+    /// Claims a card once the account is known not to have it: another device may have claimed it since this one
+    /// last read the cloud. The page then shows it as claimed.
+    /// </summary>
     private void Claim(ClaimKind kind, int level, RewardStructure card, int price = 0)
     {
         // A claim that is refused must not replace the one whose overlay is showing.
-        if (IsOverlayRunning)
+        if (IsOverlayRunning || OnceOnly.IsChecking)
             return;
-        (Claimant, ClaimedPack, collectedtype, collectedcardnum, collectedprice) = (
-            this,
-            WhichPackIsActive(),
-            kind,
-            level,
-            price
+        var pack = WhichPackIsActive();
+        OnceOnly.Take(
+            isStillOwed: () => !IsOverlayRunning && IsActive && WhichPackIsActive() == pack && !IsTaken(kind, level),
+            pay: () =>
+            {
+                (Claimant, ClaimedPack, collectedtype, collectedcardnum, collectedprice) = (
+                    this,
+                    pack,
+                    kind,
+                    level,
+                    price
+                );
+                ClaimAPrize(card.type, AmountOf(card), card.data2);
+            },
+            taken: () => RefreshGarlandBadge()
         );
-        ClaimAPrize(card.type, AmountOf(card), card.data2);
     }
+
+    private bool IsTaken(ClaimKind kind, int level) =>
+        kind switch
+        {
+            ClaimKind.BonusPrize => IsBonusPrizeCollected,
+            ClaimKind.Premium => IsPremiumCardCollected(level),
+            _ => IsRegularCardCollected(level),
+        };
 }

@@ -48,6 +48,28 @@ public static partial class PlayerProgress
         // and the standing is written in the next frame, so a kill keeps both or neither.
     }
 
+    /// <summary>
+    /// The tournament that a start replaced goes to the account that the device is signed in to now, as the running
+    /// one does. Its document in the cloud learns of it if the player goes back to it and scores.
+    /// </summary>
+    public static void GiveKeptEntryTo(string account)
+    {
+        var kept = JsonHelper.DeserializeJson<TournamentStanding>(Preferences.GetString(ReplacedTournamentKey, "null"));
+        if (kept is not { Entered: not None } || ScoreData.AccountOf(kept.EntryId) == account)
+            return;
+        var id = ScoreData.IdUnder(account, kept.EntryId);
+        kept = kept with
+        {
+            EntryId = id,
+            LocalEntry =
+                kept.LocalEntry is { } json
+                && JsonHelper.DeserializeJson(json, typeof(ScoreDataLocalFile)) is ScoreDataLocalFile entry
+                    ? JsonHelper.SerializeObject(entry with { UID = id })
+                    : kept.LocalEntry,
+        };
+        Preferences.SetString(ReplacedTournamentKey, JsonHelper.SerializeObject(kept)!);
+    }
+
     private static TournamentStanding CurrentStanding() =>
         new(
             LastOrCurrentActiveSimpleTournamentStartTimeStamp,

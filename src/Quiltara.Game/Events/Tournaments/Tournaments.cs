@@ -174,7 +174,33 @@ public sealed partial class Tournaments : Component
     public string GetTournamentIDString() =>
         whichtournamentindexactive == None ? "" : firebaseIDtournamentindex[whichtournamentindexactive];
 
-    protected override void OnCreate() => m_component = this;
+    protected override void OnCreate()
+    {
+        m_component = this;
+        FrbsAuth.OnSignedInEvent += GiveEntriesToAccount;
+    }
+
+    protected override void OnDestroy() => FrbsAuth.OnSignedInEvent -= GiveEntriesToAccount;
+
+    /// <summary>
+    /// The account that the device is signed in to now owns its entries, with what they scored: one made signed out,
+    /// or in another profile, before the player signed in here is the player's from now on, in every table.
+    /// </summary>
+    private async void GiveEntriesToAccount()
+    {
+        if (FrbsAuth.Instance.CurrentUser?.UserId is not { Length: > 0 } account)
+            return;
+        GiveKeptEntryTo(account);
+        if (!HasEntered || ScoreData.AccountOf(SimpleTournamentUIDusing) == account)
+            return;
+
+        var id = ScoreData.IdUnder(account, SimpleTournamentUIDusing);
+        SetSimpleTournamentHasEntered(SimpleTournamentHasEntered, id);
+        await DunmoLeaderboard.GiveEntryTo(
+            account,
+            whichtournamentindexactive == None ? null : GetTournamentIDString()
+        );
+    }
 
     protected override void Start()
     {
