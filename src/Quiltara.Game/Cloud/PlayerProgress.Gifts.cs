@@ -1,6 +1,7 @@
 namespace Quiltara.Game;
 
-// The ids of redeemed gifts. The device keeps them as well as the cloud, which may not have been read yet.
+// The ids of redeemed gifts, and of the other things that an account is given once, such as a tournament's prize. The
+// device keeps them as well as the cloud, which may not have been read yet.
 public static partial class PlayerProgress
 {
     private const string RedeemedGiftsKey = "RedeemedGiftIds";
@@ -29,6 +30,23 @@ public static partial class PlayerProgress
         // Gift ids go up only with the first upload after a read.
         CloudSave.Instance.GetData();
         return false;
+    }
+
+    /// <summary>Whether the account has had the thing with this id, on this device or another, by what is known.</summary>
+    public static bool IsIDRedeemed(string id) =>
+        RedeemedGifts.Contains(id) || CloudSaving.Instance.Copy?.giftids?.giftidsused?.Contains(id) == true;
+
+    /// <summary>A prize that another device of the account has collected ends the tournament here too.</summary>
+    private static void TakeTournamentPrizeTakenElsewhere()
+    {
+        if (
+            SimpleTournamentHasEntered != None
+            && SimpleTournamentHasCollected != 1
+            && Tournaments.comp is { } tournaments
+            && tournaments.GetTournamentIDString().Length > 0
+            && RedeemedGifts.Contains(Tournaments.PrizeId)
+        )
+            SetSimpleTournamentHasCollected(1);
     }
 
     private static void MergeGiftIds(CloudSaveData cloud)

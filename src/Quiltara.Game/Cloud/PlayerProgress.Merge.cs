@@ -61,6 +61,7 @@ public static partial class PlayerProgress
                 TakeDecorations(decorations);
         }
         MergeGiftIds(cloud);
+        TakeTournamentPrizeTakenElsewhere();
         StoreIfChanged(ref lifetimeIAPvalueAtLastMerge, lifetimeIAPvalue);
         Rebuild(cloud);
         return gains;

@@ -145,6 +145,8 @@ public partial class Popup
     /// <summary>A popup that has not been drawn yet stays: gifts and rewards are granted by their drawing.</summary>
     private bool MayLeave() =>
         !(doingPopup && popupStatus is popupstatus.PRESTART or popupstatus.START)
+        // What the account can have once is being looked up in the cloud, to be paid on this page.
+        && !OnceOnly.IsChecking
         && BehaviourOf(popupID).MayLeave?.Invoke() != false;
 
     /// <summary>The others end by their own button or when what they wait for has happened.</summary>

@@ -173,21 +173,28 @@ public sealed class TwoDevicesOneAccountSweep
 
         var end = desktop.PastTournamentsEnd().Now;
         laptop.Now = end;
+        // One account is paid once, on the device that collects first; the other is offered nothing.
         var expected = (
             Expected(accounts, entering, desktop: true).Place,
             Expected(accounts, entering, desktop: true).Place == 1 ? FirstPrize : SecondPrize,
-            1,
-            FirstPrize
+            accounts == Accounts.One ? 0 : 1,
+            accounts == Accounts.One ? "" : FirstPrize
         );
         var (desktopPlace, desktopPrize) = CollectPrize(desktop);
         var (laptopPlace, laptopPrize) = CollectPrize(laptop);
         Assert.Equal(expected, (desktopPlace, desktopPrize, laptopPlace, laptopPrize));
     }
 
-    /// <summary>Starts the device two hours after the tournament's end, and collects what its place pays.</summary>
+    /// <summary>
+    /// Starts the device two hours after the tournament's end, and collects what its place pays; no place and no
+    /// prize when the device offers none.
+    /// </summary>
     internal static (int Place, string Prize) CollectPrize(Player device)
     {
-        device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().OpenTournament();
+        device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1);
+        if (!device.Read(() => Tournaments.IsATournamentActive()))
+            return (0, "");
+        device.OpenTournament();
         var place = device.Place;
         var gains = device.GainsFrom(() =>
         {
@@ -200,8 +207,9 @@ public sealed class TwoDevicesOneAccountSweep
     }
 
     /// <summary>
-    /// The desktop falls behind for three days, while the laptop has 7777 points. The sprint asks for a rival's row,
-    /// and reaching it pays the chest of the place reached among rivals alone.
+    /// The desktop falls behind for three days, while the laptop has 7777 points. Another player's laptop is a rival
+    /// above: the sprint asks for a rival's row, and reaching it pays the chest of the place reached among rivals
+    /// alone. The player's own laptop makes the player first, and there is no sprint.
     /// </summary>
     internal static void Sprint(Accounts accounts)
     {
@@ -213,6 +221,12 @@ public sealed class TwoDevicesOneAccountSweep
         laptop.HavingEnteredTournament().WithTournamentPoints(LaptopPoints);
 
         desktop.WithSprintDue();
+        if (accounts == Accounts.One)
+        {
+            desktop.OpenTournament().Back().Wait(2);
+            Assert.Equal((1, SprintStatus.None), (desktop.Place, desktop.Read(() => PlayerProgress.sprintstatus)));
+            return;
+        }
         desktop.OpenTournament().Back().WaitForSprint(SprintStatus.Announced);
         var target = desktop.SprintTarget();
         var targetScore = desktop.TableScores[target - 1];

@@ -49,8 +49,12 @@ public sealed partial class Player
     /// <summary>Opens the table from the main menu's garland.</summary>
     public Player OpenTournament() => Tap("TournamentGarland").WaitForPopup(popupid.SHOWING_TOURNAMENT_TABLE);
 
-    /// <summary>Presses the button that reads "Info", and after the end "Collect" or "Continue".</summary>
-    public Player TapTournamentInfo() => Tap("tournamentinfopanelinfobutton").Step();
+    /// <summary>
+    /// Presses the button that reads "Info", and after the end "Collect" or "Continue", which pays once the cloud has
+    /// been read.
+    /// </summary>
+    public Player TapTournamentInfo() =>
+        Tap("tournamentinfopanelinfobutton").Step().WaitUntil(() => !OnceOnly.IsChecking, 10).Step();
 
     public Player CloseTournamentPanel() => Tap("tournamentpopuppanelbutton").Step();
 

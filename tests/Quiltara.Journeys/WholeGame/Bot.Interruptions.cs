@@ -54,7 +54,10 @@ internal sealed partial class Bot
             else if (met.WayOut is { } button)
             {
                 Photograph(name!);
-                player.Tap(met.Popup == popupid.SHOWING_EVENT_REWARDS ? CardToClaim() ?? button : button);
+                if (met.Popup == popupid.SHOWING_EVENT_REWARDS && CardToClaim() is { } card)
+                    Claim(card);
+                else
+                    player.Tap(button);
             }
         }
     }
@@ -64,10 +67,15 @@ internal sealed partial class Bot
         var isCovered = player.Read(() =>
             !Popup.comp.eventpanelsmall.hidden || !Popup.comp.eventpanelfullscreenoverlay.hidden
         );
-        if (isCovered || player.Spot(() => Popup.comp.eventpanelrewardcardregularclaimbutton) is not { } card)
-            return null;
-        Diary.CardsClaimed++;
-        return card;
+        return isCovered ? null : player.Spot(() => Popup.comp.eventpanelrewardcardregularclaimbutton);
+    }
+
+    /// <summary>Taps a card's claim, which pays once the cloud has been read, as the reward's overlay shows.</summary>
+    private void Claim(Vector2 card)
+    {
+        player.Tap(card).Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10).Step(2);
+        if (player.Read(() => !Popup.comp.eventpanelfullscreenoverlay.hidden))
+            Diary.CardsClaimed++;
     }
 
     private void Note(Interruption met, popupid askedFor)

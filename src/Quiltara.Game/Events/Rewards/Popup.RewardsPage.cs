@@ -107,16 +107,13 @@ public partial class Popup
     public void EventRewardsDisableEnable()
     {
         var isCovered = !eventpanelsmall.hidden || !eventpanelfullscreenoverlay.hidden;
-        SetDisabled(
-            isCovered,
-            eventpanelinfobutton,
-            xButton,
-            eventpanelrewardtouch,
-            eventpanelpremiumbonusprizeclaimbutton
-        );
+        SetDisabled(isCovered || OnceOnly.IsChecking, xButton);
+        SetDisabled(isCovered, eventpanelinfobutton, eventpanelrewardtouch, eventpanelpremiumbonusprizeclaimbutton);
         SetDisabled(isCovered, eventpaneltasksbutton, eventpanelplaynowbutton, eventpanelrewardsbutton);
-        SetDisabled(isCovered, eventpanelrewardcardregularclaimbutton);
-        SetDisabled(isCovered, eventpanelrewardcardpremiumclaimbutton);
+        // A claim waits for the cloud to say that no other device has taken the card.
+        var isClaimWaiting = isCovered || OnceOnly.IsChecking;
+        SetDisabled(isClaimWaiting, eventpanelrewardcardregularclaimbutton);
+        SetDisabled(isClaimWaiting, eventpanelrewardcardpremiumclaimbutton);
         eventpanelpremiumbutton.disabled = isCovered || !CanBuyPremium;
     }
 

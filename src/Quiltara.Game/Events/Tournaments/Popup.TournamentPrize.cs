@@ -17,10 +17,11 @@ public partial class Popup
     private bool isSprintPrize;
     private bool IsPrizeAChest => isSprintPrize || Tournament.playerpositionintable <= Tournaments.PodiumPlaces;
 
-    /// <summary>Ends the tournament for this player.</summary>
+    /// <summary>Ends the tournament for this player, on every device of the account.</summary>
     public static void MarkTournamentCollected()
     {
         SetSimpleTournamentHasCollected(1);
+        Tournaments.RecordPrizeTaken();
         Hide(Info.comp.OfferBarTournamentButton);
     }
 
@@ -160,7 +161,10 @@ public partial class Popup
         if (isSprintPrize)
             setSprintStatus(SprintStatus.None);
         else
+        {
             SetSimpleTournamentHasCollected(1);
+            Tournaments.RecordPrizeTaken();
+        }
 
         // The goods and the status that says they are paid reach storage together: a kill neither loses the prize
         // nor offers it again.

@@ -291,13 +291,31 @@ public partial class Popup2
         }
         else if (tournament.IsOnAPrizePlace)
         {
-            popup.StartTournamentPrizeSequence(
-                Text("QZboxfullsurprisesMess"),
-                tournament.GetTop3PrizeCoins(),
-                tournament.GetTop3PrizeTokens(),
-                tournament.GetTop3PrizeFrames(),
-                tournament.GetTop3PrizeBombs(),
-                tournament.GetTop3PrizeCoaches()
+            // The account is paid once, whichever of its devices collects first.
+            var prize = Tournaments.PrizeId;
+            OnceOnly.Take(
+                // A table closed meanwhile keeps the prize for the next visit.
+                isStillOwed: () =>
+                    popup.popupID == Popup.popupid.SHOWING_TOURNAMENT_TABLE
+                    && popup.controltournamentprizereward == 0
+                    && !Tournaments.IsPrizeCollectedHere
+                    && !PlayerProgress.IsIDRedeemed(prize),
+                pay: () =>
+                    popup.StartTournamentPrizeSequence(
+                        Text("QZboxfullsurprisesMess"),
+                        tournament.GetTop3PrizeCoins(),
+                        tournament.GetTop3PrizeTokens(),
+                        tournament.GetTop3PrizeFrames(),
+                        tournament.GetTop3PrizeBombs(),
+                        tournament.GetTop3PrizeCoaches()
+                    ),
+                taken: () =>
+                {
+                    if (Tournaments.IsPrizeCollectedHere || !PlayerProgress.IsIDRedeemed(prize))
+                        return;
+                    Popup.MarkTournamentCollected();
+                    popup.processXButtonPress();
+                }
             );
         }
         else

@@ -66,6 +66,15 @@ public partial class Tournaments
             ? sprintrewardsforposition[playerpositionintable]
             : new(1, 1);
 
+    /// <summary>The id under which the account records that it has had this tournament's final prize.</summary>
+    public static string PrizeId => "tournament " + comp.GetTournamentIDString();
+
+    /// <summary>Whether this device has paid this tournament's final prize.</summary>
+    public static bool IsPrizeCollectedHere => PlayerProgress.SimpleTournamentHasCollected == 1;
+
+    /// <summary>Records, with the prize's payment, that the account has had it.</summary>
+    public static void RecordPrizeTaken() => PlayerProgress.CheckIDWithCloud(PrizeId);
+
     /// <summary>Whether the player is known to stand on a place that collects when the tournament is over.</summary>
     public bool IsOnAPrizePlace => HasEntered && IsPlaceKnown && playerpositionintable <= LastPrizePosition();
 
