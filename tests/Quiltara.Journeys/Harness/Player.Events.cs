@@ -74,7 +74,7 @@ public sealed partial class Player
                     == StarPass.Running.GetLevelAtWithZero(StarPass.Running.StarsHeld)
             );
 
-    /// <summary>Drags the strip to a level's card, or to the bonus prize, and taps it.</summary>
+    /// <summary>Drags the strip to a level's card, or to the bonus prize, taps it, and waits for its claim.</summary>
     public Player TapCard(int level, bool premium = false)
     {
         var place = level == StarPass.BonusPrizeCard ? 5113 : 210 * level - 190;
@@ -85,7 +85,8 @@ public sealed partial class Player
             var half = Math.Clamp(X(), -560, 560) / 2;
             Drag(new(half, y), new(-half, y), frames: 2, restFrames: 2);
         }
-        return Tap(X(), y);
+        // A claim pays once the cloud has said that no other device has taken the card.
+        return Tap(X(), y).Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10);
     }
 
     /// <summary>Presses the overlay's collect button and waits for it to close.</summary>

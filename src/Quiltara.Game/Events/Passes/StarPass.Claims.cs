@@ -146,7 +146,8 @@ public abstract partial class StarPass
             return;
         var pack = WhichPackIsActive();
         OnceOnly.Take(
-            isStillOwed: () => !IsOverlayRunning && IsActive && WhichPackIsActive() == pack && !IsTaken(kind, level),
+            // A card claimed as its pass runs out is still paid, as its overlay would have been.
+            isStillOwed: () => !IsOverlayRunning && WhichPackIsActive() == pack && !IsTaken(kind, level),
             pay: () =>
             {
                 (Claimant, ClaimedPack, collectedtype, collectedcardnum, collectedprice) = (
