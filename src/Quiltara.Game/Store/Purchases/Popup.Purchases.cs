@@ -84,12 +84,31 @@ public partial class Popup
     public void purchasingPremiumEventStream()
     {
         whichTokenPack = whichBundlePack = whichStoreBundlePack = 0;
-        if (IsPanelPassOver || !RequestPurchase(Buy_Event, 0))
+        if (IsPanelPassOver)
             return;
-
-        eventpanelpremiumiappopupbodytext.text = Text("purchasingitemMess");
-        Hide(eventpanelpremiumiappopupxbutton, eventpanelpremiumiappopupbuybutton);
-        eventpanelpremiumpurchasingIAPcontrol = true;
+        OnceOnly.Take(
+            isStillOwed: () => !IsPanelPassOver && !IsPurchaseInProgress && !IsOwned(Buy_Event),
+            pay: () =>
+            {
+                if (!RequestPurchase(Buy_Event, 0))
+                    return;
+                eventpanelpremiumiappopupbodytext.text = Text("purchasingitemMess");
+                Hide(eventpanelpremiumiappopupxbutton, eventpanelpremiumiappopupbuybutton);
+                eventpanelpremiumpurchasingIAPcontrol = true;
+            },
+            // Another device bought it: the panel goes, and the page shows the stream as the account has it.
+            taken: () =>
+            {
+                if (!IsOwned(Buy_Event) || eventpanelpremiumiappopupcontrol == 0)
+                    return;
+                eventpanelpremiumiappopupcontrol = 0;
+                Hide(eventpanelpremiumiappopuppanel);
+                if (eventpanelrewardcontrol == 0)
+                    Hide(eventpanelfullscreenoverlay);
+                if (popupID == SHOWING_EVENT_REWARDS)
+                    SetUpStringsForEventComplete(true);
+            }
+        );
     }
 
     /// <summary>One frame of the event panel's wait for the store.</summary>
@@ -166,10 +185,41 @@ public partial class Popup
 
     private void Buy(Exchange.exchangeType kind, int number, popupid processingPage)
     {
+        if (!IsOwnedOnce(kind))
+        {
+            StartPurchase(kind, number, processingPage);
+            return;
+        }
+        // What the account can own once may have been bought on another device since this one read the cloud.
+        OnceOnly.Take(
+            isStillOwed: () => !IsPurchaseInProgress && !IsOwned(kind),
+            pay: () => StartPurchase(kind, number, processingPage),
+            taken: () =>
+            {
+                if (IsOwned(kind))
+                    processBackButtonPress();
+            }
+        );
+    }
+
+    private void StartPurchase(Exchange.exchangeType kind, int number, popupid processingPage)
+    {
         // The page takes over the buttons at once, or the back key could close the popup before it is drawn.
         if (RequestPurchase(kind, number) && PushPage(processingPage))
             popupID = processingPage;
     }
+
+    /// <summary>The products that an account owns once, which its cloud document carries: a premium stream and a pack.</summary>
+    private static bool IsOwnedOnce(Exchange.exchangeType kind) => kind is Buy_Event or Buy_Pack;
+
+    /// <summary>Whether the account has a product that it owns once, by what this device knows.</summary>
+    private static bool IsOwned(Exchange.exchangeType kind) =>
+        kind switch
+        {
+            Buy_Event => StarPass.Running.IsPremium,
+            Buy_Pack => PlayerProgress.PackBought.ElementAtOrDefault(FrontEnd.comp.whichpuzzlepack) == 1,
+            _ => false,
+        };
 
     /// <summary>Hands a product to the store. A refusal opens the failure page.</summary>
     private bool RequestPurchase(Exchange.exchangeType kind, int number)
