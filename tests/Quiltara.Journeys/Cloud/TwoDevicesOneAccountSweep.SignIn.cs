@@ -111,7 +111,15 @@ public sealed class TwoDevicesOneAccountSweepSignIn
         desktop.ReadStandings();
         laptop.ReadStandings();
 
-        var robin = new Sight(1, "1", LaptopPoints, false, 30, PodiumShowsOwn: true, PodiumShowsOther: false);
+        var robin = new TwoDevicesOneAccountSweep.Sight(
+            1,
+            "1",
+            LaptopPoints,
+            false,
+            30,
+            PodiumShowsOwn: true,
+            PodiumShowsOther: false
+        );
         Assert.Equal((robin, robin), (SightOf(desktop, DesktopPoints), SightOf(laptop, DesktopPoints)));
         if (alex is null)
             return;
