@@ -23,46 +23,159 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         Offline,
     }
 
-    /// <summary>Both devices are in the event with 40 stars; the desktop claims the fourth card and uploads it.</summary>
-    [Theory]
-    [InlineData(Where.MainMenu)]
-    [InlineData(Where.Map)]
-    [InlineData(Where.OnItsPage)]
-    [InlineData(Where.Offline)]
-    public void ACardClaimedOnOneDeviceIsNotPaidOnTheOther(Where where)
+    public enum Thing
     {
-        using var desktop = InTheEvent();
-        using var laptop = InTheEvent();
+        RegularCard,
+        PremiumCard,
+        MosaicCard,
+        PremiumStream,
+        Pack,
+    }
+
+    public static TheoryData<Thing, Where> Rows()
+    {
+        var rows = new TheoryData<Thing, Where>();
+        foreach (var thing in Enum.GetValues<Thing>())
+        {
+            foreach (var where in Enum.GetValues<Where>())
+            {
+                // A store that cannot be reached sells nothing in any case.
+                if (where != Where.Offline || thing is not (Thing.PremiumStream or Thing.Pack))
+                    rows.Add(thing, where);
+            }
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// Both devices are in the pass with 40 stars, or on the pack's map. The desktop takes the thing and uploads; a
+    /// minute later the laptop, which sat where the row says, tries to take it too.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void WhatOneDeviceTookTheOtherDoesNotPayOrSellAgain(Thing thing, Where where)
+    {
+        using var desktop = Device(thing);
+        using var laptop = Device(thing);
+        if (thing == Thing.PremiumCard)
+        {
+            desktop
+                .Do(() => SetIsThisEventsPremiumStreamUnlocked(EventPass.comp.WhichPackIsActive()))
+                .SyncWithCloud()
+                .Wait(1);
+            laptop.SyncWithCloud().Wait(1);
+        }
         if (where == Where.Map)
-            laptop.JumpToMap(Packs.Main).DismissPopups();
+            laptop.JumpToMap(thing == Thing.Pack ? Packs.HomeSweetHome : Packs.Main).DismissPopups();
         if (where == Where.OnItsPage)
-            laptop.OpenRewards();
+            Offer(laptop, thing);
         if (where == Where.Offline)
             laptop.SetOnline(false);
 
-        desktop.OpenRewards().ClaimCard(3).SyncWithCloud();
-        Assert.True(desktop.Read(() => EventPass.comp.IsRegularCardCollected(3)));
+        Offer(desktop, thing);
+        Take(desktop, thing);
+        desktop.DismissPopups();
+        desktop.SyncWithCloud();
+        Assert.True(Has(desktop, thing), $"The desktop did not get its {thing}.");
         laptop.Now += TimeSpan.FromMinutes(1);
         desktop.Now = laptop.Now;
 
-        var before = Purse(laptop);
+        var (purse, spent) = (Purse(laptop), Spent(laptop));
         if (where != Where.OnItsPage)
-            laptop.ToMainMenu().OpenRewards();
-        laptop.TapCard(3).Wait(1);
+            Offer(laptop.ToMainMenu(), thing);
+        Try(laptop, thing);
         if (where == Where.Offline)
             laptop.CollectReward();
 
-        var paid = Purse(laptop) != before;
-        Assert.Equal(where == Where.Offline, paid);
-        Assert.True(laptop.Read(() => EventPass.comp.IsRegularCardCollected(3)), "The card still waits.");
-        Assert.True(laptop.Read(() => Popup.comp.eventpanelfullscreenoverlay.hidden), "The card's reward is shown.");
+        Assert.Equal(where == Where.Offline, Purse(laptop) != purse);
+        Assert.Equal(spent, Spent(laptop));
+        Assert.True(Has(laptop, thing), $"The laptop does not show the {thing} as the account has it.");
+        Assert.False(laptop.Read(() => Popup.comp.IsPurchaseInProgress), "The laptop began to sell it again.");
 
-        // Once both are online again, the card is taken once, in the cloud and on both devices.
-        laptop.SetOnline(true).Back().WaitForNoPopup(10).SyncWithCloud().Wait(1);
+        // Once both are online again, each was taken once, and both devices show it.
+        laptop.SetOnline(true).DismissPopups();
+        laptop.SyncWithCloud().Wait(1);
         desktop.SyncWithCloud().Wait(1);
-        foreach (var device in new[] { desktop, laptop })
-            Assert.True(device.Read(() => EventPass.comp.IsRegularCardCollected(3)));
+        Assert.True(Has(desktop, thing) && Has(laptop, thing));
     }
+
+    private Player Device(Thing thing) =>
+        thing switch
+        {
+            Thing.MosaicCard => Player.InAMosaic(Shared).SignInAs("Robin").ToMainMenu().HavingStars(40),
+            Thing.Pack => ShoppingJourneys.Shopper(Shared).SignInAs("Robin").ToMainMenu(),
+            _ => InTheEvent(),
+        };
+
+    /// <summary>Opens the page that offers the thing.</summary>
+    private static void Offer(Player device, Thing thing)
+    {
+        if (thing == Thing.Pack)
+        {
+            device.JumpToMap(Packs.HomeSweetHome).DismissPopups();
+            device.ShowPopup(Popup.popupid.STORE_BUY_A_PACK);
+        }
+        else
+            device.OpenRewards();
+    }
+
+    /// <summary>Takes the thing on the page that offers it, and pays for it where it costs money.</summary>
+    private static void Take(Player device, Thing thing)
+    {
+        switch (thing)
+        {
+            case Thing.PremiumStream:
+                device.BuyPremium();
+                break;
+            case Thing.Pack:
+                device.Tap("buypackIAPlowerpanel").Pay().WaitForPopup(Popup.popupid.PURCHASE_PACK_SUCCESS);
+                break;
+            default:
+                device.ClaimCard(Card, premium: thing == Thing.PremiumCard);
+                break;
+        }
+    }
+
+    /// <summary>Presses what would take the thing, and waits for the cloud's answer.</summary>
+    private static void Try(Player device, Thing thing)
+    {
+        switch (thing)
+        {
+            // A device that has read the cloud since offers the stream no more.
+            case Thing.PremiumStream when !device.Sees("eventpanelpremiumbutton"):
+                break;
+            case Thing.PremiumStream:
+                device
+                    .Tap("eventpanelpremiumbutton")
+                    .Tap("eventpanelpremiumiappopupbuybutton")
+                    .Step(2)
+                    .WaitUntil(() => !OnceOnly.IsChecking, 10)
+                    .Wait(0.5);
+                break;
+            case Thing.Pack:
+                device.Tap("buypackIAPlowerpanel").Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10).Wait(0.5);
+                break;
+            default:
+                device.TapCard(Card, premium: thing == Thing.PremiumCard).Wait(1);
+                break;
+        }
+    }
+
+    private const int Card = 3;
+
+    private static bool Has(Player device, Thing thing) =>
+        device.Read(() =>
+            thing switch
+            {
+                Thing.RegularCard or Thing.MosaicCard => StarPass.Running.IsRegularCardCollected(Card),
+                Thing.PremiumCard => StarPass.Running.IsPremiumCardCollected(Card),
+                Thing.PremiumStream => StarPass.Running.IsPremium,
+                _ => IsPackBought(Packs.HomeSweetHome) == 1,
+            }
+        );
+
+    /// <summary>What the device has paid the store, in all.</summary>
+    private static int Spent(Player device) => device.Read(() => lifetimeIAPvalue);
 
     private Player InTheEvent() => Player.InAnEvent(Shared).SignInAs("Robin").ToMainMenu().HavingStars(40);
 

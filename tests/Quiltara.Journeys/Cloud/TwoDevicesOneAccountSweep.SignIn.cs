@@ -11,7 +11,7 @@ public enum ScoredAs
     /// <summary>A profile that the family's other devices use.</summary>
     AnotherProfile,
 
-    /// <summary>A profile made that day on the laptop alone.</summary>
+    /// <summary>A profile first used that day, on the laptop alone.</summary>
     NewAccount,
 }
 
@@ -83,7 +83,7 @@ public sealed class TwoDevicesOneAccountSweepSignIn
         {
             ScoredAs.SignedOut => Player.QualifiedForTournaments(atLaptop).WaitForCloudUser().ToMainMenu(),
             ScoredAs.AnotherProfile => Player.DeviceOf("Kim", cloud.Path, atLaptop.Now, seed: 2),
-            _ => Player.DeviceOf($"Laptop{(int)signedIn}{(int)others}", cloud.Path, atLaptop.Now, seed: 2),
+            _ => Player.DeviceOf("Sasha", cloud.Path, atLaptop.Now, seed: 2),
         };
 
         void DesktopScores() => desktop.HavingEnteredTournament().WithTournamentPoints(DesktopPoints);
