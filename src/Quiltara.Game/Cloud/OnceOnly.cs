@@ -31,6 +31,9 @@ public static class OnceOnly
             float deadline = Time.RealElapsed + SecondsToWaitForTheMerge;
             while (cloud.appropriatetomergecloudandplayerprefs && Time.RealElapsed < deadline)
                 yield return null;
+            // Over a solved puzzle the merge waits for the map, so what can be had once is taken from the read now.
+            if (cloud.appropriatetomergecloudandplayerprefs && cloud.Copy is { } read)
+                PlayerProgress.TakeWhatIsHadOnce(read);
             cloud.isTakingOnceOnly = false;
             if (isStillOwed())
                 pay();

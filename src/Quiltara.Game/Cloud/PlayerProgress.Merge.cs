@@ -67,6 +67,26 @@ public static partial class PlayerProgress
         return gains;
     }
 
+    /// <summary>
+    /// Takes from a document only what an account can have once (the passes' cards and streams, bought packs and
+    /// redeemed ids), which no open puzzle holds; the whole merge follows where it may run.
+    /// </summary>
+    public static void TakeWhatIsHadOnce(CloudSaveData cloud)
+    {
+        if (cloud.settingsdataalwaysmerge is { } values)
+        {
+            TakeBoughtPacks(values);
+            TakeEventPass(values);
+            TakeMosaicPass(values);
+        }
+        foreach (var id in cloud.giftids?.giftidsused ?? [])
+        {
+            if (!string.IsNullOrEmpty(id) && !RedeemedGifts.Contains(id))
+                RedeemedGifts = [.. RedeemedGifts, id];
+        }
+        TakeTournamentPrizeTakenElsewhere();
+    }
+
     private static int Recount()
     {
         ResetAllNumCompleted();

@@ -21,6 +21,9 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         Map,
         OnItsPage,
         Offline,
+
+        /// <summary>On the rewards page that a solved puzzle opens, before the map is back.</summary>
+        OverASolvedPuzzle,
     }
 
     public enum Thing
@@ -40,7 +43,9 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             foreach (var where in Enum.GetValues<Where>())
             {
                 // A store that cannot be reached sells nothing in any case.
-                if (where != Where.Offline || thing is not (Thing.PremiumStream or Thing.Pack))
+                if (where == Where.Offline && thing is (Thing.PremiumStream or Thing.Pack))
+                    continue;
+                if (where != Where.OverASolvedPuzzle || thing == Thing.RegularCard)
                     rows.Add(thing, where);
             }
         }
@@ -69,6 +74,11 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             laptop.JumpToMap(thing == Thing.Pack ? Packs.HomeSweetHome : Packs.Main).DismissPopups();
         if (where == Where.OnItsPage)
             Offer(laptop, thing);
+        if (where == Where.OverASolvedPuzzle)
+        {
+            laptop.WithoutInterstitials().OpenPuzzle(Packs.Main, 120).Solve().WaitForStarsWon();
+            laptop.Tap("eventpanelsmallcontinuebutton").WaitForRewards();
+        }
         if (where == Where.Offline)
             laptop.SetOnline(false);
 
@@ -81,7 +91,7 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         desktop.Now = laptop.Now;
 
         var (purse, spent) = (Purse(laptop), Spent(laptop));
-        if (where != Where.OnItsPage)
+        if (where is not (Where.OnItsPage or Where.OverASolvedPuzzle))
             Offer(laptop.ToMainMenu(), thing);
         Try(laptop, thing);
         if (where == Where.Offline)

@@ -48,7 +48,9 @@ public partial class Tournaments
         if (!isDue)
             return;
 
-        var target = FindPositionAboveThisScore(SimpleTournamentpointsheld + SprintLead);
+        // The player's row has the best that any of the account's devices scored.
+        var own = Math.Max(SimpleTournamentpointsheld, GetScoreInTable(playerpositionintable - 1));
+        var target = FindPositionAboveThisScore(own + SprintLead);
         if (target != None && target + 1 < playerpositionintable)
             SwitchOnSprint(target);
     }

@@ -184,11 +184,12 @@ public sealed partial class Tournaments : Component
 
     /// <summary>
     /// The account that the device is signed in to now owns its entries, with what they scored: one made signed out,
-    /// or in another profile, before the player signed in here is the player's from now on, in every table.
+    /// or in another profile, before the player signed in here is the player's from now on, in every table. The
+    /// anonymous user that a sign-out leaves is nobody's account, and takes nothing from the one signed out of.
     /// </summary>
     private async void GiveEntriesToAccount()
     {
-        if (FrbsAuth.Instance.CurrentUser?.UserId is not { Length: > 0 } account)
+        if (FrbsAuth.Instance.CurrentUser is not { IsAnonymous: false, UserId: { Length: > 0 } account })
             return;
         GiveKeptEntryTo(account);
         if (!HasEntered || ScoreData.AccountOf(SimpleTournamentUIDusing) == account)
