@@ -93,4 +93,22 @@ public sealed class OwnDeviceIsNoRivalJourneys
         robin.PastTournamentsEnd();
         Assert.Equal((2, TwoDevicesOneAccountSweep.SecondPrize), TwoDevicesOneAccountSweep.CollectPrize(robin));
     }
+
+    // Signing the laptop out leaves it with an anonymous user, which is nobody's account: its points stay Robin's.
+    [Fact]
+    public void ALaptopSignedOutLeavesItsPointsWithTheAccount()
+    {
+        using var cloud = new TempFolder();
+        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
+        desktop.HavingEnteredTournament().WithTournamentPoints(5000);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, monday.AddHours(1), seed: 2);
+        laptop.HavingEnteredTournament().WithTournamentPoints(7777).SignOut().ToMainMenu();
+
+        desktop.Now = laptop.Now = monday.AddHours(3);
+        desktop.ReadStandings();
+
+        Assert.Equal((1, 7777), (desktop.Place, desktop.TableScores[0]));
+        Assert.Single(desktop.TableScores, 7777);
+    }
 }
