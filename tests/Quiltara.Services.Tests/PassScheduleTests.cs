@@ -130,6 +130,23 @@ public class PassScheduleTests
         Assert.Equal((running, turn), (FetchWithStart(), File.ReadAllText(shared)));
     }
 
+    // A new device whose clock is minutes behind the one that began the turn joins it as it stands.
+    [Fact]
+    public void ANewDeviceMinutesBehindJoinsTheTurnThatAnotherBegan()
+    {
+        using var engine = new TestEngine();
+        Admit();
+        var begun = FetchWithStart();
+        var shared = File.ReadAllText(Path.Combine(App.Options.CloudDirectory, "pass-schedule.json"));
+
+        Preferences.DeleteAll();
+        Admit();
+        engine.Host.Now = engine.Host.Now.AddMinutes(-5);
+
+        Assert.Equal(begun, FetchWithStart());
+        Assert.Equal(shared, File.ReadAllText(Path.Combine(App.Options.CloudDirectory, "pass-schedule.json")));
+    }
+
     [Fact]
     public void ANewDeviceJoinsTheRunningPassAndADamagedSharedFileSetsNobodyBack()
     {

@@ -284,6 +284,32 @@ public class TournamentScheduleTests
         engine.Host.UtcNow = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         Launch();
         Assert.Equal(shared, File.ReadAllText(folder));
+
+        // The week after, the next tournament is shared, though the folder still remembers the one ahead.
+        engine.Host.UtcNow = right.AddDays(9);
+        var next = Launch();
+        Assert.NotEqual(running, next);
+        Assert.NotEqual(shared, File.ReadAllText(folder));
+    }
+
+    // A new device whose clock is a few minutes behind the one that began the tournament joins it, and one whose
+    // clock is hours behind begins its own without telling the folder.
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(59, true)]
+    [InlineData(3 * 60, false)]
+    public void ANewDeviceMinutesBehindJoinsTheTournamentThatAnotherBegan(int minutesBehind, bool joins)
+    {
+        using var engine = new TestEngine();
+        engine.Host.UtcNow = new(2027, 3, 1, 10, 2, 0, DateTimeKind.Utc);
+        var begun = Launch();
+        var folder = Path.Combine(App.Options.CloudDirectory, "tournament.txt");
+        var shared = File.ReadAllText(folder);
+
+        Preferences.DeleteAll();
+        engine.Host.UtcNow = engine.Host.UtcNow.AddMinutes(1 - minutesBehind);
+
+        Assert.Equal((joins, shared), (Launch() == begun, File.ReadAllText(folder)));
     }
 
     private static void Enter(int start)

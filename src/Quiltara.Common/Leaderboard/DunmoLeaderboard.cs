@@ -106,9 +106,9 @@ public static partial class DunmoLeaderboard
     /// yet (null), learns it with the next score.
     /// </summary>
     /// <returns>The entry's id now; null when the device has no entry.</returns>
-    public static async Task<string?> GiveEntryTo(string account, string? EventID)
+    public static async Task<string?> GiveEntryTo(string account, string? eventId)
     {
-        var local = ReadFromDevice(EventID ?? "");
+        var local = ReadFromDevice(eventId ?? "");
         if (string.IsNullOrEmpty(local.UID))
             return null;
         if (ScoreData.AccountOf(local.UID) == account)
@@ -120,8 +120,8 @@ public static partial class DunmoLeaderboard
         Preferences.SetString(MovedFromKey, string.Join(' ', formerIds));
         Preferences.SetInt(MovePendingKey, 1);
         HiddenFunction.SaveScoreOnDevice(moved);
-        if (EventID is not null)
-            await HiddenFunction.UpdateScoreData(ToData(moved), EventID, ToSaveOnLocal: false, ToSaveOnCloud: true);
+        if (eventId is not null)
+            await HiddenFunction.UpdateScoreData(ToData(moved), eventId, ToSaveOnLocal: false, ToSaveOnCloud: true);
         return moved.UID;
     }
 

@@ -20,8 +20,8 @@ public interface ILeaderboardService
 
     /// <summary>
     /// The earliest entries that were first saved at or after a time, in that order, leaving out those of
-    /// <paramref name="account"/>: the player's own, from other devices, are no rivals. Any other account is one
-    /// entry, with its best score (<see cref="ScoreData.OnePerAccount"/>).
+    /// <paramref name="account"/>: the player's own, from other devices, are no rivals. Any other account's entries
+    /// count as one (<see cref="ScoreData.OnePerAccount"/>), so that other players fill the places asked for.
     /// </summary>
     Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null);
 

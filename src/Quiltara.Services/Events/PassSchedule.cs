@@ -49,8 +49,8 @@ public sealed class PassSchedule : IRemoteValueSource
     /// set ahead and back, on this device or another, loses nothing. When none holds it, a clock behind this device's
     /// own turn has been reset (a flat battery, a start without a network) or put back by hand: the latest turn stays
     /// as it stands, and nothing is begun or shared. A turn in the folder that starts ahead of this clock was begun
-    /// by another device's clock that ran ahead, and is not taken. Otherwise the clock begins the turn after the
-    /// latest that it has passed.
+    /// by another device's clock that ran ahead, and is not taken, unless it starts within minutes of this clock.
+    /// Otherwise the clock begins the turn after the latest that it has passed.
     /// </summary>
     private static Turn Choose(int now)
     {
@@ -60,8 +60,16 @@ public sealed class PassSchedule : IRemoteValueSource
         Turn[] known = [.. new[] { own, replaced }.OfType<Turn>(), .. shared];
 
         var holder = known.Where(turn => turn.Holds(now)).MaxBy(turn => turn.Number);
-        var isClockBehind = holder is null && new[] { own, replaced }.Any(turn => turn?.IsAheadOf(now) == true);
-        var chosen = isClockBehind ? Latest(own, shared.FirstOrDefault()) : Advance(holder ?? Passed(), now);
+        // Two devices' clocks differ by minutes: a turn that another device began just ahead of this clock is taken
+        // as it stands, and this device tells the folder nothing of it.
+        var justAhead = holder is null
+            ? shared.Where(turn => turn.IsJustAheadOf(now)).MaxBy(turn => turn.Number)
+            : null;
+        var isClockBehind =
+            justAhead is not null
+            || (holder is null && new[] { own, replaced }.Any(turn => turn?.IsAheadOf(now) == true));
+        var chosen =
+            justAhead ?? (isClockBehind ? Latest(own, shared.FirstOrDefault()) : Advance(holder ?? Passed(), now));
 
         // The turn left is kept, unless it starts after the one chosen: then a clock that ran ahead began it, and it
         // holds nothing to go back to.
@@ -71,7 +79,7 @@ public sealed class PassSchedule : IRemoteValueSource
         Preferences.SetString(ReplacedKey, kept is null ? "null" : JsonHelper.SerializeObject(kept)!);
         // A clock behind what the folder holds, with nothing that holds it, may have been reset: it tells the other
         // devices nothing.
-        Save(chosen, share: !isClockBehind && (holder is not null || !shared.Any(turn => turn.IsAheadOf(now))));
+        Save(chosen, share: !isClockBehind && (holder is not null || shared.FirstOrDefault()?.IsAheadOf(now) != true));
         return chosen;
 
         // The latest turn whose start the clock has passed, the folder's first where the numbers are equal.
@@ -163,6 +171,8 @@ public sealed class PassSchedule : IRemoteValueSource
         internal bool Holds(int now) => Start <= now && (long)now - Start < (IsMosaic ? MosaicSpan : EventSpan);
 
         internal bool IsAheadOf(int now) => now < Start;
+
+        internal bool IsJustAheadOf(int now) => IsAheadOf(now) && (long)Start - now < TimeStamps.Hour;
 
         internal bool IsSameAs(Turn other) => Number == other.Number && Start == other.Start;
     }

@@ -50,8 +50,8 @@ public sealed class TournamentSchedule : IDataFileService
     /// <summary>
     /// The tournament that holds the clock wins: the player's own, the one that a start replaced, or one that others
     /// on the cloud folder have lately begun, so that a clock that ran ahead for one start, or was set ahead and
-    /// back, loses nothing. The folder is only ever joined in a tournament that holds this device's clock: another
-    /// device's clock may have run ahead. When none holds it, this device's own start ahead of the clock is what
+    /// back, loses nothing. The folder is only ever joined in a tournament that holds this device's clock, or that
+    /// begins within minutes of it: another device's clock may have run ahead. When none holds it, this device's own start ahead of the clock is what
     /// runs, seen from a clock that has been reset or put back, and not a stale tournament: it is kept, and nothing
     /// new is begun or shared until the clock is right again. Otherwise the hour of the clock begins a new one.
     /// </summary>
@@ -66,7 +66,12 @@ public sealed class TournamentSchedule : IDataFileService
             chosen = mine;
         else if (replaced is { } before && before.Holds(now))
             chosen = Rejoin(before.Start, shared);
-        else if (shared.Cast<DateTime?>().FirstOrDefault(start => IsOpenToNewcomers(start!.Value, now)) is { } theirs)
+        else if (
+            shared
+                .Cast<DateTime?>()
+                .FirstOrDefault(start => IsOpenToNewcomers(start!.Value, now) || IsJustAhead(start!.Value, now)) is
+            { } theirs
+        )
             chosen = Rejoin(theirs, shared);
         else if (own is { } waiting && IsOpenToNewcomers(waiting, now))
             chosen = Rejoin(waiting, shared);
@@ -77,8 +82,8 @@ public sealed class TournamentSchedule : IDataFileService
             // A tournament starts on the hour, and has started once that lies in the past.
             var justNow = Clock.UtcNow.AddSeconds(-1);
             chosen = new DateTime(justNow.Year, justNow.Month, justNow.Day, justNow.Hour, 0, 0, DateTimeKind.Utc);
-            // A clock behind what the folder holds may have been reset: it tells the other devices nothing.
-            if (!shared.Any(start => IsAheadOf(start, now)))
+            // A clock behind what the folder holds now may have been reset: it tells the other devices nothing.
+            if (shared.FirstOrDefault() is var newest && (newest == default || !IsAheadOf(newest, now)))
                 Log.Guard(() => CloudFolder.Share(SharedName, IdOf(chosen)));
         }
 
@@ -101,6 +106,13 @@ public sealed class TournamentSchedule : IDataFileService
             Log.Guard(() => CloudFolder.Share(SharedName, IdOf(start)));
         return start;
     }
+
+    /// <summary>
+    /// Two devices' clocks differ by minutes, so a tournament that another device began less than an hour ahead of
+    /// this clock is taken as begun at it.
+    /// </summary>
+    private static bool IsJustAhead(DateTime start, int now) =>
+        IsAheadOf(start, now) && TimeStamps.Of(start) - (long)now < TimeStamps.Hour;
 
     private static bool IsOpenToNewcomers(DateTime start, int now) =>
         !IsAheadOf(start, now) && (long)now - TimeStamps.Of(start) < OpenToNewcomers;

@@ -94,6 +94,7 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         if (where is not (Where.OnItsPage or Where.OverASolvedPuzzle))
             Offer(laptop.ToMainMenu(), thing);
         Try(laptop, thing);
+        laptop.Screenshot($"cloud/taken-elsewhere-{thing}-{where}");
         if (where == Where.Offline)
             laptop.CollectReward();
 

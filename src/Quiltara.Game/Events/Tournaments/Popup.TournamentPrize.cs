@@ -17,11 +17,10 @@ public partial class Popup
     private bool isSprintPrize;
     private bool IsPrizeAChest => isSprintPrize || Tournament.playerpositionintable <= Tournaments.PodiumPlaces;
 
-    /// <summary>Ends the tournament for this player, on every device of the account.</summary>
+    /// <summary>Ends the tournament for this player.</summary>
     public static void MarkTournamentCollected()
     {
         SetSimpleTournamentHasCollected(1);
-        Tournaments.RecordPrizeTaken();
         Hide(Info.comp.OfferBarTournamentButton);
     }
 
@@ -134,6 +133,7 @@ public partial class Popup
         {
             giventournamentprize = true;
             MarkTournamentCollected();
+            Tournaments.RecordPrizeTaken();
             ReportTournamentPrize(tournamentplayertokenreward, coins: 0);
             PayRewardTokens(tournamentplayertokenreward, Vector2.Zero, flights: tournamentplayertokenreward);
             SaveAndFlush();

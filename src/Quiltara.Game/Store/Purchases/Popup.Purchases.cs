@@ -194,9 +194,14 @@ public partial class Popup
         OnceOnly.Take(
             isStillOwed: () => !IsPurchaseInProgress && !IsOwned(kind),
             pay: () => StartPurchase(kind, number, processingPage),
+            // Bought on another device: the page that offered it goes.
             taken: () =>
             {
-                if (IsOwned(kind))
+                if (!IsOwned(kind))
+                    return;
+                if (popupMenuArrayIndex < 1)
+                    processXButtonPress();
+                else
                     processBackButtonPress();
             }
         );
