@@ -196,7 +196,9 @@ public static partial class DunmoLeaderboard
             // other account is one row, and the player's own row has the best that any of their devices scored.
             board.RemoveAll(entry => entry.UID == own.UID || ScoreData.IsOfAccount(entry.UID, account));
             board = ScoreData.OnePerAccount(board);
-            own = own with { Score = Math.Max(own.Score, await BestOfAccount(eventId, account)) };
+            var best = await BestOfAccounts(eventId, [.. board.Select(entry => entry.UID).Append(own.UID)]);
+            board = [.. board.Select(entry => WithBest(entry, best))];
+            own = WithBest(own, best);
             board = [.. board.Take((sorted ? LongestSortedBoard : size) - 1), own];
             if (sorted)
                 board = [.. board.OrderByDescending(entry => entry.Score)];
@@ -221,21 +223,33 @@ public static partial class DunmoLeaderboard
         Preferences.DeleteKey(MovePendingKey);
     }
 
-    /// <summary>The best that the account's other devices have scored; nothing when that cannot be read.</summary>
-    private static async Task<int> BestOfAccount(string eventId, string? account)
+    /// <summary>
+    /// The best that each account of these entries has scored on any of its devices, whenever the entry was made:
+    /// the table's window of entries holds only some. Nothing when that cannot be read.
+    /// </summary>
+    private static async Task<Dictionary<string, int>> BestOfAccounts(string eventId, IEnumerable<string?> entryIds)
     {
-        if (account is null)
-            return 0;
+        HashSet<string> accounts = [.. entryIds.Select(ScoreData.AccountOf).OfType<string>()];
         try
         {
-            return (await Service.EntriesOf(eventId, account)).Select(entry => entry.Score).DefaultIfEmpty().Max();
+            return (await Service.EntriesOf(eventId, accounts))
+                .GroupBy(entry => ScoreData.AccountOf(entry.UID)!)
+                .ToDictionary(group => group.Key, group => group.Max(entry => entry.Score));
         }
         catch (Exception e)
         {
-            Log.Warning("The player's other devices could not be read. " + e.Message);
-            return 0;
+            Log.Warning("The players' other devices could not be read. " + e.Message);
+            return [];
         }
     }
+
+    private static ScoreData WithBest(ScoreData entry, Dictionary<string, int> best) =>
+        ScoreData.AccountOf(entry.UID) is { } account && best.TryGetValue(account, out var score)
+            ? entry with
+            {
+                Score = Math.Max(entry.Score, score),
+            }
+            : entry;
 
     private static class HiddenFunction
     {

@@ -12,8 +12,8 @@ public interface ILeaderboardService
     /// </summary>
     Task Move(string eventId, string fromId, ScoreData entry);
 
-    /// <summary>Every entry of an account, from any of its devices.</summary>
-    Task<List<ScoreData>> EntriesOf(string eventId, string account);
+    /// <summary>Every entry of these accounts, from any of their devices, whenever it was first saved.</summary>
+    Task<List<ScoreData>> EntriesOf(string eventId, IReadOnlyCollection<string> accounts);
 
     /// <summary>An entry, or null when it has no document.</summary>
     Task<ScoreData?> Read(string eventId, string entryId);

@@ -21,10 +21,9 @@ public static partial class PlayerProgress
     /// <summary>Whether a gift has been redeemed before; if not, it now counts as redeemed.</summary>
     public static bool CheckIDWithCloud(string id)
     {
-        var redeemed = RedeemedGifts;
-        if (redeemed.Contains(id) || CloudSaving.Instance.Copy?.giftids?.giftidsused?.Contains(id) == true)
+        if (IsIDRedeemed(id))
             return true;
-        RedeemedGifts = [.. redeemed, id];
+        RedeemedGifts = [.. RedeemedGifts, id];
         needtomergewithcloud = true;
 
         // Gift ids go up only with the first upload after a read.
@@ -51,13 +50,19 @@ public static partial class PlayerProgress
 
     private static void MergeGiftIds(CloudSaveData cloud)
     {
+        if (TakeRedeemedIds(cloud) is { Count: > 0 } all)
+            cloud.giftids = new() { giftidsused = all };
+    }
+
+    /// <summary>Keeps the ids that the document names as well as this device's, and returns them all.</summary>
+    private static List<string> TakeRedeemedIds(CloudSaveData cloud)
+    {
         List<string> all =
         [
             .. (cloud.giftids?.giftidsused ?? []).Union(RedeemedGifts).Where(id => !string.IsNullOrEmpty(id)),
         ];
-        if (all.Count == 0)
-            return;
-        RedeemedGifts = all;
-        cloud.giftids = new() { giftidsused = all };
+        if (all.Count > 0)
+            RedeemedGifts = all;
+        return all;
     }
 }

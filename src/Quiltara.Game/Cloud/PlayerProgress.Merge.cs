@@ -79,11 +79,7 @@ public static partial class PlayerProgress
             TakeEventPass(values);
             TakeMosaicPass(values);
         }
-        foreach (var id in cloud.giftids?.giftidsused ?? [])
-        {
-            if (!string.IsNullOrEmpty(id) && !RedeemedGifts.Contains(id))
-                RedeemedGifts = [.. RedeemedGifts, id];
-        }
+        TakeRedeemedIds(cloud);
         TakeTournamentPrizeTakenElsewhere();
     }
 

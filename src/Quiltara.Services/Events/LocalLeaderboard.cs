@@ -12,8 +12,15 @@ public sealed class LocalLeaderboard : ILeaderboardService
     public Task Move(string eventId, string fromId, ScoreData entry) =>
         Documents.SetAsync($"{eventId}/{fromId}", entry);
 
-    public async Task<List<ScoreData>> EntriesOf(string eventId, string account) =>
-        [.. (await Find(Earliest(eventId, int.MaxValue))).Where(entry => ScoreData.IsOfAccount(entry.UID, account))];
+    public async Task<List<ScoreData>> EntriesOf(string eventId, IReadOnlyCollection<string> accounts) =>
+        accounts.Count == 0
+            ? []
+            :
+            [
+                .. (await Find(Earliest(eventId, int.MaxValue))).Where(entry =>
+                    ScoreData.AccountOf(entry.UID) is { } account && accounts.Contains(account)
+                ),
+            ];
 
     public async Task<ScoreData?> Read(string eventId, string entryId) =>
         await Documents.GetAsync($"{eventId}/{entryId}") is { Exists: true } document

@@ -149,8 +149,10 @@ public sealed class LeaderboardTests : IDisposable
             return Task.CompletedTask;
         }
 
-        public Task<List<ScoreData>> EntriesOf(string eventId, string account) =>
-            Task.FromResult(Entries.FindAll(entry => ScoreData.IsOfAccount(entry.UID, account)));
+        public Task<List<ScoreData>> EntriesOf(string eventId, IReadOnlyCollection<string> accounts) =>
+            Task.FromResult(
+                Entries.FindAll(entry => ScoreData.AccountOf(entry.UID) is { } account && accounts.Contains(account))
+            );
 
         public Task<List<ScoreData>> EntriesFrom(string eventId, long timeStamp, int limit, string? account = null) =>
             Task.FromResult(Entries.FindAll(entry => entry.timeStamp >= timeStamp));

@@ -70,17 +70,23 @@ public sealed class OwnDeviceIsNoRivalJourneys
         Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
     }
 
-    // Robin enters first with 5000; Alex enters with 7777 on his desktop and 6000 on his laptop, one profile. Alex is
-    // one row on Robin's table, with his best, and Robin is second, and paid for second.
-    [Fact]
-    public void AnotherPlayerOnTwoDevicesIsOneRowWithTheirBest()
+    // Robin enters with 6500; Alex enters with 7777 on his desktop and 6000 on his laptop, one profile, after Robin,
+    // or his desktop before her. Alex is one row on Robin's table, with his best, and Robin is second, and paid for
+    // second.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherPlayerOnTwoDevicesIsOneRowWithTheirBest(bool alexsDesktopFirst)
     {
         using var cloud = new TempFolder();
         var monday = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var desktop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(alexsDesktopFirst ? -1 : 1), seed: 2);
         using var robin = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
-        robin.HavingEnteredTournament().WithTournamentPoints(5000);
-        using var desktop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(1), seed: 2);
-        desktop.HavingEnteredTournament().WithTournamentPoints(7777).Close();
+        if (alexsDesktopFirst)
+            desktop.HavingEnteredTournament().WithTournamentPoints(7777).Close();
+        robin.HavingEnteredTournament().WithTournamentPoints(6500);
+        if (!alexsDesktopFirst)
+            desktop.HavingEnteredTournament().WithTournamentPoints(7777).Close();
         using var laptop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(2), seed: 3);
         laptop.HavingEnteredTournament().WithTournamentPoints(6000).Close();
 
