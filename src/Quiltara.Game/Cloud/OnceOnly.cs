@@ -10,14 +10,17 @@ public static class OnceOnly
     /// <summary>How long the merge of the fresh read may take to come, in seconds of real time.</summary>
     private const float SecondsToWaitForTheMerge = 1;
 
-    /// <summary>A taking waits for its read; a second meanwhile is not taken.</summary>
+    /// <summary>
+    /// A taking waits for its read; a second meanwhile is not taken. The flag lives on the cloud's component, which
+    /// each launch makes anew, so that a game quit during a read starts free.
+    /// </summary>
     public static bool IsChecking => CloudSaving.Instance.isTakingOnceOnly;
 
     /// <summary>
-    /// Reads and merges, then pays if <paramref name="isStillOwed"/> still says so, and otherwise calls
-    /// <paramref name="taken"/>, so that the page can show it as the account has it.
+    /// Reads and merges, then gives the thing (pays it, or begins to sell it) if <paramref name="isStillOwed"/> still
+    /// says so, and otherwise calls <paramref name="taken"/>, so that the page can show it as the account has it.
     /// </summary>
-    public static void Take(Func<bool> isStillOwed, Action pay, Action? taken = null)
+    public static void Take(Func<bool> isStillOwed, Action give, Action? taken = null)
     {
         var cloud = CloudSaving.Instance;
         if (cloud.isTakingOnceOnly)
@@ -36,7 +39,7 @@ public static class OnceOnly
                 PlayerProgress.TakeWhatIsHadOnce(read);
             cloud.isTakingOnceOnly = false;
             if (isStillOwed())
-                pay();
+                give();
             else
                 taken?.Invoke();
         }

@@ -148,7 +148,7 @@ public abstract partial class StarPass
         OnceOnly.Take(
             // A card claimed as its pass runs out is still paid, as its overlay would have been.
             isStillOwed: () => !IsOverlayRunning && WhichPackIsActive() == pack && !IsTaken(kind, level),
-            pay: () =>
+            give: () =>
             {
                 (Claimant, ClaimedPack, collectedtype, collectedcardnum, collectedprice) = (
                     this,

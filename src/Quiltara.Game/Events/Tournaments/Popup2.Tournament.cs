@@ -300,7 +300,7 @@ public partial class Popup2
                     && popup.controltournamentprizereward == 0
                     && !Tournaments.IsPrizeCollectedHere
                     && !PlayerProgress.IsIDRedeemed(prize),
-                pay: () =>
+                give: () =>
                     popup.StartTournamentPrizeSequence(
                         Text("QZboxfullsurprisesMess"),
                         tournament.GetTop3PrizeCoins(),

@@ -88,7 +88,7 @@ public partial class Popup
             return;
         OnceOnly.Take(
             isStillOwed: () => !IsPanelPassOver && !IsPurchaseInProgress && !IsOwned(Buy_Event),
-            pay: () =>
+            give: () =>
             {
                 if (!RequestPurchase(Buy_Event, 0))
                     return;
@@ -193,7 +193,7 @@ public partial class Popup
         // What the account can own once may have been bought on another device since this one read the cloud.
         OnceOnly.Take(
             isStillOwed: () => !IsPurchaseInProgress && !IsOwned(kind),
-            pay: () => StartPurchase(kind, number, processingPage),
+            give: () => StartPurchase(kind, number, processingPage),
             // Bought on another device: the page that offered it goes.
             taken: () =>
             {
