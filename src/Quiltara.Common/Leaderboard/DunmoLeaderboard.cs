@@ -179,6 +179,11 @@ public static partial class DunmoLeaderboard
         }
         Log.Info("ScoreData found locally with UID = " + own.UID);
 
+        // An entry given to another account that the cloud has not heard of yet goes first: after the tournament's end
+        // no score will carry it.
+        if (Preferences.GetInt(MovePendingKey) == 1)
+            await HiddenFunction.UpdateScoreData(own, eventId, ToSaveOnLocal: false, ToSaveOnCloud: true);
+
         // The player's other devices enter the account too, each with its points; none of them is a rival.
         var account = ScoreData.AccountOf(own.UID);
         List<ScoreData> board = [];

@@ -55,6 +55,27 @@ public sealed class LeaderboardTests : IDisposable
         );
     }
 
+    // An entry given to one account and then another while the cloud is down reaches the cloud at the next read,
+    // under its last id and over each id that it had, with its points; the account's best is the player's row.
+    [Fact]
+    public void AnEntryGivenToAnAccountReachesTheCloudUnderEveryIdItHad()
+    {
+        Assert.True(Done(DunmoLeaderboard.CreateUpdateScoreData("kim-1a", "Me", 40, Event, true, true)));
+        cloud.IsDown = true;
+        Assert.Equal("anna-1a", Done(DunmoLeaderboard.GiveEntryTo("anna", Event)));
+        Assert.Equal("robin-1a", Done(DunmoLeaderboard.GiveEntryTo("robin", null)));
+        Assert.Equal("robin-1a", Done(DunmoLeaderboard.GiveEntryTo("robin", Event)));
+        cloud.IsDown = false;
+        cloud.Entries.Add(new("robin-2b", "Me", 70, Clock.Now.Ticks + 1));
+
+        var board = Read(0);
+
+        Assert.Equal(("robin-1a", 70), (board[^1].UID, board[^1].Score));
+        Assert.DoesNotContain(board, entry => entry.UID != "robin-1a");
+        Assert.Equal(["robin-1a", "robin-1a"], cloud.Moved.Select(entry => entry.UID));
+        Assert.Equal(["anna-1a", "kim-1a"], cloud.MovedFrom.Order());
+    }
+
     [Theory]
     [InlineData(9, null, false)]
     [InlineData(10, null, true)]
@@ -142,10 +163,17 @@ public sealed class LeaderboardTests : IDisposable
 
         public Task<ScoreData?> Read(string eventId, string entryId) => throw new NotSupportedException();
 
+        /// <summary>What was written over the documents of former ids, and which ids those were.</summary>
+        public List<ScoreData> Moved { get; } = [];
+
+        public List<string> MovedFrom { get; } = [];
+
         public Task Move(string eventId, string fromId, ScoreData entry)
         {
+            _ = Entries;
             Entries.RemoveAll(old => old.UID == fromId);
-            Entries.Add(entry);
+            Moved.Add(entry);
+            MovedFrom.Add(fromId);
             return Task.CompletedTask;
         }
 
