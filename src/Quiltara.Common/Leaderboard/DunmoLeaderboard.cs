@@ -218,8 +218,19 @@ public static partial class DunmoLeaderboard
         return board;
     }
 
-    private static string[] FormerIds =>
+    /// <summary>The ids that the device's entry had before accounts took it over.</summary>
+    public static string[] FormerIds =>
         Preferences.GetString(MovedFromKey, "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Takes back the former ids of an entry that the device returns to, to be told to the cloud again.</summary>
+    public static void TakeBackFormerIds(string[] formerIds)
+    {
+        ForgetFormerIds();
+        if (formerIds.Length == 0)
+            return;
+        Preferences.SetString(MovedFromKey, string.Join(' ', formerIds));
+        Preferences.SetInt(MovePendingKey, 1);
+    }
 
     /// <summary>Forgets the ids of the entry that the device no longer has.</summary>
     public static void ForgetFormerIds()

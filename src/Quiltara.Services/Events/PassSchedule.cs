@@ -47,8 +47,8 @@ public sealed class PassSchedule : IRemoteValueSource
     /// The turn that holds the clock wins, whether it is the one that ran here, the one that a start replaced or the
     /// one shared in the folder, now or before its last share, so that a clock that ran ahead for one start, or was
     /// set ahead and back, on this device or another, loses nothing. When none holds it, a clock behind this device's
-    /// own turn has been reset (a flat battery, a start without a network) or put back by hand: the latest turn stays
-    /// as it stands, and nothing is begun or shared. A turn in the folder that starts ahead of this clock was begun
+    /// own turn has been reset (a flat battery, a start without a network) or put back by hand: this device's own turn
+    /// stays as it stands, and nothing is begun or shared. A turn in the folder that starts ahead of this clock was begun
     /// by another device's clock that ran ahead, and is not taken, unless it starts within minutes of this clock.
     /// Otherwise the clock begins the turn after the latest that it has passed.
     /// </summary>
@@ -68,8 +68,7 @@ public sealed class PassSchedule : IRemoteValueSource
         var isClockBehind =
             justAhead is not null
             || (holder is null && new[] { own, replaced }.Any(turn => turn?.IsAheadOf(now) == true));
-        var chosen =
-            justAhead ?? (isClockBehind ? Latest(own, shared.FirstOrDefault()) : Advance(holder ?? Passed(), now));
+        var chosen = justAhead ?? (isClockBehind ? Latest(own ?? replaced, null) : Advance(holder ?? Passed(), now));
 
         // The turn left is kept, unless it starts after the one chosen: then a clock that ran ahead began it, and it
         // holds nothing to go back to.

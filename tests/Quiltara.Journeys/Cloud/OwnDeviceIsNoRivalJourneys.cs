@@ -117,4 +117,35 @@ public sealed class OwnDeviceIsNoRivalJourneys
         Assert.Equal((1, 7777), (desktop.Place, desktop.TableScores[0]));
         Assert.Single(desktop.TableScores, 7777);
     }
+
+    // The laptop scores signed out, starts once with its clock nine days ahead, is signed in to Robin's profile while
+    // it is, and goes back to the tournament that ran once its clock is right: its entry there is Robin's too.
+    [Fact]
+    public void ATournamentThatAStartReplacedGoesWithTheDeviceToTheAccount()
+    {
+        using var cloud = new TempFolder();
+        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
+        desktop.HavingEnteredTournament().WithTournamentPoints(5000);
+        var atLaptop = new PlayerSetup
+        {
+            CloudDirectory = cloud.Path,
+            Now = monday.AddHours(1),
+            Seed = 2,
+        };
+        using var laptop = Player.QualifiedForTournaments(atLaptop).WaitForCloudUser().ToMainMenu();
+        laptop.HavingEnteredTournament().WithTournamentPoints(7777);
+        var right = laptop.Now.AddHours(1);
+
+        laptop.Close().Now = right.AddDays(9);
+        laptop.ComeBackTo().SignInAs("Robin");
+        laptop.Close().Now = right;
+        laptop.ComeBackTo().ReadStandings();
+        desktop.Now = laptop.Now;
+        desktop.ReadStandings();
+
+        Assert.Equal(desktop.TournamentId, laptop.TournamentId);
+        Assert.Equal((1, 7777), (desktop.Place, desktop.TableScores[0]));
+        Assert.Single(desktop.TableScores, 7777);
+    }
 }

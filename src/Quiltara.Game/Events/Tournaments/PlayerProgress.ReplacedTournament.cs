@@ -21,7 +21,9 @@ public static partial class PlayerProgress
         int SprintPlace,
         int SprintEnd,
         int SprintPuzzles,
-        int SprintPoints
+        int SprintPoints,
+        // The ids that the entry had before accounts took it over; absent in standings kept before there were any.
+        string[]? FormerIds = null
     );
 
     /// <summary>
@@ -50,7 +52,7 @@ public static partial class PlayerProgress
 
     /// <summary>
     /// The tournament that a start replaced goes to the account that the device is signed in to now, as the running
-    /// one does. Its document in the cloud learns of it if the player goes back to it and scores.
+    /// one does. Its documents in the cloud learn of it if the player goes back to it.
     /// </summary>
     public static void GiveKeptEntryTo(string account)
     {
@@ -61,6 +63,7 @@ public static partial class PlayerProgress
         kept = kept with
         {
             EntryId = id,
+            FormerIds = [.. (kept.FormerIds ?? []).Append(kept.EntryId).Distinct()],
             LocalEntry =
                 kept.LocalEntry is { } json
                 && JsonHelper.DeserializeJson(json, typeof(ScoreDataLocalFile)) is ScoreDataLocalFile entry
@@ -84,7 +87,8 @@ public static partial class PlayerProgress
             positionforsprintprize,
             sprintendtime,
             puzzlescompletedduringsprint,
-            pointsearnedduringsprint
+            pointsearnedduringsprint,
+            DunmoLeaderboard.FormerIds
         );
 
     private static void Restore(TournamentStanding standing)
@@ -99,6 +103,7 @@ public static partial class PlayerProgress
             Preferences.SetString(LocalEntryKey, entry);
         else
             EraseLocalScoreAndTimeStamp();
+        DunmoLeaderboard.TakeBackFormerIds(standing.FormerIds ?? []);
         setSprintStatus(standing.Sprint);
         setpositionforsprintprize(standing.SprintPlace);
         setsprintendtime(standing.SprintEnd);
