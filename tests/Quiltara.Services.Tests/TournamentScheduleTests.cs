@@ -312,6 +312,24 @@ public class TournamentScheduleTests
         Assert.Equal((joins, shared), (Launch() == begun, File.ReadAllText(folder)));
     }
 
+    // One begun minutes ahead gives way to one that a newcomer can still join: another device whose clock ran an
+    // hour ahead began it, and the player's devices would part.
+    [Fact]
+    public void ATournamentThatANewcomerCanJoinWinsOverOneBegunMinutesAhead()
+    {
+        using var engine = new TestEngine();
+        engine.Host.UtcNow = new(2027, 3, 1, 10, 2, 0, DateTimeKind.Utc);
+        var running = Launch();
+        Preferences.DeleteAll();
+        engine.Host.UtcNow = new(2027, 3, 4, 10, 30, 0, DateTimeKind.Utc);
+        Assert.NotEqual(running, Launch());
+
+        Preferences.DeleteAll();
+        engine.Host.UtcNow = new(2027, 3, 4, 9, 35, 0, DateTimeKind.Utc);
+
+        Assert.Equal(running, Launch());
+    }
+
     private static void Enter(int start)
     {
         Preferences.SetInt("SimpleTournamentHasEntered", 0);

@@ -77,7 +77,7 @@ public static partial class PlayerProgress
         {
             TakeBoughtPacks(values);
             TakeEventPass(values);
-            TakeMosaicPass(values);
+            TakeMosaicPass(values, mayResetTrial: false);
         }
         TakeRedeemedIds(cloud);
         TakeTournamentPrizeTakenElsewhere();

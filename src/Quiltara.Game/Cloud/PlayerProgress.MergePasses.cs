@@ -57,7 +57,8 @@ public static partial class PlayerProgress
         ClearPassValue(ref eventpasspremiumprizecollected);
     }
 
-    private static void TakeMosaicPass(AlwaysMerged cloud)
+    /// <param name="mayResetTrial">False over an open puzzle, whose pack a trial mosaic's reset could be.</param>
+    private static void TakeMosaicPass(AlwaysMerged cloud, bool mayResetTrial = true)
     {
         mosaicneedtozerocloudrewardscollected = false;
         if (cloud.MosaicEventPassCurrentPackOpen == MosaicEventPassCurrentPackOpen)
@@ -79,7 +80,8 @@ public static partial class PlayerProgress
                 );
         }
         TakeFlags(cloud.isthismosaiceventspremiumstreamunlocked, isthismosaiceventspremiumstreamunlocked);
-        ResetTrialMosaic();
+        if (mayResetTrial)
+            ResetTrialMosaic();
 
         var pass = MosaicEventPass.comp;
         if (isthismosaiceventspremiumstreamunlocked.ElementAtOrDefault(pass.WhichPackIsActive()) != 0)

@@ -66,15 +66,13 @@ public sealed class TournamentSchedule : IDataFileService
             chosen = mine;
         else if (replaced is { } before && before.Holds(now))
             chosen = Rejoin(before.Start, shared);
-        else if (
-            shared
-                .Cast<DateTime?>()
-                .FirstOrDefault(start => IsOpenToNewcomers(start!.Value, now) || IsJustAhead(start!.Value, now)) is
-            { } theirs
-        )
+        else if (shared.Cast<DateTime?>().FirstOrDefault(start => IsOpenToNewcomers(start!.Value, now)) is { } theirs)
             chosen = Rejoin(theirs, shared);
         else if (own is { } waiting && IsOpenToNewcomers(waiting, now))
             chosen = Rejoin(waiting, shared);
+        // Only where nothing holds the clock does one begun minutes ahead of it win.
+        else if (shared.Cast<DateTime?>().FirstOrDefault(start => IsJustAhead(start!.Value, now)) is { } soon)
+            chosen = Rejoin(soon, shared);
         else if (own is { } ahead && IsAheadOf(ahead, now))
             chosen = ahead;
         else

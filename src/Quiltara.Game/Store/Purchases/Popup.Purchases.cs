@@ -194,10 +194,10 @@ public partial class Popup
         OnceOnly.Take(
             isStillOwed: () => !IsPurchaseInProgress && !IsOwned(kind),
             give: () => StartPurchase(kind, number, processingPage),
-            // Bought on another device: the page that offered it goes.
+            // A pack bought on another device: the page that offered it goes. A store stays open on its other goods.
             taken: () =>
             {
-                if (!IsOwned(kind))
+                if (kind != Buy_Pack || !IsOwned(kind))
                     return;
                 if (popupMenuArrayIndex < 1)
                     processXButtonPress();
