@@ -72,13 +72,7 @@ public class PassScheduleTests
     public void AClockAheadForOneStartGoesBackToTheTurnThatHeldIt(double ahead, double after, string expected)
     {
         using var engine = new TestEngine();
-        Admit();
-        Fetch();
-        engine.Host.Now = engine.Host.Now.AddDays(3);
-        var right = engine.Host.Now;
-        var running = FetchWithStart();
-        var shared = Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
-        var turn = File.ReadAllText(shared);
+        var (right, running, shared, turn) = ThreeDaysIntoATurn(engine);
 
         engine.Host.Now = right.AddDays(ahead);
         var replacing = FetchWithStart();
@@ -113,13 +107,7 @@ public class PassScheduleTests
     public void AnotherDevicesClockAheadLeavesANewDeviceInTheTurnThatHoldsItsClock(double ahead)
     {
         using var engine = new TestEngine();
-        Admit();
-        Fetch();
-        engine.Host.Now = engine.Host.Now.AddDays(3);
-        var right = engine.Host.Now;
-        var running = FetchWithStart();
-        var shared = Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
-        var turn = File.ReadAllText(shared);
+        var (right, running, shared, turn) = ThreeDaysIntoATurn(engine);
 
         engine.Host.Now = right.AddDays(ahead);
         Assert.NotEqual(running, FetchWithStart());
@@ -236,6 +224,19 @@ public class PassScheduleTests
         Assert.Equal((1, 0, "event"), Fetch());
         Assert.StartsWith("TOURNAMENT", new TournamentSchedule().GetText(TournamentSchedule.FileName));
         Assert.Empty(engine.TakeErrors());
+    }
+
+    /// <summary>The player three days into the first event: the clock, the turn, and the folder's file and text.</summary>
+    private static (DateTime Right, (int, int, int) Running, string Shared, string Turn) ThreeDaysIntoATurn(
+        TestEngine engine
+    )
+    {
+        Admit();
+        Fetch();
+        engine.Host.Now = engine.Host.Now.AddDays(3);
+        var shared = Path.Combine(App.Options.CloudDirectory, "pass-schedule.json");
+        var running = FetchWithStart();
+        return (engine.Host.Now, running, shared, File.ReadAllText(shared));
     }
 
     private static void Admit()

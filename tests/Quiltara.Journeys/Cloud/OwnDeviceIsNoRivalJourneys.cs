@@ -1,17 +1,38 @@
 namespace Quiltara.Journeys;
 
-public sealed class OwnDeviceIsNoRivalJourneys
+public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
 {
+    private static readonly DateTime Monday = new(2027, 3, 1, 12, 0, 0);
+
+    private readonly TempFolder cloud = new();
+
+    public void Dispose() => cloud.Dispose();
+
+    /// <summary>Robin's desktop, in the week's tournament since Monday with these points.</summary>
+    private Player RobinsDesktop(int points) =>
+        Player.DeviceOf("Robin", cloud.Path, Monday, seed: 1).HavingEnteredTournament().WithTournamentPoints(points);
+
+    /// <summary>A laptop an hour later, signed in to no profile: its user is the anonymous one of every install.</summary>
+    private Player SignedOutLaptop() =>
+        Player
+            .QualifiedForTournaments(
+                new()
+                {
+                    CloudDirectory = cloud.Path,
+                    Now = Monday.AddHours(1),
+                    Seed = 2,
+                }
+            )
+            .WaitForCloudUser()
+            .ToMainMenu();
+
     [Fact]
     public void TheLaptopsEntryIsNoRivalOnTheDesktopAndBothDevicesAgree()
     {
-        using var cloud = new TempFolder();
-        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
-        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
-        desktop.HavingEnteredTournament().WithTournamentPoints(40);
+        using var desktop = RobinsDesktop(40);
 
         // The laptop, signed in to the same profile, plays a great deal the next day.
-        using var laptop = Player.DeviceOf("Robin", cloud.Path, monday.AddDays(1), seed: 2);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddDays(1), seed: 2);
         laptop.HavingEnteredTournament().WithTournamentPoints(7777);
         desktop.Now = laptop.Now.AddHours(1);
         desktop.ReadStandings();
@@ -36,26 +57,17 @@ public sealed class OwnDeviceIsNoRivalJourneys
     [InlineData("Kim")]
     public void ALaptopThatScoredBeforeItWasSignedInIsThePlayersOwn(string? profileBefore)
     {
-        using var cloud = new TempFolder();
-        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
-        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
-        desktop.HavingEnteredTournament().WithTournamentPoints(5000);
-        var atLaptop = new PlayerSetup
-        {
-            CloudDirectory = cloud.Path,
-            Now = monday.AddHours(1),
-            Seed = 2,
-        };
+        using var desktop = RobinsDesktop(5000);
         using var laptop = profileBefore is null
-            ? Player.QualifiedForTournaments(atLaptop).WaitForCloudUser().ToMainMenu()
-            : Player.DeviceOf(profileBefore, cloud.Path, atLaptop.Now, seed: 2);
+            ? SignedOutLaptop()
+            : Player.DeviceOf(profileBefore, cloud.Path, Monday.AddHours(1), seed: 2);
         laptop.HavingEnteredTournament().WithTournamentPoints(7777);
 
-        laptop.Now = desktop.Now = monday.AddDays(1);
+        laptop.Now = desktop.Now = Monday.AddDays(1);
         if (profileBefore is not null)
             laptop.SignOut();
         laptop.SignInAs("Robin").ToMainMenu();
-        laptop.Now = desktop.Now = monday.AddDays(1).AddHours(1);
+        laptop.Now = desktop.Now = Monday.AddDays(1).AddHours(1);
         desktop.ReadStandings();
         laptop.ReadStandings();
 
@@ -78,19 +90,17 @@ public sealed class OwnDeviceIsNoRivalJourneys
     [InlineData(true)]
     public void AnotherPlayerOnTwoDevicesIsOneRowWithTheirBest(bool alexsDesktopFirst)
     {
-        using var cloud = new TempFolder();
-        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
-        using var desktop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(alexsDesktopFirst ? -1 : 1), seed: 2);
-        using var robin = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
+        using var desktop = Player.DeviceOf("Alex", cloud.Path, Monday.AddHours(alexsDesktopFirst ? -1 : 1), seed: 2);
+        using var robin = Player.DeviceOf("Robin", cloud.Path, Monday, seed: 1);
         if (alexsDesktopFirst)
             desktop.HavingEnteredTournament().WithTournamentPoints(7777).Close();
         robin.HavingEnteredTournament().WithTournamentPoints(6500);
         if (!alexsDesktopFirst)
             desktop.HavingEnteredTournament().WithTournamentPoints(7777).Close();
-        using var laptop = Player.DeviceOf("Alex", cloud.Path, monday.AddHours(2), seed: 3);
+        using var laptop = Player.DeviceOf("Alex", cloud.Path, Monday.AddHours(2), seed: 3);
         laptop.HavingEnteredTournament().WithTournamentPoints(6000).Close();
 
-        robin.Now = monday.AddHours(3);
+        robin.Now = Monday.AddHours(3);
         robin.ReadStandings();
 
         Assert.Equal((2, "2"), (robin.Place, robin.GarlandBadge));
@@ -104,14 +114,11 @@ public sealed class OwnDeviceIsNoRivalJourneys
     [Fact]
     public void ALaptopSignedOutLeavesItsPointsWithTheAccount()
     {
-        using var cloud = new TempFolder();
-        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
-        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
-        desktop.HavingEnteredTournament().WithTournamentPoints(5000);
-        using var laptop = Player.DeviceOf("Robin", cloud.Path, monday.AddHours(1), seed: 2);
+        using var desktop = RobinsDesktop(5000);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
         laptop.HavingEnteredTournament().WithTournamentPoints(7777).SignOut().ToMainMenu();
 
-        desktop.Now = laptop.Now = monday.AddHours(3);
+        desktop.Now = laptop.Now = Monday.AddHours(3);
         desktop.ReadStandings();
 
         Assert.Equal((1, 7777), (desktop.Place, desktop.TableScores[0]));
@@ -123,17 +130,8 @@ public sealed class OwnDeviceIsNoRivalJourneys
     [Fact]
     public void ATournamentThatAStartReplacedGoesWithTheDeviceToTheAccount()
     {
-        using var cloud = new TempFolder();
-        var monday = new DateTime(2027, 3, 1, 12, 0, 0);
-        using var desktop = Player.DeviceOf("Robin", cloud.Path, monday, seed: 1);
-        desktop.HavingEnteredTournament().WithTournamentPoints(5000);
-        var atLaptop = new PlayerSetup
-        {
-            CloudDirectory = cloud.Path,
-            Now = monday.AddHours(1),
-            Seed = 2,
-        };
-        using var laptop = Player.QualifiedForTournaments(atLaptop).WaitForCloudUser().ToMainMenu();
+        using var desktop = RobinsDesktop(5000);
+        using var laptop = SignedOutLaptop();
         laptop.HavingEnteredTournament().WithTournamentPoints(7777);
         var right = laptop.Now.AddHours(1);
 
