@@ -208,10 +208,10 @@ internal sealed unsafe class GameWindow : IDisposable
                 QueueFinger(TouchPhase.Canceled, e.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
-                Input.QueueKey(key);
+                Input.QueueKey(key, SecondsOf(e.key.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                Input.QueueText(e.text.GetText() ?? "");
+                Input.QueueText(e.text.GetText() ?? "", SecondsOf(e.text.timestamp));
                 break;
         }
     }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Quiltara.Desktop;
 
 /// <summary>
-/// Gives each press, release, motion and wheel turn the time at which the hand made it. Under X11 the library stamps
+/// Gives each press, release, motion, wheel turn, key and typed letter the time at which the hand made it. Under X11 the library stamps
 /// an event when the game reads it, so after a stall every event that waited carries one time; the X server's own
 /// time for the event is had from a hook that sees each X event before the library handles it, carried onto the
 /// library's clock by differences, and written over the stamp as the library queues its event. Other drivers stamp
@@ -32,7 +32,9 @@ internal static unsafe partial class HandClock
     private const int CookieDataOffset = 48;
     private const int InputEventTimeOffset = 40;
 
-    // The library's event types that a hand makes.
+    // The library's event types that a hand makes. A key's press makes its key event and then its letters.
+    private const uint KeyDownEvent = 0x300;
+    private const uint TextInputEvent = 0x303;
     private const uint FirstMouseEvent = 0x400; // motion, button down and up, wheel
     private const uint LastMouseEvent = 0x403;
     private const uint FirstFingerEvent = 0x700; // down, up, motion, cancelled
@@ -53,6 +55,7 @@ internal static unsafe partial class HandClock
     private static uint lastMilliseconds;
     private static bool anyTime;
     private static long? pendingStamp;
+    private static long? keyStamp;
     private static int inputOpcode = int.MaxValue;
 
     /// <summary>Puts the hook and the filter in place when the window is on X11.</summary>
@@ -112,20 +115,22 @@ internal static unsafe partial class HandClock
 
     /// <summary>Forgets what has been learnt of the server's clock, for a new window.</summary>
     internal static void Reset() =>
-        (offsetNanoseconds, offsetLearnt, lastStamp, unwrappedMilliseconds, lastMilliseconds, anyTime, pendingStamp) = (
-            long.MaxValue,
-            0,
-            long.MinValue,
-            0,
-            0,
-            false,
-            null
-        );
+        (
+            offsetNanoseconds,
+            offsetLearnt,
+            lastStamp,
+            unwrappedMilliseconds,
+            lastMilliseconds,
+            anyTime,
+            pendingStamp,
+            keyStamp
+        ) = (long.MaxValue, 0, long.MinValue, 0, 0, false, null, null);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static byte OnXEvent(nint userdata, nint xevent)
     {
         pendingStamp = ServerTimeOf(xevent) is { } time ? Map(time, (long)SDL.SDL3.SDL_GetTicksNS()) : null;
+        keyStamp = null;
         return 1;
     }
 
@@ -133,9 +138,22 @@ internal static unsafe partial class HandClock
     private static byte OnEvent(nint userdata, nint sdlEvent)
     {
         var type = *(uint*)sdlEvent;
+        // The letters that a key types come after its key event, from the same X event.
+        if (type == KeyDownEvent)
+            keyStamp = pendingStamp;
+        else if (type == TextInputEvent && keyStamp is { } typed)
+        {
+            *(ulong*)(sdlEvent + EventTimestampOffset) = (ulong)Math.Max(typed, 0);
+            return 1;
+        }
         if (
             pendingStamp is { } stamp
-            && type is >= FirstMouseEvent and <= LastMouseEvent or >= FirstFingerEvent and <= LastFingerEvent
+            && type
+                is KeyDownEvent
+                    or >= FirstMouseEvent
+                    and <= LastMouseEvent
+                    or >= FirstFingerEvent
+                    and <= LastFingerEvent
         )
         {
             *(ulong*)(sdlEvent + EventTimestampOffset) = (ulong)Math.Max(stamp, 0);

@@ -3,8 +3,10 @@ using System.Runtime.InteropServices;
 namespace Quiltara.Engine;
 
 /// <summary>
-/// This frame's touches, keys and wheel. The host queues events as they come, and each frame takes at most one step
-/// per finger, so a press and a release within one frame still become a Began frame and an Ended frame.
+/// This frame's touches, keys and wheel. The host queues events as they come, and each frame takes them in that order:
+/// at most one step per finger, so a press and a release within one frame still become a Began frame and an Ended
+/// frame, and a key in a frame of its own, so that it acts after what the hand did before it and before what it did
+/// after.
 /// </summary>
 public static class Input
 {
@@ -13,7 +15,6 @@ public static class Input
 
     private static readonly List<Touch> touches = [];
     private static readonly List<PointerEvent> pending = [];
-    private static readonly Queue<Key> keys = [];
 
     // Fingers whose press was given to nobody, until they lift.
     private static readonly HashSet<int> unheard = [];
@@ -31,11 +32,15 @@ public static class Input
     private static readonly List<(int Finger, Vector2 Position, Click Before)> heardSoonAfter = [];
     private static Click? lastClick;
     private static Key? key;
-    private static string pendingText = "";
     private static float pendingWheel;
     private static double pendingWheelSeconds;
     private static double lastEventSeconds;
     private static int heldSince;
+
+    // When the hand made the last event that a frame took, and when that frame ran, on the clock of the events.
+    private static double lastTakenMade = double.NegativeInfinity,
+        lastTakenAt = double.NegativeInfinity;
+    private static int lastTakenFrame = -1;
 
     /// <summary>While true, only the GUI gets touches, keys and the wheel. A change cancels the fingers that are down.</summary>
     public static bool HeldByGui
@@ -99,6 +104,13 @@ public static class Input
     /// <summary>Where the mouse was last seen, in screen pixels from the bottom left, with or without a button down.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>
+    /// Where this frame stands on the clock of the hand's events: when the hand made the latest event that it took, or
+    /// the frame's own moment where it took none. A page that a click changes is changed at the click's time, however
+    /// late the frame that took it.
+    /// </summary>
+    public static double HandNow => lastTakenFrame == Time.Frame ? lastTakenMade : Time.RealPrecise;
+
     /// <summary>The characters typed this frame.</summary>
     public static string TypedText { get; private set; } = "";
 
@@ -137,10 +149,28 @@ public static class Input
         pending.Add(new PointerEvent(fingerId, phase, position, lastEventSeconds, seconds is not null));
     }
 
-    /// <summary>For hosts: a key went down. Keys act in order, one a frame, whatever the time between them.</summary>
-    public static void QueueKey(Key pressed) => keys.Enqueue(pressed);
+    /// <summary>
+    /// For hosts: a key went down at <paramref name="seconds"/>, on the clock of <see cref="QueueTouch"/>. Keys and
+    /// touches act in the order in which they were queued, a key in a frame of its own. After a stall, a timed key
+    /// waits until the game has run, since it took the event before the key, as long as the hand took between the two:
+    /// so a key pressed a moment after a click finds the page that the click opened, as it would have.
+    /// </summary>
+    public static void QueueKey(Key pressed, double? seconds = null) =>
+        Queue(new(MouseFinger, default, default, seconds ?? Time.RealPrecise, seconds is not null) { Key = pressed });
 
-    public static void QueueText(string text) => pendingText += text;
+    /// <summary>For hosts: characters were typed at <paramref name="seconds"/>, in order with the keys, as for <see cref="QueueKey"/>.</summary>
+    public static void QueueText(string text, double? seconds = null)
+    {
+        if (text.Length > 0)
+            Queue(new(MouseFinger, default, default, seconds ?? Time.RealPrecise, seconds is not null) { Text = text });
+    }
+
+    private static void Queue(PointerEvent typed)
+    {
+        if (typed.Timed)
+            lastEventSeconds = typed.Seconds;
+        pending.Add(typed);
+    }
 
     /// <summary>For hosts: the wheel turned at <paramref name="seconds"/>, as for <see cref="QueueTouch"/>.</summary>
     public static void QueueWheel(float notches, double? seconds = null)
@@ -154,7 +184,10 @@ public static class Input
     {
         var last = touches.ToDictionary(touch => touch.FingerId, touch => touch.Position);
         foreach (var queued in pending)
-            last[queued.FingerId] = queued.Position;
+        {
+            if (queued.IsTouch)
+                last[queued.FingerId] = queued.Position;
+        }
         // On the clock of the host's last event, which may not be the frame's.
         foreach (var (finger, position) in last)
             QueueTouch(finger, TouchPhase.Canceled, position, lastEventSeconds);
@@ -162,8 +195,7 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        key = keys.TryDequeue(out var next) ? next : null;
-        (TypedText, pendingText) = (pendingText, "");
+        (key, TypedText) = (null, "");
         (AllWheel, pendingWheel) = (pendingWheel, 0);
         if (AllWheel != 0)
             WheelSeconds = pendingWheelSeconds;
@@ -184,6 +216,7 @@ public static class Input
                 DeltaPosition = default,
                 DeltaTime = Time.UnscaledDelta,
                 Path = default,
+                PathSeconds = default,
             };
 
         // Untimed events that were queued before a long frame may have been made at any moment of it, however many
@@ -194,9 +227,16 @@ public static class Input
                 waiting = waiting with { WaitedOutALongFrame = !waiting.Timed };
         }
 
-        var taken = 0;
-        while (taken < pending.Count && TryApply(pending[taken]))
+        var (taken, frame) = (0, new FrameTaking());
+        while (taken < pending.Count && TryTake(pending[taken], ref frame))
+        {
+            (lastTakenMade, lastTakenAt, lastTakenFrame) = (
+                Math.Max(lastTakenMade, pending[taken].Seconds),
+                Time.RealPrecise,
+                Time.Frame
+            );
             taken++;
+        }
         pending.RemoveRange(0, taken);
 
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches))
@@ -248,7 +288,6 @@ public static class Input
         HeldByGui = false;
         touches.Clear();
         pending.Clear();
-        keys.Clear();
         unheard.Clear();
         hands.Clear();
         // A new launch begins with no pictures, so that none sized for another game's pages is taken again.
@@ -256,9 +295,50 @@ public static class Input
         spareSnapshots.Clear();
         mostTakers = 0;
         heardSoonAfter.Clear();
-        (key, pendingText, pendingWheel, lastClick, lastEventSeconds) = (null, "", 0, null, 0);
+        (key, TypedText, pendingWheel, lastClick, lastEventSeconds) = (null, "", 0, null, 0);
+        (lastTakenMade, lastTakenAt, lastTakenFrame) = (double.NegativeInfinity, double.NegativeInfinity, -1);
         WheelSeconds = double.NegativeInfinity;
     }
+
+    /// <summary>What this frame has taken so far: a key stands alone, and letters share a frame only with letters.</summary>
+    private struct FrameTaking
+    {
+        public bool Key,
+            Text,
+            Touch;
+    }
+
+    /// <summary>
+    /// Returns false when the event must wait for a later frame: its finger has had its step, or it is a key or
+    /// letters that must not share this frame, or a key that the hand made later after the event before it than the
+    /// game has yet run since taking that one.
+    /// </summary>
+    private static bool TryTake(PointerEvent next, ref FrameTaking frame)
+    {
+        if (next.IsTouch)
+        {
+            if (frame.Key || !TryApply(next))
+                return false;
+            frame.Touch |= next.Phase != TouchPhase.Moved;
+            return true;
+        }
+        if (frame.Key || (next.Key is not null && (frame.Text || frame.Touch)) || IsAheadOfTheGame(next))
+            return false;
+        if (next.Key is { } pressed)
+            (key, frame.Key) = (pressed, true);
+        else
+            (TypedText, frame.Text) = (TypedText + next.Text, true);
+        return true;
+    }
+
+    // A timed key or letter that the hand made a while after the event before it waits until the game has run as
+    // long since taking that event: without a stall it has already, and after one the page that the event before it
+    // asked for has had the time to come that the hand gave it. A key never waits longer than that.
+    private static bool IsAheadOfTheGame(PointerEvent next) =>
+        next.Timed && next.Seconds - lastTakenMade > Time.RealPrecise - lastTakenAt + HalfAFrame;
+
+    // Two clocks read a frame apart may differ by that much: no key waits for less.
+    private const double HalfAFrame = 0.5 / Time.MaxFrameRate;
 
     /// <summary>Returns false when the event's finger has had its step for this frame.</summary>
     private static bool TryApply(PointerEvent next)
@@ -424,6 +504,14 @@ public static class Input
     {
         /// <summary>An untimed event that was queued before a frame longer than the double-click time.</summary>
         public bool WaitedOutALongFrame { get; init; }
+
+        /// <summary>The key that went down, for a key's event.</summary>
+        public Key? Key { get; init; }
+
+        /// <summary>The characters typed, for a typing event.</summary>
+        public string? Text { get; init; }
+
+        public bool IsTouch => Key is null && Text is null;
     }
 
     /// <summary>One finger's press and every event since, as the hand made them.</summary>
@@ -434,15 +522,21 @@ public static class Input
 
         private readonly List<(double Seconds, Vector2 Position)> samples = [(press.Seconds, press.Position)];
         private readonly List<Vector2> step = [press.Position];
+        private readonly List<double> stepSeconds = [press.Seconds];
         private double latest = press.Seconds;
         private float strayed;
 
-        public void BeginStep() => step.Clear();
+        public void BeginStep()
+        {
+            step.Clear();
+            stepSeconds.Clear();
+        }
 
         public void Add(PointerEvent next)
         {
             latest = Math.Max(latest, next.Seconds);
             step.Add(next.Position);
+            stepSeconds.Add(next.Seconds);
             strayed = Math.Max(strayed, Vector2.Distance(next.Position, press.Position));
             // Untimed events that waited out a long frame all carry its time: the movement is measured afresh after it.
             if (next.WaitedOutALongFrame)
@@ -460,6 +554,7 @@ public static class Input
                 PressSeconds = press.Seconds,
                 Velocity = Velocity(),
                 Path = step.ToArray(),
+                PathSeconds = stepSeconds.ToArray(),
                 Strayed = strayed,
             };
 

@@ -38,6 +38,9 @@ public readonly record struct Touch(
     /// <summary>Every place that the finger passed through in this step, in order; the last is <see cref="Position"/>.</summary>
     public ReadOnlyMemory<Vector2> Path { get; init; }
 
+    /// <summary>When the hand reached each place of <see cref="Path"/>, on the clock of <see cref="Seconds"/>.</summary>
+    public ReadOnlyMemory<double> PathSeconds { get; init; }
+
     /// <summary>The furthest, in pixels, that the finger has been from where it went down, along its whole path.</summary>
     public float Strayed { get; init; }
 }

@@ -51,9 +51,13 @@ public sealed class HeadlessHost : TimeProvider, IHost
     /// </summary>
     public void StallDrawing(double seconds) => drawingDelay = seconds;
 
-    public void Step(double seconds = FrameSeconds)
+    /// <summary>How long a frame lasts when a step names no length: a sixtieth of a second unless a test sets another rate.</summary>
+    public double FrameLength { get; set; } = FrameSeconds;
+
+    public void Step(double? length = null)
     {
-        (seconds, owed) = (seconds + owed, 0);
+        var seconds = (length ?? FrameLength) + owed;
+        owed = 0;
         utcNow = utcNow.AddSeconds(seconds);
         AudioMixer.Skip(seconds);
         // These frames take no real time, so background work would end on a different one in every run.

@@ -39,6 +39,15 @@ public static class Time
     /// <summary>The real length of this frame, not clamped: a stall's whole length.</summary>
     internal static double RealDelta { get; private set; }
 
+    /// <summary>
+    /// As <see cref="RealDelta"/>: the real time that this frame stands for, a stall's whole length included, for what
+    /// must move as far as the hand or the clock did however the frames fell.
+    /// </summary>
+    public static double RealFrameSeconds => RealDelta;
+
+    /// <summary>This frame's moment on the real clock, which the hand's events run on too; see <see cref="RealElapsed"/>.</summary>
+    public static double RealNow => RealPrecise;
+
     internal static void Advance(double realSeconds)
     {
         Frame++;

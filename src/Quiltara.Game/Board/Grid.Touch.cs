@@ -32,7 +32,7 @@ public partial class Grid
         initialtouchpos = touchpos = TouchPositionOf(touch);
         mapTouchTravel = 0;
         modeWhenBegun = viewMode;
-        firsttouchtime = Time.Elapsed;
+        firsttouchtime = HandTime;
         touchBeganOnCell = false;
         if (viewMode != BoardView)
             return;
@@ -80,13 +80,22 @@ public partial class Grid
         }
 
         // Every place that the finger passed is a move of its own: after a stall one frame brings them all, and the
-        // stroke's line is the one that its first moves chose.
+        // stroke's line is the one that its first moves chose. A cursor's hold lasts until the finger reached each
+        // place, not until the last: a slide that leaves its first cell at once holds nothing.
         NoteCursorHold(touch, still: false);
         if (touch.path.Length <= 1)
+        {
             MoveOnBoard(BoardPointUnder(touch));
-        else
-            foreach (var position in touch.path.Span)
-                MoveOnBoard(BoardPointUnder(position));
+            return;
+        }
+        var places = touch.path.Span;
+        var times = touch.pathSeconds.Span;
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (i < times.Length)
+                cursorHeldSeconds = times[i] - touch.pressSeconds;
+            MoveOnBoard(BoardPointUnder(places[i]));
+        }
     }
 
     private void MoveOnBoard(Vector2 point)

@@ -25,12 +25,8 @@ public partial class Popup
         return (int)(counter = counter >= 0 && counter < frames ? counter : 0);
     }
 
-    /// <summary>The speed of a list that was let go, a frame later.</summary>
-    private static float SlowedGlide(float speed)
-    {
-        speed *= Math.Max(0, 1 - 3 * Time.Delta);
-        return Math.Abs(speed) < 0.5f ? 0 : speed;
-    }
+    /// <summary>How far a list that was let go moves in this frame; its speed slows for the frame.</summary>
+    private static float Glide(ref float speed) => ScrollGlide.Travel(ref speed);
 
     /// <summary>Jiggles a claim button about its height, less and less as its swing runs down.</summary>
     private static void SwingClaimButton(NuiBaseControl button, ref float swing, float y)

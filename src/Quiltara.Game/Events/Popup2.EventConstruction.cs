@@ -56,7 +56,7 @@ public partial class Popup2
     private static bool HasLeftPress(float from, float to) => Math.Abs(to - from) > CustomInput.TapSlop;
 
     /// <summary>Whether a finger that came down at this time has rested long enough to count as a press.</summary>
-    private static bool HasRestedSince(float touchDown) => Time.Elapsed - touchDown > 0.05f;
+    private static bool HasRestedSince(float touchDown) => HandTime - touchDown > 0.05f;
 
     /// <summary>Binds a list's touches, which stay disabled until its page shows.</summary>
     private static void BindEventList(

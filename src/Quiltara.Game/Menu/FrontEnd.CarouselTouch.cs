@@ -127,7 +127,7 @@ public partial class FrontEnd
         xscrollspeed = 0;
         touchingscroll = true;
         originaltouchpos = initialtouchpos = PointOf(touch);
-        firsttouchtime = Time.Elapsed;
+        firsttouchtime = HandTime;
         madepresseddecision = false;
     }
 
@@ -151,7 +151,7 @@ public partial class FrontEnd
     {
         ZeroIdleTime();
         xscrollspeed = 0;
-        if (Time.Elapsed - firsttouchtime > PressDelay)
+        if (HandTime - firsttouchtime > PressDelay)
             MakePressedDecision();
     }
 

@@ -127,12 +127,24 @@ public static class ScreenKit
     }
 
     /// <summary>
-    /// The speed, in UI units a frame, at which a list glides on from a finger that lets go: the hand's own speed in
-    /// its last moments before the release, by its events' times, and none once it has rested. A frame's step of the
-    /// finger would not do: after a stall, one frame carries all the travel that the hand made meanwhile.
+    /// The speed, in UI units a glide's step (<see cref="ScrollGlide"/>), at which a list glides on from a finger that
+    /// lets go: the hand's own speed in its last moments before the release, by its events' times, and none once it
+    /// has rested. A frame's step of the finger would not do: after a stall, one frame carries all the travel that the
+    /// hand made meanwhile.
     /// </summary>
-    public static Vector2 ThrowOf(CustomTouch release) =>
-        release.velocity * Example.comp.referenceCamera.HalfExtent / Time.TargetFrameRate;
+    public static Vector2 ThrowOf(CustomTouch release)
+    {
+        if (release.velocity != default)
+            ScrollGlide.Thrown(release.seconds);
+        return release.velocity * Example.comp.referenceCamera.HalfExtent / ScrollGlide.StepsPerSecond;
+    }
+
+    /// <summary>
+    /// Now, on the clock of the hand's events: when the hand made what this frame took, or the frame's own moment. A
+    /// list's press delay runs on it, so that a finger that rested through a stall rested as long as the hand did, and
+    /// a press that a stall brought late is timed from when it was made.
+    /// </summary>
+    public static float HandTime => (float)Input.HandNow;
 
     /// <summary>How far a notch of the wheel moves a list, in UI units.</summary>
     public const float WheelStep = 120;

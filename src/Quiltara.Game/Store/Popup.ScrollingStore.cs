@@ -201,10 +201,7 @@ public partial class Popup
 
     private void GlideStoreList()
     {
-        scrollingstoreyscroll += scrollingstoreyscrollspeed;
-        scrollingstoreyscrollspeed *= Math.Max(0, 1 - 3 * Time.Delta);
-        if (Math.Abs(scrollingstoreyscrollspeed) < 0.5f)
-            scrollingstoreyscrollspeed = 0;
+        ScrollGlide.Step(ref scrollingstoreyscroll, ref scrollingstoreyscrollspeed);
         Popup2.comp.ScrollingStoreStopScroll();
     }
 

@@ -33,7 +33,7 @@ public partial class Popup2
         popup.scrollingstoreinitialtouchpos = popup.scrollingstoreoriginaltouchpos = point;
         popup.scrollingstoreyscrollspeed = 0;
         popup.scrollingstoretouchingscroll = true;
-        popup.scrollingstorefirsttouchtime = Time.Elapsed;
+        popup.scrollingstorefirsttouchtime = HandTime;
         popup.scrollingstoremadepresseddecision = popup.scrollingstoremovedtoofarforbuttontoregister = false;
         if (point.Y > StoreListTop)
             CancelStorePress();
@@ -55,7 +55,7 @@ public partial class Popup2
     private static void HoldStore()
     {
         popup.scrollingstoreyscrollspeed = 0;
-        if (Time.Elapsed - popup.scrollingstorefirsttouchtime > 0.05f)
+        if (HandTime - popup.scrollingstorefirsttouchtime > 0.05f)
             popup.MakeScrollingStorePressedDecision();
     }
 

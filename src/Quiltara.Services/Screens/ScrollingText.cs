@@ -32,7 +32,7 @@ internal sealed class ScrollingText
 
         var touch = NuiTouchArea.Create("ServiceScroll", canvas.Pictures, area.Centre, area.Size).Under(canvas.Root);
         touch.activeTouchOffset = new TouchOffset(screen.Y, screen.Y, screen.Y, screen.Y);
-        touch.onTouchMoved += (_, finger) => ScrollBy(finger.deltaPosition.Y * Screen.OrthographicSize);
+        touch.onTouchMoved += (_, finger) => Follow(finger);
         ScrollBy(0);
     }
 
@@ -59,6 +59,23 @@ internal sealed class ScrollingText
             height += canvas.HeightOf(text) + (isHeading ? 0 : Gap);
         }
         return height;
+    }
+
+    // Place by place along the finger's path: after a stall one frame brings a drag that met the text's end and came
+    // back, and the sum of its moves would leave the text where the hand did not.
+    private void Follow(CustomTouch finger)
+    {
+        var from = finger.position - finger.deltaPosition;
+        if (finger.path.IsEmpty)
+        {
+            ScrollBy(finger.deltaPosition.Y * Screen.OrthographicSize);
+            return;
+        }
+        foreach (var place in finger.path.Span)
+        {
+            ScrollBy((place.Y - from.Y) * Screen.OrthographicSize);
+            from = place;
+        }
     }
 
     private void ScrollBy(float distance)

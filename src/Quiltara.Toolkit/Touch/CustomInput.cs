@@ -33,6 +33,7 @@ public sealed class CustomInput : Component
             phase = src.Phase,
             velocity = src.Velocity / Screen.Size * 2,
             path = ConvertPath(src.Path.Span),
+            pathSeconds = src.PathSeconds,
             strayed = src.Strayed / Screen.Height * 2 * Screen.OrthographicSize,
             seconds = src.Seconds,
             pressSeconds = src.PressSeconds,

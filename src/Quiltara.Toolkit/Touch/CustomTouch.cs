@@ -16,6 +16,9 @@ public struct CustomTouch(Vector2 pos)
     /// <summary>Every place that the finger passed through in this frame, in order; the last is <see cref="position"/>.</summary>
     public ReadOnlyMemory<Vector2> path;
 
+    /// <summary>When the hand reached each place of <see cref="path"/>, on the clock of <see cref="seconds"/>.</summary>
+    public ReadOnlyMemory<double> pathSeconds;
+
     /// <summary>The furthest that the finger has been from where it went down, along its whole path, in UI units.</summary>
     public float strayed;
 

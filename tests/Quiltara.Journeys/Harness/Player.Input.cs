@@ -153,21 +153,25 @@ public sealed partial class Player
     {
         var start = HandSeconds();
         var (next, moment, stalled) = (0, 0.0, false);
-        while (next < hand.Count)
+        // A stall after the hand's last event still comes, in the glide that the hand left behind.
+        while (next < hand.Count || (!stalled && stall > 0 && !double.IsPositiveInfinity(stallAt)))
         {
             var stallsNow = !stalled && stall > 0 && moment >= stallAt;
-            var frameEnds = moment + HeadlessHost.FrameSeconds;
+            var frameEnds = moment + frameLength;
             var made = hand.Skip(next).TakeWhile(handEvent => handEvent.At <= frameEnds).ToArray();
             next += made.Length;
-            var (phases, points, times) = (
-                made.Select(handEvent => handEvent.Phase).ToArray(),
-                made.Select(handEvent => handEvent.Point).ToArray(),
-                made.Select(handEvent => start + handEvent.At).ToArray()
-            );
             Do(() =>
             {
-                for (var i = 0; i < phases.Length; i++)
-                    Input.QueueTouch(0, phases[i], ToPixels(points[i]), times[i]);
+                foreach (var handEvent in made)
+                {
+                    var seconds = start + handEvent.At;
+                    if (handEvent.Key is { } key)
+                        Input.QueueKey(key, seconds);
+                    else if (handEvent.Text is { } text)
+                        Input.QueueText(text, seconds);
+                    else
+                        Input.QueueTouch(0, handEvent.Phase, ToPixels(handEvent.Point), seconds);
+                }
                 if (stallsNow)
                     Inside.Host.StallDrawing(stall);
                 Inside.Host.Step();
@@ -262,5 +266,29 @@ public sealed partial class Player
     public static Vector2 HalfScreen => new Vector2(Screen.Aspect, 1) * Screen.OrthographicSize;
 }
 
-/// <summary>One thing that the hand does, at a time in seconds from when it begins, at a point in UI units.</summary>
-public readonly record struct HandEvent(double At, TouchPhase Phase, Vector2 Point);
+/// <summary>
+/// One thing that the hand does, at a time in seconds from when it begins: a touch at a point in UI units, or a key or
+/// letters on the computer's keyboard.
+/// </summary>
+public readonly record struct HandEvent(double At, TouchPhase Phase, Vector2 Point)
+{
+    public Key? Key { get; init; }
+
+    public string? Text { get; init; }
+
+    public static HandEvent Pressing(double at, Key key) => new(at, default, default) { Key = key };
+
+    public static HandEvent Typing(double at, string text) => new(at, default, default) { Text = text };
+
+    /// <summary>Letters, Backspaces (as '\b') and Enters (as '\n'), one every <paramref name="interval"/> from <paramref name="at"/>.</summary>
+    public static IEnumerable<HandEvent> Keystrokes(double at, string strokes, double interval = 0.08) =>
+        strokes.Select(
+            (stroke, index) =>
+                stroke switch
+                {
+                    '\b' => Pressing(at + index * interval, Engine.Key.Backspace),
+                    '\n' => Pressing(at + index * interval, Engine.Key.Enter),
+                    _ => Typing(at + index * interval, stroke.ToString()),
+                }
+        );
+}

@@ -144,7 +144,7 @@ public sealed partial class Player : IDisposable
     /// <summary>One frame that took this long.</summary>
     public Player Stall(double seconds) => Do(() => Inside.Host.Step(seconds));
 
-    public Player Wait(double seconds) => Step(FramesIn(seconds));
+    public Player Wait(double seconds) => Step(FramesAtRate(seconds));
 
     /// <summary>Steps until a condition, evaluated inside the game, holds; fails if it does not in time.</summary>
     public Player WaitUntil(
@@ -198,6 +198,18 @@ public sealed partial class Player : IDisposable
     }
 
     private static int FramesIn(double seconds) => (int)Math.Ceiling(seconds / HeadlessHost.FrameSeconds - 1e-6);
+
+    // The frames that a wait takes at the rate that the journey set.
+    private int FramesAtRate(double seconds) => (int)Math.Ceiling(seconds / frameLength - 1e-6);
+
+    private double frameLength = HeadlessHost.FrameSeconds;
+
+    /// <summary>From now on every frame lasts as long as one of a display drawing this many a second.</summary>
+    public Player AtFrameRate(double framesPerSecond)
+    {
+        var length = frameLength = 1 / framesPerSecond;
+        return Do(() => Inside.Host.FrameLength = length);
+    }
 
     private static object? OnMainThread(Action code)
     {

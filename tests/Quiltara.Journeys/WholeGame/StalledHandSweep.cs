@@ -7,7 +7,7 @@ namespace Quiltara.Journeys;
 /// stall: each ends as the same hand does on a game that keeps its pace, because the game reads the hand by its
 /// events' times and path, not by its frames.
 /// </summary>
-public class StalledHandSweep
+public partial class StalledHandSweep
 {
     private const float Y = CarouselRow.RestingY;
 

@@ -79,6 +79,90 @@ public sealed class StalledInAWindow
         AssertSaved(player, rehearsal);
     }
 
+    /// <summary>
+    /// A click on a pack's card and Escape 0.4 s later, with the program stopped over both: the pack's map opens and
+    /// Escape brings the menu back, as without the stall, rather than leaving the game with the map opening behind.
+    /// </summary>
+    [Fact]
+    public void AClickOnAPacksCardThenEscapeWithAStallOverBothEndsOnTheMenu()
+    {
+        using var saved = new TempFolder();
+        var setup = Prepared(saved);
+        var card = new Vector2(0, CarouselRow.RestingY);
+        var rehearsal = Rehearse(setup, _ => { }, player => player.Tap(card).Wait(0.4 - 2.0 / 60).Back());
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        Replay(display, rehearsal);
+        var (x, y) = Pixel(card);
+        display.Xdotool($"mousemove {x} {y}");
+        Stop(game, () => display.Xdotool("click 1 sleep 0.4 key Escape"));
+        AwaitTheEnd(display, rehearsal, "a click on a pack's card and Escape");
+        display.Terminate(game);
+
+        AssertSaved(player, rehearsal);
+    }
+
+    /// <summary>
+    /// The carousel flung and let go of, with the program stopped just after the release: it glides as far as it does
+    /// without the stall, not a frame's step. Where it rests is read from the save, since a real hand's speed differs
+    /// from the rehearsal's by a little, which moves the carousel's pictures by a few pixels.
+    /// </summary>
+    [Fact]
+    public void ACarouselFlungJustBeforeAStallGlidesAsFarAsWithout()
+    {
+        const int Moves = 15;
+        const int Step = 6;
+        const double Report = 0.01;
+        using var saved = new TempFolder();
+        var setup = Prepared(saved);
+        var from = new Vector2(150, CarouselRow.RestingY);
+        var (x, y) = Pixel(from);
+        // The same hand for the rehearsal, in UI units and seconds.
+        var unitsPerPixel = 1024f / Height;
+        HandEvent[] hand =
+        [
+            new(0, TouchPhase.Began, from),
+            .. Enumerable
+                .Range(1, Moves)
+                .Select(move => new HandEvent(
+                    move * Report,
+                    TouchPhase.Moved,
+                    from - new Vector2(move * Step * unitsPerPixel, 0)
+                )),
+            new(Moves * Report + 0.002, TouchPhase.Ended, from - new Vector2(Moves * Step * unitsPerPixel, 0)),
+        ];
+        var rehearsal = Rehearse(setup, _ => { }, player => player.PlayHand(hand).Wait(4));
+        int glided;
+        using (var steady = Player.New(setup).WaitOutStartUp().Wait(1))
+            glided = steady.PlayHand(hand).Wait(4).Read(() => PlayerProgress.mapxscroll);
+        int before;
+        using (var fresh = Player.Install(setup).Open())
+            before = fresh.Read(() => PlayerProgress.mapxscroll);
+        Assert.True(glided - before > Moves * Step * unitsPerPixel * 2, "The rehearsal's fling glides too little.");
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        Replay(display, rehearsal);
+        // The game sets up its consent a moment after it starts, and takes the input away for a frame meanwhile,
+        // which would cancel the fling: the hand waits for that to pass.
+        Thread.Sleep(2000);
+        var fling = string.Join(
+            ' ',
+            Enumerable.Range(1, Moves).Select(move => $"mousemove {x - move * Step} {y} sleep {Report}")
+        );
+        display.Xdotool($"mousemove {x} {y} mousedown 1 {fling} mouseup 1");
+        Stop(game, () => { });
+        Thread.Sleep(4000);
+        display.Terminate(game);
+
+        var rested = player.Open().Read(() => PlayerProgress.mapxscroll);
+        // A glide cut short by the stall travels a frame's step, well under half of the rehearsal's.
+        Assert.InRange(rested - before, (glided - before) * 0.85, (glided - before) * 1.15);
+    }
+
     private static readonly Dictionary<string, (Action<Player> Way, Func<Player, Vector2> Point)> Ways = new()
     {
         ["the store's Explorer box"] = (player => OpenStore(player), player => player.TouchPointOf(ExplorerBox)),

@@ -62,13 +62,13 @@ public partial class Grid
         galleryyscrollspeed = 0;
         gallerytouchingscroll = true;
         gallerymadepresseddecision = false;
-        firsttouchtime = Time.Elapsed;
+        firsttouchtime = HandTime;
     }
 
     private void RestOnGallery()
     {
         galleryyscrollspeed = 0;
-        if (Time.Elapsed - firsttouchtime > GalleryPressSeconds)
+        if (HandTime - firsttouchtime > GalleryPressSeconds)
             MakeGalleryPressedDecision();
     }
 

@@ -35,18 +35,34 @@ public partial class Grid
     }
 
     /// <summary>A touch in the units of <see cref="touchpos"/>: those of the screen, from about the board's middle.</summary>
-    private Vector2 TouchPositionOf(CustomTouch touch)
+    private Vector2 TouchPositionOf(CustomTouch touch) => TouchPositionOf(touch.position);
+
+    private Vector2 TouchPositionOf(Vector2 position)
     {
         var halfScreen = Example.comp.referenceCamera.HalfExtent;
-        return touch.position * halfScreen + new Vector2(0, GridBoxOffset - 0.02f * halfScreen.Y);
+        return position * halfScreen + new Vector2(0, GridBoxOffset - 0.02f * halfScreen.Y);
     }
 
+    // The map follows the finger place by place: after a stall one frame brings a drag that met the map's edge and
+    // came back, and the sum of its moves would leave the map where the hand did not.
     private void DragZoomedMap(CustomTouch touch)
     {
         var isWideMap = FrontEnd.comp.whichpuzzlepack is Packs.Main or Packs.AfterDark;
-        if (!IsMapTouch || !isWideMap || mapzoomMode != 1 || touchpos.Y is <= -300 or >= 370)
+        if (!IsMapTouch || !isWideMap || mapzoomMode != 1)
             return;
-        var position = TouchPositionOf(touch);
+        if (touch.path.Length <= 1)
+        {
+            DragZoomedMapTo(TouchPositionOf(touch));
+            return;
+        }
+        foreach (var place in touch.path.Span)
+            DragZoomedMapTo(TouchPositionOf(place));
+    }
+
+    private void DragZoomedMapTo(Vector2 position)
+    {
+        if (touchpos.Y is <= -300 or >= 370)
+            return;
         mapzoomModeXoffsetAim = Math.Clamp(mapzoomModeXoffsetAim + position.X - touchpos.X, xmini * -20 * 1.5f + 16, 8);
         mapzoomModeYoffsetAim = Math.Clamp(mapzoomModeYoffsetAim + position.Y - touchpos.Y, 0, ymini * 20 * 1.5f - 18);
         touchpos = position;
@@ -65,7 +81,8 @@ public partial class Grid
     private void TapMap(CustomTouch touch)
     {
         var scrolled = Vector2.Abs(touchpos - initialtouchpos);
-        var boxJustClosed = Time.Elapsed - Titles.comp.titleboxdismissedtime is >= 0 and < SecondsDeafAfterTitleBox;
+        // By the hand's times: a tap made a moment after the box closed is heard, however late a stall brings both.
+        var boxJustClosed = touch.seconds - Titles.comp.titleboxdismissedtime is >= 0 and < SecondsDeafAfterTitleBox;
         if (
             FrontEnd.comp.gachaButtonPressed == 1
             || boxJustClosed

@@ -44,8 +44,7 @@ public partial class Popup
         if (mosaicadstouchingscroll)
             return;
 
-        mosaicadsyscroll -= mosaicadsyscrollspeed;
-        mosaicadsyscrollspeed = SlowedGlide(mosaicadsyscrollspeed);
+        mosaicadsyscroll -= Glide(ref mosaicadsyscrollspeed);
         Popup2.comp.MosaicadsStopScroll();
     }
 

@@ -42,8 +42,7 @@ public partial class Popup
         RewardsPanelDealWithForceScroll();
         if (!eventpaneltouchingscroll)
         {
-            eventpanelxscroll += eventpanelxscrollspeed;
-            eventpanelxscrollspeed = SlowedGlide(eventpanelxscrollspeed);
+            eventpanelxscroll += Glide(ref eventpanelxscrollspeed);
             Popup2.comp.EventPanelStopScroll();
         }
         UpdateEventPassProgressToNextLevelBar();

@@ -140,7 +140,7 @@ public partial class Popup2
     private static void TouchAdvertPath(Vector2 point)
     {
         popup.mosaicadsinitialtouchpos = popup.mosaicadsoriginaltouchpos = point;
-        (popup.mosaicadsyscrollspeed, popup.mosaicadsfirsttouchtime) = (0, Time.Elapsed);
+        (popup.mosaicadsyscrollspeed, popup.mosaicadsfirsttouchtime) = (0, HandTime);
         (popup.mosaicadstouchingscroll, popup.mosaicadsmadepresseddecision) = (true, false);
     }
 

@@ -198,7 +198,7 @@ public partial class Popup2
         // A press holds the strip where it is, so that the card under the finger is the one it claims.
         popup.eventpanelrewardsforcescrollcontrol = 0;
         popup.eventpanelinitialtouchpos = popup.eventpaneloriginaltouchpos = point;
-        (popup.eventpanelxscrollspeed, popup.eventpanelfirsttouchtime) = (0, Time.Elapsed);
+        (popup.eventpanelxscrollspeed, popup.eventpanelfirsttouchtime) = (0, HandTime);
         (popup.eventpaneltouchingscroll, popup.eventpanelmadepresseddecision) = (true, false);
     }
 

@@ -144,7 +144,6 @@ public partial class Popup
 
     private static void CoastTournamentTable()
     {
-        Tournament.SetTournamentYco(Tournaments.tournamentyco - tournamentyscrollspeed);
-        tournamentyscrollspeed = SlowedGlide(tournamentyscrollspeed);
+        Tournament.SetTournamentYco(Tournaments.tournamentyco - Glide(ref tournamentyscrollspeed));
     }
 }

@@ -168,8 +168,7 @@ public partial class FrontEnd
     private void GlideToMachine()
     {
         bool down = yscroll < yscrollaim;
-        yscrollspeed += (down ? ArcadeGlideAcceleration : -ArcadeGlideAcceleration) * Time.Delta;
-        yscroll += yscrollspeed;
+        yscroll += ScrollGlide.Accelerate(ref yscrollspeed, down ? ArcadeGlideAcceleration : -ArcadeGlideAcceleration);
         if (down ? yscroll >= yscrollaim : yscroll <= yscrollaim)
             (yscroll, yscrollspeed) = (yscrollaim, 0);
     }

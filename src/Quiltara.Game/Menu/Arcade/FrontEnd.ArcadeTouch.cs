@@ -76,7 +76,7 @@ public partial class FrontEnd
         yscrollspeed = 0;
         touchingscroll = true;
         initialtouchpos = originaltouchpos = position;
-        firsttouchtime = Time.Elapsed;
+        firsttouchtime = HandTime;
         madepresseddecision = false;
     }
 
@@ -97,7 +97,7 @@ public partial class FrontEnd
     private void RestOnArcade()
     {
         yscrollspeed = 0;
-        if (Time.Elapsed - firsttouchtime > ArcadePressSeconds)
+        if (HandTime - firsttouchtime > ArcadePressSeconds)
             MakeGachaPressedDecision();
     }
 

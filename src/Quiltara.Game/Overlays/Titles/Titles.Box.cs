@@ -26,8 +26,8 @@ public partial class Titles
         "superhardMess",
     ];
 
-    /// <summary>When the box last closed; the map ignores touches just after.</summary>
-    public float titleboxdismissedtime;
+    /// <summary>When the box last closed, on the clock of the hand's events; the map ignores touches just after.</summary>
+    public double titleboxdismissedtime = double.NegativeInfinity;
 
     /// <summary>The puzzle in the box is today's free one.</summary>
     public bool freeVIPpuzzle;
@@ -96,7 +96,7 @@ public partial class Titles
     public void dismissPuzzleSelectBox()
     {
         titleboxContainer.hiddenRecursive = true;
-        titleboxdismissedtime = Time.Elapsed;
+        titleboxdismissedtime = Input.HandNow;
     }
 
     protected override void Update()

@@ -150,7 +150,7 @@ public partial class Popup2
         ingallerystyletouchingscroll = point.Y - popup.ingallerystylepanelback.localPositionY is > -100 and < 10;
         DragGalleryStrip(0);
         ingallerystylebackgroundmadepresseddecision = false;
-        ingallerystylefirsttouchtime = Time.Elapsed;
+        ingallerystylefirsttouchtime = HandTime;
     }
 
     private void MoveGalleryTouch(Vector2 point)

@@ -135,7 +135,7 @@ public partial class Popup2
         styletouchingheaderscroll = IsOnHeaderStrip(point);
         DragStyleStrips(0);
         stylebackgroundmadepresseddecision = styleheadermadepresseddecision = false;
-        stylefirsttouchtime = Time.Elapsed;
+        stylefirsttouchtime = HandTime;
     }
 
     private void MoveStyleTouch(Vector2 point)

@@ -17,16 +17,10 @@ internal readonly struct StyleStrip(NuiMultiPicture[] pictures)
     public static bool IsDrag(Vector2 from, Vector2 to) => Math.Abs(to.X - from.X) > CustomInput.TapSlop;
 
     /// <summary>Whether a finger that came down at this time has rested long enough to press.</summary>
-    public static bool IsHeld(float since) => Time.Elapsed - since > 0.05f;
+    public static bool IsHeld(float since) => HandTime - since > 0.05f;
 
     /// <summary>One frame of a released strip slowing down.</summary>
-    public static void Coast(ref float scroll, ref float speed)
-    {
-        scroll += speed;
-        speed *= Math.Max(0, 1 - 3 * Time.Delta);
-        if (Math.Abs(speed) < 0.5f)
-            speed = 0;
-    }
+    public static void Coast(ref float scroll, ref float speed) => ScrollGlide.Step(ref scroll, ref speed);
 
     /// <summary>Places the pictures and their locks. A picture that leaves on the left comes back on the right.</summary>
     public void LayOut(float scroll, NuiPicture[] locks)
