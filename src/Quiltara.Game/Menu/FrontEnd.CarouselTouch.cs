@@ -136,7 +136,8 @@ public partial class FrontEnd
         ZeroIdleTime();
         touchingscroll = true;
         xscrollspeed = position.X - initialtouchpos.X;
-        xscroll += xscrollspeed;
+        // Kept to its rows at each place, so that a drag pushed past an end and brought back rests where the hand left it.
+        xscroll = Math.Clamp(xscroll + xscrollspeed, -LastCarouselRow * RowSpacing, 0);
         initialtouchpos = position;
 
         // Only sideways scrolls, but a slide any way is not a tap.
@@ -193,6 +194,8 @@ public partial class FrontEnd
             _ => EVENTPACK1 + (pack - Packs.FirstEvent),
         };
 
+    private int LastCarouselRow => streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
+
     private void UpdateCarousel()
     {
         if (LockedPopup.hidden)
@@ -201,8 +204,7 @@ public partial class FrontEnd
 
         if (!touchingscroll)
             ScrollGlide.Step(ref xscroll, ref xscrollspeed);
-        var lastRow = streamselected == StreamType.STANDARD ? ColourEditionRow : RowsInStream() - 1;
-        xscroll = Math.Clamp(xscroll, -lastRow * RowSpacing, 0);
+        xscroll = Math.Clamp(xscroll, -LastCarouselRow * RowSpacing, 0);
         // A drag, its glide or a stream's button leaves the carousel where the menu and the next launch come back to.
         // Every frame would be too often to save; the settings are saved on leaving, and whenever they change.
         if (!touchingscroll)

@@ -37,7 +37,11 @@ public sealed partial class OutsideTheGameSweep
         var faults = new List<string>();
         foreach (var way in new[] { later, -later })
         {
+            var end = 0f;
             var steady = EndOfPush(0);
+            // The hand brings the list back from its end by 160 units, which a list shows as some distance of its own.
+            if (Math.Abs(steady - end) < 20)
+                faults.Add($"pushed {way} without a stall: {steady}, at its end {end}: the sweep has it wrong");
             foreach (var stall in Stalls.Where(stall => stall >= 0.5))
             {
                 var stalled = EndOfPush(stall);
@@ -49,11 +53,11 @@ public sealed partial class OutsideTheGameSweep
             {
                 using var player = Arrive(open);
                 var point = grip(player);
-                DragToTheEnd(player, point, way, scroll);
+                end = DragToTheEnd(player, point, way, scroll);
                 var (pushed, back) = (point + way * 100, point - way * 60);
                 HandEvent[] hand =
                 [
-                    .. Player.Slide(point, pushed, seconds: 0.25),
+                    .. Player.Slide(point, pushed, seconds: 0.25)[..^1],
                     .. Player
                         .Slide(pushed, back, seconds: 0.25, rest: 0.25)
                         .Skip(1)

@@ -75,7 +75,8 @@ public partial class Grid
     private void DragGallery(Vector2 position)
     {
         galleryyscrollspeed = position.Y - galleryinitialtouchpos.Y;
-        GalleryY += galleryyscrollspeed;
+        // Kept to the list at each place: a drag pushed past an end and brought back rests where the hand left it.
+        GalleryY = Math.Min(Math.Max(GalleryY + galleryyscrollspeed, 100), gallerymaxy);
         galleryinitialtouchpos = position;
         gallerytouchingscroll = true;
         // Only up and down scrolls, but a slide any way is not a tap.

@@ -84,7 +84,8 @@ public partial class FrontEnd
     {
         touchingscroll = true;
         yscrollspeed = position.Y - initialtouchpos.Y;
-        yscroll += yscrollspeed;
+        // Kept to the list at each place: a drag pushed past an end and brought back rests where the hand left it.
+        yscroll = Math.Clamp(yscroll + yscrollspeed, 0, ArcadeScrollEnd);
         initialtouchpos = position;
         // Only up and down scrolls, but a slide any way is not a tap.
         if (Vector2.Distance(position, originaltouchpos) <= ArcadeDragDistance)
