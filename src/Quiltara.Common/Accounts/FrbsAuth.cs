@@ -6,12 +6,17 @@ public sealed partial class FrbsAuth : Component
     private const string Tag = "[FrbsAuth]";
 
     private IAccountService? auth;
-    private AccountUser? keptUser;
+
+    // The user whom the events last told of, and whether a profile had it then.
+    private (AccountUser? User, bool Linked) kept;
 
     /// <summary>The single instance.</summary>
     public static FrbsAuth Instance { get; private set; } = null!;
 
-    /// <summary>A user has signed in. The name and the linked flags are still those of the state before.</summary>
+    /// <summary>
+    /// A user has signed in: another user, or the anonymous one taken over in place by a profile new to the backend,
+    /// which keeps its id. The name and the linked flags are still those of the state before.
+    /// </summary>
     public static event Action? OnSignedInEvent;
 
     /// <summary>The user has signed out. A switch from one user to another does not raise it.</summary>
@@ -71,6 +76,7 @@ public sealed partial class FrbsAuth : Component
     /// <summary>Works out the name and the linked flags from the current user's providers.</summary>
     public void Refresh()
     {
+        TellOfAChangedUser();
         var entries = CurrentUser?.ProviderData;
         EmailLinked = Has(ProviderIds.Email);
         FacebookLinked = Has(ProviderIds.Facebook);
@@ -100,17 +106,22 @@ public sealed partial class FrbsAuth : Component
         AuthStateChanged(this, EventArgs.Empty);
     }
 
-    private void AuthStateChanged(object? sender, EventArgs arguments)
+    private void AuthStateChanged(object? sender, EventArgs arguments) => Refresh();
+
+    // Every change of the device's user is one event, whatever the service did underneath: a sign-in or a switch
+    // brings another user, a sign-out none, and a new profile links the anonymous user in place, which the service
+    // reports only as a change of its providers.
+    private void TellOfAChangedUser()
     {
         var user = CurrentUser;
-        if (user != keptUser)
-        {
-            if (user is null)
-                OnSignedOutEvent?.Invoke();
-            keptUser = user;
-            if (user is not null)
-                OnSignedInEvent?.Invoke();
-        }
-        Refresh();
+        var linked = user is { IsAnonymous: false };
+        var before = kept;
+        if (user == before.User && linked == before.Linked)
+            return;
+        kept = (user, linked);
+        if (user is null)
+            OnSignedOutEvent?.Invoke();
+        else if (user != before.User || linked)
+            OnSignedInEvent?.Invoke();
     }
 }

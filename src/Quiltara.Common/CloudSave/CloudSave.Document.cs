@@ -18,8 +18,14 @@ public sealed partial class CloudSave
     /// <summary>Null while there is no user.</summary>
     public string? DocumentPath => FirebaseUserId is { } id ? $"{Collection}/{id}" : null;
 
-    /// <summary>A read has been asked for and has not ended yet.</summary>
-    public bool IsReading => getData || gettingData;
+    /// <summary>
+    /// A read is running, or has been asked for and can start: a read asked for without a user, or offline, waits for
+    /// one, and nothing is to wait for it meanwhile.
+    /// </summary>
+    public bool IsReading => gettingData || (getData && CanRead);
+
+    /// <summary>Whether a read asked for now could start: the device is online and has a user.</summary>
+    public bool CanRead => IsInitialised && App.IsOnline && DocumentPath is not null;
 
     /// <summary>Asks for the document. The read waits until the device is online and has a user.</summary>
     public void GetData() => getData |= IsInitialised;

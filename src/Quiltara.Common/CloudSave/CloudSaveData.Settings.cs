@@ -113,6 +113,7 @@ public sealed partial record CloudSaveData
             mapeventxscroll,
             NoAdverts,
             NewNoAdvertsExpiryDateTime,
+            CoinDoubler,
             EndlessTreasureLastDateOffered,
             AskedAboutNotifications,
             MusicVol,

@@ -44,7 +44,11 @@ public sealed class CloudSaving : Component
             NoteOutcome(upload);
     }
 
-    /// <summary>Reads the document afresh and then acts. Offline, or when the cloud does not answer, it acts on what is known.</summary>
+    /// <summary>
+    /// Reads the document afresh and then acts. Where no read can come (offline, or without a user, as while the
+    /// cloud cannot be reached to make one), it acts at once on what is known; when the cloud does not answer, once
+    /// the wait for it has run out.
+    /// </summary>
     public void AfterFreshRead(Action action)
     {
         StartTask(ReadThenAct());

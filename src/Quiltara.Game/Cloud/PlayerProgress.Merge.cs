@@ -79,6 +79,8 @@ public static partial class PlayerProgress
             TakeEventPass(values);
             TakeMosaicPass(values, mayResetTrial: false);
         }
+        if (cloud.settingsdatafreshinstall is { } bought)
+            TakeRemovedAdverts(bought);
         TakeRedeemedIds(cloud);
         TakeTournamentPrizeTakenElsewhere();
     }

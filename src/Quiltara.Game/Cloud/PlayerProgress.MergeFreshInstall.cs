@@ -48,11 +48,16 @@ public static partial class PlayerProgress
         cloud.ClockScale = OneClock;
     }
 
-    /// <summary>Adverts bought away on one device of the account stay away on every one.</summary>
+    /// <summary>
+    /// What the account bought for good on one device it has on every one: adverts bought away stay away, and the
+    /// coin doubler doubles. Neither is ever taken away by a document that lacks it.
+    /// </summary>
     private static void TakeRemovedAdverts(CloudSaveData.SettingsDataFreshInstall cloud)
     {
         if (cloud.NoAdverts == 1)
             StoreIfChanged(ref NoAdverts, 1);
+        if (cloud.CoinDoubler == 1)
+            StoreIfChanged(ref CoinDoubler, 1);
         // A period that has run out elsewhere would only bring back the store's timer.
         if (cloud.NewNoAdvertsExpiryDateTime > GetBigTimeStamp())
             TakeLarger(cloud.NewNoAdvertsExpiryDateTime, ref NewNoAdvertsExpiryDateTime, SAVESETTINGS);
@@ -164,6 +169,11 @@ public static partial class PlayerProgress
         Copy(ref cloud.mapeventxscroll, ref mapeventxscroll);
         Copy(ref cloud.NoAdverts, ref NoAdverts);
         Copy(ref cloud.NewNoAdvertsExpiryDateTime, ref NewNoAdvertsExpiryDateTime);
+        // Only ever taken, never lost, as above.
+        if (!fromCloud)
+            cloud.CoinDoubler = CoinDoubler;
+        else if (cloud.CoinDoubler == 1)
+            CoinDoubler = 1;
         Copy(ref cloud.EndlessTreasureLastDateOffered, ref EndlessTreasureLastDateOffered);
         Copy(ref cloud.AskedAboutNotifications, ref AskedAboutNotifications);
         Copy(ref cloud.MusicVol, ref MusicVol, 0, VolumeScale);

@@ -33,6 +33,8 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         MosaicCard,
         PremiumStream,
         Pack,
+        CoinDoubler,
+        RemoveAds,
     }
 
     public static TheoryData<Thing, Where> Rows()
@@ -43,7 +45,7 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             foreach (var where in Enum.GetValues<Where>())
             {
                 // A store that cannot be reached sells nothing in any case.
-                if (where == Where.Offline && thing is (Thing.PremiumStream or Thing.Pack))
+                if (where == Where.Offline && (thing is Thing.PremiumStream or Thing.Pack || IsSpecial(thing)))
                     continue;
                 if (where != Where.OverASolvedPuzzle || thing == Thing.RegularCard)
                     rows.Add(thing, where);
@@ -102,6 +104,8 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         Assert.Equal(spent, Spent(laptop));
         Assert.True(Has(laptop, thing), $"The laptop does not show the {thing} as the account has it.");
         Assert.False(laptop.Read(() => Popup.comp.IsPurchaseInProgress), "The laptop began to sell it again.");
+        if (thing == Thing.CoinDoubler)
+            Assert.Equal(50, laptop.Read(() => WithDoubledCoins(25)));
 
         // Once both are online again, each was taken once, and both devices show it.
         laptop.SetOnline(true).DismissPopups();
@@ -114,14 +118,22 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         thing switch
         {
             Thing.MosaicCard => Player.InAMosaic(Shared).SignInAs("Robin").ToMainMenu().HavingStars(40),
-            Thing.Pack => ShoppingJourneys.Shopper(Shared).SignInAs("Robin").ToMainMenu(),
+            Thing.Pack or Thing.CoinDoubler or Thing.RemoveAds => ShoppingJourneys
+                .Shopper(Shared)
+                .SignInAs("Robin")
+                .ToMainMenu(),
             _ => InTheEvent(),
         };
 
     /// <summary>Opens the page that offers the thing.</summary>
     private static void Offer(Player device, Thing thing)
     {
-        if (thing == Thing.Pack)
+        if (IsSpecial(thing))
+        {
+            device.DismissPopups();
+            device.ShowPopup(Popup.popupid.STORE_SPECIALS).Wait(0.5);
+        }
+        else if (thing == Thing.Pack)
         {
             device.JumpToMap(Packs.HomeSweetHome).DismissPopups();
             device.ShowPopup(Popup.popupid.STORE_BUY_A_PACK);
@@ -140,6 +152,9 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
                 break;
             case Thing.Pack:
                 device.Tap("buypackIAPlowerpanel").Pay().WaitForPopup(Popup.popupid.PURCHASE_PACK_SUCCESS);
+                break;
+            case Thing.CoinDoubler or Thing.RemoveAds:
+                device.TapPopupButton(Special(thing)).Pay().WaitForPopup(Popup.popupid.PURCHASE_SPECIALS_SUCCESS);
                 break;
             default:
                 device.ClaimCard(Card, premium: thing == Thing.PremiumCard);
@@ -166,6 +181,12 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             case Thing.Pack:
                 device.Tap("buypackIAPlowerpanel").Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10).Wait(0.5);
                 break;
+            // A page drawn since the device read the cloud shows it owned, and its button takes no press.
+            case Thing.CoinDoubler or Thing.RemoveAds when !device.CanTap(() => Popup.comp.popupButton[Special(thing)]):
+                break;
+            case Thing.CoinDoubler or Thing.RemoveAds:
+                device.TapPopupButton(Special(thing)).Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10).Wait(0.5);
+                break;
             default:
                 device.TapCard(Card, premium: thing == Thing.PremiumCard).Wait(1);
                 break;
@@ -174,6 +195,11 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
 
     private const int Card = 3;
 
+    private static bool IsSpecial(Thing thing) => thing is Thing.CoinDoubler or Thing.RemoveAds;
+
+    /// <summary>The row of the specials page that sells the thing: the doubler, then the removal of adverts.</summary>
+    private static int Special(Thing thing) => thing == Thing.CoinDoubler ? 0 : 1;
+
     private static bool Has(Player device, Thing thing) =>
         device.Read(() =>
             thing switch
@@ -181,12 +207,24 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
                 Thing.RegularCard or Thing.MosaicCard => StarPass.Running.IsRegularCardCollected(Card),
                 Thing.PremiumCard => StarPass.Running.IsPremiumCardCollected(Card),
                 Thing.PremiumStream => StarPass.Running.IsPremium,
+                Thing.CoinDoubler => CoinDoubler == 1,
+                Thing.RemoveAds => GetNoAdverts(),
                 _ => IsPackBought(Packs.HomeSweetHome) == 1,
             }
         );
 
     /// <summary>What the device has paid the store, in all.</summary>
     private static int Spent(Player device) => device.Read(() => lifetimeIAPvalue);
+
+    // What a reward of coins adds to the purse, put back as it was.
+    private static int WithDoubledCoins(int reward)
+    {
+        var before = Coins;
+        IncreaseCoins(reward);
+        var added = Coins - before;
+        SetCoins(before);
+        return added;
+    }
 
     private Player InTheEvent() => Player.InAnEvent(Shared).SignInAs("Robin").ToMainMenu().HavingStars(40);
 

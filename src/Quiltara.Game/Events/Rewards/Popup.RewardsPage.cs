@@ -114,6 +114,9 @@ public partial class Popup
         SetDisabled(isClaimWaiting, eventpanelrewardcardregularclaimbutton);
         SetDisabled(isClaimWaiting, eventpanelrewardcardpremiumclaimbutton);
         eventpanelpremiumbutton.disabled = isCovered || !CanBuyPremium;
+        // The premium offer's Buy and its X wait for the check that Buy began: neither may start another taking or
+        // close the offer under it.
+        SetDisabled(OnceOnly.IsChecking, eventpanelpremiumiappopupxbutton, eventpanelpremiumiappopupbuybutton);
     }
 
     /// <summary>Finds the card under the finger, once for each touch.</summary>

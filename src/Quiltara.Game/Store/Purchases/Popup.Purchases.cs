@@ -87,7 +87,12 @@ public partial class Popup
         if (IsPanelPassOver)
             return;
         OnceOnly.Take(
-            isStillOwed: () => !IsPanelPassOver && !IsPurchaseInProgress && !IsOwned(Buy_Event),
+            // An offer that was closed meanwhile sells nothing.
+            isStillOwed: () =>
+                eventpanelpremiumiappopupcontrol != 0
+                && !IsPanelPassOver
+                && !IsPurchaseInProgress
+                && !IsOwned(Buy_Event),
             give: () =>
             {
                 if (!RequestPurchase(Buy_Event, 0))
@@ -190,14 +195,22 @@ public partial class Popup
             StartPurchase(kind, number, processingPage);
             return;
         }
-        // What the account can own once may have been bought on another device since this one read the cloud.
+        // What the account can own once may have been bought on another device since this one read the cloud. A
+        // page closed meanwhile sells nothing.
+        var page = popupID;
         OnceOnly.Take(
-            isStillOwed: () => !IsPurchaseInProgress && !IsOwned(kind),
+            isStillOwed: () => doingPopup && popupID == page && !IsPurchaseInProgress && !IsOwned(kind, number),
             give: () => StartPurchase(kind, number, processingPage),
-            // A pack bought on another device: the page that offered it goes. A store stays open on its other goods.
+            // A pack bought on another device: the page that offered it goes. A store stays open on its other goods,
+            // and the specials page shows what the account owns.
             taken: () =>
             {
-                if (kind != Buy_Pack || !IsOwned(kind))
+                if (kind == Buy_Special && popupID == STORE_SPECIALS)
+                {
+                    for (var row = 0; row < SpecialsListed; row++)
+                        DrawSpecial(row);
+                }
+                if (kind != Buy_Pack || !IsOwned(kind, number))
                     return;
                 if (popupMenuArrayIndex < 1)
                     processXButtonPress();
@@ -214,15 +227,24 @@ public partial class Popup
             popupID = processingPage;
     }
 
-    /// <summary>The products that an account owns once, which its cloud document carries: a premium stream and a pack.</summary>
-    private static bool IsOwnedOnce(Exchange.exchangeType kind) => kind is Buy_Event or Buy_Pack;
+    /// <summary>
+    /// The products that an account owns once, which its cloud document carries: a premium stream, a pack, and the
+    /// specials that it owns for good, the coin doubler and the removal of adverts.
+    /// </summary>
+    private static bool IsOwnedOnce(Exchange.exchangeType kind) => kind is Buy_Event or Buy_Pack or Buy_Special;
 
     /// <summary>Whether the account has a product that it owns once, by what this device knows.</summary>
-    private static bool IsOwned(Exchange.exchangeType kind) =>
+    private static bool IsOwned(Exchange.exchangeType kind, int number = 0) =>
         kind switch
         {
             Buy_Event => StarPass.Running.IsPremium,
             Buy_Pack => PlayerProgress.PackBought.ElementAtOrDefault(FrontEnd.comp.whichpuzzlepack) == 1,
+            Buy_Special => Exchange.comp.GetItemIDForSpecialNumber(number) switch
+            {
+                Exchange.CoinDoublerID => PlayerProgress.CoinDoubler == 1,
+                Exchange.RemoveAdsID => PlayerProgress.GetNoAdverts(),
+                _ => false,
+            },
             _ => false,
         };
 
