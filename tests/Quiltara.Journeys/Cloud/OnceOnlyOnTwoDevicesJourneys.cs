@@ -182,7 +182,8 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
                 device.Tap("buypackIAPlowerpanel").Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10).Wait(0.5);
                 break;
             // A page drawn since the device read the cloud shows it owned, and its button takes no press.
-            case Thing.CoinDoubler or Thing.RemoveAds when !device.CanTap(() => Popup.comp.popupButton[Special(thing)]):
+            case Thing.CoinDoubler
+            or Thing.RemoveAds when !device.CanTap(() => Popup.comp.popupButton[Special(thing)]):
                 break;
             case Thing.CoinDoubler or Thing.RemoveAds:
                 device.TapPopupButton(Special(thing)).Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10).Wait(0.5);

@@ -75,7 +75,12 @@ public sealed partial class Player
             );
 
     /// <summary>Drags the strip to a level's card, or to the bonus prize, taps it, and waits for its claim.</summary>
-    public Player TapCard(int level, bool premium = false)
+    public Player TapCard(int level, bool premium = false) =>
+        // A claim pays once the cloud has said that no other device has taken the card.
+        Tap(CardPoint(level, premium)).Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10);
+
+    /// <summary>Slides the rewards strip until the card is in view, and tells where it is.</summary>
+    public Vector2 CardPoint(int level, bool premium = false)
     {
         var place = level == StarPass.BonusPrizeCard ? 5113 : 210 * level - 190;
         var y = Read(() => Popup.comp.eventpanelyoffset) + (premium ? 30 : -220);
@@ -85,8 +90,7 @@ public sealed partial class Player
             var half = Math.Clamp(X(), -560, 560) / 2;
             Drag(new(half, y), new(-half, y), frames: 2, restFrames: 2);
         }
-        // A claim pays once the cloud has said that no other device has taken the card.
-        return Tap(X(), y).Step(2).WaitUntil(() => !OnceOnly.IsChecking, 10);
+        return new(X(), y);
     }
 
     /// <summary>Presses the overlay's collect button and waits for it to close.</summary>
