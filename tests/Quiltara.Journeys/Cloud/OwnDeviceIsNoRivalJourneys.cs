@@ -125,6 +125,36 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         Assert.Single(desktop.TableScores, 7777);
     }
 
+    // The laptop scores as Robin, is signed out and signed in to Kim's profile, which plays on: the entry is Kim's
+    // from then on, whether the profile is new to the backend (which takes over the laptop's anonymous user in place)
+    // or another device has used it. Robin's row is her desktop's, and each account is paid its own place once.
+    [Theory]
+    [InlineData("Sasha", true)]
+    [InlineData("Kim", false)]
+    public void ALaptopSwitchedToAnotherProfileTakesItsEntryThere(string profile, bool newToTheBackend)
+    {
+        using var desktop = RobinsDesktop(5000);
+        if (!newToTheBackend)
+            Player.DeviceOf(profile, cloud.Path, Monday.AddMinutes(30), seed: 3).Close().Dispose();
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
+        laptop.HavingEnteredTournament().WithTournamentPoints(7777).SignOut().SignInAs(profile).ToMainMenu();
+        laptop.WithTournamentPoints(8000);
+
+        desktop.Now = laptop.Now = Monday.AddHours(3);
+        desktop.ReadStandings();
+        laptop.ReadStandings();
+
+        Assert.Equal((2, 8000), (desktop.Place, desktop.TableScores[0]));
+        Assert.Single(desktop.TableScores, 8000);
+        Assert.Single(desktop.TableScores, 5000);
+        Assert.DoesNotContain(7777, desktop.TableScores);
+        Assert.Equal(1, laptop.Place);
+        desktop.PastTournamentsEnd();
+        laptop.Now = desktop.Now;
+        Assert.Equal((2, TwoDevicesOneAccountSweep.SecondPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
+        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
+    }
+
     // The laptop scores signed out, starts once with its clock nine days ahead, is signed in to Robin's profile while
     // it is, and goes back to the tournament that ran once its clock is right: its entry there is Robin's too.
     [Fact]
