@@ -155,6 +155,39 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
     }
 
+    // Robin's laptop scores 7777 and is signed out during the week or after the end. Its place is Robin's: the
+    // signed-out laptop pays nothing and says whose it is, and Robin's desktop is paid it once, whichever comes first.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ALaptopSignedOutLeavesItsPlacesPrizeToTheAccount(bool afterTheEnd, bool desktopFirst)
+    {
+        using var desktop = RobinsDesktop(5000);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
+        laptop.HavingEnteredTournament().WithTournamentPoints(7777);
+        if (!afterTheEnd)
+            laptop.SignOut().ToMainMenu();
+        desktop.Now = laptop.Now = Monday.AddHours(3);
+        desktop.ReadStandings();
+        laptop.ReadStandings();
+        desktop.PastTournamentsEnd();
+        laptop.Now = desktop.Now;
+        if (afterTheEnd)
+            laptop.SignOut().ToMainMenu();
+
+        if (desktopFirst)
+            Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
+        laptop.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1).OpenTournament();
+        Assert.Equal(1, laptop.Place);
+        var gains = laptop.GainsFrom(() => laptop.TapTournamentInfo().Wait(2));
+        Assert.True(laptop.Reads("QZtournamentprizeofaccountMess"), "The laptop does not say whose the place is.");
+        Assert.All(gains, gain => Assert.Equal(0, gain));
+        if (!desktopFirst)
+            Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
+    }
+
     // The laptop scores signed out, starts once with its clock nine days ahead, is signed in to Robin's profile while
     // it is, and goes back to the tournament that ran once its clock is right: its entry there is Robin's too.
     [Fact]

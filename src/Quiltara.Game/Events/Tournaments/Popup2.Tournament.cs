@@ -289,6 +289,12 @@ public partial class Popup2
         {
             popup.ShowTournamentMessage(Text("QZtournamentinstructionsMess"));
         }
+        else if (tournament.IsOnAPrizePlace && Tournaments.IsEntryAnotherAccounts)
+        {
+            // The place was won for the account that the device has signed out of: it is paid where that account is
+            // signed in, and stays for this device's next visit, should the player sign in here again.
+            popup.ShowTournamentMessage(Text("QZtournamentprizeofaccountMess"));
+        }
         else if (tournament.IsOnAPrizePlace)
         {
             // The account is paid once, whichever of its devices collects first.

@@ -72,6 +72,15 @@ public partial class Tournaments
     /// <summary>Whether this device has paid this tournament's final prize.</summary>
     public static bool IsPrizeCollectedHere => PlayerProgress.SimpleTournamentHasCollected == 1;
 
+    /// <summary>
+    /// Whether the device's entry belongs to an account that the device is not signed in to now: one that a sign-out
+    /// left with the account. Its prize is that account's, recorded in its own cloud document, and is paid only on a
+    /// device signed in to it. An entry made before the device had any user belongs to nobody else.
+    /// </summary>
+    public static bool IsEntryAnotherAccounts =>
+        ScoreData.AccountOf(PlayerProgress.SimpleTournamentUIDusing) is { } owner
+        && owner != CloudSave.Instance.UserId;
+
     /// <summary>Records, with the prize's payment, that the account has had it.</summary>
     public static void RecordPrizeTaken() => PlayerProgress.CheckIDWithCloud(PrizeId);
 
