@@ -181,9 +181,17 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
             Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
         laptop.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1).OpenTournament();
         Assert.Equal(1, laptop.Place);
-        var gains = laptop.GainsFrom(() => laptop.TapTournamentInfo().Wait(2));
-        Assert.True(laptop.Reads("QZtournamentprizeofaccountMess"), "The laptop does not say whose the place is.");
-        Assert.All(gains, gain => Assert.Equal(0, gain));
+        var says = false;
+        var gains = laptop.GainsFrom(() =>
+        {
+            says = laptop.TapTournamentInfo().Wait(1).Reads("QZtournamentprizeofaccountMess");
+            // Where the laptop does pay, its prize is collected as any device collects one.
+            if (laptop.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
+                laptop.CollectTournamentPrize().Back().WaitForNoPopup(10);
+            laptop.Wait(1);
+        });
+        Assert.True(gains.All(gain => gain == 0), $"The signed-out laptop was paid {string.Join(' ', gains)}.");
+        Assert.True(says, "The laptop does not say whose the place is.");
         if (!desktopFirst)
             Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
     }

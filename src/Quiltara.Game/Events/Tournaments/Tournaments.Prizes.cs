@@ -78,8 +78,7 @@ public partial class Tournaments
     /// device signed in to it. An entry made before the device had any user belongs to nobody else.
     /// </summary>
     public static bool IsEntryAnotherAccounts =>
-        ScoreData.AccountOf(PlayerProgress.SimpleTournamentUIDusing) is { } owner
-        && owner != CloudSave.Instance.UserId;
+        ScoreData.AccountOf(PlayerProgress.SimpleTournamentUIDusing) is { } owner && owner != CloudSave.Instance.UserId;
 
     /// <summary>Records, with the prize's payment, that the account has had it.</summary>
     public static void RecordPrizeTaken() => PlayerProgress.CheckIDWithCloud(PrizeId);
