@@ -41,7 +41,7 @@ public enum Others
 /// the player's own from then on, with its points: each device, and another player's, shows the player once, with
 /// the best that either device scored, in the table, on the podium and on the badge.
 /// </summary>
-public sealed class TwoDevicesOneAccountSweepSignIn
+public sealed partial class TwoDevicesOneAccountSweepSignIn
 {
     private const int AlexPoints = 6000;
     private const int AlexLaptopPoints = 3000;

@@ -1,0 +1,111 @@
+using static Quiltara.Journeys.TwoDevicesOneAccountSweep;
+
+namespace Quiltara.Journeys;
+
+/// <summary>How Robin's laptop leaves her account, once both her devices have scored.</summary>
+public enum Leaving
+{
+    /// <summary>Signed out, and signed in to a profile that no device has used, which takes over its anonymous user.</summary>
+    ToANewProfile,
+
+    /// <summary>Signed out, and signed in to a profile that another device has used.</summary>
+    ToAProfileUsedBefore,
+
+    SignedOutDuringTheWeek,
+    SignedOutAfterTheEnd,
+}
+
+public sealed partial class TwoDevicesOneAccountSweepSignIn
+{
+    private const int OtherProfilePoints = 8000;
+
+    public static TheoryData<Leaving, bool> LeavingRows()
+    {
+        var rows = new TheoryData<Leaving, bool>();
+        foreach (var leaving in Enum.GetValues<Leaving>())
+        {
+            rows.Add(leaving, true);
+            rows.Add(leaving, false);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// Alex enters with 6000, Robin's desktop with 5000 and her laptop with 7777; then the laptop leaves her account.
+    /// A laptop switched to another profile takes its entry there, where it plays on to 8000; one signed out leaves
+    /// it with Robin. Every device's table, place and badge agree with Alex's, and every account is paid its place
+    /// once, whichever device collects first: a signed-out laptop pays nothing and says whose the place is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LeavingRows))]
+    public void ALaptopThatLeavesTheAccountTakesWhatIsItsOwnAndNoMore(Leaving leaving, bool desktopCollectsFirst)
+    {
+        using var cloud = new TempFolder();
+        var start = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var alex = Player.DeviceOf("Alex", cloud.Path, start, seed: 3);
+        alex.HavingEnteredTournament().WithTournamentPoints(AlexPoints);
+        var profile = leaving == Leaving.ToANewProfile ? "Sasha" : "Kim";
+        if (leaving == Leaving.ToAProfileUsedBefore)
+            Player.DeviceOf(profile, cloud.Path, start.AddMinutes(5), seed: 4).Close().Dispose();
+        using var desktop = Player.DeviceOf("Robin", cloud.Path, start.AddMinutes(10), seed: 1);
+        desktop.HavingEnteredTournament().WithTournamentPoints(DesktopPoints);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, desktop.Now, seed: 2);
+        laptop.HavingEnteredTournament().WithTournamentPoints(LaptopPoints);
+
+        MoveOn(desktop, laptop, TimeSpan.FromHours(1));
+        var switches = leaving is Leaving.ToANewProfile or Leaving.ToAProfileUsedBefore;
+        if (switches)
+            laptop.SignOut().SignInAs(profile).ToMainMenu().WithTournamentPoints(OtherProfilePoints);
+        else if (leaving == Leaving.SignedOutDuringTheWeek)
+            laptop.SignOut().ToMainMenu();
+
+        MoveOn(desktop, laptop, TimeSpan.FromHours(1));
+        alex.Now = desktop.Now;
+        foreach (var device in (Player[])[desktop, laptop, alex])
+            device.ReadStandings();
+        // Alex, who entered first, sees everybody; each of Robin's devices sees those who entered after it, and the
+        // laptop's old points are nobody's once they have gone to another profile.
+        int[] seenByAlex = switches ? [OtherProfilePoints, AlexPoints, DesktopPoints] : [LaptopPoints, AlexPoints];
+        Assert.Equal(seenByAlex, alex.TableScores.Where(score => score >= 1000));
+        var robinsPlace = switches ? 2 : 1;
+        foreach (var (device, place) in (ReadOnlySpan<(Player, int)>)[(desktop, robinsPlace), (laptop, 1), (alex, 2)])
+        {
+            Assert.Equal((place, $"{place}"), (device.Place, device.GarlandBadge));
+            if (switches)
+                Assert.DoesNotContain(LaptopPoints, device.TableScores);
+        }
+        if (switches)
+            Assert.Single(desktop.TableScores, OtherProfilePoints);
+
+        desktop.PastTournamentsEnd();
+        laptop.Now = alex.Now = desktop.Now;
+        if (leaving == Leaving.SignedOutAfterTheEnd)
+            laptop.SignOut().ToMainMenu();
+        var robinsPrize = switches ? (2, SecondPrize) : (1, FirstPrize);
+        if (desktopCollectsFirst)
+            Assert.Equal(robinsPrize, CollectPrize(desktop));
+        if (switches)
+            Assert.Equal((1, FirstPrize), CollectPrize(laptop));
+        else
+            ThePlaceIsNotPaidOnASignedOutLaptop(laptop);
+        if (!desktopCollectsFirst)
+            Assert.Equal(robinsPrize, CollectPrize(desktop));
+        Assert.Equal((2, SecondPrize), CollectPrize(alex));
+    }
+
+    private static void ThePlaceIsNotPaidOnASignedOutLaptop(Player laptop)
+    {
+        laptop.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1).OpenTournament();
+        var says = false;
+        var gains = laptop.GainsFrom(() =>
+        {
+            says = laptop.TapTournamentInfo().Wait(1).Reads("QZtournamentprizeofaccountMess");
+            // Where the laptop does pay, its prize is collected as any device collects one.
+            if (laptop.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
+                laptop.CollectTournamentPrize().Back().WaitForNoPopup(10);
+            laptop.Wait(1);
+        });
+        Assert.True(gains.All(gain => gain == 0), $"The signed-out laptop was paid {string.Join(' ', gains)}.");
+        Assert.True(says, "The laptop does not say whose the place is.");
+    }
+}
