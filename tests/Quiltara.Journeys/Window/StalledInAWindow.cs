@@ -89,7 +89,18 @@ public sealed class StalledInAWindow
         using var saved = new TempFolder();
         var setup = Prepared(saved);
         var card = new Vector2(0, CarouselRow.RestingY);
-        var rehearsal = Rehearse(setup, _ => { }, player => player.Tap(card).Wait(0.4 - 2.0 / 60).Back());
+        void ClickThenEscape(Player player) => player.Tap(card).Wait(0.4 - 2.0 / 60).Back().Wait(2);
+        var rehearsal = Rehearse(setup, _ => { }, ClickThenEscape);
+        // A game that left the screen first takes no more clicks: the card must open its map again.
+        var again = Rehearse(
+            setup,
+            _ => { },
+            player =>
+            {
+                ClickThenEscape(player);
+                player.Tap(card);
+            }
+        );
 
         using var display = new VirtualDisplay(Width, Height);
         using var player = Player.Install(setup);
@@ -99,6 +110,8 @@ public sealed class StalledInAWindow
         display.Xdotool($"mousemove {x} {y}");
         Stop(game, () => display.Xdotool("click 1 sleep 0.4 key Escape"));
         AwaitTheEnd(display, rehearsal, "a click on a pack's card and Escape");
+        display.Click(x, y);
+        AwaitTheEnd(display, again, "a click on the pack's card after it");
         display.Terminate(game);
 
         AssertSaved(player, rehearsal);
@@ -154,6 +167,8 @@ public sealed class StalledInAWindow
             Enumerable.Range(1, Moves).Select(move => $"mousemove {x - move * Step} {y} sleep {Report}")
         );
         display.Xdotool($"mousemove {x} {y} mousedown 1 {fling} mouseup 1");
+        // The program has read the release and glides when it is stopped.
+        Thread.Sleep(100);
         Stop(game, () => { });
         Thread.Sleep(4000);
         display.Terminate(game);
