@@ -202,7 +202,8 @@ public sealed class LocalCloudTests : IDisposable
         auth.SignOut();
         engine.Step(2);
 
-        Assert.Equal("in: linked:True faulted:True anonymous:True out:0", string.Join(' ', events));
+        // Linking the anonymous user to a profile signs it in, in place; unlinking it again signs nobody out.
+        Assert.Equal("in: in:0 linked:True faulted:True anonymous:True out:0", string.Join(' ', events));
         Assert.Equal((null, null, false), (auth.UserName, auth.NumLinked, auth.Linking));
 
         void Run(IEnumerator operation)
