@@ -109,7 +109,11 @@ public static class Input
     /// the frame's own moment where it took none. A page that a click changes is changed at the click's time, however
     /// late the frame that took it.
     /// </summary>
-    public static double HandNow => lastTakenFrame == Time.Frame ? lastTakenMade : Time.RealPrecise;
+    public static double HandNow =>
+        lastTakenFrame == Time.Frame ? lastTakenMade
+        // While events wait their turn, the hand is known only up to the first of them.
+        : pending.Count > 0 ? Math.Min(pending[0].Seconds, Time.RealPrecise)
+        : Time.RealPrecise;
 
     /// <summary>The characters typed this frame.</summary>
     public static string TypedText { get; private set; } = "";

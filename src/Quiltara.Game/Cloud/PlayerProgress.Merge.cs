@@ -80,7 +80,10 @@ public static partial class PlayerProgress
             TakeMosaicPass(values, mayResetTrial: false);
         }
         if (cloud.settingsdatafreshinstall is { } bought)
+        {
+            ReadOntoOneClock(bought);
             TakeRemovedAdverts(bought);
+        }
         TakeRedeemedIds(cloud);
         TakeTournamentPrizeTakenElsewhere();
     }

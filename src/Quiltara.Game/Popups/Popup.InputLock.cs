@@ -19,6 +19,10 @@ public partial class Popup
     /// </summary>
     public static bool Covers(NuiBaseControl control)
     {
+        // While the cloud is asked whether another device has taken what a page offers, nothing is pressed: no other
+        // taking begins, and the page that is to pay or sell stays.
+        if (OnceOnly.IsChecking)
+            return true;
         var popup = comp;
         if (popup.doingPopup || popupQueue[0] != popupid.NONE)
             return !popup.Owns(control) && !NewFTUE.comp.IsOverThePopup(control);

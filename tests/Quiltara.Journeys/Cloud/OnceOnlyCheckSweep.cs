@@ -49,13 +49,27 @@ public sealed class OnceOnlyCheckSweep
         player.Tap(take).Step(3);
         if (cloud != Cloud.Slow)
             Assert.False(player.Read(() => OnceOnly.IsChecking), "The page waits for a read that cannot come.");
-        foreach (var control in others)
-            player.Tap(control);
-        player.Back().Tap(take);
+        // Whether a press made while the check ran closed the page that offered the good.
+        var closed = false;
+        foreach (
+            var press in (Action[])
+                [
+                    .. others.Select(control => (Action)(() => player.Tap(control))),
+                    () => player.Back(),
+                    () => player.Tap(take),
+                ]
+        )
+        {
+            var checking = player.Read(() => OnceOnly.IsChecking);
+            press();
+            closed |= checking && !player.Read(() => IsOpen(good));
+        }
         player.WaitUntil(() => !OnceOnly.IsChecking, 20).Wait(1);
 
         var (open, selling, taken) = player.Read(() => (IsOpen(good), Popup.comp.IsPurchaseInProgress, Has(good)));
-        Assert.False(!open && selling, $"The {good} began to sell after its page had closed.");
+        if (cloud == Cloud.Slow)
+            Assert.False(closed, $"A press closed the {good}'s page while its check ran.");
+        Assert.False(closed && selling, $"The {good} began to sell after its page had closed.");
         if (good == Good.Card)
             Assert.True(taken, "The card was not paid.");
         // Where the check ended at once, the presses after it were the player's own, to be heard as usual.
@@ -95,7 +109,14 @@ public sealed class OnceOnlyCheckSweep
                 player.TouchPointOf(() => Popup.comp.popupButton[0]),
                 [player.TouchPointOf(() => Popup.comp.popupButton[1]), player.TouchPointOf(() => Popup.comp.xButton)]
             ),
-            _ => (player.CardPoint(Card), [player.TouchPointOf(() => Popup.comp.xButton)]),
+            _ => (
+                player.CardPoint(Card),
+                [
+                    player.TouchPointOf(() => Popup.comp.xButton),
+                    player.TouchPointOf(() => Popup.comp.eventpanelplaynowexclamationbutton),
+                    player.TouchPointOf(() => Popup.comp.eventpanelplaynowbutton),
+                ]
+            ),
         };
 
     private static void Spoil(Player player, Cloud cloud)

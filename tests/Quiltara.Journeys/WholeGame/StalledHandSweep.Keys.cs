@@ -43,8 +43,14 @@ public partial class StalledHandSweep
         var steady = AfterMoveAndKey(move, gap, stalled: false);
         var stalled = AfterMoveAndKey(move, gap, stalled: true);
 
-        if (move == Move.PackCard)
-            Assert.StartsWith($"{Example.START_MENU} minimised 0", steady);
+        var expected = move switch
+        {
+            Move.PackCard => $"{Example.START_MENU} minimised 0",
+            Move.Stroke => $"popup {Popup.popupid.MAIN_GAME_PAUSE}",
+            Move.CarouselSlide => "minimised 1",
+            _ => "keys False",
+        };
+        Assert.Contains(expected, steady);
         Assert.Equal(steady, stalled);
     }
 

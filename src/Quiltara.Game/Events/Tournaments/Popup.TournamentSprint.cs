@@ -50,21 +50,24 @@ public partial class Popup
 
     private static bool ScrollUpToSprintRow()
     {
-        tournamentyscrollspeed -= SprintScrollAcceleration * Time.Delta;
-        var (y, target) = (Tournaments.tournamentyco - tournamentyscrollspeed, SprintRowScroll);
+        // By the time that the frame stands for, as every glide: a long frame carries it as far as its frames would.
+        var travelled = ScrollGlide.Accelerate(ref tournamentyscrollspeed, -SprintScrollAcceleration);
+        var (y, target) = (Tournaments.tournamentyco - travelled, SprintRowScroll);
         Tournament.SetTournamentYco(Math.Min(y, target));
         return y > target;
     }
 
     private static bool ScrollTowardsSprintRow()
     {
-        var (target, push) = (SprintRowScroll, SprintScrollAcceleration * Time.Delta);
-        tournamentyscrollspeed =
-            Tournaments.tournamentyco < target
-                ? Math.Min(tournamentyscrollspeed, 0) - push
-                : Math.Max(tournamentyscrollspeed, 0) + push;
-
-        var y = Tournaments.tournamentyco - tournamentyscrollspeed;
+        var target = SprintRowScroll;
+        var below = Tournaments.tournamentyco < target;
+        tournamentyscrollspeed = below ? Math.Min(tournamentyscrollspeed, 0) : Math.Max(tournamentyscrollspeed, 0);
+        var y =
+            Tournaments.tournamentyco
+            - ScrollGlide.Accelerate(
+                ref tournamentyscrollspeed,
+                below ? -SprintScrollAcceleration : SprintScrollAcceleration
+            );
         var arrived = Math.Abs(y - target) < 10;
         Tournament.SetTournamentYco(arrived ? target : y);
         return arrived;

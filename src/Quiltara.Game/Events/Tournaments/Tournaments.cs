@@ -192,7 +192,8 @@ public sealed partial class Tournaments : Component
         if (FrbsAuth.Instance.CurrentUser is not { IsAnonymous: false, UserId: { Length: > 0 } account })
             return;
         GiveKeptEntryTo(account);
-        if (!HasEntered || ScoreData.AccountOf(SimpleTournamentUIDusing) == account)
+        // A place won is the account's that won it: an entry goes with a sign-in only while its tournament runs.
+        if (!HasEntered || ScoreData.AccountOf(SimpleTournamentUIDusing) == account || HasTournamentEnded())
             return;
 
         var id = ScoreData.IdUnder(account, SimpleTournamentUIDusing);
