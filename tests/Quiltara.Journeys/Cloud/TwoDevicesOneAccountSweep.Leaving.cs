@@ -13,6 +13,9 @@ public enum Leaving
 
     SignedOutDuringTheWeek,
     SignedOutAfterTheEnd,
+
+    /// <summary>Signed out after the end, and signed in to a profile that another device has used.</summary>
+    SwitchedAfterTheEnd,
 }
 
 public sealed partial class TwoDevicesOneAccountSweepSignIn
@@ -45,7 +48,7 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         using var alex = Player.DeviceOf("Alex", cloud.Path, start, seed: 3);
         alex.HavingEnteredTournament().WithTournamentPoints(AlexPoints);
         var profile = leaving == Leaving.ToANewProfile ? "Sasha" : "Kim";
-        if (leaving == Leaving.ToAProfileUsedBefore)
+        if (leaving is Leaving.ToAProfileUsedBefore or Leaving.SwitchedAfterTheEnd)
             Player.DeviceOf(profile, cloud.Path, start.AddMinutes(5), seed: 4).Close().Dispose();
         using var desktop = Player.DeviceOf("Robin", cloud.Path, start.AddMinutes(10), seed: 1);
         desktop.HavingEnteredTournament().WithTournamentPoints(DesktopPoints);
@@ -81,6 +84,9 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         laptop.Now = alex.Now = desktop.Now;
         if (leaving == Leaving.SignedOutAfterTheEnd)
             laptop.SignOut().ToMainMenu();
+        // The place was won for Robin: a sign-in to another profile after the end does not take it there.
+        if (leaving == Leaving.SwitchedAfterTheEnd)
+            laptop.SignOut().SignInAs(profile).ToMainMenu();
         var robinsPrize = switches ? (2, SecondPrize) : (1, FirstPrize);
         if (desktopCollectsFirst)
             Assert.Equal(robinsPrize, CollectPrize(desktop));
