@@ -105,7 +105,11 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         var says = false;
         var gains = laptop.GainsFrom(() =>
         {
-            says = laptop.TapTournamentInfo().Wait(1).Reads("QZtournamentprizeofaccountMess");
+            says = laptop
+                .TapTournamentInfo()
+                .Wait(1)
+                .Screenshot("tournaments/place-of-the-account-signed-out-of")
+                .Reads("QZtournamentprizeofaccountMess");
             // Where the laptop does pay, its prize is collected as any device collects one.
             if (laptop.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
                 laptop.CollectTournamentPrize().Back().WaitForNoPopup(10);
