@@ -44,8 +44,9 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         {
             foreach (var where in Enum.GetValues<Where>())
             {
-                // A store that cannot be reached sells nothing in any case.
-                if (where == Where.Offline && (thing is Thing.PremiumStream or Thing.Pack || IsSpecial(thing)))
+                // A store that cannot be reached sells nothing in any case. What is owned for good is offered offline
+                // too: it is not sold, and comes with the cloud once the device is back.
+                if (where == Where.Offline && thing is Thing.PremiumStream or Thing.Pack)
                     continue;
                 if (where != Where.OverASolvedPuzzle || thing == Thing.RegularCard)
                     rows.Add(thing, where);
@@ -97,14 +98,16 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             Offer(laptop.ToMainMenu(), thing);
         Try(laptop, thing);
         laptop.Screenshot($"cloud/taken-elsewhere-{thing}-{where}");
-        if (where == Where.Offline)
+        var paidOffline = where == Where.Offline && !IsSpecial(thing);
+        if (paidOffline)
             laptop.CollectReward();
 
-        Assert.Equal(where == Where.Offline, Purse(laptop) != purse);
+        Assert.Equal(paidOffline, Purse(laptop) != purse);
         Assert.Equal(spent, Spent(laptop));
-        Assert.True(Has(laptop, thing), $"The laptop does not show the {thing} as the account has it.");
+        if (where != Where.Offline || paidOffline)
+            Assert.True(Has(laptop, thing), $"The laptop does not show the {thing} as the account has it.");
         Assert.False(laptop.Read(() => Popup.comp.IsPurchaseInProgress), "The laptop began to sell it again.");
-        if (thing == Thing.CoinDoubler)
+        if (thing == Thing.CoinDoubler && where != Where.Offline)
             Assert.Equal(50, laptop.Read(() => WithDoubledCoins(25)));
 
         // Once both are online again, each was taken once, and both devices show it.
@@ -112,6 +115,8 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         laptop.SyncWithCloud().Wait(1);
         desktop.SyncWithCloud().Wait(1);
         Assert.True(Has(desktop, thing) && Has(laptop, thing));
+        if (thing == Thing.CoinDoubler)
+            Assert.Equal(50, laptop.Read(() => WithDoubledCoins(25)));
     }
 
     private Player Device(Thing thing) =>
