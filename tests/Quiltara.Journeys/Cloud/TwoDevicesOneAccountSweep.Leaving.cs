@@ -16,6 +16,12 @@ public enum Leaving
 
     /// <summary>Signed out after the end, and signed in to a profile that another device has used.</summary>
     SwitchedAfterTheEnd,
+
+    /// <summary>Signed out once it has collected the place's prize itself.</summary>
+    SignedOutAfterItCollected,
+
+    /// <summary>Signed out once the desktop has collected the place's prize.</summary>
+    SignedOutAfterTheDesktopCollected,
 }
 
 public sealed partial class TwoDevicesOneAccountSweepSignIn
@@ -27,8 +33,11 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         var rows = new TheoryData<Leaving, bool>();
         foreach (var leaving in Enum.GetValues<Leaving>())
         {
-            rows.Add(leaving, true);
-            rows.Add(leaving, false);
+            // Where the laptop leaves once a device has collected, the leaving says which collects first.
+            if (leaving != Leaving.SignedOutAfterItCollected)
+                rows.Add(leaving, true);
+            if (leaving != Leaving.SignedOutAfterTheDesktopCollected)
+                rows.Add(leaving, false);
         }
         return rows;
     }
@@ -87,6 +96,15 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         // The place was won for Robin: a sign-in to another profile after the end does not take it there.
         if (leaving == Leaving.SwitchedAfterTheEnd)
             laptop.SignOut().SignInAs(profile).ToMainMenu();
+        if (leaving is Leaving.SignedOutAfterItCollected or Leaving.SignedOutAfterTheDesktopCollected)
+        {
+            var (first, second) = desktopCollectsFirst ? (desktop, laptop) : (laptop, desktop);
+            Assert.Equal((1, FirstPrize), CollectPrize(first));
+            laptop.SignOut().ToMainMenu();
+            NothingMoreIsPaid(second);
+            Assert.Equal((2, SecondPrize), CollectPrize(alex));
+            return;
+        }
         var robinsPrize = switches ? (2, SecondPrize) : (1, FirstPrize);
         if (desktopCollectsFirst)
             Assert.Equal(robinsPrize, CollectPrize(desktop));
@@ -97,6 +115,23 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         if (!desktopCollectsFirst)
             Assert.Equal(robinsPrize, CollectPrize(desktop));
         Assert.Equal((2, SecondPrize), CollectPrize(alex));
+    }
+
+    // A device of the account, or one signed out of it, after the account's prize was collected: nothing more.
+    private static void NothingMoreIsPaid(Player device)
+    {
+        device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1);
+        if (!device.Read(() => Tournaments.IsATournamentActive()))
+            return;
+        device.OpenTournament();
+        var gains = device.GainsFrom(() =>
+        {
+            device.TapTournamentInfo().Wait(1);
+            if (device.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
+                device.CollectTournamentPrize().Back().WaitForNoPopup(10);
+            device.Wait(1);
+        });
+        Assert.True(gains.All(gain => gain == 0), $"The account's prize was paid again: {string.Join(' ', gains)}.");
     }
 
     private static void ThePlaceIsNotPaidOnASignedOutLaptop(Player laptop)
