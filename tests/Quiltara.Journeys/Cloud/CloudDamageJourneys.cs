@@ -68,7 +68,7 @@ public sealed class CloudDamageJourneys
         );
         Assert.Equal("Gone", (string?)stored["packs"]![2]!["a_name"]);
         Assert.Equal(
-            (16, 77, 95),
+            (16, 78, 95),
             (
                 stored.Count,
                 stored["settingsdatafreshinstall"]!.AsObject().Count,
