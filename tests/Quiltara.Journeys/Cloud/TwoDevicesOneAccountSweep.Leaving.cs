@@ -120,37 +120,45 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
     // A device of the account, or one signed out of it, after the account's prize was collected: nothing more.
     private static void NothingMoreIsPaid(Player device)
     {
-        device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1);
-        if (!device.Read(() => Tournaments.IsATournamentActive()))
-            return;
-        device.OpenTournament();
-        var gains = device.GainsFrom(() =>
-        {
-            device.TapTournamentInfo().Wait(1);
-            if (device.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
-                device.CollectTournamentPrize().Back().WaitForNoPopup(10);
-            device.Wait(1);
-        });
-        Assert.True(gains.All(gain => gain == 0), $"The account's prize was paid again: {string.Join(' ', gains)}.");
+        if (PaidByTheTable(device) is { } gains)
+            Assert.True(
+                gains.All(gain => gain == 0),
+                $"The account's prize was paid again: {string.Join(' ', gains)}."
+            );
     }
 
     private static void ThePlaceIsNotPaidOnASignedOutLaptop(Player laptop)
     {
-        laptop.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1).OpenTournament();
         var says = false;
-        var gains = laptop.GainsFrom(() =>
-        {
-            says = laptop
-                .TapTournamentInfo()
-                .Wait(1)
-                .Screenshot("tournaments/place-of-the-account-signed-out-of")
-                .Reads("QZtournamentprizeofaccountMess");
-            // Where the laptop does pay, its prize is collected as any device collects one.
-            if (laptop.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
-                laptop.CollectTournamentPrize().Back().WaitForNoPopup(10);
-            laptop.Wait(1);
-        });
+        var gains = PaidByTheTable(
+            laptop,
+            onTheTable: () =>
+                says = laptop
+                    .Screenshot("tournaments/place-of-the-account-signed-out-of")
+                    .Reads("QZtournamentprizeofaccountMess")
+        );
+        Assert.NotNull(gains);
         Assert.True(gains.All(gain => gain == 0), $"The signed-out laptop was paid {string.Join(' ', gains)}.");
         Assert.True(says, "The laptop does not say whose the place is.");
+    }
+
+    /// <summary>
+    /// Starts the device two hours after the end, presses the finished table's info button and, where a prize comes,
+    /// collects it as any device does: what that paid, or null where the device no longer shows the tournament.
+    /// </summary>
+    private static int[]? PaidByTheTable(Player device, Action? onTheTable = null)
+    {
+        device.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1);
+        if (!device.Read(() => Tournaments.IsATournamentActive()))
+            return null;
+        device.OpenTournament();
+        return device.GainsFrom(() =>
+        {
+            device.TapTournamentInfo().Wait(1);
+            onTheTable?.Invoke();
+            if (device.Eventually(() => Popup.comp.controltournamentprizereward >= 2, 8))
+                device.CollectTournamentPrize().Back().WaitForNoPopup(10);
+            device.Wait(1);
+        });
     }
 }
