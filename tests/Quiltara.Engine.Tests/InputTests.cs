@@ -320,6 +320,80 @@ public class InputTests
         Assert.Equal("Began Stationary", Phases(engine, 2));
     }
 
+    // The pointer comes to one place, the wheel turns there, and a click follows at another, all queued before one
+    // frame: the notch takes that frame alone, where the pointer was, and the click the frames after it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANotchTakesAFrameOfItsOwnWhereThePointerWasThen(bool timed)
+    {
+        using var engine = new TestEngine();
+        var start = Time.RealPrecise;
+        double? At(double seconds) => timed ? start + seconds : null;
+        Input.QueueTouch(0, Moved, new Vector2(100, 200), At(0));
+        Input.QueueWheel(-1, At(0));
+        Input.QueueTouch(0, Began, new Vector2(300, 400), At(0));
+        Input.QueueTouch(0, Ended, new Vector2(300, 400), At(0.01));
+
+        engine.Step();
+        Assert.Equal((-1f, new Vector2(100, 200), 0), (Input.Wheel, Input.WheelPosition, Input.TouchCount));
+        Assert.Equal("Began Ended", Phases(engine, 2));
+        Assert.Equal(0, Input.Wheel);
+    }
+
+    // A click that a stall held back is taken late; a notch or a key that the hand makes seconds later, once the game
+    // has caught up, is taken at once, not as late again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEventMadeLongAfterAStalledClickIsTakenAtOnce(bool notch)
+    {
+        using var engine = new TestEngine();
+        var start = Time.RealPrecise;
+        Input.QueueTouch(0, Began, new Vector2(100, 100), start + 0.01);
+        Input.QueueTouch(0, Ended, new Vector2(100, 100), start + 0.02);
+        engine.Host.Step(1);
+        engine.Wait(4);
+        if (notch)
+            Input.QueueWheel(1, Time.RealPrecise);
+        else
+            Input.QueueKey(Key.Escape, Time.RealPrecise);
+
+        engine.Step();
+
+        Assert.True(notch ? Input.Wheel == 1 : Input.WasPressed(Key.Escape));
+    }
+
+    // A key changes the page in the frame that takes it, and a press queued with it from a host that gives no times
+    // comes a frame later: it was made for the page that the key left, and is heard there.
+    [Fact]
+    public void APressQueuedWithAKeyIsJudgedOnThePageThatTheKeyLeft()
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        int Shown() => Input.WasPressed(Key.Escape) ? 2 : page;
+        Input.TakePagePicture = () =>
+        {
+            var seen = Shown();
+            return _ => seen;
+        };
+        Input.RetakePagePicture = picture => picture.Page = Shown();
+        engine.Step(3);
+        Input.QueueKey(Key.Escape);
+        Input.QueueTouch(0, Began, new Vector2(100, 100));
+        Input.QueueTouch(0, Ended, new Vector2(100, 100));
+
+        engine.Step();
+        var keyed = Input.WasPressed(Key.Escape);
+        page = 2;
+        engine.Step();
+        var heard = Input.TouchCount == 0 ? "-" : $"{Input.GetTouch(0).TapCount}";
+        Input.TakePagePicture = null;
+        Input.RetakePagePicture = null;
+
+        Assert.Equal((true, "1"), (keyed, heard));
+    }
+
     private static string Phases(TestEngine engine, int frames) =>
         string.Join(
             ' ',

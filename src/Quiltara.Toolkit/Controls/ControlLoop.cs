@@ -66,7 +66,7 @@ internal sealed class ControlLoop : Component
     {
         if (Input.Wheel == 0 || CustomInput.instance is not { Enabled: true } || ModalInput.Root is not null)
             return;
-        var pointer = CustomInput.ConvertPosition(Input.PointerPosition);
+        var pointer = CustomInput.ConvertPosition(Input.WheelPosition);
         NuiTouchArea? under = null;
         NuiTouchArea? only = null;
         var lists = 0;

@@ -102,6 +102,10 @@ public sealed class CustomInput : Component
     // With the snapshot empty, every box cancels the finger that it follows.
     protected override void OnDisable() => touchCount = 0;
 
+    // Input switched off and on again before the controls have looked, as a set-up does that turns out to need no
+    // page of its own, takes no press away: the snapshot is taken again at once.
+    protected override void OnEnable() => Update();
+
     protected override void Update()
     {
         touchCount = ModalInput.Root is null ? Input.TouchCount : 0;

@@ -167,6 +167,12 @@ public sealed partial class Player
                     var seconds = start + handEvent.At;
                     if (handEvent.Key is { } key)
                         Input.QueueKey(key, seconds);
+                    else if (handEvent.Notches is { } notches)
+                    {
+                        // The pointer comes to the place before the wheel turns there, as a mouse's does.
+                        Input.QueueTouch(0, TouchPhase.Moved, ToPixels(handEvent.Point), seconds);
+                        Input.QueueWheel(notches, seconds);
+                    }
                     else if (handEvent.Text is { } text)
                         Input.QueueText(text, seconds);
                     else
@@ -267,18 +273,24 @@ public sealed partial class Player
 }
 
 /// <summary>
-/// One thing that the hand does, at a time in seconds from when it begins: a touch at a point in UI units, or a key or
-/// letters on the computer's keyboard.
+/// One thing that the hand does, at a time in seconds from when it begins: a touch at a point in UI units, a turn of
+/// the wheel with the pointer at a point, or a key or letters on the computer's keyboard.
 /// </summary>
 public readonly record struct HandEvent(double At, TouchPhase Phase, Vector2 Point)
 {
     public Key? Key { get; init; }
+
+    /// <summary>The wheel's turn, negative towards the player, with the pointer at <see cref="Point"/>.</summary>
+    public float? Notches { get; init; }
 
     public string? Text { get; init; }
 
     public static HandEvent Pressing(double at, Key key) => new(at, default, default) { Key = key };
 
     public static HandEvent Typing(double at, string text) => new(at, default, default) { Text = text };
+
+    public static HandEvent Turning(double at, float notches, Vector2 point) =>
+        new(at, default, point) { Notches = notches };
 
     /// <summary>Letters, Backspaces (as '\b') and Enters (as '\n'), one every <paramref name="interval"/> from <paramref name="at"/>.</summary>
     public static IEnumerable<HandEvent> Keystrokes(double at, string strokes, double interval = 0.08) =>

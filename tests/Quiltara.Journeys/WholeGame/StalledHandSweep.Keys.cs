@@ -54,6 +54,57 @@ public partial class StalledHandSweep
         Assert.Equal(steady, stalled);
     }
 
+    /// <summary>A page that a click opens, a key closes and the same click opens again.</summary>
+    public enum ClickedPage
+    {
+        /// <summary>A pack's card on the main menu, which opens its map; Escape brings the menu back.</summary>
+        PackCard,
+
+        /// <summary>The pause button of the map, which opens the pause menu; Escape closes it.</summary>
+        PauseOnTheMap,
+
+        /// <summary>The pause button of the board; Escape resumes the puzzle.</summary>
+        PauseOnTheBoard,
+
+        /// <summary>The tournament's name box, which brings the keys; Enter puts them away.</summary>
+        NameBox,
+    }
+
+    public static TheoryData<ClickedPage, double> PagesAndGaps()
+    {
+        var rows = new TheoryData<ClickedPage, double>();
+        foreach (var page in Enum.GetValues<ClickedPage>())
+        {
+            foreach (var gap in (double[])[0.2, 0.4])
+                rows.Add(page, gap);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// A click, a key and the same click again, each <paramref name="gap"/> after the one before, with one stall over
+    /// all three: the second click acts on the page that the key left, as it does without the stall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PagesAndGaps))]
+    public void AClickJustAfterAKeyActsOnThePageThatTheKeyLeftAcrossAStall(ClickedPage page, double gap)
+    {
+        var steady = AfterClickKeyAndClick(page, gap, stalled: false);
+        var stalled = AfterClickKeyAndClick(page, gap, stalled: true);
+
+        var expected = page switch
+        {
+            // Within the double-click time of the first click, the second finds the menu still coming back: it is the
+            // double click's, and goes to nobody.
+            ClickedPage.PackCard when gap < 0.25 => $"status {Example.START_MENU}",
+            ClickedPage.PackCard => $"status {Example.MAP_SELECTION}",
+            ClickedPage.NameBox => "keys True",
+            _ => $"popup {Popup.popupid.MAIN_GAME_PAUSE}",
+        };
+        Assert.Contains(expected, steady);
+        Assert.Equal(steady, stalled);
+    }
+
     [Theory]
     [InlineData(0.6)]
     [InlineData(1.0)]
@@ -124,6 +175,56 @@ public partial class StalledHandSweep
                 Move.NameBox => $"keys {!Popup.comp.tournamentpopuppanelkeyboardbackground.hidden}",
                 _ => $"pack {comp.whichpuzzlepack}",
             };
+    }
+
+    private static string AfterClickKeyAndClick(ClickedPage page, double gap, bool stalled)
+    {
+        const double Start = 0.02;
+        var (player, point, key) = PrepareClick(page);
+        using (player)
+        {
+            HandEvent[] hand =
+            [
+                new(Start, TouchPhase.Began, point),
+                new(Start + 0.05, TouchPhase.Ended, point),
+                Pressing(Start + 0.05 + gap, key),
+                new(Start + 0.05 + 2 * gap, TouchPhase.Began, point),
+                new(Start + 0.1 + 2 * gap, TouchPhase.Ended, point),
+            ];
+            // The stall begins before the first click and ends after the second: one frame then brings them all.
+            player.PlayHand(hand, stallAt: 0, stalled ? 2 * gap + 0.3 : 0).Wait(2);
+            return player.Read(() =>
+                $"status {Example.gameStatus} minimised {Inside.Host.TimesMinimised} popup {Popup.comp.popupID}"
+                + $" pack {comp.whichpuzzlepack} keys {!Popup.comp.tournamentpopuppanelkeyboardbackground.hidden}"
+            );
+        }
+    }
+
+    private static (Player, Vector2, Key) PrepareClick(ClickedPage page)
+    {
+        switch (page)
+        {
+            case ClickedPage.PauseOnTheMap:
+            {
+                var player = OverlaySteps.OnMainMap();
+                player.DismissPopups();
+                return (player, player.TouchPointOf(() => Info.comp.pauseButton), Key.Escape);
+            }
+            case ClickedPage.PauseOnTheBoard:
+            {
+                var player = BoardSteps.OnBoard(10).WithoutInterstitials();
+                return (player, player.TouchPointOf(() => Info.comp.pauseButton), Key.Escape);
+            }
+            case ClickedPage.NameBox:
+            {
+                var player = TournamentSteps.Entered();
+                player.Do(() => PlayerProgress.SetPlayerName("Ada")).OpenTournament();
+                player.Tap("tournamentinfopanelprofilebutton");
+                return (player, player.TouchPointOf("tournamentpopuppanelplayersavatarnamebox"), Key.Enter);
+            }
+            default:
+                return (Player.AfterTutorial().ScrollToPack(Packs.Main), new(0, Y), Key.Escape);
+        }
     }
 
     private static (Player, HandEvent[], Key) Prepare(Move move)

@@ -109,9 +109,93 @@ public sealed class StalledInAWindow
         var (x, y) = Pixel(card);
         display.Xdotool($"mousemove {x} {y}");
         Stop(game, () => display.Xdotool("click 1 sleep 0.4 key Escape"));
+        // The window still shows the menu from before the stall, which the end looks like: the program plays out
+        // what the hand did before the screen is judged and clicked again.
+        Thread.Sleep(2500);
         AwaitTheEnd(display, rehearsal, "a click on a pack's card and Escape");
         display.Click(x, y);
         AwaitTheEnd(display, again, "a click on the pack's card after it");
+        display.Terminate(game);
+
+        AssertSaved(player, rehearsal);
+    }
+
+    private static readonly Vector2 MiddleCard = new(0, CarouselRow.RestingY);
+
+    /// <summary>Hands that the program is stopped over, in UI units and seconds, and as the display's hand makes them.</summary>
+    private static readonly Dictionary<string, (HandEvent[] Hand, string Xdotool)> StoppedHands = new()
+    {
+        // With the Grand Quilt in the middle, the notch brings the Summer pack there first, and the click opens its
+        // map. The fifth button is a notch of the wheel towards the player.
+        ["a notch and a click on the middle card"] = (
+            [
+                HandEvent.Turning(0.02, -1, MiddleCard),
+                new(0.32, TouchPhase.Began, MiddleCard),
+                new(0.37, TouchPhase.Ended, MiddleCard),
+            ],
+            "click 5 sleep 0.3 click 1"
+        ),
+        // The map opens, Escape brings the menu back, and the second click opens the map again.
+        ["a click, Escape and a click on the pack's card"] = (
+            [
+                new(0.02, TouchPhase.Began, MiddleCard),
+                new(0.07, TouchPhase.Ended, MiddleCard),
+                HandEvent.Pressing(0.37, Key.Escape),
+                new(0.67, TouchPhase.Began, MiddleCard),
+                new(0.72, TouchPhase.Ended, MiddleCard),
+            ],
+            "click 1 sleep 0.3 key Escape sleep 0.3 click 1"
+        ),
+    };
+
+    public static TheoryData<string> StoppedHandRows => [.. StoppedHands.Keys];
+
+    /// <summary>
+    /// A hand that the program is stopped over from its first event to its last, each 0.3 s after the one before:
+    /// every event acts on the page that the ones before it left, as without the stall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StoppedHandRows))]
+    public void AHandThatTheProgramIsStoppedOverEndsAsWithout(string what)
+    {
+        var (hand, xdotool) = StoppedHands[what];
+        using var saved = new TempFolder();
+        var setup = Prepared(saved);
+        var rehearsal = Rehearse(setup, _ => { }, player => player.PlayHand(hand).Wait(2));
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        Replay(display, rehearsal);
+        var (x, y) = Pixel(MiddleCard);
+        PointAndLetTheGameSeeIt(display, x, y);
+        Stop(game, () => display.Xdotool(xdotool));
+        AwaitTheEnd(display, rehearsal, what);
+        display.Terminate(game);
+
+        AssertSaved(player, rehearsal);
+    }
+
+    /// <summary>
+    /// A press on the middle card as soon as the menu shows, held until well after the moment at which the game sets
+    /// up the consent and takes the input away for an instant: the release still opens the pack's map.
+    /// </summary>
+    [Fact]
+    public void AClickHeldOverTheConsentsSetUpOpensThePack()
+    {
+        using var saved = new TempFolder();
+        var setup = Prepared(saved);
+        var card = MiddleCard;
+        var rehearsal = Rehearse(setup, _ => { }, player => player.Tap(card).Wait(2));
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        var (x, y) = Pixel(card);
+        // As soon as the window shows the menu, not once it has settled, as the other rows wait.
+        VirtualDisplay.WaitUntil(() => Match(Sample(display.Capture()), rehearsal.Page), "the menu shows", 90);
+        display.Xdotool($"mousemove {x} {y} mousedown 1 sleep 3 mouseup 1");
+        AwaitTheEnd(display, rehearsal, "a click held over the consent's set-up");
         display.Terminate(game);
 
         AssertSaved(player, rehearsal);
@@ -279,6 +363,17 @@ public sealed class StalledInAWindow
             display.Click(x, y);
         }
         Await(display, rehearsal.Page, "the page");
+    }
+
+    /// <summary>
+    /// Moves the pointer to the place and gives the program a moment to read that: the game learns how the display's
+    /// clock stands to its own from events that it reads at once, and a hand whose every event comes out of a stall
+    /// would teach it nothing but the stall.
+    /// </summary>
+    private static void PointAndLetTheGameSeeIt(VirtualDisplay display, int x, int y)
+    {
+        display.Xdotool($"mousemove {x - 5} {y} sleep 0.1 mousemove {x} {y}");
+        Thread.Sleep(500);
     }
 
     /// <summary>
