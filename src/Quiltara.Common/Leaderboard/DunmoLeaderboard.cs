@@ -18,6 +18,9 @@ public static partial class DunmoLeaderboard
     private const string MovedFromKey = "TournamentLocalMovedFrom_Key";
 
     private const string MovePendingKey = "TournamentLocalMovePending_Key";
+
+    /// <summary>Set while the cloud has yet to take the device's latest score, whose write failed.</summary>
+    private const string ScorePendingKey = "TournamentLocalScorePending_Key";
     private const string NeverRead = "0";
     private const int LongestSortedBoard = 50;
 
@@ -125,6 +128,23 @@ public static partial class DunmoLeaderboard
         return moved.UID;
     }
 
+    /// <summary>Whether the cloud has yet to learn something of the device's entry: a score or a move whose write failed.</summary>
+    public static bool IsAnythingWaiting =>
+        Preferences.GetInt(ScorePendingKey) == 1 || Preferences.GetInt(MovePendingKey) == 1;
+
+    /// <summary>
+    /// Sends what the cloud has yet to learn of the device's entry, as soon as it can be reached: a score won
+    /// offline must not wait for the device's next one, which may never come when the player goes on elsewhere.
+    /// </summary>
+    /// <returns>Whether nothing waits any more.</returns>
+    public static async Task<bool> SendWhatWaits(string eventId)
+    {
+        var own = ReadFromDevice(eventId);
+        if (!IsAnythingWaiting || string.IsNullOrEmpty(own.UID))
+            return true;
+        return await HiddenFunction.UpdateScoreData(ToData(own), eventId, ToSaveOnLocal: false, ToSaveOnCloud: true);
+    }
+
     /// <summary>
     /// Reads the device's entry, saved in ticks of the local time of a zone, onto universal time. The cloud's copy
     /// follows with the next score.
@@ -179,9 +199,9 @@ public static partial class DunmoLeaderboard
         }
         Log.Info("ScoreData found locally with UID = " + own.UID);
 
-        // An entry given to another account that the cloud has not heard of yet goes first: after the tournament's end
-        // no score will carry it.
-        if (Preferences.GetInt(MovePendingKey) == 1)
+        // What the cloud has not heard of yet goes first, a score that failed to go out or an entry given to another
+        // account: after the tournament's end no score will carry it.
+        if (IsAnythingWaiting)
             await HiddenFunction.UpdateScoreData(own, eventId, ToSaveOnLocal: false, ToSaveOnCloud: true);
 
         // The player's other devices enter the account too, each with its points; none of them is a rival.
@@ -231,6 +251,9 @@ public static partial class DunmoLeaderboard
         Preferences.SetString(MovedFromKey, string.Join(' ', formerIds));
         Preferences.SetInt(MovePendingKey, 1);
     }
+
+    /// <summary>Forgets a score of the entry that the device no longer has, which the cloud never took.</summary>
+    public static void ForgetUnsentScore() => Preferences.DeleteKey(ScorePendingKey);
 
     /// <summary>Forgets the ids of the entry that the device no longer has.</summary>
     public static void ForgetFormerIds()
@@ -307,11 +330,13 @@ public static partial class DunmoLeaderboard
                     await Service.Move(EventID, formerId, entry);
                 if (isMovePending)
                     Preferences.DeleteKey(MovePendingKey);
+                Preferences.DeleteKey(ScorePendingKey);
                 return true;
             }
             catch (Exception e)
             {
                 Log.Warning("The score could not be sent. " + e.Message);
+                Preferences.SetInt(ScorePendingKey, 1);
                 return false;
             }
         }

@@ -54,6 +54,7 @@ public static partial class PlayerProgress
     {
         Preferences.DeleteKey("TournamentLocalScoreData_Key");
         DunmoLeaderboard.ForgetFormerIds();
+        DunmoLeaderboard.ForgetUnsentScore();
     }
 
     public static int GetLastOrCurrentActiveSimpleTournamentStartTimeStamp() =>

@@ -127,19 +127,26 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
             );
     }
 
+    // The notice's OK leaves the table, as a pointer must be able to, and the tournament stays for a later visit.
     private static void ThePlaceIsNotPaidOnASignedOutLaptop(Player laptop)
     {
-        var says = false;
+        var (says, left) = (false, false);
         var gains = PaidByTheTable(
             laptop,
             onTheTable: () =>
+            {
                 says = laptop
                     .Screenshot("tournaments/place-of-the-account-signed-out-of")
-                    .Reads("QZtournamentprizeofaccountMess")
+                    .Reads("QZtournamentprizeofaccountMess");
+                laptop.Tap(() => Popup.comp.tournamentpopuppanelbutton);
+                left = laptop.Eventually(() => !Popup.comp.doingPopup, 5);
+            }
         );
         Assert.NotNull(gains);
         Assert.True(gains.All(gain => gain == 0), $"The signed-out laptop was paid {string.Join(' ', gains)}.");
         Assert.True(says, "The laptop does not say whose the place is.");
+        Assert.True(left, "The notice's OK does not leave the finished table.");
+        Assert.True(laptop.Read(() => Tournaments.IsATournamentActive()), "The tournament is gone from the laptop.");
     }
 
     /// <summary>

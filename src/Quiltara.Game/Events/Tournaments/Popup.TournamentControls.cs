@@ -4,6 +4,9 @@ public partial class Popup
 {
     public bool tournamentfinished;
     public bool tournamentpopupoffline;
+
+    /// <summary>The finished table has said that its place is the account's that this device signed out of.</summary>
+    public bool tournamentpopupotheraccount;
     public bool tournamentshowinggrace;
 
     /// <summary>The countdown as last drawn.</summary>

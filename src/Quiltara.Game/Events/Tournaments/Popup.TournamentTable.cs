@@ -16,7 +16,7 @@ public partial class Popup
     /// <summary>Lays the page out for the tournament's state and asks for fresh scores.</summary>
     public void SetupTournamentTablePage()
     {
-        tournamentpopupoffline = giventournamentprize = keyboardshiftpressed = false;
+        tournamentpopupoffline = tournamentpopupotheraccount = giventournamentprize = keyboardshiftpressed = false;
         controltournamentprizereward = 0;
         LockAndReset();
 

@@ -292,7 +292,9 @@ public partial class Popup2
         else if (tournament.IsOnAPrizePlace && Tournaments.IsEntryAnotherAccounts)
         {
             // The place was won for the account that the device has signed out of: it is paid where that account is
-            // signed in, and stays for this device's next visit, should the player sign in here again.
+            // signed in, and stays for this device's next visit, should the player sign in here again. The notice's OK
+            // leaves the table, as Continue does, since nothing more can be done here.
+            popup.tournamentpopupotheraccount = true;
             popup.ShowTournamentMessage(Text("QZtournamentprizeofaccountMess"));
         }
         else if (tournament.IsOnAPrizePlace)

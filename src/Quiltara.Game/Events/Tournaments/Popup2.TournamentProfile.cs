@@ -130,8 +130,8 @@ public partial class Popup2
 
     private void CloseTournamentPanel()
     {
-        // Behind these two notices there is no table to return to.
-        if (!Tournaments.HasEntered || popup.tournamentpopupoffline)
+        // Behind these notices there is no table to return to, or nothing more that it can do: the OK leaves it.
+        if (!Tournaments.HasEntered || popup.tournamentpopupoffline || popup.tournamentpopupotheraccount)
         {
             popup.processXButtonPress();
             return;

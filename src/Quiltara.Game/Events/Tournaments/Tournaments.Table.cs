@@ -96,7 +96,50 @@ public partial class Tournaments
         GetScoresEtcFromCloud();
     }
 
-    /// <summary>Sends the player's points. After a failure they go with the next ones.</summary>
+    // How often a score that failed to go out is tried again while the device is online.
+    private const float UnsentRetrySeconds = 30;
+
+    private float nextUnsentTry;
+    private bool wasOnline;
+    private bool sendingUnsent;
+
+    /// <summary>
+    /// Sends what failed to go out as soon as the cloud can be reached: at a start, on each return online, and again
+    /// every half minute while it waits. The table's read sends it too. Looked at every frame, and so allocates
+    /// nothing unless there is something to send.
+    /// </summary>
+    private void SendWhatFailedToGoOut()
+    {
+        var returned = App.IsOnline && !wasOnline;
+        wasOnline = App.IsOnline;
+        if (returned)
+            nextUnsentTry = 0;
+        if (
+            !App.IsOnline
+            || sendingUnsent
+            || Time.RealElapsed < nextUnsentTry
+            || whichtournamentindexactive == None
+            || !DunmoLeaderboard.IsAnythingWaiting
+        )
+            return;
+        nextUnsentTry = Time.RealElapsed + UnsentRetrySeconds;
+        SendUnsent();
+    }
+
+    private async void SendUnsent()
+    {
+        sendingUnsent = true;
+        try
+        {
+            await DunmoLeaderboard.SendWhatWaits(GetTournamentIDString());
+        }
+        finally
+        {
+            sendingUnsent = false;
+        }
+    }
+
+    /// <summary>Sends the player's points. After a failure they go as soon as the cloud can be reached.</summary>
     public async void SavePlayersScoreToCloud()
     {
         if (whichtournamentindexactive == None)

@@ -210,6 +210,8 @@ public sealed partial class Tournaments : Component
         ClearTable();
     }
 
+    protected override void Update() => SendWhatFailedToGoOut();
+
     private int ActiveRow()
     {
         if (whichtournamentindexactive == None)
