@@ -117,6 +117,7 @@ public sealed class CloudSaving : Component
 
     private void OnUserChanged()
     {
+        PlayerProgress.NoteProgressAccount();
         // What was merged with another account's document is new to this one, purchases included.
         if (owner is not null && owner != CloudSave.Instance.UserId)
             PlayerProgress.ForgetLastMerge();

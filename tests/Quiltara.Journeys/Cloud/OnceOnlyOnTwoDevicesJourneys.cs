@@ -119,6 +119,94 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             Assert.Equal(50, laptop.Read(() => WithDoubledCoins(25)));
     }
 
+    public static TheoryData<Thing, bool> SignedOutRows()
+    {
+        var rows = new TheoryData<Thing, bool>();
+        foreach (var thing in (Thing[])[Thing.RegularCard, Thing.PremiumCard, Thing.MosaicCard])
+        {
+            rows.Add(thing, true);
+            rows.Add(thing, false);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// Both of Robin's devices are in the pass with her 40 stars; the laptop signs out, and each device claims the card
+    /// in turn. The laptop pays nothing that is Robin's: it says whose the card is and lets the page be left, and the
+    /// desktop pays it once. Once the laptop signs in to Robin again, it shows the card as claimed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SignedOutRows))]
+    public void ADeviceSignedOutOfTheAccountPaysNoneOfItsCards(Thing thing, bool signedOutFirst)
+    {
+        using var desktop = Device(thing);
+        using var laptop = Device(thing);
+        if (thing == Thing.PremiumCard)
+        {
+            desktop
+                .Do(() => SetIsThisEventsPremiumStreamUnlocked(EventPass.comp.WhichPackIsActive()))
+                .SyncWithCloud()
+                .Wait(1);
+            laptop.SyncWithCloud().Wait(1);
+        }
+        laptop.SignOut().ToMainMenu();
+        var (desktopPurse, laptopPurse) = (Purse(desktop), Purse(laptop));
+
+        if (!signedOutFirst)
+            DesktopClaims();
+        Offer(laptop, thing);
+        Try(laptop, thing);
+        laptop.Screenshot($"cloud/signed-out-{thing}");
+        // A card that the laptop pays after all comes with its overlay, whose Collect pays it.
+        if (laptop.Sees("eventpanelfullscreenoverlaycollect"))
+            laptop.CollectReward();
+        Assert.Equal(laptopPurse, Purse(laptop));
+        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The laptop does not say whose the card is.");
+        if (signedOutFirst)
+            Assert.False(Has(laptop, thing), $"The signed-out laptop took the {thing}.");
+        laptop.TapClose().WaitForNoPopup(10);
+        if (signedOutFirst)
+            DesktopClaims();
+
+        laptop.SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.True(Has(laptop, thing), $"Back in Robin's account, the laptop does not show the {thing} as claimed.");
+        Offer(laptop, thing);
+        Try(laptop, thing);
+        Assert.Equal(laptopPurse, Purse(laptop));
+
+        void DesktopClaims()
+        {
+            Offer(desktop, thing);
+            Take(desktop, thing);
+            desktop.DismissPopups();
+            desktop.SyncWithCloud();
+            Assert.NotEqual(desktopPurse, Purse(desktop));
+            laptop.Now += TimeSpan.FromMinutes(1);
+            desktop.Now = laptop.Now;
+        }
+    }
+
+    /// <summary>
+    /// A mosaic's premium card that adverts open on its own device: one signed out of the account that won the stars
+    /// offers no adverts for it, and says whose it is.
+    /// </summary>
+    [Fact]
+    public void ADeviceSignedOutOfTheAccountOffersNoAdvertsForItsCard()
+    {
+        using var laptop = Device(Thing.MosaicCard);
+        laptop.OpenRewards().TapCard(0, premium: true).Wait(0.5);
+        Assert.True(
+            laptop.Sees("eventpanelrewardexplainbar"),
+            "Signed in, the card offers no adverts: the row is wrong."
+        );
+        laptop.TapClose().WaitForNoPopup();
+
+        laptop.SignOut().ToMainMenu().OpenRewards().TapCard(0, premium: true).Wait(0.5);
+        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The laptop does not say whose the card is.");
+        Assert.False(laptop.Sees("eventpanelrewardexplainbar"), "The laptop still offers adverts for the card.");
+        laptop.TapClose().WaitForNoPopup();
+    }
+
     private Player Device(Thing thing) =>
         thing switch
         {

@@ -67,6 +67,43 @@ public sealed class WordsWholeSweep
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// A device signed out of the account that won its stars: the rewards page, whose card says in its bubble whose it
+    /// is, within the bubble and clear of its cross, and the cloud's page. Each is left with the pointer.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void ADeviceSignedOutOfItsAccountKeepsItsWordsInside(string language)
+    {
+        List<string> faults = [];
+        using var player = Player
+            .InAnEvent(new() { Language = language, Window = (320, 480) })
+            .SignInAs("Robin")
+            .ToMainMenu()
+            .HavingStars(40);
+        player.SignOut().ToMainMenu().OpenRewards().TapCard(3).Wait(0.5);
+        Assert.True(player.Reads("QZpasscardofaccountMess"), "The card does not say whose it is.");
+        faults.AddRange(Look(player));
+        var (words, bubble, cross) = player.Read(() =>
+            (
+                Player.See(Popup.comp.eventpanelrewardexplaintext)!.Drawn!.Value,
+                Player.See(Popup.comp.eventpanelrewardexplain)!.Drawn!.Value,
+                Player.See(Popup.comp.eventpanelrewardexplainxbutton)!.Drawn!.Value
+            )
+        );
+        if (!Within(words, bubble) || words.Min.Y < bubble.Min.Y || words.Max.Y > bubble.Max.Y)
+            faults.Add($"The card's words, {words}, run out of their bubble, {bubble}.");
+        if (words.Overlaps(cross))
+            faults.Add($"The card's words, {words}, run under the bubble's cross, {cross}.");
+        player.TapClose().WaitForNoPopup();
+
+        player.OpenCloudMenu().Wait(0.5);
+        faults.AddRange(Look(player));
+        player.TapClose().WaitForNoPopup();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     private static IEnumerable<string> Look(Player player) =>
         player.Read(() =>
         {

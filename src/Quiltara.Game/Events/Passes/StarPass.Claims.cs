@@ -141,8 +141,9 @@ public abstract partial class StarPass
     /// </summary>
     private void Claim(ClaimKind kind, int level, RewardStructure card, int price = 0)
     {
-        // A claim that is refused must not replace the one whose overlay is showing.
-        if (IsOverlayRunning || OnceOnly.IsChecking)
+        // A claim that is refused must not replace the one whose overlay is showing. The cards are the account's that
+        // won the stars: a device signed out of it pays none, and its page says so.
+        if (IsOverlayRunning || OnceOnly.IsChecking || PlayerProgress.IsSignedOutOfTheProgressAccount)
             return;
         var pack = WhichPackIsActive();
         OnceOnly.Take(

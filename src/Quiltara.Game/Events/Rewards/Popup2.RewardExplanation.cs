@@ -45,8 +45,11 @@ public partial class Popup2
         return rtype == PUZZLES ? Info.ReplaceFirst(text, "[Y]", StarPass.Running.PackTitle) : text;
     }
 
-    /// <summary>Opens the bubble for a card, numbered as <see cref="Popup.eventrewardbuttontouchnum"/> is.</summary>
-    public void BringUpEventCardExplanation(float cardx, int cardtouched)
+    /// <summary>
+    /// Opens the bubble for a card, numbered as <see cref="Popup.eventrewardbuttontouchnum"/> is; for a card that
+    /// waits to be claimed on a device signed out of the account that won it, the bubble says whose the card is.
+    /// </summary>
+    public void BringUpEventCardExplanation(float cardx, int cardtouched, bool ofAnAccountSignedOutOf = false)
     {
         if (Math.Abs(cardx) >= 280 || popup.eventpanelrewardsforcescrollcontrol != 0)
             return;
@@ -59,6 +62,11 @@ public partial class Popup2
         gotoeventpuzzles = gotomosaicads = false;
         PlaceBubble(cardx, card.IsPremium);
         ExplainReward(card.Kind, card.Amount);
+        if (ofAnAccountSignedOutOf)
+        {
+            SayWhoseTheCardIs();
+            return;
+        }
 
         if (card.Kind == NOTHING || card.IsPremium && !pass.IsPremium && !card.IsCollected)
             Hide(popup.eventpanelrewardexplainbar);
@@ -129,6 +137,13 @@ public partial class Popup2
             Popup.ShowText(text, Text(key), ByLanguage(0.4f, it: 0.35f), AbroadOr(text.localPositionY, 72));
             return;
         }
+        // The adverts would open a card that is the account's that won the stars: a device signed out of it offers
+        // none, and says why.
+        if (PlayerProgress.IsSignedOutOfTheProgressAccount)
+        {
+            SayWhoseTheCardIs();
+            return;
+        }
 
         popup.eventpanelrewardexplain.Scaled(0.7f).MovedTo(0, -100);
         popup.eventpanelrewardexplainpointer.localPositionY = 140;
@@ -137,6 +152,16 @@ public partial class Popup2
         Popup.ShowText(text.WrappedAt(490), offer, isForSale ? ByLanguage(0.4f, it: 0.375f, ru: 0.375f) : 0.4f, 100);
         (gotomosaicads, mosaiccardtouched) = (true, level);
         CaptionBar("QZshowmeadsMess");
+    }
+
+    /// <summary>Says in the bubble that the card is the account's that this device has signed out of.</summary>
+    private static void SayWhoseTheCardIs()
+    {
+        // Narrower than a reward's words, so that the first line keeps clear of the bubble's cross.
+        var text = popup.eventpanelrewardexplaintext;
+        text.width = 330;
+        Popup.ShowText(text, Text("QZpasscardofaccountMess"), AbroadOr(0.4f, 0.37f), 72);
+        Hide(popup.eventpanelrewardexplainbar);
     }
 
     /// <summary>Shows the bar, which is green when it leads somewhere.</summary>

@@ -232,10 +232,14 @@ public partial class Popup2
             return;
 
         FrontEnd.comp.VibrateForButtonPress();
+        // A card that waits to be claimed on a device signed out of the account that won it says whose it is.
+        var signedOut = PlayerProgress.IsSignedOutOfTheProgressAccount;
         if (touched == StarPass.BonusPrizeCard)
         {
             if (popup.eventpanelpremiumbonusprizeclaimbutton.hidden)
                 Explain(popup.eventpanelpremiumbonusprizebackground);
+            else if (signedOut)
+                Explain(popup.eventpanelpremiumbonusprizebackground, ofAnAccountSignedOutOf: true);
             else
                 ClaimBonusPrize();
             return;
@@ -244,13 +248,15 @@ public partial class Popup2
         var (row, slot) = popup.CardNumbered(touched);
         if (row.ClaimButtons[slot].hidden)
             Explain(row.Cards[slot]);
+        else if (signedOut)
+            Explain(row.Cards[slot], ofAnAccountSignedOutOf: true);
         else if (popup.eventpanelrewardexplain.hidden)
             row.Claim(popup.whichcardisthisgraphic[slot]);
 
-        void Explain(NuiPicture card)
+        void Explain(NuiPicture card, bool ofAnAccountSignedOutOf = false)
         {
             if (!popup.touchingexplainx)
-                BringUpEventCardExplanation(card.localPositionX, touched);
+                BringUpEventCardExplanation(card.localPositionX, touched, ofAnAccountSignedOutOf);
         }
     }
 }
