@@ -140,8 +140,14 @@ public static partial class DunmoLeaderboard
     public static async Task<bool> SendWhatWaits(string eventId)
     {
         var own = ReadFromDevice(eventId);
-        if (!IsAnythingWaiting || string.IsNullOrEmpty(own.UID))
+        if (!IsAnythingWaiting)
             return true;
+        // An entry that was dropped as damaged has no score to send.
+        if (string.IsNullOrEmpty(own.UID))
+        {
+            ForgetUnsentScore();
+            return true;
+        }
         return await HiddenFunction.UpdateScoreData(ToData(own), eventId, ToSaveOnLocal: false, ToSaveOnCloud: true);
     }
 

@@ -75,6 +75,7 @@ public sealed class CloudSaving : Component
         Instance = this;
         CloudSave.OnReceivedDataEvent += OnReceivedData;
         FrbsAuth.OnSignedInEvent += OnUserChanged;
+        FrbsAuth.OnSignedOutEvent += PlayerProgress.NoteProgressAccount;
     }
 
     protected override void Start() => StartTask(RetryFailedUploads());
@@ -83,6 +84,7 @@ public sealed class CloudSaving : Component
     {
         CloudSave.OnReceivedDataEvent -= OnReceivedData;
         FrbsAuth.OnSignedInEvent -= OnUserChanged;
+        FrbsAuth.OnSignedOutEvent -= PlayerProgress.NoteProgressAccount;
     }
 
     // Uploads end in the order in which they began, so the last to end tells how things stand.

@@ -5,7 +5,13 @@ public partial class Popup
 {
     private bool isPremiumPriceShown;
 
-    private bool CanBuyPremium => Example.comp.doWeHaveOurProducts() && IsPremiumForSale && !IsPanelPassOver;
+    // A pass that holds the stars of an account that the device has signed out of sells no premium here: its cards
+    // are paid only where that account is signed in.
+    private bool CanBuyPremium =>
+        Example.comp.doWeHaveOurProducts()
+        && IsPremiumForSale
+        && !IsPanelPassOver
+        && !PlayerProgress.IsSignedOutOfTheProgressAccount(PanelPass);
 
     /// <summary>Shows the premium button while the stream can be bought, and waits for a purchase that has begun.</summary>
     public void DealWithUnlockPremiumButton()

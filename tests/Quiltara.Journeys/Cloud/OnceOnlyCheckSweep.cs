@@ -70,7 +70,10 @@ public sealed class OnceOnlyCheckSweep
         if (cloud == Cloud.Slow)
             Assert.False(closed, $"A press closed the {good}'s page while its check ran.");
         Assert.False(closed && selling, $"The {good} began to sell after its page had closed.");
-        if (good == Good.Card)
+        // Signed out of the account that won the stars, the device pays none of the pass's cards.
+        if (good == Good.Card && cloud == Cloud.UnusableWithoutAUser)
+            Assert.False(taken, "The card was paid on a device signed out of the account that won it.");
+        else if (good == Good.Card)
             Assert.True(taken, "The card was not paid.");
         // Where the check ended at once, the presses after it were the player's own, to be heard as usual.
         else if (cloud == Cloud.Slow)

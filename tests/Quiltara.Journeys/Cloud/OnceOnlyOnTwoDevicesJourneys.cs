@@ -187,11 +187,11 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
     }
 
     /// <summary>
-    /// A mosaic's premium card that adverts open on its own device: one signed out of the account that won the stars
-    /// offers no adverts for it, and says whose it is.
+    /// A mosaic's premium card that adverts open on its own device, and its premium stream for sale: one signed out of
+    /// the account that won the stars offers neither, and says whose the pass is.
     /// </summary>
     [Fact]
-    public void ADeviceSignedOutOfTheAccountOffersNoAdvertsForItsCard()
+    public void ADeviceSignedOutOfTheAccountOffersNoAdvertsNorPremiumForItsPass()
     {
         using var laptop = Device(Thing.MosaicCard);
         laptop.OpenRewards().TapCard(0, premium: true).Wait(0.5);
@@ -199,11 +199,13 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             laptop.Sees("eventpanelrewardexplainbar"),
             "Signed in, the card offers no adverts: the row is wrong."
         );
+        Assert.True(laptop.Sees("eventpanelpremiumbutton"), "Signed in, no premium is for sale: the row is wrong.");
         laptop.TapClose().WaitForNoPopup();
 
         laptop.SignOut().ToMainMenu().OpenRewards().TapCard(0, premium: true).Wait(0.5);
-        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The laptop does not say whose the card is.");
+        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The laptop does not say whose the pass is.");
         Assert.False(laptop.Sees("eventpanelrewardexplainbar"), "The laptop still offers adverts for the card.");
+        Assert.False(laptop.Sees("eventpanelpremiumbutton"), "The laptop still sells the account's premium.");
         laptop.TapClose().WaitForNoPopup();
     }
 

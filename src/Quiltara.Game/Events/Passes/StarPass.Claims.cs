@@ -143,7 +143,7 @@ public abstract partial class StarPass
     {
         // A claim that is refused must not replace the one whose overlay is showing. The cards are the account's that
         // won the stars: a device signed out of it pays none, and its page says so.
-        if (IsOverlayRunning || OnceOnly.IsChecking || PlayerProgress.IsSignedOutOfTheProgressAccount)
+        if (IsOverlayRunning || OnceOnly.IsChecking || PlayerProgress.IsSignedOutOfTheProgressAccount(this))
             return;
         var pack = WhichPackIsActive();
         OnceOnly.Take(

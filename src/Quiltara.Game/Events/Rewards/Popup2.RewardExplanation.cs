@@ -129,19 +129,18 @@ public partial class Popup2
 
     private static void ExplainPremiumLock(StarPass pass, int level)
     {
+        // Its premium stream is not sold on a device signed out of the account whose pass it is.
+        if (PlayerProgress.IsSignedOutOfTheProgressAccount(pass))
+        {
+            SayWhoseTheCardIs();
+            return;
+        }
         var (text, isForSale) = (popup.eventpanelrewardexplaintext, !popup.eventpanelpremiumbutton.hidden);
         var isReached = level < pass.GetLevelAtWithZero(pass.StarsHeld) || pass.HasEveryStar;
         if (!isReached || !pass.CanAdvertsOpen(level))
         {
             var key = isForSale ? "QZunlockpremiumforaccessMess" : "QZunlockpremiumtimeupMess";
             Popup.ShowText(text, Text(key), ByLanguage(0.4f, it: 0.35f), AbroadOr(text.localPositionY, 72));
-            return;
-        }
-        // The adverts would open a card that is the account's that won the stars: a device signed out of it offers
-        // none, and says why.
-        if (PlayerProgress.IsSignedOutOfTheProgressAccount)
-        {
-            SayWhoseTheCardIs();
             return;
         }
 
@@ -154,13 +153,18 @@ public partial class Popup2
         CaptionBar("QZshowmeadsMess");
     }
 
-    /// <summary>Says in the bubble that the card is the account's that this device has signed out of.</summary>
+    /// <summary>Says in the bubble that the card's pass is the account's that this device has signed out of.</summary>
     private static void SayWhoseTheCardIs()
     {
         // Narrower than a reward's words, so that the first line keeps clear of the bubble's cross.
         var text = popup.eventpanelrewardexplaintext;
         text.width = 330;
-        Popup.ShowText(text, Text("QZpasscardofaccountMess"), AbroadOr(0.4f, 0.37f), 72);
+        Popup.ShowText(
+            text,
+            Text("QZpasscardofaccountMess"),
+            ByLanguage(0.38f, fr: 0.35f, de: 0.35f, it: 0.36f, es: 0.36f, ru: 0.36f),
+            76
+        );
         Hide(popup.eventpanelrewardexplainbar);
     }
 

@@ -233,7 +233,7 @@ public partial class Popup2
 
         FrontEnd.comp.VibrateForButtonPress();
         // A card that waits to be claimed on a device signed out of the account that won it says whose it is.
-        var signedOut = PlayerProgress.IsSignedOutOfTheProgressAccount;
+        var signedOut = PlayerProgress.IsSignedOutOfTheProgressAccount(popup.PanelPass);
         if (touched == StarPass.BonusPrizeCard)
         {
             if (popup.eventpanelpremiumbonusprizeclaimbutton.hidden)

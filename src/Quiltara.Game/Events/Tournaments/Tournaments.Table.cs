@@ -119,6 +119,8 @@ public partial class Tournaments
             || sendingUnsent
             || Time.RealElapsed < nextUnsentTry
             || whichtournamentindexactive == None
+            // Only the entry of the tournament that runs now: another one's waits to be erased with it.
+            || SimpleTournamentHasEntered != whichtournamentindexactive
             || !DunmoLeaderboard.IsAnythingWaiting
         )
             return;

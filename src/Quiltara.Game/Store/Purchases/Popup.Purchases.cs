@@ -84,7 +84,8 @@ public partial class Popup
     public void purchasingPremiumEventStream()
     {
         whichTokenPack = whichBundlePack = whichStoreBundlePack = 0;
-        if (IsPanelPassOver)
+        // A panel opened before the device signed out of the account whose pass it is sells nothing after.
+        if (IsPanelPassOver || PlayerProgress.IsSignedOutOfTheProgressAccount(PanelPass))
             return;
         OnceOnly.Take(
             // An offer that was closed meanwhile sells nothing.
