@@ -66,13 +66,7 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         using var desktop = Device(thing);
         using var laptop = Device(thing);
         if (thing == Thing.PremiumCard)
-        {
-            desktop
-                .Do(() => SetIsThisEventsPremiumStreamUnlocked(EventPass.comp.WhichPackIsActive()))
-                .SyncWithCloud()
-                .Wait(1);
-            laptop.SyncWithCloud().Wait(1);
-        }
+            UnlockPremium(desktop, laptop);
         if (where == Where.Map)
             laptop.JumpToMap(thing == Thing.Pack ? Packs.HomeSweetHome : Packs.Main).DismissPopups();
         if (where == Where.OnItsPage)
@@ -142,13 +136,7 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         using var desktop = Device(thing);
         using var laptop = Device(thing);
         if (thing == Thing.PremiumCard)
-        {
-            desktop
-                .Do(() => SetIsThisEventsPremiumStreamUnlocked(EventPass.comp.WhichPackIsActive()))
-                .SyncWithCloud()
-                .Wait(1);
-            laptop.SyncWithCloud().Wait(1);
-        }
+            UnlockPremium(desktop, laptop);
         laptop.SignOut().ToMainMenu();
         var (desktopPurse, laptopPurse) = (Purse(desktop), Purse(laptop));
 
@@ -207,6 +195,36 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         Assert.False(laptop.Sees("eventpanelrewardexplainbar"), "The laptop still offers adverts for the card.");
         Assert.False(laptop.Sees("eventpanelpremiumbutton"), "The laptop still sells the account's premium.");
         laptop.TapClose().WaitForNoPopup();
+    }
+
+    /// <summary>
+    /// A laptop signed out of Robin's account during the event pays none of that event's cards; the mosaic that
+    /// begins after the sign-out is the laptop's own, and pays its cards there.
+    /// </summary>
+    [Fact]
+    public void APassThatBeginsAfterTheSignOutIsTheDevicesOwn()
+    {
+        using var laptop = InTheEvent();
+        laptop.SignOut().ToMainMenu().OpenRewards().TapCard(Card).Wait(0.5);
+        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The event's card was not refused.");
+        laptop.TapClose().WaitForNoPopup();
+
+        laptop.ComeBack(days: 22).WaitUntil(() => MosaicEventPass.comp.IsActive, 1).HavingStars(40);
+        var purse = Purse(laptop);
+        laptop.OpenRewards().ClaimCard(Card);
+
+        Assert.True(Has(laptop, Thing.MosaicCard), "The mosaic's card was not claimed.");
+        Assert.NotEqual(purse, Purse(laptop));
+    }
+
+    // The account buys the premium stream on the desktop, and the laptop learns of it from the cloud.
+    private static void UnlockPremium(Player desktop, Player laptop)
+    {
+        desktop
+            .Do(() => SetIsThisEventsPremiumStreamUnlocked(EventPass.comp.WhichPackIsActive()))
+            .SyncWithCloud()
+            .Wait(1);
+        laptop.SyncWithCloud().Wait(1);
     }
 
     private Player Device(Thing thing) =>
