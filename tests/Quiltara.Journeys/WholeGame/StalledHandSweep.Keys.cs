@@ -25,13 +25,17 @@ public partial class StalledHandSweep
         NameBox,
     }
 
-    public static TheoryData<Move, double> MovesAndGaps()
+    public static TheoryData<Move, double> MovesAndGaps() => EachWithGaps<Move>();
+
+    // Each member with the two gaps that a quick hand leaves between its events: within a double click and past it.
+    private static TheoryData<T, double> EachWithGaps<T>()
+        where T : struct, Enum
     {
-        var rows = new TheoryData<Move, double>();
-        foreach (var move in Enum.GetValues<Move>())
+        var rows = new TheoryData<T, double>();
+        foreach (var member in Enum.GetValues<T>())
         {
             foreach (var gap in (double[])[0.2, 0.4])
-                rows.Add(move, gap);
+                rows.Add(member, gap);
         }
         return rows;
     }
@@ -70,16 +74,7 @@ public partial class StalledHandSweep
         NameBox,
     }
 
-    public static TheoryData<ClickedPage, double> PagesAndGaps()
-    {
-        var rows = new TheoryData<ClickedPage, double>();
-        foreach (var page in Enum.GetValues<ClickedPage>())
-        {
-            foreach (var gap in (double[])[0.2, 0.4])
-                rows.Add(page, gap);
-        }
-        return rows;
-    }
+    public static TheoryData<ClickedPage, double> PagesAndGaps() => EachWithGaps<ClickedPage>();
 
     /// <summary>
     /// A click, a key and the same click again, each <paramref name="gap"/> after the one before, with one stall over
