@@ -120,8 +120,9 @@ public sealed class CloudSaving : Component
     private void OnUserChanged()
     {
         PlayerProgress.NoteProgressAccount();
-        // What was merged with another account's document is new to this one, purchases included.
-        if (owner is not null && owner != CloudSave.Instance.UserId)
+        // What was merged with another user's document is new to this one, purchases included. An account that
+        // takes up its own progress brings what its own document knew of it.
+        if (owner is not null && owner != CloudSave.Instance.UserId && !PlayerProgress.IsAwaitingTheAccountsOwnProgress)
             PlayerProgress.ForgetLastMerge();
         _cloudSaveData = null;
         RequestDataFromCloud();

@@ -35,7 +35,11 @@ public static class OnceOnly
             while (cloud.appropriatetomergecloudandplayerprefs && Time.RealElapsed < deadline)
                 yield return null;
             // Over a solved puzzle the merge waits for the map, so what can be had once is taken from the read now.
-            if (cloud.appropriatetomergecloudandplayerprefs && cloud.Copy is { } read)
+            if (
+                cloud.appropriatetomergecloudandplayerprefs
+                && cloud.Copy is { } read
+                && !PlayerProgress.IsAwaitingTheAccountsOwnProgress
+            )
                 PlayerProgress.TakeWhatIsHadOnce(read);
             cloud.isTakingOnceOnly = false;
             if (isStillOwed())

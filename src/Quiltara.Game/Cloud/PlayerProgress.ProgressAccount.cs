@@ -1,10 +1,11 @@
 namespace Quiltara.Game;
 
-// Which account the device's progress belongs to. The merge carries the device's progress into the account that it
-// signs in to, so the progress is that account's from then on; a sign-out leaves it the account's. The passes that
-// ran then hold the account's stars, whose cards are recorded only in the account's own document: a device signed out
-// of it pays none of them, and sells no premium stream for them. A pass that begins later is the device's own. A
-// fresh install's play belongs to nobody until its first sign-in.
+// Which account the device's progress belongs to: the one that it was made under. A fresh install's play belongs to
+// nobody until its first sign-in, whose merge carries it into that account. A sign-out leaves the progress the
+// account's, and so does a sign-in to another account until the device has shelved it and taken up that account's
+// own. The passes that ran when the device left the account hold its stars, whose cards are recorded only in the
+// account's own document: a device signed out of it pays none of them, and sells no premium stream for them. A pass
+// that begins later is the device's own.
 public static partial class PlayerProgress
 {
     private const string ProgressAccountKey = "ProgressAccount";
@@ -32,20 +33,25 @@ public static partial class PlayerProgress
     }
 
     /// <summary>
-    /// For each change of the device's user: an account signed in to owns the device's progress from now on; one
-    /// left keeps the passes that run now.
+    /// For each change of the device's user. A fresh install's play goes to the first account that it signs in to;
+    /// any other account signed in to waits for its own progress, which the device takes up at the next screen that
+    /// allows it. An account left, for the anonymous user or for another account, keeps the passes that run now.
     /// </summary>
     public static void NoteProgressAccount()
     {
+        var owner = ProgressAccount;
         if (FrbsAuth.Instance.CurrentUser is { IsAnonymous: false, UserId: { Length: > 0 } account })
         {
-            if (account != ProgressAccount)
-                Preferences.SetString(ProgressAccountKey, account);
-            Preferences.DeleteKey(LeftEventPackKey);
-            Preferences.DeleteKey(LeftMosaicPackKey);
-            return;
+            if (owner.Length == 0)
+                Preferences.SetString(ProgressAccountKey, owner = account);
+            if (account == owner)
+            {
+                Preferences.DeleteKey(LeftEventPackKey);
+                Preferences.DeleteKey(LeftMosaicPackKey);
+                return;
+            }
         }
-        if (ProgressAccount.Length == 0 || Preferences.HasKey(LeftEventPackKey))
+        if (owner.Length == 0 || Preferences.HasKey(LeftEventPackKey))
             return;
         foreach (StarPass pass in (StarPass[])[EventPass.comp, MosaicEventPass.comp])
             Preferences.SetInt(LeftPackKey(pass), pass.IsActive ? pass.WhichPackIsActive() : Packs.None);

@@ -6,12 +6,15 @@ public static partial class PlayerProgress
     private const int DefaultDecoration = 1;
     private const int ThreeDefaultDecorations = 0x010101;
 
-    /// <summary>Loads the player's progress, or starts and saves a new player's. It runs once, before any screen exists.</summary>
-    public static void LoadProgress()
+    /// <summary>
+    /// Loads the player's progress, or starts and saves a new player's. It runs before any screen exists, and again
+    /// when the device takes up another account's progress, which keeps the tuning that the start read.
+    /// </summary>
+    public static void LoadProgress(bool keepTuning = false)
     {
         QuickHowManyComplete = None;
         ResetAllNumCompleted();
-        InitialisePlayerProgress();
+        InitialisePlayerProgress(keepTuning);
         needtosendnewinstallevents = 0;
         AllowTapResearchInterstitial = ConfigHandler.GetInt("AllowTapResearchInterstitial") == 1;
         AllowVibration = ConfigHandler.GetInt("AllowVibration") == 1;
@@ -33,8 +36,8 @@ public static partial class PlayerProgress
         MarkAsUncompleteAllUnseenEvents();
     }
 
-    /// <summary>Puts the store into the state of a new player and reads the tuning values.</summary>
-    public static void InitialisePlayerProgress()
+    /// <summary>Puts the store into the state of a new player and reads the tuning values, unless it keeps them.</summary>
+    public static void InitialisePlayerProgress(bool keepTuning = false)
     {
         foreach (var key in Keys.All)
             key.Reset();
@@ -42,8 +45,11 @@ public static partial class PlayerProgress
             Array.Fill(choices, DefaultDecoration);
         ResetPuzzles();
         ResetRunState();
-        ReadTuningValues();
-        ApplyStagedTuning();
+        if (!keepTuning)
+        {
+            ReadTuningValues();
+            ApplyStagedTuning();
+        }
 
         PlayerName = TextHandler.GetString("QZplayernameMess");
         FirstPurchaseID = NoPurchaseID;

@@ -50,22 +50,17 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         Assert.Equal(30, desktop.FilledRows);
     }
 
-    // The laptop scores signed in to no profile of its own, or to the family's, and the next day the player signs it
-    // in to the desktop's profile: from then on its points are the player's, on both devices and in the prizes.
-    [Theory]
-    [InlineData(null)]
-    [InlineData("Kim")]
-    public void ALaptopThatScoredBeforeItWasSignedInIsThePlayersOwn(string? profileBefore)
+    // The laptop scores signed in to no profile, and the next day the player signs it in to the desktop's profile:
+    // from then on its points are the player's, on both devices and in the prizes. (A laptop that scored in another
+    // profile keeps those points there: the sign-in sweep holds that case.)
+    [Fact]
+    public void ALaptopThatScoredSignedOutIsThePlayersOwnOnceSignedIn()
     {
         using var desktop = RobinsDesktop(5000);
-        using var laptop = profileBefore is null
-            ? SignedOutLaptop()
-            : Player.DeviceOf(profileBefore, cloud.Path, Monday.AddHours(1), seed: 2);
+        using var laptop = SignedOutLaptop();
         laptop.HavingEnteredTournament().WithTournamentPoints(7777);
 
         laptop.Now = desktop.Now = Monday.AddDays(1);
-        if (profileBefore is not null)
-            laptop.SignOut();
         laptop.SignInAs("Robin").ToMainMenu();
         laptop.Now = desktop.Now = Monday.AddDays(1).AddHours(1);
         desktop.ReadStandings();

@@ -113,9 +113,10 @@ public sealed class TwoDeviceJourneys : IDisposable
         Assert.Equal([149, 300], robin.SignInAs("Alex").SolvedInCloud(alex.CloudUser));
         robin.Wait(5);
 
+        // Robin's device takes up Alex's progress, and gives none of Robin's to it.
         Assert.Equal(alex.CloudUser, robin.CloudUser);
         Assert.Equal(robinsDocument, robin.CloudDocument(robinsId));
-        Assert.Equal([.. Dozen, 149, 300], robin.SolvedInCloud(alex.CloudUser));
+        Assert.Equal([149, 300], robin.SolvedInCloud(alex.CloudUser));
 
         static IEnumerator KeepMerging()
         {

@@ -44,9 +44,10 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
 
     /// <summary>
     /// Alex enters with 6000, Robin's desktop with 5000 and her laptop with 7777; then the laptop leaves her account.
-    /// A laptop switched to another profile takes its entry there, where it plays on to 8000; one signed out leaves
-    /// it with Robin. Every device's table, place and badge agree with Alex's, and every account is paid its place
-    /// once, whichever device collects first: a signed-out laptop pays nothing and says whose the place is.
+    /// Its entry stays Robin's either way: one switched to another profile takes up that profile's progress, enters
+    /// for it and plays to 8000. Every device's table, place and badge agree with Alex's, and every account is paid
+    /// its place once, whichever device collects first: a signed-out laptop pays nothing and says whose the place is,
+    /// and one switched after the end holds the other profile's progress, which won nothing.
     /// </summary>
     [Theory]
     [MemberData(nameof(LeavingRows))]
@@ -67,7 +68,12 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         MoveOn(desktop, laptop, TimeSpan.FromHours(1));
         var switches = leaving is Leaving.ToANewProfile or Leaving.ToAProfileUsedBefore;
         if (switches)
-            laptop.SignOut().SignInAs(profile).ToMainMenu().WithTournamentPoints(OtherProfilePoints);
+            laptop
+                .SignOut()
+                .SignInAs(profile)
+                .ToMainMenu()
+                .HavingEnteredTournament()
+                .WithTournamentPoints(OtherProfilePoints);
         else if (leaving == Leaving.SignedOutDuringTheWeek)
             laptop.SignOut().ToMainMenu();
 
@@ -75,16 +81,21 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         alex.Now = desktop.Now;
         foreach (var device in (Player[])[desktop, laptop, alex])
             device.ReadStandings();
-        // Alex, who entered first, sees everybody; each of Robin's devices sees those who entered after it, and the
-        // laptop's old points are nobody's once they have gone to another profile.
-        int[] seenByAlex = switches ? [OtherProfilePoints, AlexPoints, DesktopPoints] : [LaptopPoints, AlexPoints];
+        // Alex, who entered first, sees everybody; each of Robin's devices sees those who entered after it. Robin is
+        // one row with the best of her devices, whichever profile the laptop is in now.
+        int[] seenByAlex = switches ? [OtherProfilePoints, LaptopPoints, AlexPoints] : [LaptopPoints, AlexPoints];
         Assert.Equal(seenByAlex, alex.TableScores.Where(score => score >= 1000));
-        var robinsPlace = switches ? 2 : 1;
-        foreach (var (device, place) in (ReadOnlySpan<(Player, int)>)[(desktop, robinsPlace), (laptop, 1), (alex, 2)])
+        var (robinsPlace, alexsPlace) = switches ? (2, 3) : (1, 2);
+        foreach (
+            var (device, place) in (ReadOnlySpan<(Player, int)>)
+                [(desktop, robinsPlace), (laptop, 1), (alex, alexsPlace)]
+        )
         {
             Assert.Equal((place, $"{place}"), (device.Place, device.GarlandBadge));
-            if (switches)
-                Assert.DoesNotContain(LaptopPoints, device.TableScores);
+            Assert.DoesNotContain(DesktopPoints, device.TableScores);
+            // A profile that entered after Robin does not see her, as nobody sees who entered before them.
+            if (!switches || device != laptop)
+                Assert.Single(device.TableScores, LaptopPoints);
         }
         if (switches)
             Assert.Single(desktop.TableScores, OtherProfilePoints);
@@ -110,11 +121,13 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
             Assert.Equal(robinsPrize, CollectPrize(desktop));
         if (switches)
             Assert.Equal((1, FirstPrize), CollectPrize(laptop));
+        else if (leaving == Leaving.SwitchedAfterTheEnd)
+            TheOtherProfileHasNoPlace(laptop);
         else
             ThePlaceIsNotPaidOnASignedOutLaptop(laptop);
         if (!desktopCollectsFirst)
             Assert.Equal(robinsPrize, CollectPrize(desktop));
-        Assert.Equal((2, SecondPrize), CollectPrize(alex));
+        Assert.Equal(switches ? (3, ThirdPrize) : (2, SecondPrize), CollectPrize(alex));
     }
 
     // A device of the account, or one signed out of it, after the account's prize was collected: nothing more.
@@ -125,6 +138,16 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
                 gains.All(gain => gain == 0),
                 $"The account's prize was paid again: {string.Join(' ', gains)}."
             );
+    }
+
+    // A laptop switched to another profile after the end holds that profile's progress, which won no place.
+    private static void TheOtherProfileHasNoPlace(Player laptop)
+    {
+        laptop.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1);
+        Assert.False(
+            laptop.Read(() => Tournaments.HasEntered && Tournaments.comp.IsTournamentInGracePeriodToCollectRewards()),
+            "The other profile's progress holds Robin's place."
+        );
     }
 
     // The notice's OK leaves the table, as a pointer must be able to, and the tournament stays for a later visit.

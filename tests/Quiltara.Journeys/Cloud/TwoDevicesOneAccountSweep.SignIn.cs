@@ -37,14 +37,16 @@ public enum Others
 }
 
 /// <summary>
-/// A laptop that scored in the week's tournament as somebody else and is then signed in to the desktop's profile is
-/// the player's own from then on, with its points: each device, and another player's, shows the player once, with
-/// the best that either device scored, in the table, on the podium and on the badge.
+/// A laptop that scored in the week's tournament signed out and is then signed in to the desktop's profile is the
+/// player's own from then on, with its points: each device, and another player's, shows the player once, with the best
+/// that either device scored, in the table, on the podium and on the badge. One that scored in another profile keeps
+/// those points for that profile: Robin's row has only what her own devices scored, and the other profile is a rival.
 /// </summary>
 public sealed partial class TwoDevicesOneAccountSweepSignIn
 {
     private const int AlexPoints = 6000;
     private const int AlexLaptopPoints = 3000;
+    private const int LaptopPointsForRobin = 1000;
 
     public static TheoryData<ScoredAs, SignedIn, Others> Rows()
     {
@@ -96,11 +98,19 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
             laptop.SignInAs("Robin").ToMainMenu();
         }
 
+        // Signed in to Robin, a laptop that was another profile's enters for her with points of its own.
+        var signedOut = scoredAs == ScoredAs.SignedOut;
+        void LaptopScoresForRobin()
+        {
+            if (!signedOut)
+                laptop.HavingEnteredTournament().WithTournamentPoints(LaptopPointsForRobin);
+        }
+
         Action[] steps = signedIn switch
         {
-            SignedIn.BeforeTheDesktopScores => [LaptopScores, SignInLaptop, DesktopScores],
-            SignedIn.AfterTheDesktopScores => [LaptopScores, DesktopScores, SignInLaptop],
-            _ => [DesktopScores, LaptopScores, SignInLaptop],
+            SignedIn.BeforeTheDesktopScores => [LaptopScores, SignInLaptop, LaptopScoresForRobin, DesktopScores],
+            SignedIn.AfterTheDesktopScores => [LaptopScores, DesktopScores, SignInLaptop, LaptopScoresForRobin],
+            _ => [DesktopScores, LaptopScores, SignInLaptop, LaptopScoresForRobin],
         };
         foreach (var step in steps)
         {
@@ -111,26 +121,34 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         desktop.ReadStandings();
         laptop.ReadStandings();
 
-        var robin = new TwoDevicesOneAccountSweep.Sight(
-            1,
-            "1",
-            LaptopPoints,
-            false,
-            30,
-            PodiumShowsOwn: true,
-            PodiumShowsOther: false
-        );
-        Assert.Equal((robin, robin), (SightOf(desktop, DesktopPoints), SightOf(laptop, DesktopPoints)));
+        // The laptop's points are Robin's only where it scored them signed out. Another profile's stay its own: on
+        // a device of Robin's that entered before it, a rival above her.
+        if (signedOut)
+        {
+            var robin = new TwoDevicesOneAccountSweep.Sight(1, "1", LaptopPoints, false, 30, true, false);
+            Assert.Equal((robin, robin), (SightOf(desktop, DesktopPoints), SightOf(laptop, DesktopPoints)));
+        }
+        foreach (var device in signedOut ? [] : (Player[])[desktop, laptop])
+        {
+            var sight = SightOf(device, LaptopPoints);
+            Assert.Equal((DesktopPoints, sight.ShowsOther ? 2 : 1), (sight.OwnRow, sight.Place));
+            Assert.Equal($"{sight.Place}", sight.Badge);
+            Assert.True(
+                device.TableScores.Count(score => score == LaptopPoints) <= 1,
+                "The laptop's points show twice."
+            );
+        }
         if (alex is null)
             return;
 
-        // Alex sees Robin once, with the laptop's points, above him; he is one row himself.
+        // Alex sees Robin once, with the best of her own points; he is one row himself.
         alex.Now = desktop.Now;
         alex.ReadStandings();
         var scores = alex.TableScores;
         Assert.Equal((2, "2", AlexPoints), (alex.Place, alex.GarlandBadge, scores[1]));
         Assert.Single(scores, LaptopPoints);
-        Assert.DoesNotContain(DesktopPoints, scores);
+        Assert.Equal(signedOut ? 0 : 1, scores.Count(score => score == DesktopPoints));
         Assert.DoesNotContain(AlexLaptopPoints, scores);
+        Assert.DoesNotContain(LaptopPointsForRobin, scores);
     }
 }

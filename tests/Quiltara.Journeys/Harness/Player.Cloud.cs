@@ -22,16 +22,21 @@ public sealed partial class Player
             .Tap(() => Popup.comp.cloudsaveButton)
             .WaitForPopup(Popup.popupid.CLOUD_MAIN_MENU);
 
-    /// <summary>Signs in from the cloud menu, lets the merge run, and closes the menu.</summary>
-    public Player SignInAs(string profile) =>
+    /// <summary>
+    /// Signs in from the cloud menu, lets the merge run, and closes the menu. An account that the device takes up
+    /// anew is spared offers too, where the player was.
+    /// </summary>
+    public Player SignInAs(string profile)
+    {
         WaitForCloudUser()
             .OpenCloudMenu()
             .TapPopupButton(0)
             .Tap(profile)
             .WaitUntil(() => CloudSave.Instance.IsSignedIn)
             .Wait(0.5)
-            .TapClose()
-            .WaitForNoPopup();
+            .TapClose();
+        return (isSparedOffers ? SparedOffers() : this).WaitForNoPopup();
+    }
 
     /// <summary>Signs out from the cloud menu and closes it. The device is left with a new anonymous user.</summary>
     public Player SignOut() =>

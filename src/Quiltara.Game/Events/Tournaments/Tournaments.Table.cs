@@ -217,6 +217,14 @@ public partial class Tournaments
             badge.Scaled(place < 10 ? 0.45f : 0.35f, 0.45f).ShowNumber(place);
     }
 
+    /// <summary>Drops what was read of another account's table, so that its rows, place and badges are read afresh.</summary>
+    public void ForgetTheTable()
+    {
+        ClearTable();
+        tournamentpolltime = None;
+        placeOnBadges = int.MinValue;
+    }
+
     private void ClearTable()
     {
         playerpositionintable = 0;

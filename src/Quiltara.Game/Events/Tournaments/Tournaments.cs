@@ -183,13 +183,17 @@ public sealed partial class Tournaments : Component
     protected override void OnDestroy() => FrbsAuth.OnSignedInEvent -= GiveEntriesToAccount;
 
     /// <summary>
-    /// The account that the device is signed in to now owns its entries, with what they scored: one made signed out,
-    /// or in another profile, before the player signed in here is the player's from now on, in every table. The
-    /// anonymous user that a sign-out leaves is nobody's account, and takes nothing from the one signed out of.
+    /// An entry stays with the account that it was made under. A fresh install's, made signed out, goes with the
+    /// install's first sign-in to that account, with what it scored, in every table. The anonymous user that a
+    /// sign-out leaves is nobody's account, and another account signed in to takes up its own progress, entries
+    /// included: neither takes anything from the account left.
     /// </summary>
     private async void GiveEntriesToAccount()
     {
-        if (FrbsAuth.Instance.CurrentUser is not { IsAnonymous: false, UserId: { Length: > 0 } account })
+        if (
+            FrbsAuth.Instance.CurrentUser is not { IsAnonymous: false, UserId: { Length: > 0 } account }
+            || IsAwaitingTheAccountsOwnProgress
+        )
             return;
         GiveKeptEntryTo(account);
         // A place won is the account's that won it: an entry goes with a sign-in only while its tournament runs.
