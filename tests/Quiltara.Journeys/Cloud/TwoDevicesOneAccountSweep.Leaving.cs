@@ -17,6 +17,9 @@ public enum Leaving
     /// <summary>Signed out after the end, and signed in to a profile that another device has used.</summary>
     SwitchedAfterTheEnd,
 
+    /// <summary>Switched as <see cref="ToAProfileUsedBefore"/> during the week, and back to Robin's after the end.</summary>
+    SwitchedAndBackAfterTheEnd,
+
     /// <summary>Signed out once it has collected the place's prize itself.</summary>
     SignedOutAfterItCollected,
 
@@ -58,7 +61,9 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         using var alex = Player.DeviceOf("Alex", cloud.Path, start, seed: 3);
         alex.HavingEnteredTournament().WithTournamentPoints(AlexPoints);
         var profile = leaving == Leaving.ToANewProfile ? "Sasha" : "Kim";
-        if (leaving is Leaving.ToAProfileUsedBefore or Leaving.SwitchedAfterTheEnd)
+        if (
+            leaving is Leaving.ToAProfileUsedBefore or Leaving.SwitchedAfterTheEnd or Leaving.SwitchedAndBackAfterTheEnd
+        )
             Player.DeviceOf(profile, cloud.Path, start.AddMinutes(5), seed: 4).Close().Dispose();
         using var desktop = Player.DeviceOf("Robin", cloud.Path, start.AddMinutes(10), seed: 1);
         desktop.HavingEnteredTournament().WithTournamentPoints(DesktopPoints);
@@ -66,7 +71,8 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         laptop.HavingEnteredTournament().WithTournamentPoints(LaptopPoints);
 
         MoveOn(desktop, laptop, TimeSpan.FromHours(1));
-        var switches = leaving is Leaving.ToANewProfile or Leaving.ToAProfileUsedBefore;
+        var comesBack = leaving == Leaving.SwitchedAndBackAfterTheEnd;
+        var switches = leaving is Leaving.ToANewProfile or Leaving.ToAProfileUsedBefore || comesBack;
         if (switches)
             laptop
                 .SignOut()
@@ -107,6 +113,23 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         // The place was won for Robin: a sign-in to another profile after the end does not take it there.
         if (leaving == Leaving.SwitchedAfterTheEnd)
             laptop.SignOut().SignInAs(profile).ToMainMenu();
+        // Back in Robin's profile, the laptop has her progress again, her entry and its place with it.
+        if (comesBack)
+        {
+            // Her progress last played a week ago: the main menu greets her with the day's reward.
+            laptop
+                .SignOut()
+                .OpenCloudMenu()
+                .TapPopupButton(0)
+                .Tap("Robin")
+                .WaitUntil(() => CloudSave.Instance.IsSignedIn);
+            laptop.Wait(0.5).TapClose().Wait(1).DismissPopups();
+            var (first, second) = desktopCollectsFirst ? (desktop, laptop) : (laptop, desktop);
+            Assert.Equal((2, SecondPrize), CollectPrize(first));
+            NothingMoreIsPaid(second);
+            Assert.Equal((3, ThirdPrize), CollectPrize(alex));
+            return;
+        }
         if (leaving is Leaving.SignedOutAfterItCollected or Leaving.SignedOutAfterTheDesktopCollected)
         {
             var (first, second) = desktopCollectsFirst ? (desktop, laptop) : (laptop, desktop);
