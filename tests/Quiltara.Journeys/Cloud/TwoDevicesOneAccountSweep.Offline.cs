@@ -54,4 +54,46 @@ public sealed class TwoDevicesOneAccountSweepOffline
         Assert.Equal((1, FirstPrize), CollectPrize(other));
         Assert.Equal((2, SecondPrize), CollectPrize(alex));
     }
+
+    /// <summary>
+    /// Both of Robin's devices are in the week's event. One has no network for a day, in which she wins 40 stars and
+    /// claims the fourth card there; that evening it is online again, and she plays on on the other. The other shows
+    /// the stars and the card as claimed and pays it no more, and the device that won them keeps what it was paid.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StarsAndCardsWonOnADayOfflineReachTheOtherDevice(bool laptopPlaysOffline)
+    {
+        const int Card = 3;
+        using var cloud = new TempFolder();
+        var shared = new PlayerSetup { CloudDirectory = cloud.Path };
+        using var desktop = Player.InAnEvent(shared).SignInAs("Robin").ToMainMenu().HavingStars(10);
+        desktop.SyncWithCloud().Wait(1);
+        using var laptop = Player.InAnEvent(shared with { Now = desktop.Now }).SignInAs("Robin").ToMainMenu();
+        laptop.SyncWithCloud().Wait(1);
+        var (offline, other) = laptopPlaysOffline ? (laptop, desktop) : (desktop, laptop);
+
+        offline.SetOnline(false).HavingStars(40).OpenRewards().ClaimCard(Card).DismissPopups();
+        var won = Purse(offline);
+        offline.Now += TimeSpan.FromHours(8);
+        other.Now = offline.Now;
+        offline.SetOnline(true).Wait(6);
+
+        other.SyncWithCloud().Wait(1);
+        Assert.Equal(
+            (40, true),
+            other.Read(() => (StarPass.Running.StarsHeld, StarPass.Running.IsRegularCardCollected(Card)))
+        );
+        var purse = Purse(other);
+        other.OpenRewards().TapCard(Card).Wait(1);
+        Assert.Equal(purse, Purse(other));
+        offline.SyncWithCloud().Wait(1);
+        Assert.Equal(won, Purse(offline));
+    }
+
+    private static string Purse(Player device) =>
+        device.Read(() =>
+            $"{PlayerProgress.Coins} coins, {PlayerProgress.Tokens} tokens, {PlayerProgress.Edges} edges"
+        );
 }
