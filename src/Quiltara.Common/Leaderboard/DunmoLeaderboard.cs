@@ -128,6 +128,30 @@ public static partial class DunmoLeaderboard
         return moved.UID;
     }
 
+    /// <summary>
+    /// Gives a device new to an account an entry of its own in the event that the account is in, with no points yet
+    /// and the time of the account's first entry, so that it has the same rivals as the account's other devices.
+    /// </summary>
+    /// <returns>The new entry's id; null when the account has no entry there or the cloud cannot be read.</returns>
+    public static async Task<string?> JoinAccount(string account, string eventId, string entryId, string? name)
+    {
+        List<ScoreData> entries;
+        try
+        {
+            entries = await Service.EntriesOf(eventId, [account]);
+        }
+        catch (Exception e)
+        {
+            Log.Warning("The account's entries could not be read. " + e.Message);
+            return null;
+        }
+        if (entries.Count == 0 || ScoreData.AccountOf(entryId) != account)
+            return null;
+        var joined = new ScoreData(entryId, name, 0, entries.Min(entry => entry.timeStamp));
+        await HiddenFunction.UpdateScoreData(joined, eventId, ToSaveOnLocal: true, ToSaveOnCloud: true);
+        return entryId;
+    }
+
     /// <summary>Whether the cloud has yet to learn something of the device's entry: a score or a move whose write failed.</summary>
     public static bool IsAnythingWaiting =>
         Preferences.GetInt(ScorePendingKey) == 1 || Preferences.GetInt(MovePendingKey) == 1;

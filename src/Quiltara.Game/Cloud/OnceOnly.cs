@@ -39,6 +39,7 @@ public static class OnceOnly
                 cloud.appropriatetomergecloudandplayerprefs
                 && cloud.Copy is { } read
                 && !PlayerProgress.IsAwaitingTheAccountsOwnProgress
+                && !PlayerProgress.HoldsAnAccountSignedOutOf
             )
                 PlayerProgress.TakeWhatIsHadOnce(read);
             cloud.isTakingOnceOnly = false;

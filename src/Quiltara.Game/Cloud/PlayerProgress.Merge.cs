@@ -10,8 +10,8 @@ public static partial class PlayerProgress
     /// <summary>Merges after each read, and whenever progress has changed since one. It never runs during a puzzle.</summary>
     public static void MergeCloudAndPlayerPrefsIfAppropriate()
     {
-        // Another account's document is merged only into that account's own progress.
-        if (TakeUpTheAccountsOwnProgress())
+        // An account's progress is merged only with that account's own document.
+        if (TakeUpTheAccountsOwnProgress() || HoldsAnAccountSignedOutOf)
             return;
         var bridge = CloudSaving.Instance;
         bool arrived = bridge.appropriatetomergecloudandplayerprefs;

@@ -46,8 +46,7 @@ public static partial class PlayerProgress
                 Preferences.SetString(ProgressAccountKey, owner = account);
             if (account == owner)
             {
-                Preferences.DeleteKey(LeftEventPackKey);
-                Preferences.DeleteKey(LeftMosaicPackKey);
+                ForgetTheAccountLeft();
                 return;
             }
         }
@@ -55,6 +54,21 @@ public static partial class PlayerProgress
             return;
         foreach (StarPass pass in (StarPass[])[EventPass.comp, MosaicEventPass.comp])
             Preferences.SetInt(LeftPackKey(pass), pass.IsActive ? pass.WhichPackIsActive() : Packs.None);
+    }
+
+    /// <summary>
+    /// Whether the device holds the progress of an account that it is signed out of: what it plays is that account's,
+    /// and goes to the account's own document at its next sign-in there, never to the anonymous user's, which a
+    /// profile new to the cloud may take over in place.
+    /// </summary>
+    public static bool HoldsAnAccountSignedOutOf =>
+        ProgressAccount.Length > 0
+        && FrbsAuth.Instance is { IsInitialised: true, CurrentUser: null or { IsAnonymous: true } };
+
+    private static void ForgetTheAccountLeft()
+    {
+        Preferences.DeleteKey(LeftEventPackKey);
+        Preferences.DeleteKey(LeftMosaicPackKey);
     }
 
     private static string LeftPackKey(StarPass pass) => pass is MosaicEventPass ? LeftMosaicPackKey : LeftEventPackKey;

@@ -41,6 +41,9 @@ public static partial class PlayerProgress
         "OfferwallCreditedNotSpent",
         "StampClock",
         "TJ",
+        // How the stored time stamps are written: every shelf is written as the store is.
+        ClockScaleKey,
+        TournamentClockKey,
     ];
 
     /// <summary>
@@ -59,7 +62,7 @@ public static partial class PlayerProgress
 
     /// <summary>
     /// Shelves the progress of the account that it was made under and takes up the signed-in account's, once nothing
-    /// is open over the screen: the screens are then drawn from it afresh. True when it did.
+    /// is open over the screen: the screens are then drawn from it afresh. True while it still waits to.
     /// </summary>
     private static bool TakeUpTheAccountsOwnProgress()
     {
@@ -73,8 +76,7 @@ public static partial class PlayerProgress
         Shelve(from);
         bool returning = Unshelve(to);
         Preferences.SetString(ProgressAccountKey, to);
-        Preferences.DeleteKey(LeftEventPackKey);
-        Preferences.DeleteKey(LeftMosaicPackKey);
+        ForgetTheAccountLeft();
         if (!returning)
             StartAsNewPlayer();
         ReloadProgress();
@@ -118,6 +120,7 @@ public static partial class PlayerProgress
     private static void StartAsNewPlayer()
     {
         InitialisePlayerProgress(keepTuning: true);
+        ApplyStagedTuning();
         foreach (var key in Keys.All.Where(key => IsDeviceKey(key.Key)))
             key.Load();
         SetToSaveEverything();
@@ -129,10 +132,18 @@ public static partial class PlayerProgress
     private static void ReloadProgress()
     {
         LoadProgress(keepTuning: true);
+        ForgetLapsedPeriods();
+        if (decoratedPacks.Length > 0)
+            KeepDecorationsWithTheirPacks(decoratedPacks);
+        if (LastPlayDate < TodayAsDayNumber())
+            RefillAdvertAllowance();
         AssessWhetherAggressiveAds();
         CalculateIfGalleryButtonIsAvailable();
         PayOwedRewards();
+        Music.instance.SetVolume();
+        Setvisualstyle(visualstyle);
         Tournaments.comp.ForgetTheTable();
+        Tournaments.comp.GiveEntriesToAccount();
         Quests.comp.ensureCurrentQuestsAreBeatable();
         (coinsshowing, OldTokensBeforeReward) = (Coins, Tokens);
         Info.comp.UpDateVCText();

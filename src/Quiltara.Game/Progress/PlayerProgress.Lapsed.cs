@@ -112,6 +112,14 @@ public static partial class PlayerProgress
     // A clock before the period began has been reset, and brings nothing back.
     private static bool IsBefore(int start) => GetBigTimeStamp() < start;
 
+    /// <summary>Reads the lapsed periods afresh, as the progress that they belong to has been changed for another.</summary>
+    private static void ForgetLapsedPeriods()
+    {
+        LapsedFreePlays.Forget();
+        LapsedOffers.Forget();
+        LapsedSprints.Forget();
+    }
+
     /// <summary>One kind of lapsed period, read from the device once a run and asked of in every frame.</summary>
     private sealed class Lapsed<T>(string key)
         where T : class, ILapsed
@@ -127,6 +135,8 @@ public static partial class PlayerProgress
             kept = lapsed;
             Preferences.SetString(key, JsonHelper.SerializeObject(lapsed)!);
         }
+
+        public void Forget() => (kept, isRead) = (null, false);
 
         /// <summary>The period, if it has not come back yet and the clock is back before its end.</summary>
         public T? Due() => Read() is { Returned: false } lapsed && GetBigTimeStamp() < lapsed.End ? lapsed : null;

@@ -7,10 +7,17 @@ public sealed class LocalLeaderboard : ILeaderboardService
 
     private static IDocumentService Documents => Backends.Get<IDocumentService>();
 
-    public Task Write(string eventId, ScoreData entry) => Documents.SetAsync($"{eventId}/{entry.UID}", entry);
+    public Task Write(string eventId, ScoreData entry)
+    {
+        TournamentMembers.Note(eventId, ScoreData.AccountOf(entry.UID));
+        return Documents.SetAsync($"{eventId}/{entry.UID}", entry);
+    }
 
-    public Task Move(string eventId, string fromId, ScoreData entry) =>
-        Documents.SetAsync($"{eventId}/{fromId}", entry);
+    public Task Move(string eventId, string fromId, ScoreData entry)
+    {
+        TournamentMembers.Note(eventId, ScoreData.AccountOf(entry.UID));
+        return Documents.SetAsync($"{eventId}/{fromId}", entry);
+    }
 
     public async Task<List<ScoreData>> EntriesOf(string eventId, IReadOnlyCollection<string> accounts) =>
         accounts.Count == 0

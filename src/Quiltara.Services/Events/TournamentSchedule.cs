@@ -64,6 +64,8 @@ public sealed class TournamentSchedule : IDataFileService
         DateTime chosen;
         if (own is { } mine && !IsAheadOf(mine, now) && IsPlayerStillIn(mine, now))
             chosen = mine;
+        else if (AccountsRunning(now) is { } accounts)
+            chosen = accounts;
         else if (replaced is { } before && before.Holds(now))
             chosen = Rejoin(before.Start, shared);
         else if (shared.Cast<DateTime?>().FirstOrDefault(start => IsOpenToNewcomers(start!.Value, now)) is { } theirs)
@@ -96,6 +98,21 @@ public sealed class TournamentSchedule : IDataFileService
         Preferences.SetString(ReplacedKey, kept?.ToString() ?? "");
         return chosen;
     }
+
+    /// <summary>
+    /// The latest running tournament that the signed-in account has entered on any device: a device new to the
+    /// account joins it, in either half of the week.
+    /// </summary>
+    private static DateTime? AccountsRunning(int now) =>
+        Backends.Find<IAccountService>()?.CurrentUser is { IsAnonymous: false, UserId: var account }
+            ? TournamentMembers
+                .TournamentsOf(account)
+                .Select(UniversalStartOf)
+                .OfType<DateTime>()
+                .Where(start => !IsAheadOf(start, now) && now < TimeStamps.Of(start + Length))
+                .Cast<DateTime?>()
+                .Max()
+            : null;
 
     /// <summary>Back in a tournament that the folder no longer names first: the folder learns it again.</summary>
     private static DateTime Rejoin(DateTime start, DateTime[] shared)

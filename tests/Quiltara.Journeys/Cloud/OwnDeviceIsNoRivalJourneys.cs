@@ -78,8 +78,8 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
     }
 
     // Robin enters with 6500; Alex enters with 7777 on his desktop and 6000 on his laptop, one profile, after Robin,
-    // or his desktop before her. Alex is one row on Robin's table, with his best, and Robin is second, and paid for
-    // second.
+    // or his desktop before her. Alex is at most one row on Robin's table, with his best: after her, Robin is second,
+    // and paid for second.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -98,11 +98,15 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         robin.Now = Monday.AddHours(3);
         robin.ReadStandings();
 
-        Assert.Equal((2, "2"), (robin.Place, robin.GarlandBadge));
-        Assert.Single(robin.TableScores, 7777);
+        // A laptop joins what its account is in as the account entered: where that was before Robin, Alex is no
+        // rival of hers, as nobody who entered before her is.
+        var place = alexsDesktopFirst ? 1 : 2;
+        Assert.Equal((place, $"{place}"), (robin.Place, robin.GarlandBadge));
+        Assert.Equal(alexsDesktopFirst ? 0 : 1, robin.TableScores.Count(score => score == 7777));
         Assert.DoesNotContain(6000, robin.TableScores);
         robin.PastTournamentsEnd();
-        Assert.Equal((2, TwoDevicesOneAccountSweep.SecondPrize), TwoDevicesOneAccountSweep.CollectPrize(robin));
+        var prize = alexsDesktopFirst ? TwoDevicesOneAccountSweep.FirstPrize : TwoDevicesOneAccountSweep.SecondPrize;
+        Assert.Equal((place, prize), TwoDevicesOneAccountSweep.CollectPrize(robin));
     }
 
     // Signing the laptop out leaves it with an anonymous user, which is nobody's account: its points stay Robin's.

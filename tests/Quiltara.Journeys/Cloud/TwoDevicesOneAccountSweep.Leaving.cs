@@ -74,10 +74,12 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         var comesBack = leaving == Leaving.SwitchedAndBackAfterTheEnd;
         var switches = leaving is Leaving.ToANewProfile or Leaving.ToAProfileUsedBefore || comesBack;
         if (switches)
+            // A profile new to the cloud starts as a new player, who has to qualify first.
             laptop
                 .SignOut()
                 .SignInAs(profile)
                 .ToMainMenu()
+                .HavingSolved(Packs.Main, allBut: 340)
                 .HavingEnteredTournament()
                 .WithTournamentPoints(OtherProfilePoints);
         else if (leaving == Leaving.SignedOutDuringTheWeek)

@@ -90,11 +90,18 @@ public partial class Tournaments
         if (!HasEntered)
             SetSimpleTournamentHasEntered(
                 whichtournamentindexactive,
-                $"{FrbsAuth.Instance.CurrentUser?.UserId}-{unchecked((int)Clock.Now.Ticks):x}"
+                $"{EntryAccount}-{unchecked((int)Clock.Now.Ticks):x}"
             );
         SavePlayersScoreToCloud();
         GetScoresEtcFromCloud();
     }
+
+    /// <summary>
+    /// Whose a new entry is: the signed-in user's, unless the device still holds the progress of an account that it
+    /// has signed out of for another, which the entry is part of.
+    /// </summary>
+    private static string? EntryAccount =>
+        IsAwaitingTheAccountsOwnProgress ? ProgressAccount : FrbsAuth.Instance.CurrentUser?.UserId;
 
     // How often a score that failed to go out is tried again while the device is online.
     private const float UnsentRetrySeconds = 30;

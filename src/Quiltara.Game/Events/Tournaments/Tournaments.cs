@@ -183,12 +183,13 @@ public sealed partial class Tournaments : Component
     protected override void OnDestroy() => FrbsAuth.OnSignedInEvent -= GiveEntriesToAccount;
 
     /// <summary>
-    /// An entry stays with the account that it was made under. A fresh install's, made signed out, goes with the
-    /// install's first sign-in to that account, with what it scored, in every table. The anonymous user that a
-    /// sign-out leaves is nobody's account, and another account signed in to takes up its own progress, entries
-    /// included: neither takes anything from the account left.
+    /// An entry stays with the account that it was made under. One made signed out goes with the next sign-in to the
+    /// account whose progress the device holds (for a fresh install, its first), with what it scored, in every table;
+    /// the device takes up that account's entries again when it takes up its shelved progress. The anonymous user
+    /// that a sign-out leaves is nobody's account, and another account signed in to takes up its own progress,
+    /// entries included: neither takes anything from the account left. A device with no entry joins the account's.
     /// </summary>
-    private async void GiveEntriesToAccount()
+    public async void GiveEntriesToAccount()
     {
         if (
             FrbsAuth.Instance.CurrentUser is not { IsAnonymous: false, UserId: { Length: > 0 } account }
@@ -196,8 +197,13 @@ public sealed partial class Tournaments : Component
         )
             return;
         GiveKeptEntryTo(account);
+        if (!HasEntered)
+        {
+            JoinTheAccountsEntry();
+            return;
+        }
         // A place won is the account's that won it: an entry goes with a sign-in only while its tournament runs.
-        if (!HasEntered || ScoreData.AccountOf(SimpleTournamentUIDusing) == account || HasTournamentEnded())
+        if (ScoreData.AccountOf(SimpleTournamentUIDusing) == account || HasTournamentEnded())
             return;
 
         var id = ScoreData.IdUnder(account, SimpleTournamentUIDusing);
@@ -206,6 +212,35 @@ public sealed partial class Tournaments : Component
             account,
             whichtournamentindexactive == None ? null : GetTournamentIDString()
         );
+    }
+
+    /// <summary>
+    /// A device that has not entered the running tournament joins it where its account has, from any other device:
+    /// it shows the account's row and place, and the place is paid once, as the account's.
+    /// </summary>
+    public async void JoinTheAccountsEntry()
+    {
+        if (
+            FrbsAuth.Instance.CurrentUser is not { IsAnonymous: false, UserId: { Length: > 0 } account }
+            || IsAwaitingTheAccountsOwnProgress
+            || HasEntered
+        )
+            return;
+        // The schedule was read before the device knew the account, whose own tournament may be another.
+        GetTournamentControlDataFromAWSFile();
+        if (ActiveRow() == None || !IsUnderWay)
+            return;
+        var (tournament, eventId) = (whichtournamentindexactive, GetTournamentIDString());
+        var id = $"{account}-{unchecked((int)Clock.Now.Ticks):x}";
+        if (await DunmoLeaderboard.JoinAccount(account, eventId, id, PlayerName) is null)
+            return;
+        // The player may have entered, or left the account, while the cloud was asked.
+        if (HasEntered || FrbsAuth.Instance.CurrentUser?.UserId != account || whichtournamentindexactive != tournament)
+            return;
+        // The account was admitted, whichever half of the week the device joins in.
+        SetEverBeenInATournament(1);
+        SetSimpleTournamentHasEntered(tournament, id);
+        GetScoresEtcFromCloud();
     }
 
     protected override void Start()
