@@ -116,7 +116,7 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
     public static TheoryData<Thing, bool> SignedOutRows()
     {
         var rows = new TheoryData<Thing, bool>();
-        foreach (var thing in (Thing[])[Thing.RegularCard, Thing.PremiumCard, Thing.MosaicCard])
+        foreach (var thing in Enum.GetValues<Thing>().Where(thing => thing != Thing.PremiumStream))
         {
             rows.Add(thing, true);
             rows.Add(thing, false);
@@ -125,9 +125,10 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
     }
 
     /// <summary>
-    /// Both of Robin's devices are in the pass with her 40 stars; the laptop signs out, and each device claims the card
-    /// in turn. The laptop pays nothing that is Robin's: it says whose the card is and lets the page be left, and the
-    /// desktop pays it once. Once the laptop signs in to Robin again, it shows the card as claimed.
+    /// Both of Robin's devices are in the pass with her 40 stars, or shop; the laptop signs out, and each device tries
+    /// to take the thing in turn. The laptop pays or sells nothing that is Robin's: it says whose the card or the
+    /// progress is and lets the page be left, and the desktop takes it once. Once the laptop signs in to Robin again,
+    /// it shows the thing as hers, and pays or sells it no more. (The premium stream has a journey of its own.)
     /// </summary>
     [Theory]
     [MemberData(nameof(SignedOutRows))]
@@ -138,7 +139,8 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         if (thing == Thing.PremiumCard)
             UnlockPremium(desktop, laptop);
         laptop.SignOut().ToMainMenu();
-        var (desktopPurse, laptopPurse) = (Purse(desktop), Purse(laptop));
+        var (desktopPurse, laptopPurse, laptopSpent) = (Purse(desktop), Purse(laptop), Spent(laptop));
+        var isCard = thing is Thing.RegularCard or Thing.PremiumCard or Thing.MosaicCard;
 
         if (!signedOutFirst)
             DesktopClaims();
@@ -148,19 +150,25 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
         // A card that the laptop pays after all comes with its overlay, whose Collect pays it.
         if (laptop.Sees("eventpanelfullscreenoverlaycollect"))
             laptop.CollectReward();
-        Assert.Equal(laptopPurse, Purse(laptop));
-        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The laptop does not say whose the card is.");
+        Assert.Equal((laptopPurse, laptopSpent), (Purse(laptop), Spent(laptop)));
+        Assert.False(laptop.Read(() => Popup.comp.IsPurchaseInProgress), "The signed-out laptop began to sell it.");
+        var says = isCard ? "QZpasscardofaccountMess" : "QZpurchaseofaccountMess";
+        Assert.True(laptop.Reads(says), $"The laptop does not say whose the {thing} is.");
         if (signedOutFirst)
             Assert.False(Has(laptop, thing), $"The signed-out laptop took the {thing}.");
-        laptop.TapClose().WaitForNoPopup(10);
+        // The pointer leaves the page that refused, back to where it was offered, and then the popup.
+        laptop.TapClose().Wait(1);
+        Assert.False(laptop.Reads(says), "The refusal cannot be left.");
+        laptop.DismissPopups();
         if (signedOutFirst)
             DesktopClaims();
 
         laptop.SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
-        Assert.True(Has(laptop, thing), $"Back in Robin's account, the laptop does not show the {thing} as claimed.");
+        Assert.True(Has(laptop, thing), $"Back in Robin's account, the laptop does not show the {thing} as hers.");
         Offer(laptop, thing);
         Try(laptop, thing);
-        Assert.Equal(laptopPurse, Purse(laptop));
+        Assert.Equal((laptopPurse, laptopSpent), (Purse(laptop), Spent(laptop)));
+        Assert.False(laptop.Read(() => Popup.comp.IsPurchaseInProgress), "Back in Robin's account, it sells it again.");
 
         void DesktopClaims()
         {
@@ -168,7 +176,9 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
             Take(desktop, thing);
             desktop.DismissPopups();
             desktop.SyncWithCloud();
-            Assert.NotEqual(desktopPurse, Purse(desktop));
+            Assert.True(Has(desktop, thing), $"The desktop did not get its {thing}.");
+            if (isCard)
+                Assert.NotEqual(desktopPurse, Purse(desktop));
             laptop.Now += TimeSpan.FromMinutes(1);
             desktop.Now = laptop.Now;
         }

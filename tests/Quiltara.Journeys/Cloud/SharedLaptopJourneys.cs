@@ -3,7 +3,7 @@ using static Quiltara.Game.PlayerProgress;
 namespace Quiltara.Journeys;
 
 /// <summary>
-/// A laptop that two players with accounts share in turn: each sign-in brings the account's own progress and goods,
+/// A laptop that players with accounts share in turn: each sign-in brings the account's own progress and goods,
 /// and nothing of the other's goes into either account, on the laptop or in the cloud.
 /// </summary>
 public sealed class SharedLaptopJourneys : IDisposable
@@ -23,18 +23,24 @@ public sealed class SharedLaptopJourneys : IDisposable
     public void Dispose() => cloud.Dispose();
 
     /// <summary>What one account has, as one device shows it.</summary>
-    private sealed record Holding(int Stars, bool FirstCard, bool Doubler, bool Pack, string Solved);
+    private sealed record Holding(int Stars, bool FirstCard, bool Doubler, bool Pack, string Solved, int Coins);
 
     /// <summary>
-    /// Alex plays on her phone: 5 stars, the first card not claimed, no doubler and no pack. Robin's laptop holds her
-    /// 40 stars, her claimed first card, the doubler and Home Sweet Home. Robin signs out and plays a puzzle, Alex signs
-    /// in there and plays one, and then Robin signs in again. Each account ends with exactly its own, on each device.
+    /// Robin's laptop holds her 40 stars, her claimed first card, the doubler and Home Sweet Home. Robin signs out and
+    /// plays a puzzle; a second player signs in there and plays one: Alex, who plays on her phone with 5 stars, the
+    /// first card not claimed, no doubler and no pack, or Sasha, new to the cloud. Then Robin signs in again. Each
+    /// account ends with exactly its own, balance included, on each of its devices.
     /// </summary>
-    [Fact]
-    public void EachAccountOnASharedLaptopHasExactlyItsOwn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachAccountOnASharedLaptopHasExactlyItsOwn(bool secondIsNewToTheCloud)
     {
-        using var phone = Player.InAnEvent(Shared).SignInAs("Alex").ToMainMenu().HavingStars(AlexsStars);
-        phone.Solving(SolvedOnAlexsPhone).SyncWithCloud().Wait(1);
+        var second = secondIsNewToTheCloud ? "Sasha" : "Alex";
+        using var phone = secondIsNewToTheCloud
+            ? null
+            : Player.InAnEvent(Shared).SignInAs(second).ToMainMenu().HavingStars(AlexsStars);
+        phone?.Solving(SolvedOnAlexsPhone).SyncWithCloud().Wait(1);
         using var laptop = Player.InAnEvent(Shared).SignInAs("Robin").ToMainMenu().HavingStars(RobinsStars);
         laptop.OpenRewards().ClaimCard(0).DismissPopups();
         laptop.ShowPopup(Popup.popupid.STORE_SPECIALS).Wait(0.5);
@@ -43,34 +49,43 @@ public sealed class SharedLaptopJourneys : IDisposable
         laptop.ShowPopup(Popup.popupid.STORE_BUY_A_PACK);
         laptop.Tap("buypackIAPlowerpanel").Pay().WaitForPopup(Popup.popupid.PURCHASE_PACK_SUCCESS).DismissPopups();
         laptop.ToMainMenu().SyncWithCloud().Wait(1);
-        var robins = new Holding(RobinsStars, true, true, true, "");
+        var robins = new Holding(RobinsStars, true, true, true, "", CoinsOf(laptop));
         Assert.Equal(robins, HoldingOf(laptop));
 
         // What the laptop plays signed out is still Robin's.
         laptop.SignOut().ToMainMenu().Solving(SolvedOnTheLaptopSignedOut);
-        laptop.SignInAs("Alex").ToMainMenu().SyncWithCloud().Wait(1);
-        laptop.Screenshot("cloud/shared-laptop-alex");
-        var alexs = new Holding(AlexsStars, false, false, false, $"{SolvedOnAlexsPhone}");
-        Assert.Equal(alexs, HoldingOf(laptop));
+        laptop.SignInAs(second).ToMainMenu().SyncWithCloud().Wait(1);
+        laptop.Screenshot($"cloud/shared-laptop-{second}");
+        var seconds = phone is null
+            ? new Holding(0, false, false, false, "", laptop.Read(() => InitialCoins))
+            : new Holding(AlexsStars, false, false, false, $"{SolvedOnAlexsPhone}", CoinsOf(phone));
+        Assert.Equal(seconds, HoldingOf(laptop));
         laptop.Solving(SolvedOnTheLaptopAsAlex).SyncWithCloud().Wait(1);
-
-        phone.Now = laptop.Now;
-        phone.SyncWithCloud().Wait(1);
-        var alexsNow = alexs with { Solved = $"{SolvedOnAlexsPhone} {SolvedOnTheLaptopAsAlex}" };
-        Assert.Equal(alexsNow, HoldingOf(phone));
+        var secondsNow = seconds with
+        {
+            Solved = phone is null ? $"{SolvedOnTheLaptopAsAlex}" : $"{SolvedOnAlexsPhone} {SolvedOnTheLaptopAsAlex}",
+        };
 
         laptop.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
         var robinsNow = robins with { Solved = $"{SolvedOnTheLaptopSignedOut}" };
         Assert.Equal(robinsNow, HoldingOf(laptop));
-        phone.SyncWithCloud().Wait(1);
-        Assert.Equal(alexsNow, HoldingOf(phone));
 
-        // And another device of Robin's learns what the laptop played signed out, and nothing of Alex's.
+        // Another device of each account learns what the laptop played for it, and nothing of the other's.
+        var now = laptop.Now;
         laptop.Close();
-        using var desktop = Player.InAnEvent(Shared with { Now = phone.Now }).SignInAs("Robin").ToMainMenu();
+        using var secondsNewDevice = phone is null
+            ? Player.InAnEvent(Shared with { Now = now }).SignInAs(second)
+            : null;
+        var secondsDevice = phone ?? secondsNewDevice!;
+        secondsDevice.Now = now;
+        secondsDevice.ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(secondsNow with { Coins = CoinsOf(secondsDevice) }, HoldingOf(secondsDevice));
+        using var desktop = Player.InAnEvent(Shared with { Now = now }).SignInAs("Robin").ToMainMenu();
         desktop.SyncWithCloud().Wait(1);
-        Assert.Equal(robinsNow, HoldingOf(desktop));
+        Assert.Equal(robinsNow with { Coins = CoinsOf(desktop) }, HoldingOf(desktop));
     }
+
+    private static int CoinsOf(Player device) => device.Read(() => Coins);
 
     private static Holding HoldingOf(Player device) =>
         device.Read(() =>
@@ -86,7 +101,8 @@ public sealed class SharedLaptopJourneys : IDisposable
                 StarPass.Running.IsRegularCardCollected(0),
                 CoinDoubler == 1,
                 IsPackBought(Packs.HomeSweetHome) == 1,
-                solved
+                solved,
+                Coins
             );
         });
 }

@@ -69,7 +69,8 @@ public sealed class WordsWholeSweep
 
     /// <summary>
     /// A device signed out of the account that won its stars: the rewards page, whose card says in its bubble whose it
-    /// is, within the bubble and clear of its cross, and the cloud's page. Each is left with the pointer.
+    /// is, within the bubble and clear of its cross, the cloud's page, and the page that refuses to sell what the
+    /// account owns once. Each is left with the pointer.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
@@ -99,6 +100,14 @@ public sealed class WordsWholeSweep
 
         player.OpenCloudMenu().Wait(0.5);
         faults.AddRange(Look(player));
+        player.TapClose().WaitForNoPopup();
+
+        // What the account can own once is not sold there; the page that says so goes back to the specials.
+        player.ToMainMenu().ShowPopup(Popup.popupid.STORE_SPECIALS).Wait(0.5).TapPopupButton(0).Wait(0.5);
+        Assert.True(player.Reads("QZpurchaseofaccountMess"), "The specials page does not say whose the progress is.");
+        faults.AddRange(Look(player));
+        player.TapBack().Wait(0.5);
+        Assert.Equal(Popup.popupid.STORE_SPECIALS, player.Read(() => Popup.comp.popupID));
         player.TapClose().WaitForNoPopup();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));

@@ -23,7 +23,7 @@ public partial class Popup
 
         Register(PURCHASE_RESTORE_PROCESSING, page: DrawProcessing, tick: PollRestore, mayLeave: () => false);
         Register(PURCHASE_RESTORE_SUCCESS, page: DrawRestored);
-        Register(PURCHASE_FAIL, page: () => DrawDisappointment("purchasefailedMess"));
+        Register(PURCHASE_FAIL, page: () => DrawDisappointment(purchaseFailure));
         Register(PURCHASE_CANCELLED, page: () => DrawUnlessTheStoreDid("purchasecancelledMess"));
         Register(PURCHASE_RESTORE_FAIL, page: () => DrawUnlessTheStoreDid("restorefailedMess"));
     }
@@ -58,6 +58,7 @@ public partial class Popup
 
         if (game.requestPurchaseResult != IAP.PurchaseResult.Succeeded)
         {
+            purchaseFailure = PurchaseFailed;
             ReplacePage(
                 game.requestPurchaseResult == IAP.PurchaseResult.Cancelled ? PURCHASE_CANCELLED : PURCHASE_FAIL
             );

@@ -196,6 +196,14 @@ public partial class Popup
             StartPurchase(kind, number, processingPage);
             return;
         }
+        // The progress is an account's that the device has signed out of, and only that account's document knows
+        // whether it owns this already: a second purchase would be paid for twice.
+        if (PlayerProgress.HoldsAnAccountSignedOutOf)
+        {
+            purchaseFailure = "QZpurchaseofaccountMess";
+            PushPage(PURCHASE_FAIL);
+            return;
+        }
         // What the account can own once may have been bought on another device since this one read the cloud. A
         // page closed meanwhile sells nothing.
         var page = popupID;
@@ -232,6 +240,11 @@ public partial class Popup
     /// The products that an account owns once, which its cloud document carries: a premium stream, a pack, and the
     /// specials that it owns for good, the coin doubler and the removal of adverts.
     /// </summary>
+    private const string PurchaseFailed = "purchasefailedMess";
+
+    /// <summary>The text of the failure page: why the purchase did not go through.</summary>
+    private string purchaseFailure = PurchaseFailed;
+
     private static bool IsOwnedOnce(Exchange.exchangeType kind) => kind is Buy_Event or Buy_Pack or Buy_Special;
 
     /// <summary>Whether the account has a product that it owns once, by what this device knows.</summary>
@@ -260,6 +273,7 @@ public partial class Popup
         var index = Exchange.comp.getProductNumInList(quote.ProductId);
         if (index < 0 || !IAPManager.system.Purchase(game.allProducts[index], game.OnPurchaseCompleted))
         {
+            purchaseFailure = PurchaseFailed;
             PushPage(PURCHASE_FAIL);
             return false;
         }
