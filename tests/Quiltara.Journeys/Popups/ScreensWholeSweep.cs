@@ -74,6 +74,63 @@ public sealed class ScreensWholeSweep
         Assert.True(before.SetEquals(Touchable(player)), $"Lost {string.Join(", ", before.Except(Touchable(player)))}");
     }
 
+    public static TheoryData<string, string> SignedOutPages()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var language in Languages.Names)
+        {
+            foreach (var page in (string[])["refused card", "refused purchase", "cloud"])
+                cases.Add(page, language);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// The pages of a device signed out of the account that won its stars, each in every language, left with the
+    /// pointer: the rewards page with a card that says whose it is, the specials page's refusal, and the cloud's page.
+    /// The main menu under them is as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SignedOutPages))]
+    public void APageOfADeviceSignedOutOfItsAccountLeavesTheMenuWhole(string page, string language)
+    {
+        using var player = Player
+            .InAnEvent(new() { Language = language })
+            .SignInAs("Robin")
+            .ToMainMenu()
+            .HavingStars(40)
+            .SignOut()
+            .ToMainMenu();
+        player.DismissPopups();
+        player.Wait(1);
+        var before = Touchable(player);
+
+        switch (page)
+        {
+            case "refused card":
+                player.OpenRewards().TapCard(3).Wait(0.5);
+                Assert.True(player.Reads("QZpasscardofaccountMess"), "The card does not say whose it is.");
+                break;
+            case "refused purchase":
+                player.ShowPopup(STORE_SPECIALS).Wait(0.5).TapPopupButton(0).Wait(0.5);
+                Assert.True(player.Reads("QZpurchaseofaccountMess"), "The specials do not say whose the progress is.");
+                player.TapBack().Wait(0.5);
+                break;
+            default:
+                player.OpenCloudMenu().Wait(0.5);
+                break;
+        }
+        player.TapClose().WaitForNoPopup().Wait(1);
+        if (page == "cloud")
+            player.ToMainMenu().Wait(1);
+
+        Assert.True(
+            before.SetEquals(Touchable(player)),
+            $"After the {page}: lost {string.Join(", ", before.Except(Touchable(player)))}, "
+                + $"gained {string.Join(", ", Touchable(player).Except(before))}"
+        );
+    }
+
     private static Player Open(string screen)
     {
         var player = screen switch

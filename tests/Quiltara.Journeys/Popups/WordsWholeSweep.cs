@@ -113,6 +113,38 @@ public sealed class WordsWholeSweep
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// The finished table on a device signed out of the account that won the place: the notice that says whose the
+    /// place is keeps its words inside at the smallest window, and its OK leaves the table.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheFinishedTableOfAnAccountSignedOutOfKeepsItsWordsInside(string language)
+    {
+        using var cloud = new TempFolder();
+        using var player = Player
+            .QualifiedForTournaments(
+                new()
+                {
+                    CloudDirectory = cloud.Path,
+                    Language = language,
+                    Window = (320, 480),
+                }
+            )
+            .SignInAs("Robin")
+            .ToMainMenu()
+            .HavingEnteredTournament()
+            .WithTournamentPoints(TwoDevicesOneAccountSweep.DesktopPoints);
+        player.SignOut().ToMainMenu().PastTournamentsEnd();
+        player.Restart(TimeSpan.FromHours(2)).WaitOutStartUp().Wait(1).OpenTournament().TapTournamentInfo().Wait(1);
+
+        Assert.True(player.Reads("QZtournamentprizeofaccountMess"), "The table does not say whose the place is.");
+        var faults = Look(player).ToList();
+        player.CloseTournamentPanel();
+        Assert.True(player.Eventually(() => !Popup.comp.doingPopup, 5), "The notice's OK does not leave the table.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     private static IEnumerable<string> Look(Player player) =>
         player.Read(() =>
         {
