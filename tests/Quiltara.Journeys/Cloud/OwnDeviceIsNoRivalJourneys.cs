@@ -77,6 +77,31 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
     }
 
+    // Robin's laptop, signed out, enters with 7777 points; Alex then signs in there and out again, and Robin signs in
+    // once more. Her shelved progress brings its entry back, and the entry is hers from then on, as it would have been
+    // had nobody else signed in meanwhile.
+    [Fact]
+    public void PointsScoredSignedOutComeBackWithTheShelfAsThePlayers()
+    {
+        using var desktop = RobinsDesktop(5000);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
+        laptop.SignOut().ToMainMenu().HavingEnteredTournament().WithTournamentPoints(7777);
+        laptop.SignInAs("Alex").ToMainMenu().SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
+
+        laptop.Now = desktop.Now = Monday.AddHours(3);
+        desktop.ReadStandings();
+        laptop.ReadStandings();
+        foreach (var device in new[] { desktop, laptop })
+        {
+            Assert.Equal((1, "1", 7777), (device.Place, device.GarlandBadge, device.TableScores[0]));
+            Assert.Single(device.TableScores, 7777);
+            Assert.DoesNotContain(5000, device.TableScores);
+        }
+        var end = desktop.PastTournamentsEnd().Now;
+        laptop.Now = end;
+        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
+    }
+
     // Robin enters with 6500; Alex enters with 7777 on his desktop and 6000 on his laptop, one profile, after Robin,
     // or his desktop before her. Alex is at most one row on Robin's table, with his best: after her, Robin is second,
     // and paid for second.
