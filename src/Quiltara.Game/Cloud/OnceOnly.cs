@@ -38,7 +38,6 @@ public static class OnceOnly
             if (
                 cloud.appropriatetomergecloudandplayerprefs
                 && cloud.Copy is { } read
-                && !PlayerProgress.IsAwaitingTheAccountsOwnProgress
                 && !PlayerProgress.HoldsAnAccountSignedOutOf
             )
                 PlayerProgress.TakeWhatIsHadOnce(read);

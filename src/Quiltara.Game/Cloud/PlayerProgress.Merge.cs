@@ -10,10 +10,16 @@ public static partial class PlayerProgress
     /// <summary>Merges after each read, and whenever progress has changed since one. It never runs during a puzzle.</summary>
     public static void MergeCloudAndPlayerPrefsIfAppropriate()
     {
-        // An account's progress is merged only with that account's own document.
-        if (TakeUpTheAccountsOwnProgress() || HoldsAnAccountSignedOutOf)
+        // An account's progress is merged only with that account's own document. The anonymous user's, which
+        // a device signed out of the account reads, is dropped, so that nothing waits for its merge.
+        if (TakeUpTheAccountsOwnProgress())
             return;
         var bridge = CloudSaving.Instance;
+        if (HoldsAnAccountSignedOutOf)
+        {
+            bridge.appropriatetomergecloudandplayerprefs = false;
+            return;
+        }
         bool arrived = bridge.appropriatetomergecloudandplayerprefs;
         clouddatasuccessfullyretrieved |= arrived;
         if (!(arrived || (needtomergewithcloud && clouddatasuccessfullyretrieved)) || bridge.Copy is not { } cloud)
@@ -52,12 +58,9 @@ public static partial class PlayerProgress
             TakeRemovedAdverts(bought);
         }
 
-        if (
-            Recount() > completedBefore
-            && nearlyFresh
-            && cloud.settingsdatafreshinstall is { } settings
-            && HoldsEveryPurchaseMadeHere(settings)
-        )
+        var takesBalances = (Recount() > completedBefore && nearlyFresh) || takesUpTheAccountsBalances;
+        takesUpTheAccountsBalances = false;
+        if (takesBalances && cloud.settingsdatafreshinstall is { } settings && HoldsEveryPurchaseMadeHere(settings))
         {
             TakeFreshInstallValues(settings);
             if (cloud.decorations is { } decorations)

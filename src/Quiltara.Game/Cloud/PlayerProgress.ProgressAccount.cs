@@ -3,73 +3,41 @@ namespace Quiltara.Game;
 // Which account the device's progress belongs to: the one that it was made under. A fresh install's play belongs to
 // nobody until its first sign-in, whose merge carries it into that account. A sign-out leaves the progress the
 // account's, and so does a sign-in to another account until the device has shelved it and taken up that account's
-// own. The passes that ran when the device left the account hold its stars, whose cards are recorded only in the
-// account's own document: a device signed out of it pays none of them, and sells no premium stream for them. A pass
-// that begins later is the device's own.
+// own. Whatever the device then plays goes to the account at its next sign-in there, and only the account's own
+// document knows what it has taken once: the device pays none of its passes' cards and sells nothing that it owns
+// once until it is signed in to it again.
 public static partial class PlayerProgress
 {
     private const string ProgressAccountKey = "ProgressAccount";
-
-    // The packs of the event pass and of the mosaic pass that ran when the device left the account.
-    private const string LeftEventPackKey = "ProgressAccountLeftEventPack";
-    private const string LeftMosaicPackKey = "ProgressAccountLeftMosaicPack";
 
     /// <summary>The account that the device's progress belongs to; empty for an install that has never signed in to one.</summary>
     public static string ProgressAccount => Preferences.GetString(ProgressAccountKey, "");
 
     /// <summary>
-    /// Whether the pass holds the stars of an account that the device has signed out of, and not signed in to
-    /// since: its cards and its premium stream are that account's, taken only where it is signed in.
+    /// Whether the device holds the progress of an account that it is not signed in to now: signed out, or signed in
+    /// to another account whose own progress it has yet to take up. Nothing is merged with the anonymous user's
+    /// document, which a profile new to the cloud may take over in place. A user that keeps the account's id, as one
+    /// whose last profile was unlinked does, still has its document.
     /// </summary>
-    public static bool IsSignedOutOfTheProgressAccount(StarPass pass)
-    {
-        var owner = ProgressAccount;
-        if (owner.Length == 0 || FrbsAuth.Instance is not { IsInitialised: true } accounts)
-            return false;
-        // A user that keeps the account's id, as one whose last profile was unlinked does, still has its document.
-        if (accounts.CurrentUser?.UserId == owner || !pass.IsActive)
-            return false;
-        return pass.WhichPackIsActive() == Preferences.GetInt(LeftPackKey(pass), Packs.None);
-    }
+    public static bool HoldsAnAccountSignedOutOf =>
+        ProgressAccount is { Length: > 0 } owner
+        && FrbsAuth.Instance is { IsInitialised: true } accounts
+        && accounts.CurrentUser?.UserId != owner;
+
+    /// <summary>Whether the pass runs on progress of an account that the device is not signed in to: its cards and premium stream are that account's.</summary>
+    public static bool IsSignedOutOfTheProgressAccount(StarPass pass) => pass.IsActive && HoldsAnAccountSignedOutOf;
 
     /// <summary>
     /// For each change of the device's user. A fresh install's play goes to the first account that it signs in to;
     /// any other account signed in to waits for its own progress, which the device takes up at the next screen that
-    /// allows it. An account left, for the anonymous user or for another account, keeps the passes that run now.
+    /// allows it.
     /// </summary>
     public static void NoteProgressAccount()
     {
-        var owner = ProgressAccount;
-        if (FrbsAuth.Instance.CurrentUser is { IsAnonymous: false, UserId: { Length: > 0 } account })
-        {
-            if (owner.Length == 0)
-                Preferences.SetString(ProgressAccountKey, owner = account);
-            if (account == owner)
-            {
-                ForgetTheAccountLeft();
-                return;
-            }
-        }
-        if (owner.Length == 0 || Preferences.HasKey(LeftEventPackKey))
-            return;
-        foreach (StarPass pass in (StarPass[])[EventPass.comp, MosaicEventPass.comp])
-            Preferences.SetInt(LeftPackKey(pass), pass.IsActive ? pass.WhichPackIsActive() : Packs.None);
+        if (
+            ProgressAccount.Length == 0
+            && FrbsAuth.Instance.CurrentUser is { IsAnonymous: false, UserId: { Length: > 0 } account }
+        )
+            Preferences.SetString(ProgressAccountKey, account);
     }
-
-    /// <summary>
-    /// Whether the device holds the progress of an account that it is signed out of: what it plays is that account's,
-    /// and goes to the account's own document at its next sign-in there, never to the anonymous user's, which a
-    /// profile new to the cloud may take over in place.
-    /// </summary>
-    public static bool HoldsAnAccountSignedOutOf =>
-        ProgressAccount.Length > 0
-        && FrbsAuth.Instance is { IsInitialised: true, CurrentUser: null or { IsAnonymous: true } };
-
-    private static void ForgetTheAccountLeft()
-    {
-        Preferences.DeleteKey(LeftEventPackKey);
-        Preferences.DeleteKey(LeftMosaicPackKey);
-    }
-
-    private static string LeftPackKey(StarPass pass) => pass is MosaicEventPass ? LeftMosaicPackKey : LeftEventPackKey;
 }

@@ -8,9 +8,16 @@ public static partial class PlayerProgress
     private const string ShelfPrefix = "ProgressShelf.";
 
     /// <summary>
-    /// Keys of the device rather than of an account: the services' own records, the privacy answers, the cohort that
-    /// chose this run's data files and the introduction that it decided on, purchases still being delivered by the
-    /// store, and the shelves themselves.
+    /// The device has just taken up a new player's progress for an account, and has nothing of its own: the next merge
+    /// takes the account's balances and settings, whatever its document has completed.
+    /// </summary>
+    private static bool takesUpTheAccountsBalances;
+
+    /// <summary>
+    /// Keys of the device rather than of an account: the services' own records, the privacy answers, the introduction
+    /// that the device's first start decided on, purchases still being delivered by the store, and the shelves
+    /// themselves. The cohort goes with the account, whose documents carry it; the data files of a run stay those
+    /// that its start chose.
     /// </summary>
     private static readonly string[] DevicePrefixes =
     [
@@ -27,8 +34,6 @@ public static partial class PlayerProgress
     private static readonly HashSet<string> DeviceKeys =
     [
         ProgressAccountKey,
-        Keys.Cohort,
-        Keys.NewCohort,
         "showngdpr",
         "adconsent",
         "ConsideredForNewFTUE",
@@ -76,9 +81,9 @@ public static partial class PlayerProgress
         Shelve(from);
         bool returning = Unshelve(to);
         Preferences.SetString(ProgressAccountKey, to);
-        ForgetTheAccountLeft();
         if (!returning)
             StartAsNewPlayer();
+        takesUpTheAccountsBalances = !returning;
         ReloadProgress();
         Preferences.Flush();
         Log.Info($"The device has taken up the progress of its new account ({(returning ? "shelved" : "new")}).");
@@ -116,7 +121,8 @@ public static partial class PlayerProgress
             Preferences.SetInt(to, Preferences.GetInt(from));
     }
 
-    // The device's cohort and its answers stay, so the account starts as a returning player of this install would.
+    // The device's answers and its introduction stay, and the cohort that this run's data files were read for, so
+    // the account starts as a returning player of this install would.
     private static void StartAsNewPlayer()
     {
         InitialisePlayerProgress(keepTuning: true);

@@ -208,11 +208,12 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
     }
 
     /// <summary>
-    /// A laptop signed out of Robin's account during the event pays none of that event's cards; the mosaic that
-    /// begins after the sign-out is the laptop's own, and pays its cards there.
+    /// A laptop signed out of Robin's account pays none of the event's cards, nor those of the mosaic that begins after
+    /// the sign-out: what it plays is still Robin's, and goes to her account at its next sign-in, where her desktop
+    /// may have claimed the card meanwhile. Signed in to her again, it pays the card, once.
     /// </summary>
     [Fact]
-    public void APassThatBeginsAfterTheSignOutIsTheDevicesOwn()
+    public void APassThatBeginsAfterTheSignOutIsStillTheAccounts()
     {
         using var laptop = InTheEvent();
         laptop.SignOut().ToMainMenu().OpenRewards().TapCard(Card).Wait(0.5);
@@ -221,9 +222,13 @@ public sealed class OnceOnlyOnTwoDevicesJourneys : IDisposable
 
         laptop.ComeBack(days: 22).WaitUntil(() => MosaicEventPass.comp.IsActive, 1).HavingStars(40);
         var purse = Purse(laptop);
-        laptop.OpenRewards().ClaimCard(Card);
+        laptop.OpenRewards().TapCard(Card).Wait(1);
+        Assert.True(laptop.Reads("QZpasscardofaccountMess"), "The mosaic's card was not refused.");
+        Assert.Equal(purse, Purse(laptop));
+        laptop.TapClose().WaitForNoPopup();
 
-        Assert.True(Has(laptop, Thing.MosaicCard), "The mosaic's card was not claimed.");
+        laptop.SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1).OpenRewards().ClaimCard(Card);
+        Assert.True(Has(laptop, Thing.MosaicCard), "Signed in again, the mosaic's card was not claimed.");
         Assert.NotEqual(purse, Purse(laptop));
     }
 

@@ -102,6 +102,19 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
     }
 
+    // Robin's laptop, signed out, wins first place with 7777 points, and is signed in to her account only after the
+    // end: the place is hers, and the laptop pays it.
+    [Fact]
+    public void APlaceWonSignedOutIsPaidOnceSignedInAfterTheEnd()
+    {
+        using var desktop = RobinsDesktop(5000);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
+        laptop.SignOut().ToMainMenu().HavingEnteredTournament().WithTournamentPoints(7777);
+        laptop.PastTournamentsEnd().SignInAs("Robin").ToMainMenu();
+
+        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
+    }
+
     // Robin enters with 6500; Alex enters with 7777 on his desktop and 6000 on his laptop, one profile, after Robin,
     // or his desktop before her. Alex is at most one row on Robin's table, with his best: after her, Robin is second,
     // and paid for second.

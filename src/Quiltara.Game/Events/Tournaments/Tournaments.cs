@@ -202,8 +202,8 @@ public sealed partial class Tournaments : Component
             JoinTheAccountsEntry();
             return;
         }
-        // A place won is the account's that won it: an entry goes with a sign-in only while its tournament runs.
-        if (ScoreData.AccountOf(SimpleTournamentUIDusing) == account || HasTournamentEnded())
+        // The progress that holds the entry is the account's, so its place is too, even once the tournament is over.
+        if (ScoreData.AccountOf(SimpleTournamentUIDusing) == account)
             return;
 
         var id = ScoreData.IdUnder(account, SimpleTournamentUIDusing);

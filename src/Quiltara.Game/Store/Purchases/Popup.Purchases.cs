@@ -198,7 +198,7 @@ public partial class Popup
         }
         // The progress is an account's that the device has signed out of, and only that account's document knows
         // whether it owns this already: a second purchase would be paid for twice.
-        if (PlayerProgress.HoldsAnAccountSignedOutOf || PlayerProgress.IsAwaitingTheAccountsOwnProgress)
+        if (PlayerProgress.HoldsAnAccountSignedOutOf)
         {
             purchaseFailure = "QZpurchaseofaccountMess";
             PushPage(PURCHASE_FAIL);
