@@ -63,9 +63,14 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         laptop.Now = desktop.Now = Monday.AddDays(1);
         laptop.SignInAs("Robin").ToMainMenu();
         laptop.Now = desktop.Now = Monday.AddDays(1).AddHours(1);
+        LeadsWithTheLaptopsPointsAndIsPaidOnce(desktop, laptop, collector: desktop);
+    }
+
+    // Both of Robin's devices show her once, with the laptop's 7777 points, and one of them collects first place.
+    private static void LeadsWithTheLaptopsPointsAndIsPaidOnce(Player desktop, Player laptop, Player collector)
+    {
         desktop.ReadStandings();
         laptop.ReadStandings();
-
         foreach (var device in new[] { desktop, laptop })
         {
             Assert.Equal((1, "1", 7777), (device.Place, device.GarlandBadge, device.TableScores[0]));
@@ -74,8 +79,17 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
         }
         var end = desktop.PastTournamentsEnd().Now;
         laptop.Now = end;
-        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(desktop));
+        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(collector));
     }
+
+    /// <summary>Robin's second device an hour after the desktop, signed out of her account, and in with 7777 points.</summary>
+    private Player LaptopThatScoredSignedOut() =>
+        Player
+            .DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2)
+            .SignOut()
+            .ToMainMenu()
+            .HavingEnteredTournament()
+            .WithTournamentPoints(7777);
 
     // Robin's laptop, signed out, enters with 7777 points; Alex then signs in there and out again, and Robin signs in
     // once more. Her shelved progress brings its entry back, and the entry is hers from then on, as it would have been
@@ -84,22 +98,11 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
     public void PointsScoredSignedOutComeBackWithTheShelfAsThePlayers()
     {
         using var desktop = RobinsDesktop(5000);
-        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
-        laptop.SignOut().ToMainMenu().HavingEnteredTournament().WithTournamentPoints(7777);
+        using var laptop = LaptopThatScoredSignedOut();
         laptop.SignInAs("Alex").ToMainMenu().SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
 
         laptop.Now = desktop.Now = Monday.AddHours(3);
-        desktop.ReadStandings();
-        laptop.ReadStandings();
-        foreach (var device in new[] { desktop, laptop })
-        {
-            Assert.Equal((1, "1", 7777), (device.Place, device.GarlandBadge, device.TableScores[0]));
-            Assert.Single(device.TableScores, 7777);
-            Assert.DoesNotContain(5000, device.TableScores);
-        }
-        var end = desktop.PastTournamentsEnd().Now;
-        laptop.Now = end;
-        Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
+        LeadsWithTheLaptopsPointsAndIsPaidOnce(desktop, laptop, collector: laptop);
     }
 
     // Robin's laptop, signed out, wins first place with 7777 points, and is signed in to her account only after the
@@ -108,8 +111,7 @@ public sealed class OwnDeviceIsNoRivalJourneys : IDisposable
     public void APlaceWonSignedOutIsPaidOnceSignedInAfterTheEnd()
     {
         using var desktop = RobinsDesktop(5000);
-        using var laptop = Player.DeviceOf("Robin", cloud.Path, Monday.AddHours(1), seed: 2);
-        laptop.SignOut().ToMainMenu().HavingEnteredTournament().WithTournamentPoints(7777);
+        using var laptop = LaptopThatScoredSignedOut();
         laptop.PastTournamentsEnd().SignInAs("Robin").ToMainMenu();
 
         Assert.Equal((1, TwoDevicesOneAccountSweep.FirstPrize), TwoDevicesOneAccountSweep.CollectPrize(laptop));
