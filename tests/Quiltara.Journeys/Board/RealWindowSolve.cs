@@ -37,7 +37,7 @@ public class RealWindowSolve
             var game = display.StartGame(player);
             foreach (var (step, (screen, clicks)) in script.Index())
             {
-                VirtualDisplay.WaitUntil(() => Shows(display, screen), $"screen {step} shows");
+                VirtualDisplay.WaitUntil(() => display.Shows(screen), $"screen {step} shows");
 
                 // What slides in is recognised before it has come to rest, and a launch is deaf for a moment.
                 Thread.Sleep(step == 0 ? 4000 : 1500);
@@ -62,18 +62,4 @@ public class RealWindowSolve
             .HavingSolved(Packs.Main, allBut: 380)
             .OpenPack(Packs.Main)
             .Close();
-
-    private static bool Shows(VirtualDisplay display, SKBitmap expected)
-    {
-        using var actual = display.Capture();
-        var samples = (
-            from x in Enumerable.Range(0, 40)
-            from y in Enumerable.Range(0, 60)
-            select (X: 16 * x + 8, Y: 16 * y + 8)
-        ).ToList();
-        return samples.Count(at =>
-                Math.Abs(actual.GetPixel(at.X, at.Y).Green - expected.GetPixel(at.X, at.Y).Green) < 24
-            )
-            > 0.85 * samples.Count;
-    }
 }

@@ -77,6 +77,24 @@ public sealed class VirtualDisplay : IDisposable
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not end.");
     }
 
+    /// <summary>
+    /// Whether the display shows about what a windowless game captured: most of a grid of samples agree in green, so
+    /// that what still moves a little, and the renderer's rounding, do not count.
+    /// </summary>
+    public bool Shows(SKBitmap expected)
+    {
+        using var actual = Capture();
+        var samples = (
+            from x in Enumerable.Range(0, 40)
+            from y in Enumerable.Range(0, 60)
+            select (X: 16 * x + 8, Y: 16 * y + 8)
+        ).ToList();
+        return samples.Count(at =>
+                Math.Abs(actual.GetPixel(at.X, at.Y).Green - expected.GetPixel(at.X, at.Y).Green) < 24
+            )
+            > 0.85 * samples.Count;
+    }
+
     public SKBitmap Capture() => SKBitmap.Decode(Run("import", "-silent", "-window", "root", "-depth", "8", "bmp3:-"));
 
     public void Dispose()
