@@ -79,28 +79,37 @@ public sealed class ScreensWholeSweep
         var cases = new TheoryData<string, string>();
         foreach (var language in Languages.Names)
         {
-            foreach (var page in (string[])["refused card", "refused purchase", "cloud"])
+            foreach (var page in (string[])["refused card", "refused purchase", "cloud", "finished table"])
                 cases.Add(page, language);
         }
         return cases;
     }
 
     /// <summary>
-    /// The pages of a device signed out of the account that won its stars, each in every language, left with the
-    /// pointer: the rewards page with a card that says whose it is, the specials page's refusal, and the cloud's page.
-    /// The main menu under them is as it was.
+    /// The pages of a device signed out of the account that won its stars or its place, each in every language, left
+    /// with the pointer: the rewards page with a card that says whose it is, the specials page's refusal, the cloud's
+    /// page, and the finished table's notice. The main menu under them is as it was.
     /// </summary>
     [Theory]
     [MemberData(nameof(SignedOutPages))]
     public void APageOfADeviceSignedOutOfItsAccountLeavesTheMenuWhole(string page, string language)
     {
-        using var player = Player
-            .InAnEvent(new() { Language = language })
-            .SignInAs("Robin")
-            .ToMainMenu()
-            .HavingStars(40)
-            .SignOut()
-            .ToMainMenu();
+        using var player =
+            page == "finished table"
+                ? Player
+                    .QualifiedForTournaments(new() { Language = language })
+                    .SignInAs("Robin")
+                    .ToMainMenu()
+                    .HavingEnteredTournament()
+                    .WithTournamentPoints(TwoDevicesOneAccountSweep.DesktopPoints)
+                    .SignOut()
+                    .ToMainMenu()
+                    .PastTournamentsEnd()
+                    .Restart(TimeSpan.FromHours(2))
+                    .WaitOutStartUp()
+                : Player.InAnEvent(new() { Language = language }).SignInAs("Robin").ToMainMenu().HavingStars(40);
+        if (page != "finished table")
+            player.SignOut().ToMainMenu();
         player.DismissPopups();
         player.Wait(1);
         var before = Touchable(player);
@@ -116,11 +125,21 @@ public sealed class ScreensWholeSweep
                 Assert.True(player.Reads("QZpurchaseofaccountMess"), "The specials do not say whose the progress is.");
                 player.TapBack().Wait(0.5);
                 break;
+            case "finished table":
+                player.OpenTournament().TapTournamentInfo().Wait(1);
+                Assert.True(
+                    player.Reads("QZtournamentprizeofaccountMess"),
+                    "The table does not say whose the place is."
+                );
+                player.CloseTournamentPanel();
+                break;
             default:
                 player.OpenCloudMenu().Wait(0.5);
                 break;
         }
-        player.TapClose().WaitForNoPopup().Wait(1);
+        if (page != "finished table")
+            player.TapClose();
+        player.WaitForNoPopup().Wait(1);
         if (page == "cloud")
             player.ToMainMenu().Wait(1);
 
