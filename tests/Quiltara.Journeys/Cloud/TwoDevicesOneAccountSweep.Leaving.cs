@@ -20,6 +20,9 @@ public enum Leaving
     /// <summary>Switched as <see cref="ToAProfileUsedBefore"/> during the week, and back to Robin's after the end.</summary>
     SwitchedAndBackAfterTheEnd,
 
+    /// <summary>Switched as <see cref="ToAProfileUsedBefore"/>, and back to Robin's later in the week.</summary>
+    SwitchedAndBackDuringTheWeek,
+
     /// <summary>Signed out once it has collected the place's prize itself.</summary>
     SignedOutAfterItCollected,
 
@@ -62,7 +65,11 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         alex.HavingEnteredTournament().WithTournamentPoints(AlexPoints);
         var profile = leaving == Leaving.ToANewProfile ? "Sasha" : "Kim";
         if (
-            leaving is Leaving.ToAProfileUsedBefore or Leaving.SwitchedAfterTheEnd or Leaving.SwitchedAndBackAfterTheEnd
+            leaving
+            is Leaving.ToAProfileUsedBefore
+                or Leaving.SwitchedAfterTheEnd
+                or Leaving.SwitchedAndBackAfterTheEnd
+                or Leaving.SwitchedAndBackDuringTheWeek
         )
             Player.DeviceOf(profile, cloud.Path, start.AddMinutes(5), seed: 4).Close().Dispose();
         using var desktop = Player.DeviceOf("Robin", cloud.Path, start.AddMinutes(10), seed: 1);
@@ -71,7 +78,7 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         laptop.HavingEnteredTournament().WithTournamentPoints(LaptopPoints);
 
         MoveOn(desktop, laptop, TimeSpan.FromHours(1));
-        var comesBack = leaving == Leaving.SwitchedAndBackAfterTheEnd;
+        var comesBack = leaving is Leaving.SwitchedAndBackAfterTheEnd or Leaving.SwitchedAndBackDuringTheWeek;
         var switches = leaving is Leaving.ToANewProfile or Leaving.ToAProfileUsedBefore || comesBack;
         if (switches)
             // A profile new to the cloud starts as a new player, who has to qualify first.
@@ -107,6 +114,12 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         }
         if (switches)
             Assert.Single(desktop.TableScores, OtherProfilePoints);
+        // Back in Robin's profile in the week, the laptop shows her row again, below the other profile.
+        if (leaving == Leaving.SwitchedAndBackDuringTheWeek)
+        {
+            laptop.SignOut().SignInAs("Robin").ToMainMenu().ReadStandings();
+            Assert.Equal((2, "2", LaptopPoints), (laptop.Place, laptop.GarlandBadge, laptop.TableScores[1]));
+        }
 
         desktop.PastTournamentsEnd();
         laptop.Now = alex.Now = desktop.Now;
@@ -119,13 +132,16 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
         if (comesBack)
         {
             // Her progress last played a week ago: the main menu greets her with the day's reward.
-            laptop
-                .SignOut()
-                .OpenCloudMenu()
-                .TapPopupButton(0)
-                .Tap("Robin")
-                .WaitUntil(() => CloudSave.Instance.IsSignedIn);
-            laptop.Wait(0.5).TapClose().Wait(1).DismissPopups();
+            if (leaving == Leaving.SwitchedAndBackAfterTheEnd)
+            {
+                laptop
+                    .SignOut()
+                    .OpenCloudMenu()
+                    .TapPopupButton(0)
+                    .Tap("Robin")
+                    .WaitUntil(() => CloudSave.Instance.IsSignedIn);
+                laptop.Wait(0.5).TapClose().Wait(1).DismissPopups();
+            }
             var (first, second) = desktopCollectsFirst ? (desktop, laptop) : (laptop, desktop);
             Assert.Equal((2, SecondPrize), CollectPrize(first));
             NothingMoreIsPaid(second);
