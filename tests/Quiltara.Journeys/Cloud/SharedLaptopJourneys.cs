@@ -85,6 +85,35 @@ public sealed class SharedLaptopJourneys : IDisposable
         Assert.Equal(robinsNow with { Coins = CoinsOf(desktop) }, HoldingOf(desktop));
     }
 
+    /// <summary>
+    /// Kim has only played the lessons, on her phone, and holds 4321 coins. On Robin's laptop she signs in after Robin
+    /// has signed out: the laptop takes up a new player for her, and her balance with it, though her document has
+    /// completed no puzzle of a standard pack.
+    /// </summary>
+    [Fact]
+    public void AnAccountNewToTheLaptopBringsItsBalanceWithoutAnyPuzzleSolved()
+    {
+        using var phone = Player
+            .AfterTutorial(Shared)
+            .Do(() =>
+            {
+                QuicklyMarkPuzzleStatus(Packs.Main, 149, PuzzleStatus.NotStarted);
+                ResetAllNumCompleted();
+                SetCoins(KimsCoins);
+                SetToSaveEverything();
+            })
+            .SignInAs("Kim")
+            .ToMainMenu();
+        phone.SyncWithCloud().Wait(1);
+        Assert.Equal(0, phone.Read(() => GetTotalNumberofSectionsCompletedOverallPacks()));
+
+        using var laptop = Player.InAnEvent(Shared with { Now = phone.Now }).SignInAs("Robin").ToMainMenu();
+        laptop.SignOut().ToMainMenu().SignInAs("Kim").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(KimsCoins, CoinsOf(laptop));
+    }
+
+    private const int KimsCoins = 4321;
+
     private static int CoinsOf(Player device) => device.Read(() => Coins);
 
     private static Holding HoldingOf(Player device) =>
