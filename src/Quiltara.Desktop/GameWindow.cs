@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,6 +23,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The system's finger ids; a finger's number in the game is its slot here plus one.</summary>
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
     private Vector2 pixelSize;
+
+    // The events of one pump, handled once the library has read them all.
+    private readonly List<SDL_Event> waiting = [];
+
+    // Whether the library has given the window the keyboard: without it, it makes no letters of the keys.
+    private bool hasKeyboard;
 
     /// <param name="size">The window's size, or null for one that fits the desktop.</param>
     /// <param name="hostSeconds">The host's clock, on which the engine's real time and the hand's events run.</param>
@@ -69,6 +76,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         HandClock.Install(window);
+        X11Focus.Watch(window);
         SDL_StartTextInput(window);
         SetIcon();
         Fit();
@@ -106,7 +114,16 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WaitEventTimeout(null, waitMilliseconds);
         SDL_Event next;
         while (SDL_PollEvent(&next))
-            Handle(next);
+            waiting.Add(next);
+        // A notch that the library dropped goes among the others by when the hand made it.
+        foreach (var notch in X11Focus.TakeDroppedNotches())
+        {
+            var at = waiting.FindIndex(other => other.common.timestamp > notch.common.timestamp);
+            waiting.Insert(at < 0 ? waiting.Count : at, notch);
+        }
+        foreach (var e in waiting)
+            Handle(e);
+        waiting.Clear();
     }
 
     public void Dispose()
@@ -161,6 +178,15 @@ internal sealed unsafe class GameWindow : IDisposable
             _ => null,
         };
 
+    private static string? LetterOf(SDL_KeyboardEvent press)
+    {
+        if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+            return null;
+        // The library's keys beyond Unicode (tabs, compose, modifiers) type nothing.
+        var typed = (uint)SDL_GetKeyFromScancode(press.scancode, press.mod, false);
+        return typed is >= 0x20 and < 0x7F or > 0x9F && Rune.IsValid(typed) ? char.ConvertFromUtf32((int)typed) : null;
+    }
+
     private void Handle(in SDL_Event e)
     {
         switch (e.Type)
@@ -171,14 +197,24 @@ internal sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Fit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                Runtime.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasKeyboard = true;
+                Runtime.SetFocus(true);
+                X11Focus.KeepOnAHide(window);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasKeyboard = false;
+                Runtime.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Runtime.SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Runtime.SetPaused(false);
+                X11Focus.TakeBackIfNobodyHasIt(window);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                X11Focus.TakeBackIfNobodyHasIt(window);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -209,6 +245,11 @@ internal sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
                 Input.QueueKey(key, SecondsOf(e.key.timestamp));
+                break;
+            // A key that reaches the window before it has the keyboard back, as one typed during a stall just after
+            // the window was shown again does, still types its letter.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !hasKeyboard && LetterOf(e.key) is { } letter:
+                Input.QueueText(letter, SecondsOf(e.key.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.QueueText(e.text.GetText() ?? "", SecondsOf(e.text.timestamp));

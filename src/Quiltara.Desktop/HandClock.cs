@@ -20,6 +20,7 @@ internal static unsafe partial class HandClock
     private const int GenericEvent = 35;
     private const int FirstTimedInputEvent = 2; // XI_KeyPress
     private const int LastTimedInputEvent = 8; // XI_Leave
+    private const int InputButtonPress = 4; // XI_ButtonPress
     private const int FirstTouchEvent = 18; // XI_TouchBegin
     private const int LastTouchEvent = 20; // XI_TouchEnd
 
@@ -37,6 +38,7 @@ internal static unsafe partial class HandClock
     private const uint TextInputEvent = 0x303;
     private const uint FirstMouseEvent = 0x400; // motion, button down and up, wheel
     private const uint LastMouseEvent = 0x403;
+    private const uint MouseWheelEvent = 0x403;
     private const uint FirstFingerEvent = 0x700; // down, up, motion, cancelled
     private const uint LastFingerEvent = 0x703;
     private const int EventTimestampOffset = 8;
@@ -131,6 +133,8 @@ internal static unsafe partial class HandClock
     {
         pendingStamp = ServerTimeOf(xevent) is { } time ? Map(time, (long)SDL.SDL3.SDL_GetTicksNS()) : null;
         keyStamp = null;
+        if (InputEventData(xevent) is var (inputType, data) && inputType == InputButtonPress)
+            X11Focus.SeeButtonPress(data, pendingStamp);
         return 1;
     }
 
@@ -138,6 +142,8 @@ internal static unsafe partial class HandClock
     private static byte OnEvent(nint userdata, nint sdlEvent)
     {
         var type = *(uint*)sdlEvent;
+        if (type == MouseWheelEvent)
+            X11Focus.SawLibraryWheel();
         // The letters that a key types come after its key event, from the same X event.
         if (type == KeyDownEvent)
             keyStamp = pendingStamp;
@@ -168,15 +174,22 @@ internal static unsafe partial class HandClock
         var type = *(int*)xevent;
         if (type is >= FirstTimedCoreEvent and <= LastTimedCoreEvent)
             return (uint)*(ulong*)(xevent + CoreTimeOffset);
-        if (type != GenericEvent)
-            return null;
-        var data = *(nint*)(xevent + CookieDataOffset);
-        var inputType = *(int*)(xevent + CookieTypeOffset);
-        if (data == 0 || *(int*)(xevent + CookieExtensionOffset) != inputOpcode)
+        if (InputEventData(xevent) is not var (inputType, data))
             return null;
         if (inputType is >= FirstTimedInputEvent and <= LastTimedInputEvent or >= FirstTouchEvent and <= LastTouchEvent)
             return (uint)*(ulong*)(data + InputEventTimeOffset);
         return null;
+    }
+
+    // The input extension's type and data for one of its events, which the library has read in.
+    private static (int Type, nint Data)? InputEventData(nint xevent)
+    {
+        if (*(int*)xevent != GenericEvent)
+            return null;
+        var data = *(nint*)(xevent + CookieDataOffset);
+        if (data == 0 || *(int*)(xevent + CookieExtensionOffset) != inputOpcode)
+            return null;
+        return (*(int*)(xevent + CookieTypeOffset), data);
     }
 
     [LibraryImport(Library)]

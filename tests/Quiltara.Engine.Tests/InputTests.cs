@@ -394,6 +394,192 @@ public class InputTests
         Assert.Equal((true, "1"), (keyed, heard));
     }
 
+    public static TheoryData<string, string, double, int> OrderedPairs()
+    {
+        var rows = new TheoryData<string, string, double, int>();
+        string[] kinds = ["click", "key", "notch", "letters"];
+        foreach (var first in kinds)
+        foreach (var second in kinds)
+        foreach (var gap in new[] { 0.2, 0.5, 0.7 })
+            rows.Add(first, second, gap, 0);
+        // The mouse moves on between the two, as a hand's does from one button to the next, reported 125 or 60
+        // times a second.
+        foreach (var (first, second) in new[] { ("click", "click"), ("key", "click"), ("click", "key") })
+        foreach (var rate in new[] { 125, 60 })
+            rows.Add(first, second, 0.5, rate);
+        return rows;
+    }
+
+    // Two events of the hand, the first of which changes the page, and the second made a while later, the pointer
+    // moving between them or not: steady, or with one stall over all of it. Whatever the kinds of the two, the second
+    // acts on the page that the first one left, as late after it as the hand made it; a press is heard there.
+    [Theory]
+    [MemberData(nameof(OrderedPairs))]
+    public void AnEventAfterAnotherMeetsThePageThatItLeftWithOrWithoutAStall(
+        string first,
+        string second,
+        double gap,
+        int motionsASecond
+    )
+    {
+        var steady = PlayPair(first, second, gap, motionsASecond, stall: 0);
+        var stalled = PlayPair(first, second, gap, motionsASecond, stall: 1.2);
+
+        Assert.Equal("heard on the page that the first left", steady.What);
+        Assert.Equal(steady.What, stalled.What);
+        // A click acts at its release, 0.05 s after its press.
+        var handGap = gap - (first == "click" ? 0.05 : 0);
+        Assert.InRange(stalled.Between, handGap - HeadlessHost.FrameSeconds, handGap + 3 * HeadlessHost.FrameSeconds);
+    }
+
+    private static (string What, double Between) PlayPair(
+        string first,
+        string second,
+        double gap,
+        int motionsASecond,
+        double stall
+    )
+    {
+        using var engine = new TestEngine();
+        var page = 1;
+        Input.TakePagePicture = () =>
+        {
+            var seen = page;
+            return _ => seen;
+        };
+        Input.RetakePagePicture = picture => picture.Page = page;
+        engine.Step(3);
+        var start = Time.RealPrecise + 0.01;
+        // The hand, by the moments it made each event. The two clicks lie well apart, so that they are no double click.
+        var hand = new List<(double At, Action Queue)>();
+        void Add(string kind, double at, Vector2 where)
+        {
+            switch (kind)
+            {
+                case "click":
+                    hand.Add((at, () => Input.QueueTouch(0, Began, where, at)));
+                    hand.Add((at + 0.05, () => Input.QueueTouch(0, Ended, where, at + 0.05)));
+                    break;
+                case "key":
+                    hand.Add((at, () => Input.QueueKey(Key.Escape, at)));
+                    break;
+                case "notch":
+                    hand.Add((at, () => Input.QueueWheel(1, at)));
+                    break;
+                default:
+                    hand.Add((at, () => Input.QueueText("a", at)));
+                    break;
+            }
+        }
+        Add(first, start, new Vector2(100, 100));
+        if (motionsASecond > 0)
+        {
+            for (var at = start + 0.07; at < start + gap - 0.005; at += 1.0 / motionsASecond)
+            {
+                var moved = at;
+                var where = Vector2.Lerp(new(100, 100), new(400, 400), (float)((at - start) / gap));
+                hand.Add((moved, () => Input.QueueTouch(0, Moved, where, moved)));
+            }
+        }
+        Add(second, start + gap, new Vector2(400, 400));
+        hand.Sort((a, b) => a.At.CompareTo(b.At));
+
+        bool Acted(string kind) =>
+            kind switch
+            {
+                "click" => Input.TouchCount > 0 && Input.GetTouch(0).Phase == Ended,
+                "key" => Input.WasPressed(Key.Escape),
+                "notch" => Input.Wheel != 0,
+                _ => Input.TypedText.Length > 0,
+            };
+        var next = 0;
+        void QueueWhatIsDue(double until)
+        {
+            while (next < hand.Count && hand[next].At <= until)
+                hand[next++].Queue();
+        }
+
+        if (stall > 0)
+        {
+            QueueWhatIsDue(double.PositiveInfinity);
+            engine.Host.Step(stall);
+        }
+        else
+        {
+            QueueWhatIsDue(Time.RealPrecise);
+            engine.Step();
+        }
+        double? firstAt = null;
+        var pageOfTheStep = page;
+        var result = ("the first never acted", 0.0);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            if (firstAt is null && Acted(first))
+            {
+                firstAt = Time.RealPrecise;
+                result = ("the second never acted", 0);
+            }
+            else if (firstAt is not null && (second == "click" ? Input.TouchCount > 0 : Acted(second)))
+            {
+                var heard = second != "click" || Input.GetTouch(0).TapCount == 1;
+                var onItsPage = pageOfTheStep == 2;
+                result = (
+                    heard && onItsPage ? "heard on the page that the first left" : $"heard {heard}, on page {page}",
+                    Time.RealPrecise - firstAt.Value
+                );
+                break;
+            }
+            QueueWhatIsDue(Time.RealPrecise);
+            pageOfTheStep = page;
+            engine.Step();
+            // The page that the first event asked for opens once the frame that took it has been shown.
+            if (firstAt is not null)
+                page = 2;
+        }
+        Input.TakePagePicture = null;
+        Input.RetakePagePicture = null;
+        return result;
+    }
+
+    // A window hidden for a while, seconds or minutes, and shown again: the events that the hand makes after it carry
+    // times that jump forward by the hide, or back where a host's clock was set back meanwhile. Each is taken, in the
+    // order made, within a few frames.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(180)]
+    [InlineData(-3)]
+    [InlineData(-180)]
+    public void EventsWhoseTimesJumpByAHideAreTakenInOrder(double jump)
+    {
+        using var engine = new TestEngine();
+        var start = Time.RealPrecise;
+        Input.QueueTouch(0, Began, new Vector2(100, 100), start);
+        Input.QueueTouch(0, Ended, new Vector2(100, 100), start + 0.05);
+        engine.Step(3);
+        var after = start + 0.05 + jump;
+        Input.QueueWheel(1, after);
+        Input.QueueKey(Key.Escape, after + 0.1);
+        Input.QueueText("q", after + 0.2);
+        Input.QueueTouch(0, Began, new Vector2(300, 300), after + 0.3);
+        Input.QueueTouch(0, Ended, new Vector2(300, 300), after + 0.35);
+
+        var seen = new List<string>();
+        for (var frame = 0; frame < 90 && seen.Count < 5; frame++)
+        {
+            engine.Step();
+            if (Input.Wheel != 0)
+                seen.Add("notch");
+            if (Input.WasPressed(Key.Escape))
+                seen.Add("Escape");
+            if (Input.TypedText.Length > 0)
+                seen.Add(Input.TypedText);
+            if (Input.TouchCount > 0 && Input.GetTouch(0).Phase is Began or Ended)
+                seen.Add($"{Input.GetTouch(0).Phase}");
+        }
+
+        Assert.Equal("notch Escape q Began Ended", string.Join(' ', seen));
+    }
+
     private static string Phases(TestEngine engine, int frames) =>
         string.Join(
             ' ',

@@ -176,6 +176,43 @@ public static partial class DunmoLeaderboard
     }
 
     /// <summary>
+    /// For a device that has set aside the progress of an account, under <paramref name="shelf"/>: the score of its
+    /// entry that waited to be sent still goes out for that account, though its progress is no longer loaded. One that
+    /// fails waits on the shelf and is tried again, and goes out as any other once the account is signed in here again.
+    /// </summary>
+    public static bool IsAnythingWaitingSetAside(string shelf) => Preferences.GetInt(shelf + ScorePendingKey) == 1;
+
+    /// <summary>As <see cref="SendWhatWaits"/>, for the entry on a shelf.</summary>
+    public static async Task<bool> SendWhatWaitsSetAside(string shelf, string eventId)
+    {
+        if (Preferences.GetInt(shelf + ScorePendingKey) != 1)
+            return true;
+        ScoreDataLocalFile entry;
+        try
+        {
+            entry = JsonSerializer.Deserialize<ScoreDataLocalFile>(Preferences.GetString(shelf + ScoreKey, ""));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        if (string.IsNullOrEmpty(entry.UID))
+            return true;
+        try
+        {
+            await Service.Write(eventId, ToData(entry));
+        }
+        catch (Exception e)
+        {
+            Log.Warning("The score of an account whose progress is set aside could not be sent. " + e.Message);
+            return false;
+        }
+        // The account may have come back meanwhile, with its flag: its own send follows, and writes the same.
+        Preferences.DeleteKey(shelf + ScorePendingKey);
+        return true;
+    }
+
+    /// <summary>
     /// Reads the device's entry, saved in ticks of the local time of a zone, onto universal time. The cloud's copy
     /// follows with the next score.
     /// </summary>

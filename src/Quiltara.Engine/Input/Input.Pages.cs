@@ -33,7 +33,7 @@ public static partial class Input
     /// </summary>
     internal static void FrameShown(double seconds)
     {
-        NoteKeysFrameShown(seconds);
+        NoteTakersFrameShown(seconds);
         if (RetakePagePicture is not { } retake)
         {
             ForgetShownPages();

@@ -7,26 +7,32 @@ namespace Quiltara.Engine;
 /// with the time that the hand made it, until a frame may take it. Each frame takes events from the front until one
 /// must wait: a finger takes one step a frame, so that a press and a release within one frame still become a Began
 /// frame and an Ended frame; a key takes a frame of its own, a notch shares one only with notches, and letters share
-/// one with anything but a key or a notch; and after a stall, a key, letters or a notch that the hand made a while
-/// after the event before them, and a press made after a key, letters or a notch, wait until the game has run as long
-/// since taking that one, so that each meets the page that the one before it left.
+/// one with anything but a key or a notch. And after a stall, every event that the hand made a while after the one
+/// before it, whatever the kinds of the two, waits until the game has run as long since taking that one, so that it
+/// meets the page that the one before it left, and a press is judged against that page.
 /// </summary>
 public static partial class Input
 {
     private static readonly List<PointerEvent> pending = [];
     private static double lastEventSeconds;
 
-    // When the hand made the last event that a frame took, and when that frame ran, on the clock of the events.
-    private static double lastTakenMade = double.NegativeInfinity,
-        lastTakenAt = double.NegativeInfinity;
+    // When the hand made the latest event that a frame took, and that frame.
+    private static double lastTakenMade = double.NegativeInfinity;
     private static int lastTakenFrame = -1;
 
-    // The same for the last key, letters or notch that a frame took, and when that frame reached the screen: a press
-    // that the hand made after it, before the game had shown what it did, was made for the page that it leaves.
-    private static double lastKeyMade = double.NegativeInfinity,
-        lastKeyAt = double.NegativeInfinity,
-        lastKeyShown = double.NegativeInfinity;
-    private static int lastKeyFrame = -1;
+    // The last event taken that may change a page (a press, a release, a key, letters or a notch): when the hand
+    // made it, when the frame that took it ran and when that frame reached the screen, on the clock of the events.
+    // An event that the hand made after it, before the game took it, was made for the page that it leaves. A motion
+    // changes no page by itself, and so neither waits nor is waited for: it goes with the finger's next step.
+    private static double anchorMade = double.NegativeInfinity,
+        anchorAt = double.NegativeInfinity,
+        anchorShown = double.NegativeInfinity;
+    private static int anchorFrame = -1;
+
+    // How far the game runs behind the hand while it plays out what waited in a stall: the lag of the first event
+    // taken after it, kept for every event that the hand made before the game took the one before it, so that they
+    // come as far apart as the hand made them, neither gathered into one frame nor drifting later.
+    private static double behind;
 
     // Two clocks read a frame apart may differ by that much: nothing waits for less.
     private const double HalfAFrame = 0.5 / Time.MaxFrameRate;
@@ -122,11 +128,19 @@ public static partial class Input
         var (taken, frame) = (0, new FrameTaking());
         while (taken < pending.Count && TryTake(pending[taken], ref frame))
         {
-            (lastTakenMade, lastTakenAt, lastTakenFrame) = (
-                Math.Max(lastTakenMade, pending[taken].Seconds),
-                Time.RealPrecise,
-                Time.Frame
-            );
+            var next = pending[taken];
+            (lastTakenMade, lastTakenFrame) = (Math.Max(lastTakenMade, next.Seconds), Time.Frame);
+            if (!next.IsMotion)
+            {
+                if (!next.Timed || next.Seconds >= anchorAt)
+                    behind = Math.Max(0, Time.RealPrecise - next.Seconds);
+                (anchorMade, anchorAt, anchorShown, anchorFrame) = (
+                    next.Seconds,
+                    Time.RealPrecise,
+                    double.PositiveInfinity,
+                    Time.Frame
+                );
+            }
             taken++;
         }
         pending.RemoveRange(0, taken);
@@ -136,8 +150,8 @@ public static partial class Input
     {
         pending.Clear();
         lastEventSeconds = 0;
-        (lastTakenMade, lastTakenAt, lastTakenFrame) = (double.NegativeInfinity, double.NegativeInfinity, -1);
-        (lastKeyMade, lastKeyAt, lastKeyShown, lastKeyFrame) = (
+        (lastTakenMade, lastTakenFrame, behind) = (double.NegativeInfinity, -1, 0);
+        (anchorMade, anchorAt, anchorShown, anchorFrame) = (
             double.NegativeInfinity,
             double.NegativeInfinity,
             double.NegativeInfinity,
@@ -145,11 +159,11 @@ public static partial class Input
         );
     }
 
-    // The frame that took a key, letters or a notch has reached the screen with what they did.
-    private static void NoteKeysFrameShown(double seconds)
+    // The frame that took the last event that may change a page has reached the screen with what it did.
+    private static void NoteTakersFrameShown(double seconds)
     {
-        if (lastKeyFrame == Time.Frame)
-            lastKeyShown = seconds;
+        if (anchorFrame == Time.Frame)
+            anchorShown = seconds;
     }
 
     /// <summary>What this frame has taken so far: a key stands alone, and notches and letters share a frame only with their like.</summary>
@@ -162,17 +176,17 @@ public static partial class Input
     }
 
     /// <summary>
-    /// Returns false when the event must wait for a later frame: its finger has had its step, or it may not share
-    /// this frame with what the frame has taken, or the hand made it later after the event before it (for a press, the
-    /// key or notch before it) than the game has yet run since taking that one.
+    /// Returns false when the event must wait for a later frame: the hand made it later after the event before it
+    /// than the game has yet run since taking that one, or its finger has had its step, or it may not share this frame
+    /// with what the frame has taken.
     /// </summary>
     private static bool TryTake(PointerEvent next, ref FrameTaking frame)
     {
-        if (frame.Key)
+        if (frame.Key || IsAheadOfTheGame(next))
             return false;
         if (next.IsTouch)
         {
-            if (frame.Notch || IsAPressMadeForWhatAKeyLeaves(next) || !TryApply(next))
+            if (frame.Notch || !TryApply(next))
                 return false;
             frame.Touch |= next.Phase != TouchPhase.Moved;
             return true;
@@ -183,7 +197,7 @@ public static partial class Input
             { Notches: not null } => !frame.Touch && !frame.Text,
             _ => !frame.Notch,
         };
-        if (!shares || IsAheadOfTheGame(next, lastTakenMade, lastTakenAt))
+        if (!shares)
             return false;
         if (next.Key is { } pressed)
             (key, frame.Key) = (pressed, true);
@@ -194,38 +208,31 @@ public static partial class Input
         }
         else
             (TypedText, frame.Text) = (TypedText + next.Text, true);
-        // Untimed ones too: a press that the host queued with them is judged against the page that they left.
-        (lastKeyMade, lastKeyAt, lastKeyShown, lastKeyFrame) = (
-            next.Seconds,
-            Time.RealPrecise,
-            double.PositiveInfinity,
-            Time.Frame
-        );
         return true;
     }
 
-    // A timed event that the hand made a while after an earlier one, before the game took that one, waits until the
-    // game has run as long since taking it: without a stall it has already, and after one the page that the earlier
-    // event asked for has had the time to come that the hand gave it. Nothing waits longer than that, and an event
-    // made once the game had taken the earlier one does not wait: the stall is over for it.
-    private static bool IsAheadOfTheGame(PointerEvent next, double earlierMade, double earlierTaken) =>
+    // The one rule of the queue, for every pair of events whatever their kinds: a timed event that the hand made a
+    // while after the one before it, before the game took that one, waits until the game has run as long since taking
+    // it, as far behind the hand as the first event after the stall came. Without a stall it has already, and after
+    // one the page that the earlier event asked for has had the time to come that the hand gave it. Nothing waits
+    // longer than that, and an event made once the game had taken the earlier one does not wait: the stall is over
+    // for it. A motion waits for nothing of its own, but comes after whatever waits before it.
+    private static bool IsAheadOfTheGame(PointerEvent next) =>
         next.Timed
-        && next.Seconds < earlierTaken
-        && next.Seconds - earlierMade > Time.RealPrecise - earlierTaken + HalfAFrame;
-
-    // A press that the hand made after a key, a notch or letters, but before the game took them, waits as they did: it
-    // was aimed at what they would leave.
-    private static bool IsAPressMadeForWhatAKeyLeaves(PointerEvent next) =>
-        next.Phase == TouchPhase.Began && next.Seconds >= lastKeyMade && IsAheadOfTheGame(next, lastKeyMade, lastKeyAt);
+        && !next.IsMotion
+        && next.Seconds < anchorAt
+        && next.Seconds + behind > Time.RealPrecise + HalfAFrame;
 
     /// <summary>
-    /// When, on the game's clock of shown pages, the hand made a press: one that it made after a key, letters or a
-    /// notch, before the game had shown what they did, was aimed at the page that they would leave, which came as
-    /// late as they were taken, and no sooner than the frame that took them was shown.
+    /// When, on the game's clock of shown pages, the hand made a press: one that it made after the event before it,
+    /// but before the game took that one, waited out the stall with it and was aimed at the page that it would leave,
+    /// which came as late as the game runs behind the hand, and no sooner than the frame that took it was shown.
+    /// Timed or not: a press that a host queued with a key is judged against the page that the key left. A press made
+    /// once the game had taken the event before it is judged by what was shown when it was made.
     /// </summary>
     private static double SeenAt(PointerEvent press) =>
-        press.Seconds >= lastKeyMade && press.Seconds < lastKeyShown
-            ? Math.Max(press.Seconds + (lastKeyAt - lastKeyMade), lastKeyShown)
+        press.Seconds >= anchorMade && press.Seconds < anchorAt
+            ? Math.Max(press.Seconds + behind, anchorShown)
             : press.Seconds;
 
     private readonly record struct PointerEvent(
@@ -249,5 +256,7 @@ public static partial class Input
         public float? Notches { get; init; }
 
         public bool IsTouch => Key is null && Text is null && Notches is null;
+
+        public bool IsMotion => IsTouch && Phase == TouchPhase.Moved;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly SortedSet<string> damaged = new(StringComparer.Ordinal);
     private Dictionary<string, PreferenceValue?> queued = [];
     private bool copyIsCurrent;
-    private bool failing;
+    private volatile bool failing;
     private volatile bool closing;
 
     private PreferenceStore(string folder)
@@ -38,6 +38,9 @@ internal sealed class PreferenceStore : IDisposable
     }
 
     public PreferenceRecovery? Recovery { get; private set; }
+
+    /// <summary>Whether the last write failed, and what it held waits to be tried again.</summary>
+    public bool IsFailing => failing;
 
     public static PreferenceStore Open(string folder, out Dictionary<string, PreferenceValue> values)
     {

@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>What was done about a store that was damaged at start-up; otherwise null.</summary>
     public static PreferenceRecovery? Recovery => store?.Recovery;
 
+    /// <summary>Whether the save cannot be written now: what it holds is kept, and tried again until it can.</summary>
+    public static bool IsFailingToWrite => store?.IsFailing ?? false;
+
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool HasKey(string key) => values.ContainsKey(key);

@@ -125,6 +125,8 @@ public sealed class CloudSaving : Component
         if (owner is not null && owner != CloudSave.Instance.UserId && !PlayerProgress.IsAwaitingTheAccountsOwnProgress)
             PlayerProgress.ForgetLastMerge();
         _cloudSaveData = null;
+        // Nothing that the player does after the sign-in may go to the account before it.
+        PlayerProgress.TakeUpTheAccountsOwnProgress();
         RequestDataFromCloud();
     }
 }

@@ -12,8 +12,8 @@ public static partial class PlayerProgress
     {
         // An account's progress is merged only with that account's own document. The anonymous user's, which
         // a device signed out of the account reads, is dropped, so that nothing waits for its merge.
-        if (TakeUpTheAccountsOwnProgress())
-            return;
+        // A device that starts signed in to an account whose progress it has yet to take up takes it up here.
+        TakeUpTheAccountsOwnProgress();
         var bridge = CloudSaving.Instance;
         if (HoldsAnAccountSignedOutOf)
         {
@@ -58,14 +58,25 @@ public static partial class PlayerProgress
             TakeRemovedAdverts(bought);
         }
 
-        var takesBalances = (Recount() > completedBefore && nearlyFresh) || takesUpTheAccountsBalances;
-        takesUpTheAccountsBalances = false;
-        if (takesBalances && cloud.settingsdatafreshinstall is { } settings && HoldsEveryPurchaseMadeHere(settings))
+        // A device that took up a new player for the account carries what it played since onto the document's
+        // balances, purchases among them; otherwise the cloud's may replace only what holds every purchase made here.
+        var takenUp = TakesUpTheAccountsBalances;
+        var takesBalances = (Recount() > completedBefore && nearlyFresh) || takenUp;
+        if (
+            takesBalances
+            && cloud.settingsdatafreshinstall is { } settings
+            && (takenUp || HoldsEveryPurchaseMadeHere(settings))
+        )
         {
+            var moved = takenUp ? MovedSinceTheTakeUp() : null;
             TakeFreshInstallValues(settings);
+            if (moved is not null)
+                AddWhatMovedSinceTheTakeUp(moved);
             if (cloud.decorations is { } decorations)
                 TakeDecorations(decorations);
         }
+        if (takenUp)
+            ForgetTakingTheAccountsBalances();
         MergeGiftIds(cloud);
         TakeTournamentPrizeTakenElsewhere();
         StoreIfChanged(ref lifetimeIAPvalueAtLastMerge, lifetimeIAPvalue);

@@ -8,10 +8,14 @@ public static partial class PlayerProgress
     private const string ShelfPrefix = "ProgressShelf.";
 
     /// <summary>
-    /// The device has just taken up a new player's progress for an account, and has nothing of its own: the next merge
-    /// takes the account's balances and settings, whatever its document has completed.
+    /// Set when the device has taken up a new player's progress for an account, and has nothing of its own: the next
+    /// merge takes the account's balances and settings, whatever its document has completed. It is stored with the
+    /// take-up, in the same write, and goes with the account's progress onto a shelf, so that no end of the game
+    /// before that merge leaves a new player's balances to be uploaded over the account's.
     /// </summary>
-    private static bool takesUpTheAccountsBalances;
+    private const string TakesTheAccountsBalancesKey = "TakesUpTheAccountsBalances";
+
+    private static bool TakesUpTheAccountsBalances => Preferences.GetInt(TakesTheAccountsBalancesKey, 0) == 1;
 
     /// <summary>
     /// Keys of the device rather than of an account: the services' own records, the privacy answers, the introduction
@@ -61,33 +65,67 @@ public static partial class PlayerProgress
             is { IsInitialised: true, CurrentUser: { IsAnonymous: false, UserId: { Length: > 0 } user } }
         && user != owner;
 
+    /// <summary>The shelves of the accounts set aside here whose entry in the tournament has a score waiting to be sent.</summary>
+    public static List<string> ShelvesWithAScoreWaitingIn(int tournament)
+    {
+        const string Entered = ".SimpleTournamentHasEntered";
+        List<string> shelves = [];
+        foreach (var key in Preferences.Keys)
+        {
+            if (
+                !key.StartsWith(ShelfPrefix, StringComparison.Ordinal)
+                || !key.EndsWith(Entered, StringComparison.Ordinal)
+            )
+                continue;
+            var shelf = key[..^(Entered.Length - 1)];
+            if (Preferences.GetInt(key) == tournament && DunmoLeaderboard.IsAnythingWaitingSetAside(shelf))
+                shelves.Add(shelf);
+        }
+        return shelves;
+    }
+
     /// <summary>Whether the key belongs to the device, whichever account its progress is.</summary>
     internal static bool IsDeviceKey(string key) =>
         DeviceKeys.Contains(key) || DevicePrefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>
-    /// Shelves the progress of the account that it was made under and takes up the signed-in account's, once nothing
-    /// is open over the screen: the screens are then drawn from it afresh. True while it still waits to.
+    /// Shelves the progress of the account that it was made under and takes up the signed-in account's, in the frame
+    /// in which the sign-in completes, whatever is open: from then on everything that the game shows, sells, pays and
+    /// records is the signed-in account's. A puzzle open at the sign-in is saved with the progress that it was begun
+    /// on, every popup closes, and the menu is drawn afresh from the account's own. The shelf, the account taken up
+    /// and whether its balances are still to be taken are written in one commit.
     /// </summary>
-    private static bool TakeUpTheAccountsOwnProgress()
+    public static void TakeUpTheAccountsOwnProgress()
     {
         if (!IsAwaitingTheAccountsOwnProgress)
-            return false;
-        if (Popup.comp.doingPopup || Board.InGallery)
-            return true;
+            return;
 
         var (from, to) = (ProgressAccount, FrbsAuth.Instance.CurrentUser!.UserId);
         SaveAndFlush();
+        var waiting = Tournaments.comp.TournamentOfWhatWaits();
         Shelve(from);
         bool returning = Unshelve(to);
         Preferences.SetString(ProgressAccountKey, to);
         if (!returning)
+        {
             StartAsNewPlayer();
-        takesUpTheAccountsBalances = !returning;
+            Preferences.SetInt(TakesTheAccountsBalancesKey, 1);
+            NoteTheTakeUpsBaseline();
+        }
         ReloadProgress();
         Preferences.Flush();
         Log.Info($"The device has taken up the progress of its new account ({(returning ? "shelved" : "new")}).");
-        return false;
+        // A score that the account before had yet to send goes out for it, from its shelf.
+        if (waiting is not null)
+            _ = DunmoLeaderboard.SendWhatWaitsSetAside(ShelfPrefix + from + ".", waiting);
+    }
+
+    /// <summary>For the merge that has taken, or declined, the balances that a take-up left to it: written at once with them.</summary>
+    private static void ForgetTakingTheAccountsBalances()
+    {
+        Preferences.DeleteKey(TakesTheAccountsBalancesKey);
+        ForgetTheTakeUpsBaseline();
+        SaveAndFlush();
     }
 
     private static void Shelve(string account)
@@ -107,7 +145,13 @@ public static partial class PlayerProgress
         var shelved = Preferences.Keys.Where(key => key.StartsWith(shelf, StringComparison.Ordinal)).ToArray();
         foreach (var key in shelved)
         {
-            Copy(key, key[shelf.Length..]);
+            // A value damaged while it was set aside comes back as a damaged row does at a start: missing, and
+            // named once, by the row's own name.
+            var row = key[shelf.Length..];
+            if (Preferences.IsDamaged(key))
+                Log.Error($"The saved value '{row}' is damaged, so it has been reset.");
+            else
+                Copy(key, row);
             Preferences.DeleteKey(key);
         }
         return shelved.Length > 0;
@@ -156,6 +200,8 @@ public static partial class PlayerProgress
         Info.comp.UpDateProgressText();
         if (Example.gameStatus == Example.START_MENU && Example.newGameStatus == Example.START_MENU)
         {
+            if (Popup.comp.doingPopup)
+                Popup.comp.CloseAtOnce();
             FrontEnd.comp.setStartMenuItemsHidden(false, false);
             FrontEnd.comp.SetUpFrontEndBottomButtons();
         }

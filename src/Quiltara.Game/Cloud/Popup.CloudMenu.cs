@@ -69,9 +69,10 @@ public partial class Popup
         clouduserid = NoCloudUser;
     }
 
-    /// <summary>Slides in the box that says progress came from the cloud.</summary>
-    public void StartCloudNotification()
+    /// <summary>Slides in the box that says progress came from the cloud, or another word of the save's.</summary>
+    public void StartCloudNotification(string key = "QZCloudUpdateMess")
     {
+        cloudnotificationtext.text = Text(key);
         cloudnotificationcontrol = 0.01f;
         Show(cloudnotificationbox);
     }
@@ -99,7 +100,10 @@ public partial class Popup
     private void DrawSignedOut()
     {
         ShowText(popuptext1, Text("QZsignintosaveMess"), 0.4f).MovedTo(0, 200);
-        ShowText(popuptext2, Text("QZsigninginwillMess"), 0.4f).MovedTo(0, 120);
+        // Signed out of the account whose progress the device holds, a sign-in to another account brings none of it
+        // along: the progress waits for its own account.
+        var joins = PlayerProgress.HoldsAnAccountSignedOutOf ? "QZsigninginkeepsMess" : "QZsigninginwillMess";
+        ShowText(popuptext2, Text(joins), 0.4f).MovedTo(0, 120);
         ShowText(popuptext3, Text("QZyoudonotMess"), 0.4f).MovedTo(0, ByLanguage(40, de: 0));
 
         var button = ShowButton(0, "QZsigninwithGoogleMess", y: -160);

@@ -41,6 +41,21 @@ public partial class Popup
         questprogresstext1.text = Shift(questprogressQueue, "");
     }
 
+    // Whether the player has been told that the save cannot be written: once for each time that it stops.
+    private bool toldOfAFailingSave;
+
+    /// <summary>
+    /// Tells the player, once, without holding play, that the save cannot be written just now (a full disk, a folder
+    /// taken away): what the game holds is kept and written as soon as it can be, and the box says so.
+    /// </summary>
+    private void TellOfAFailingSave()
+    {
+        var failing = Preferences.IsFailingToWrite;
+        if (failing && !toldOfAFailingSave)
+            StartCloudNotification("QZsavefailingMess");
+        toldOfAFailingSave = failing;
+    }
+
     private void SlideCloudNotification()
     {
         if (cloudnotificationcontrol == 0)

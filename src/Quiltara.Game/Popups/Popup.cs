@@ -203,5 +203,9 @@ public sealed partial class Popup : Component
 
     protected override void Start() => HSX.OnUnreadMessageCountChangedEvent += HSX_OnUnreadMessageCountChangedEvent;
 
-    protected override void Update() => SlideCloudNotification();
+    protected override void Update()
+    {
+        TellOfAFailingSave();
+        SlideCloudNotification();
+    }
 }

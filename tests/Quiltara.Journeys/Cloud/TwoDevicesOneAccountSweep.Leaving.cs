@@ -140,7 +140,7 @@ public sealed partial class TwoDevicesOneAccountSweepSignIn
                     .TapPopupButton(0)
                     .Tap("Robin")
                     .WaitUntil(() => CloudSave.Instance.IsSignedIn);
-                laptop.Wait(0.5).TapClose().Wait(1).DismissPopups();
+                laptop.Wait(0.5).LeaveTheCloudMenu().Wait(1).DismissPopups();
             }
             var (first, second) = desktopCollectsFirst ? (desktop, laptop) : (laptop, desktop);
             Assert.Equal((2, SecondPrize), CollectPrize(first));

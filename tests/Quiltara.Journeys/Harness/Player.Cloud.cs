@@ -33,10 +33,20 @@ public sealed partial class Player
             .TapPopupButton(0)
             .Tap(profile)
             .WaitUntil(() => CloudSave.Instance.IsSignedIn)
-            .Wait(0.5)
-            .TapClose();
-        return (isSparedOffers ? SparedOffers() : this).WaitForNoPopup();
+            .Wait(0.5);
+        // A device that takes up another account's progress closes every page and goes back to the menu by itself,
+        // where what greets the account's own progress is seen to as well.
+        var tookUp = CurrentPopup != Popup.popupid.CLOUD_MAIN_MENU;
+        LeaveTheCloudMenu().WaitUntil(() => Example.newGameStatus == Example.gameStatus, 5);
+        if (isSparedOffers)
+            SparedOffers();
+        if (tookUp)
+            DismissPopups();
+        return WaitForNoPopup();
     }
+
+    /// <summary>Closes the cloud menu if it is still up: a sign-in that takes up another account's progress closes it.</summary>
+    public Player LeaveTheCloudMenu() => CurrentPopup == Popup.popupid.CLOUD_MAIN_MENU ? TapClose() : this;
 
     /// <summary>Signs out from the cloud menu and closes it. The device is left with a new anonymous user.</summary>
     public Player SignOut() =>

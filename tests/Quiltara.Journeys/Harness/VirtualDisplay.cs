@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Quiltara.Journeys;
@@ -64,8 +65,11 @@ public sealed class VirtualDisplay : IDisposable
         );
     }
 
-    /// <summary>Runs xdotool with these words.</summary>
-    public void Xdotool(string command) => Run("xdotool", command.Split(' '));
+    /// <summary>Runs xdotool with these words, and returns what it printed.</summary>
+    public string Xdotool(string command) => Xdotool(command.Split(' '));
+
+    /// <summary>Runs xdotool with these arguments, and returns what it printed.</summary>
+    public string Xdotool(params string[] arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
     /// <summary>Clicks a pixel, counted from the top left.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} click --delay 0 1");

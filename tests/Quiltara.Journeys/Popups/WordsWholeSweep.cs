@@ -68,9 +68,10 @@ public sealed class WordsWholeSweep
     }
 
     /// <summary>
-    /// A device signed out of the account that won its stars: the rewards page, whose card says in its bubble whose it
-    /// is, within the bubble and clear of its cross, the cloud's page, and the page that refuses to sell what the
-    /// account owns once. Each is left with the pointer.
+    /// A device signed in to an account, on its cloud page and the question before a sign-out; then signed out of the
+    /// account that won its stars: the rewards page, whose card says in its bubble whose it is, within the bubble and
+    /// clear of its cross, the cloud's page, and the page that refuses to sell what the account owns once. Each is
+    /// left with the pointer.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
@@ -82,6 +83,12 @@ public sealed class WordsWholeSweep
             .SignInAs("Robin")
             .ToMainMenu()
             .HavingStars(40);
+        // The signed-in cloud page and the question before a sign-out, which says what the device then does.
+        player.OpenCloudMenu().Wait(0.5);
+        faults.AddRange(Look(player));
+        player.TapPopupButton(0).WaitForPopup(Popup.popupid.CLOUD_SIGNOUT_CONFIRMATION).Wait(0.5);
+        faults.AddRange(Look(player));
+        player.TapPopupButton(1).WaitForPopup(Popup.popupid.CLOUD_MAIN_MENU).TapClose().WaitForNoPopup();
         player.SignOut().ToMainMenu().OpenRewards().TapCard(3).Wait(0.5);
         Assert.True(player.Reads("QZpasscardofaccountMess"), "The card does not say whose it is.");
         faults.AddRange(Look(player));
@@ -149,8 +156,16 @@ public sealed class WordsWholeSweep
         player.Read(() =>
         {
             List<string> faults = [];
-            var page = Popup.comp.popupID;
-            foreach (var info in ControlInfo.All())
+            var popup = Popup.comp.popupID;
+            var all = ControlInfo.All();
+            // The buttons that a press reaches now, each with its face: a text that lies over one that it does not
+            // caption hides it, or is hidden by it.
+            var faces = all.Where(info => info is { IsShown: true, TakesTouches: true } && info.Control is NuiButton)
+                .Where(info => !ModalInput.Blocks(info.Control))
+                .Select(info => (Button: (NuiButton)info.Control, Face: Player.See(info.Control)?.Drawn))
+                .Where(button => button.Face is not null)
+                .ToList();
+            foreach (var info in all)
             {
                 if (info is not { Text: { Length: > 0 } text, IsShown: true, DrawnRect: { } drawn } || !info.IsOnScreen)
                     continue;
@@ -158,7 +173,7 @@ public sealed class WordsWholeSweep
                     continue;
                 var screen = Rect.FromCorners(-Player.HalfScreen, Player.HalfScreen);
                 if (seen.Min.X < screen.Min.X - 1 || seen.Max.X > screen.Max.X + 1)
-                    faults.Add($"{page}: \"{text}\" runs off the screen");
+                    faults.Add($"{popup}: \"{text}\" runs off the screen");
                 // A caption on a button's face, not a label hung below an icon.
                 if (
                     Button(info.Control) is { } button
@@ -167,7 +182,23 @@ public sealed class WordsWholeSweep
                     && seen.Centre.Y < box.Max.Y
                     && !Within(seen, box)
                 )
-                    faults.Add($"{page}: \"{text}\" runs out of {button.id}");
+                    faults.Add($"{popup}: \"{text}\" runs out of {button.id}");
+                // A text keeps off the face of every button of its own page that it does not caption or lie on, and
+                // that it is drawn over: one laid out beside it. What another page draws over or under it, and a
+                // button drawn nearer, which hides it, are left to their own looks.
+                foreach (var (other, face) in faces)
+                {
+                    var depth = Overlap(seen, face!.Value);
+                    if (
+                        info.Control.parent is { } page
+                        && ModalInput.IsWithin(other, page)
+                        && info.Control.depth <= other.depth
+                        && !ModalInput.IsWithin(info.Control, other)
+                        && !face.Value.Contains(seen.Centre)
+                        && depth > 2
+                    )
+                        faults.Add($"{popup}: \"{text}\" runs {depth:0} units onto {other.id}");
+                }
             }
             return faults;
         });
@@ -181,6 +212,13 @@ public sealed class WordsWholeSweep
         }
         return null;
     }
+
+    // How far two rectangles reach into each other, the lesser of the two ways; none when they do not meet.
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Min(
+            Math.Min(a.Max.X, b.Max.X) - Math.Max(a.Min.X, b.Min.X),
+            Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y)
+        );
 
     private static bool Within(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X - 2 && inner.Max.X <= outer.Max.X + 2;

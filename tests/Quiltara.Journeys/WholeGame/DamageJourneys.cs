@@ -86,6 +86,67 @@ public sealed class DamageJourneys
         );
     }
 
+    /// <summary>
+    /// Alex's progress, set aside on a laptop while Robin plays there, is damaged on disk, in both files: when Alex
+    /// signs in again, the damaged value comes back as a damaged row does at a start, missing and named once by its
+    /// own name, and the rest of what she left comes back with her.
+    /// </summary>
+    [Theory]
+    [InlineData("value = 99999999999", "Coins")]
+    [InlineData("value = x'c0ffee'", "PlayerName")]
+    [InlineData("key = CAST(key AS BLOB)", "Coins")]
+    public void AValueDamagedWhileSetAsideCostsOnlyThatValue(string damage, string key)
+    {
+        using var cloud = new TempFolder();
+        using var player = Player.AfterTutorial(new() { CloudDirectory = cloud.Path }).WithoutCoachOffer();
+        player
+            .SignInAs("Alex")
+            .ToMainMenu()
+            .Do(() =>
+            {
+                PlayerProgress.SetCoins(777);
+                PlayerProgress.SetPlayerName("Ada");
+                PlayerProgress.QuicklyMarkPuzzleStatus(Packs.Main, 210, PuzzleStatus.Completed);
+                PlayerProgress.ResetAllNumCompleted();
+                PlayerProgress.SetToSaveEverything();
+            });
+        player.SyncWithCloud().Wait(1);
+        var alex = player.CloudUser;
+        player.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        player.SignOut().ToMainMenu().Close();
+
+        const string Loosen =
+            "CREATE TABLE loose(key TEXT PRIMARY KEY, value) WITHOUT ROWID; INSERT INTO loose SELECT * FROM preferences; "
+            + "DROP TABLE preferences; ALTER TABLE loose RENAME TO preferences; ";
+        foreach (var file in new[] { "preferences.db", "preferences.backup.db" })
+            Tamper(
+                Path.Combine(player.DataDirectory, file),
+                $"{Loosen}UPDATE preferences SET {damage} WHERE key = 'ProgressShelf.{alex}.{key}'"
+            );
+
+        player.ExpectError("is damaged").Open().WaitOutStartUp().DismissPopups();
+        Assert.Empty(player.TakeErrors());
+        player.SignInAs("Alex").ToMainMenu();
+
+        string error = Assert.Single(player.TakeErrors());
+        Assert.Contains($"'{key}' is damaged, so it has been reset", error);
+        var (coins, name, solved) = player.Read(() =>
+        {
+            using var _ = FrontEnd.comp.WithCurrentPack(Packs.Main);
+            return (
+                PlayerProgress.Coins,
+                PlayerProgress.PlayerName,
+                PlayerProgress.GetStatusOfThisPuzzle(210) == PuzzleStatus.Completed
+            );
+        });
+        Assert.True(solved, "Alex's solved puzzle did not come back with her.");
+        if (key == "Coins")
+            Assert.Equal("Ada", name);
+        else
+            Assert.Equal(777, coins);
+        Assert.Empty(player.Restart().TakeErrors());
+    }
+
     [Theory]
     [InlineData("-7")]
     [InlineData("77")]

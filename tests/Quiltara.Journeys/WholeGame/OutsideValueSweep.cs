@@ -113,6 +113,44 @@ public sealed class OutsideValueSweep
         AssertBalancesHeld(player);
     }
 
+    /// <summary>
+    /// Alex's progress set aside on a laptop, with every whole number of it at an edge: when she signs in again and
+    /// the laptop takes it up, it is checked as a start checks its rows, every balance is one that may be held, and
+    /// she plays on.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void EveryWholeNumberSetAsideAtAnEdgeCostsOnlyItself(int value)
+    {
+        using var cloud = new TempFolder();
+        using var player = Player.AfterTutorial(new() { CloudDirectory = cloud.Path }).WithoutCoachOffer();
+        player.SignInAs("Alex").ToMainMenu();
+        PlayAPuzzle(player, 150);
+        player.ToMainMenu().SyncWithCloud().Wait(1);
+        var alex = player.CloudUser;
+        player.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        player.SignOut().ToMainMenu().Close();
+
+        DamageJourneys.Tamper(
+            Path.Combine(player.DataDirectory, "preferences.db"),
+            $"UPDATE preferences SET value = {value} WHERE typeof(value) = 'integer' "
+                + $"AND key LIKE 'ProgressShelf.{alex}.%' "
+                + "AND key NOT LIKE '%PuzzleStatus_%' AND key NOT LIKE '%PuzzlesAllStatus%' "
+                + "AND key NOT LIKE '%FTUE%' AND key NOT LIKE '%.Day' AND key NOT LIKE '%CurrentPackOpen'"
+        );
+
+        player.ExpectError("is damaged").ExpectError("names a style").Open().WaitOutStartUp().DismissPopups();
+        player.SignInAs("Alex").ToMainMenu();
+        player.TakeErrors();
+        AssertBalancesHeld(player);
+        PlayAPuzzle(player, 151);
+        AssertBalancesHeld(player);
+        player.TakeErrors();
+        Assert.Empty(player.Do(PlayerProgress.SaveAndFlush).Restart().TakeErrors());
+        AssertBalancesHeld(player);
+    }
+
     // A tile near the middle of the main map, opened first, so that whatever was edited it can be played.
     private static void PlayAPuzzle(Player player, int puzzle)
     {

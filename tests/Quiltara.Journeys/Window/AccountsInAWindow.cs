@@ -52,6 +52,86 @@ public class AccountsInAWindow
         );
     }
 
+    /// <summary>
+    /// Robin's laptop, signed out of her, where Alex has played before: Alex signs in on the cloud page of the pause
+    /// menu over a map, and at once opens the store from a map and buys the first box of coins, all with real clicks.
+    /// The box goes to Alex, whose progress the laptop took up at the sign-in, and Robin's set-aside balance stays.
+    /// </summary>
+    [Fact]
+    public void APurchaseJustAfterASignInWithRealClicksGoesToTheSignedInAccount()
+    {
+        using var rehearsal = SharedLaptop().Open().WaitOutStartUp().Wait(1);
+        var script = new List<(SKBitmap Screen, Vector2 Click)>();
+        void Rehearse(Func<NuiBaseControl?> control, double settle = 2)
+        {
+            var centre = rehearsal.TouchPointOf(control);
+            script.Add((rehearsal.Capture(), centre));
+            rehearsal.Tap(centre).Wait(settle);
+        }
+        var card = new Vector2(0, CarouselRow.RestingY);
+        void ToTheMapsPauseMenu()
+        {
+            script.Add((rehearsal.Capture(), card));
+            rehearsal.Tap(card).Wait(3);
+            Rehearse(() => Info.comp.pauseButton);
+        }
+        ToTheMapsPauseMenu();
+        Rehearse(() => Popup.comp.popupButton[2]);
+        Rehearse(() => Popup.comp.cloudsaveButton);
+        Rehearse(() => Popup.comp.popupButton[0]);
+        Rehearse(() => ControlInfo.All().FirstOrDefault(info => info.Id == "Alex")?.Control, settle: 4);
+        Assert.True(rehearsal.Read(() => PlayerProgress.Coins == AlexsCoins), "The rehearsal did not take up Alex's.");
+        ToTheMapsPauseMenu();
+        Rehearse(() => Popup.comp.popupButton[0]);
+        Rehearse(() => ControlInfo.All().FirstOrDefault(info => info.Id == "coinsButton")?.Control);
+        Rehearse(() => Popup.comp.popupButton[0]);
+        Rehearse(
+            () => ControlInfo.All().FirstOrDefault(info => info.Id == Services.PaymentSheet.BuyButton)?.Control,
+            4
+        );
+        var alexsNow = rehearsal.Read(() => PlayerProgress.Coins);
+        Assert.True(alexsNow > AlexsCoins, "The rehearsal's purchase gave Alex nothing.");
+        var paid = rehearsal.Capture();
+
+        using var player = SharedLaptop();
+        using (var display = new VirtualDisplay())
+        {
+            var game = display.StartGame(player);
+            foreach (var (step, (screen, click)) in script.Index())
+            {
+                VirtualDisplay.WaitUntil(() => display.Shows(screen), $"screen {step} shows", 90);
+                // What slides in is recognised before it has come to rest, and a launch is deaf for a moment.
+                Thread.Sleep(step == 0 ? 4000 : 1500);
+                display.Click((int)(320 + click.X * 960 / 1024), (int)(480 - click.Y * 960 / 1024));
+                screen.Dispose();
+            }
+            VirtualDisplay.WaitUntil(() => display.Shows(paid), "the purchase's page shows");
+            Thread.Sleep(2000);
+            display.Terminate(game);
+        }
+
+        Assert.DoesNotContain("[ERROR]", File.ReadAllText(Path.Combine(player.DataDirectory, "player.log")));
+        player.Open().WaitOutStartUp();
+        Assert.Equal(alexsNow, player.Read(() => PlayerProgress.Coins));
+        player.DismissPopups();
+        player.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
+        Assert.Equal(RobinsCoins, player.Read(() => PlayerProgress.Coins));
+    }
+
+    private const int AlexsCoins = 777;
+    private const int RobinsCoins = 1234;
+
+    /// <summary>A closed laptop where Alex played and signed out, then Robin, with their balances in the laptop's cloud.</summary>
+    private static Player SharedLaptop()
+    {
+        var player = Player.AfterTutorial(new() { Language = "en" }).WithoutCoachOffer();
+        player.SignInAs("Alex").ToMainMenu().Do(() => PlayerProgress.SetCoins(AlexsCoins)).SyncWithCloud().Wait(1);
+        player.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
+        player.Do(() => PlayerProgress.SetCoins(RobinsCoins)).SyncWithCloud().Wait(1);
+        player.SignOut().ToMainMenu();
+        return player.Close();
+    }
+
     /// <summary>A closed laptop that won a place for Robin, was signed out, and opens after the end.</summary>
     private static Player SignedOutAfterTheEnd()
     {

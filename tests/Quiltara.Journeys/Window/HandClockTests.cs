@@ -32,6 +32,9 @@ public class HandClockTests
     [InlineData("1000@5000 90000000@5100", "5000 5100")]
     [InlineData("1000@5000 41000@45010 42000@47000", "5000 45010 46010")]
     [InlineData("1000@5000 41000@45500", "5000 45000")]
+    // A window hidden for three seconds or three minutes: the first event after it keeps the gap.
+    [InlineData("1000@5000 4000@8000.3 4100@8100.2", "5000 8000 8100")]
+    [InlineData("1000@5000 181000@185000.4 181050@185050.1", "5000 185000 185050")]
     public void ServerTimesKeepTheirGapsOnTheGamesClock(string events, string stamps)
     {
         HandClock.Reset();

@@ -73,6 +73,10 @@ public partial class Popup
     public NuiFlowingText eventpanelrewardexplainbartext = null!;
     public bool touchingexplainx;
 
+    // How far the wheel has moved the strip since the explanation came up: as far as a drag that leaves its press
+    // hides it.
+    public float wheeltravelunderexplain;
+
     // The reward overlay
     public NuiPicture eventpanelfullscreenoverlay = null!;
     public NuiPicture eventpanelfullscreenoverlaypulse = null!;

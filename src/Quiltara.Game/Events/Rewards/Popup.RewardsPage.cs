@@ -147,7 +147,7 @@ public partial class Popup
     internal void HideRewardExplanation()
     {
         Hide(eventpanelrewardexplain);
-        touchingexplainx = false;
+        (touchingexplainx, wheeltravelunderexplain) = (false, 0);
     }
 
     internal void StartClaimButtonsSwinging()

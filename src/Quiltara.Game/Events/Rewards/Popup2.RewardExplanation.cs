@@ -60,6 +60,7 @@ public partial class Popup2
         var pass = StarPass.Running;
         var card = ReadCard(pass, cardtouched);
         gotoeventpuzzles = gotomosaicads = false;
+        popup.wheeltravelunderexplain = 0;
         PlaceBubble(cardx, card.IsPremium);
         ExplainReward(card.Kind, card.Amount);
         if (ofAnAccountSignedOutOf)

@@ -52,6 +52,10 @@ public partial class Popup2
                     popup.eventpanelxscroll - notches * WheelStep,
                     0
                 );
+                // The explanation stays over its card only as long as a drag of the same length would leave it.
+                popup.wheeltravelunderexplain += notches * WheelStep;
+                if (HasLeftPress(0, popup.wheeltravelunderexplain))
+                    popup.HideRewardExplanation();
                 EventPanelStopScroll();
             }
         );

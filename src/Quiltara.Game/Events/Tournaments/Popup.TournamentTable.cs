@@ -92,7 +92,11 @@ public partial class Popup
     /// <summary>Brings the panel up over the table, with a message.</summary>
     public void ShowTournamentMessage(string message)
     {
-        tournamentpopuppaneltext.text = message;
+        // A long notice, in a wordy language, would run onto the OK below it: it is set smaller until it fits.
+        var scale = NoticeScale;
+        while (scale > SmallestNoticeScale && LinesOf(message, scale) > MostNoticeLines)
+            scale -= 0.025f;
+        tournamentpopuppaneltext.Scaled(scale).text = message;
         Show(tournamentpopuppanel);
         Hide(tournamentpopupprofilecontainer);
 
@@ -100,6 +104,14 @@ public partial class Popup
         tournamentpopuppanelbutton.disabled = false;
         SetTournamentTableDisabled(true);
     }
+
+    // The notice's lines at its full size, as many as lie above the OK, and how small it may be set.
+    private const float NoticeScale = 0.5f;
+    private const float SmallestNoticeScale = 0.375f;
+    private const int MostNoticeLines = 5;
+
+    private int LinesOf(string message, float scale) =>
+        tournamentpopuppaneltext.Scaled(scale).CreateMultilineText(message).Count(character => character == '\n');
 
     private void LayOutRunningTournament()
     {

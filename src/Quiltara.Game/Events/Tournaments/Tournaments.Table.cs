@@ -120,7 +120,8 @@ public partial class Tournaments
         var returned = App.IsOnline && !wasOnline;
         wasOnline = App.IsOnline;
         if (returned)
-            nextUnsentTry = 0;
+            nextUnsentTry = nextShelfLook = 0;
+        SendWhatWaitsOnShelves();
         if (
             !App.IsOnline
             || sendingUnsent
@@ -133,6 +134,41 @@ public partial class Tournaments
             return;
         nextUnsentTry = Time.RealElapsed + UnsentRetrySeconds;
         SendUnsent();
+    }
+
+    /// <summary>
+    /// The tournament whose entry has a score that waits to be sent, for progress about to be set aside; null when
+    /// nothing waits, or the entry is of another tournament than the one that runs, or the cloud cannot be reached.
+    /// </summary>
+    public string? TournamentOfWhatWaits() =>
+        App.IsOnline
+        && whichtournamentindexactive != None
+        && SimpleTournamentHasEntered == whichtournamentindexactive
+        && DunmoLeaderboard.IsAnythingWaiting
+            ? GetTournamentIDString()
+            : null;
+
+    private float nextShelfLook;
+
+    // What waits for an account whose progress is set aside here goes out for it too, looked for every half minute.
+    private async void SendWhatWaitsOnShelves()
+    {
+        if (!App.IsOnline || sendingUnsent || Time.RealElapsed < nextShelfLook || whichtournamentindexactive == None)
+            return;
+        nextShelfLook = Time.RealElapsed + UnsentRetrySeconds;
+        var shelves = ShelvesWithAScoreWaitingIn(whichtournamentindexactive);
+        if (shelves.Count == 0)
+            return;
+        sendingUnsent = true;
+        try
+        {
+            foreach (var shelf in shelves)
+                await DunmoLeaderboard.SendWhatWaitsSetAside(shelf, GetTournamentIDString());
+        }
+        finally
+        {
+            sendingUnsent = false;
+        }
     }
 
     private async void SendUnsent()

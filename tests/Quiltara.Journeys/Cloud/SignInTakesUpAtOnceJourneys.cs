@@ -1,0 +1,304 @@
+using System.Text.Json.Nodes;
+using Quiltara.Services;
+using static Quiltara.Game.PlayerProgress;
+using static Quiltara.Game.Popup;
+
+namespace Quiltara.Journeys;
+
+/// <summary>
+/// From the frame in which a sign-in completes, the device holds the signed-in account's progress: what the player
+/// buys, wins or spends then lands in that account alone, on the laptop and on the account's other device, and no end
+/// of the game before the account's first merge leaves a new player's balances to be written over its document.
+/// </summary>
+public sealed class SignInTakesUpAtOnceJourneys : IDisposable
+{
+    private const int AlexsCoins = 777;
+    private const int KimsCoins = 4321;
+    private const int RobinsCoins = 1234;
+
+    private readonly TempFolder cloud = new();
+
+    private PlayerSetup Shared => new() { CloudDirectory = cloud.Path };
+
+    public void Dispose() => cloud.Dispose();
+
+    /// <summary>Alex, whose progress the laptop has set aside, or Kim, new to the laptop, who has only played the lessons.</summary>
+    public enum Account
+    {
+        SetAsideThere,
+        NewToTheLaptop,
+    }
+
+    /// <summary>Where the player signs in: the cloud page of the pause menu over a map, or over a board with Robin's puzzle.</summary>
+    public enum Where
+    {
+        OverAMap,
+        OverABoard,
+    }
+
+    public enum Act
+    {
+        Coins,
+        Tokens,
+        ASolvedPuzzle,
+    }
+
+    public static TheoryData<Account, Where, Act> Acts()
+    {
+        var rows = new TheoryData<Account, Where, Act>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var where in Enum.GetValues<Where>())
+        foreach (var act in Enum.GetValues<Act>())
+            rows.Add(account, where, act);
+        return rows;
+    }
+
+    /// <summary>
+    /// Robin's laptop, signed out of Robin. The second account signs in on the cloud page and, once the page has gone,
+    /// acts at once: the laptop shows that account's balance from the sign-in on, the act lands in it and in its
+    /// document, its other device learns what it solved, and Robin's progress, set aside meanwhile, comes back as she
+    /// left it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Acts))]
+    public void WhatIsDoneJustAfterASignInIsTheSignedInAccounts(Account account, Where where, Act act)
+    {
+        var (name, owns) = account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+        using var phone = PhoneOf(name, owns);
+        using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
+        var robins = Holding.Of(laptop);
+
+        if (where == Where.OverABoard)
+        {
+            laptop.JumpToMap(Packs.Main).DismissPopups();
+            Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
+        }
+        laptop.SignInAs(name);
+        Assert.True(laptop.Read(() => ProgressAccount == CloudSave.Instance.UserId), "The sign-in took up nothing.");
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        var before = Holding.Of(laptop);
+        Assert.Equal(owns, before.Coins);
+
+        // What the pages show the act to have given, as the success page shows the wallet.
+        var wallet = laptop.Wallet;
+        Do(laptop, act);
+        var gained = laptop.GainedSince(wallet);
+        if (act is Act.Coins or Act.Tokens)
+            Assert.True(gained.Coins + gained.Tokens > 0, "The purchase gave nothing.");
+        laptop.DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        var after = Holding.Of(laptop);
+        var expected = before with
+        {
+            Coins = before.Coins + gained.Coins,
+            Tokens = before.Tokens + gained.Tokens,
+            Edges = before.Edges + gained.Edges,
+            Solved = before.Solved || act == Act.ASolvedPuzzle,
+        };
+        Assert.Equal(expected, after);
+
+        // Balances stay with the device that holds them, and go to the account's document with its next upload: the
+        // document holds what the laptop now holds. The account's other device learns what it solved.
+        var document = JsonNode.Parse(laptop.CloudDocument(laptop.CloudUser)!)!["settingsdatafreshinstall"]!;
+        Assert.Equal(
+            (after.Coins, after.Tokens, after.Edges),
+            ((int)document["Coins"]!, (int)document["Tokens"]!, (int)document["Edges"]!)
+        );
+        phone.SyncWithCloud().Wait(1);
+        Assert.Equal(after.Solved, Holding.Of(phone).Solved);
+
+        laptop.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(robins, Holding.Of(laptop));
+        if (where == Where.OverABoard)
+            Assert.True(
+                laptop.Read(() => GetStatusOfThisPuzzle(RobinsOpenPuzzle) != PuzzleStatus.NotStarted),
+                "Robin's puzzle, open at the sign-in, did not stay with her progress."
+            );
+    }
+
+    public enum End
+    {
+        Killed,
+        Closed,
+    }
+
+    public enum Cloud
+    {
+        Slow,
+        Lost,
+    }
+
+    public static TheoryData<Account, End, Cloud> Ends()
+    {
+        var rows = new TheoryData<Account, End, Cloud>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var end in Enum.GetValues<End>())
+        foreach (var line in Enum.GetValues<Cloud>())
+            rows.Add(account, end, line);
+        return rows;
+    }
+
+    /// <summary>
+    /// The laptop signs in while the cloud is slow, and the game ends before the account's document has been read:
+    /// killed or closed. Or the cloud is lost just after the sign-in, and the laptop starts again offline first. When
+    /// it next starts online, it holds the account's balance, and so does the account's document on its other device.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void NoEndBeforeTheFirstMergeLosesTheAccountsBalance(Account account, End end, Cloud line)
+    {
+        var (name, owns) = account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+        using var phone = PhoneOf(name, owns);
+        using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
+
+        laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
+        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 3).Tap(name);
+        laptop.WaitUntil(() => CloudSave.Instance.IsSignedIn, 10);
+        if (line == Cloud.Lost)
+            laptop.Do(() => Backends.Get<CloudDatabase>().Line.Fails = true);
+        laptop.Wait(0.5);
+        if (end == End.Killed)
+            laptop.Kill();
+        else
+            laptop.Close();
+
+        if (line == Cloud.Lost)
+        {
+            laptop.Setup = laptop.Setup with { Offline = true };
+            laptop.Open().WaitOutStartUp().Wait(2).Close();
+            laptop.Setup = laptop.Setup with { Offline = false };
+        }
+        laptop.Open().WaitOutStartUp().DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(owns, laptop.Read(() => Coins));
+        phone.SyncWithCloud().Wait(1);
+        Assert.Equal(owns, phone.Read(() => Coins));
+    }
+
+    /// <summary>
+    /// Robin's laptop wins points in the tournament that the cloud does not hear of: it is offline. Either it comes back
+    /// online and Alex signs in there at once, or it signs out of Robin while still offline and comes back online
+    /// after. Either way the points go out for Robin, whose progress the laptop then sets aside or holds, and her
+    /// desktop's table shows them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PointsThatWaitToBeSentGoOutForTheirAccountAcrossAChangeOfUser(bool backAfterTheChange)
+    {
+        var start = new DateTime(2027, 3, 1, 12, 0, 0);
+        using var laptop = Player.DeviceOf("Robin", cloud.Path, start, seed: 1).HavingEnteredTournament();
+        using var desktop = Player.DeviceOf("Robin", cloud.Path, start, seed: 2).HavingEnteredTournament();
+        laptop.Now = desktop.Now;
+
+        laptop
+            .SetOnline(false)
+            .Do(() =>
+            {
+                SetSimpleTournamentpointsHeld(WaitingPoints);
+                Tournaments.comp.SavePlayersScoreToCloud();
+            });
+        laptop.Step(5);
+        Assert.True(laptop.Read(() => DunmoLeaderboard.IsAnythingWaiting), "Nothing waits to be sent.");
+        if (backAfterTheChange)
+        {
+            laptop
+                .OpenCloudMenu()
+                .TapPopupButton(0)
+                .WaitForPopup(popupid.CLOUD_SIGNOUT_CONFIRMATION)
+                .TapPopupButton(0)
+                .WaitForPopup(popupid.CLOUD_MAIN_MENU)
+                .TapClose()
+                .WaitForNoPopup();
+            laptop.ToMainMenu().SetOnline(true).Wait(2).WaitForCloudUser();
+        }
+        else
+            laptop.SetOnline(true).SignOut().ToMainMenu().SignInAs("Alex").ToMainMenu();
+        // What failed is tried again every half minute while the device is online.
+        laptop.Wait(35);
+
+        desktop.Now = laptop.Now;
+        desktop.ReadStandings();
+        Assert.Contains(WaitingPoints, desktop.TableScores);
+    }
+
+    private const int WaitingPoints = 57;
+
+    private const int RobinsOpenPuzzle = 205;
+    private const int SolvedJustAfter = 206;
+
+    // A puzzle of the main pack that the player may open without tokens.
+    private static Player Opened(Player player, int puzzle) =>
+        player.Do(() =>
+        {
+            using var _ = FrontEnd.comp.WithCurrentPack(Packs.Main);
+            OpenMiniPuzzle(puzzle, quick: true);
+        });
+
+    /// <summary>What an account holds, as one device shows it.</summary>
+    private sealed record Holding(int Coins, int Tokens, int Edges, bool Solved)
+    {
+        public static Holding Of(Player device) =>
+            device.Read(() =>
+            {
+                using var _ = FrontEnd.comp.WithCurrentPack(Packs.Main);
+                return new Holding(
+                    PlayerProgress.Coins,
+                    PlayerProgress.Tokens,
+                    PlayerProgress.Edges,
+                    GetStatusOfThisPuzzle(SolvedJustAfter) == PuzzleStatus.Completed
+                );
+            });
+    }
+
+    private static void Do(Player laptop, Act act)
+    {
+        switch (act)
+        {
+            case Act.Coins or Act.Tokens:
+                laptop.JumpToMap(Packs.Main).DismissPopups();
+                laptop.OpenStore(scrolling: false).Tap(act == Act.Coins ? "coinsButton" : "tokensButton");
+                laptop.WaitForPopup(act == Act.Coins ? popupid.STORE_COINS : popupid.STORE_TOKENS).Wait(0.5);
+                laptop.Tap("storeboxButton0").Pay().Wait(2);
+                break;
+            default:
+                laptop.Solving(SolvedJustAfter);
+                break;
+        }
+    }
+
+    /// <summary>The second account's phone, signed in, holding its coins and having solved only the lessons.</summary>
+    private Player PhoneOf(string name, int coins)
+    {
+        var phone = Player
+            .AfterTutorial(Shared)
+            .Do(() =>
+            {
+                QuicklyMarkPuzzleStatus(Packs.Main, 149, PuzzleStatus.NotStarted);
+                ResetAllNumCompleted();
+                SetCoins(coins);
+                SetToSaveEverything();
+            })
+            .SignInAs(name)
+            .ToMainMenu();
+        phone.SyncWithCloud().Wait(1);
+        return phone;
+    }
+
+    /// <summary>
+    /// Robin's laptop, signed out of her with her progress on it. Where Alex is to come back, she played there in
+    /// between and signed out, so that her progress is set aside on the laptop.
+    /// </summary>
+    private Player RobinsLaptop(bool withAlexSetAside, DateTime now)
+    {
+        var laptop = Player.AfterTutorial(Shared with { Now = now });
+        laptop.SignInAs("Robin").ToMainMenu().Do(() => SetCoins(RobinsCoins)).SyncWithCloud().Wait(1);
+        if (withAlexSetAside)
+        {
+            laptop.SignOut().ToMainMenu().SignInAs("Alex").ToMainMenu();
+            laptop.Do(() => SetCoins(AlexsCoins)).SyncWithCloud().Wait(1);
+            laptop.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        }
+        return laptop.SignOut().ToMainMenu();
+    }
+}
