@@ -65,11 +65,14 @@ public static partial class PlayerProgress
             is { IsInitialised: true, CurrentUser: { IsAnonymous: false, UserId: { Length: > 0 } user } }
         && user != owner;
 
-    /// <summary>The shelves of the accounts set aside here whose entry in the tournament has a score waiting to be sent.</summary>
-    public static List<string> ShelvesWithAScoreWaitingIn(int tournament)
+    /// <summary>
+    /// The shelves of the accounts set aside here whose entry in the tournament has a score waiting to be sent; null
+    /// for none, which allocates nothing.
+    /// </summary>
+    public static List<string>? ShelvesWithAScoreWaitingIn(int tournament)
     {
         const string Entered = ".SimpleTournamentHasEntered";
-        List<string> shelves = [];
+        List<string>? shelves = null;
         foreach (var key in Preferences.Keys)
         {
             if (
@@ -79,7 +82,7 @@ public static partial class PlayerProgress
                 continue;
             var shelf = key[..^(Entered.Length - 1)];
             if (Preferences.GetInt(key) == tournament && DunmoLeaderboard.IsAnythingWaitingSetAside(shelf))
-                shelves.Add(shelf);
+                (shelves ??= []).Add(shelf);
         }
         return shelves;
     }
@@ -117,7 +120,10 @@ public static partial class PlayerProgress
         Log.Info($"The device has taken up the progress of its new account ({(returning ? "shelved" : "new")}).");
         // A score that the account before had yet to send goes out for it, from its shelf.
         if (waiting is not null)
+        {
+            Tournaments.comp.AShelfMayWait = true;
             _ = DunmoLeaderboard.SendWhatWaitsSetAside(ShelfPrefix + from + ".", waiting);
+        }
     }
 
     /// <summary>For the merge that has taken, or declined, the balances that a take-up left to it: written at once with them.</summary>

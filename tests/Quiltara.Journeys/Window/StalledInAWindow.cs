@@ -177,6 +177,46 @@ public sealed class StalledInAWindow
     }
 
     /// <summary>
+    /// A click on the Grand Quilt's card, which opens its map, and 0.45 s later a click on a tile of that map, with the
+    /// program stopped over both: the tile's title box opens, as it does for the same hand without the stop, rather
+    /// than the second click going to nobody on the page that the first one left.
+    /// </summary>
+    [Fact]
+    public void AClickAfterAClickThatOpensAPageWithTheProgramStoppedOverBothActsOnThatPage()
+    {
+        using var saved = new TempFolder();
+        var setup = Prepared(saved);
+        Vector2 tile;
+        using (var scout = Player.New(setup).WaitOutStartUp().Wait(1))
+            tile = scout.Tap(MiddleCard).Wait(3).Tile(Puzzle);
+        HandEvent[] hand =
+        [
+            new(0.02, TouchPhase.Began, MiddleCard),
+            new(0.07, TouchPhase.Ended, MiddleCard),
+            new(0.52, TouchPhase.Began, tile),
+            new(0.57, TouchPhase.Ended, tile),
+        ];
+        var rehearsal = Rehearse(setup, _ => { }, player => player.PlayHand(hand).Wait(2));
+        Assert.True(
+            Differences(rehearsal.After, rehearsal.Page) > 100,
+            "The rehearsal's clicks changed nothing: the journey has it wrong."
+        );
+
+        using var display = new VirtualDisplay(Width, Height);
+        using var player = Player.Install(setup);
+        var game = display.StartGame(player, Width, Height);
+        Replay(display, rehearsal);
+        var (x, y) = Pixel(MiddleCard);
+        var (tileX, tileY) = Pixel(tile);
+        PointAndLetTheGameSeeIt(display, x, y);
+        Stop(game, () => display.Xdotool($"click 1 sleep 0.45 mousemove {tileX} {tileY} click 1"));
+        AwaitTheEnd(display, rehearsal, "a click on a pack's card and one on a tile of its map");
+        display.Terminate(game);
+
+        AssertSaved(player, rehearsal);
+    }
+
+    /// <summary>
     /// A press on the middle card as soon as the menu shows, held until well after the moment at which the game sets
     /// up the consent and takes the input away for an instant: the release still opens the pack's map.
     /// </summary>

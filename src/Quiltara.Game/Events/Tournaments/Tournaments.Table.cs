@@ -150,15 +150,30 @@ public partial class Tournaments
 
     private float nextShelfLook;
 
-    // What waits for an account whose progress is set aside here goes out for it too, looked for every half minute.
-    private async void SendWhatWaitsOnShelves()
+    /// <summary>Whether a shelf may hold a score that waits: so at a start, and after a take-up that shelved one.</summary>
+    public bool AShelfMayWait { get; set; } = true;
+
+    // What waits for an account whose progress is set aside here goes out for it too, looked for every half minute
+    // while a shelf may hold some, so that a device with none reads nothing.
+    private void SendWhatWaitsOnShelves()
     {
-        if (!App.IsOnline || sendingUnsent || Time.RealElapsed < nextShelfLook || whichtournamentindexactive == None)
+        if (
+            !AShelfMayWait
+            || !App.IsOnline
+            || sendingUnsent
+            || Time.RealElapsed < nextShelfLook
+            || whichtournamentindexactive == None
+        )
             return;
         nextShelfLook = Time.RealElapsed + UnsentRetrySeconds;
-        var shelves = ShelvesWithAScoreWaitingIn(whichtournamentindexactive);
-        if (shelves.Count == 0)
-            return;
+        if (ShelvesWithAScoreWaitingIn(whichtournamentindexactive) is { } shelves)
+            SendFromShelves(shelves);
+        else
+            AShelfMayWait = false;
+    }
+
+    private async void SendFromShelves(List<string> shelves)
+    {
         sendingUnsent = true;
         try
         {

@@ -82,7 +82,7 @@ public partial class Popup2
         );
 
         NuiButton Add(string id, float x, int mode) =>
-            AddButton(heading, id, x, -140, "ControlMethod_Button_An.png", 4)
+            AddButton(heading, id, x, -136, "ControlMethod_Button_An.png", 4)
                 .OnPopupClick(() => ChooseControlMode(mode));
 
         static NuiFlowingText Caption(NuiButton button, float y, float width, string key, float scale) =>
