@@ -180,7 +180,14 @@ public static partial class DunmoLeaderboard
     /// entry that waited to be sent still goes out for that account, though its progress is no longer loaded. One that
     /// fails waits on the shelf and is tried again, and goes out as any other once the account is signed in here again.
     /// </summary>
-    public static bool IsAnythingWaitingSetAside(string shelf) => Preferences.GetInt(shelf + ScorePendingKey) == 1;
+    public static bool IsAnythingWaitingSetAside(string shelf) =>
+        !Preferences.IsDamaged(shelf + ScorePendingKey) && Preferences.GetInt(shelf + ScorePendingKey) == 1;
+
+    /// <summary>The account whose progress the device holds now; set by the game, which keeps it.</summary>
+    public static Func<string>? WhoseProgress { get; set; }
+
+    /// <summary>Where a key of an account's progress lies while it is set aside; set by the game, which sets it aside.</summary>
+    public static Func<string, string, string>? ShelvedKey { get; set; }
 
     /// <summary>As <see cref="SendWhatWaits"/>, for the entry on a shelf.</summary>
     public static async Task<bool> SendWhatWaitsSetAside(string shelf, string eventId)
@@ -194,10 +201,17 @@ public static partial class DunmoLeaderboard
         }
         catch (JsonException)
         {
-            return false;
+            entry = default;
         }
+        // A shelf whose entry is damaged or missing has no score to send: named once, and nothing waits any more.
         if (string.IsNullOrEmpty(entry.UID))
+        {
+            Log.Error(
+                $"The saved value '{ScoreKey}' of an account set aside is damaged, so its unsent score is dropped."
+            );
+            Preferences.DeleteKey(shelf + ScorePendingKey);
             return true;
+        }
         try
         {
             await Service.Write(eventId, ToData(entry));
@@ -389,6 +403,11 @@ public static partial class DunmoLeaderboard
             if (!ToSaveOnCloud)
                 return false;
 
+            // The device may take up another account's progress while the write is under way: what the write
+            // decides is noted for the progress that the entry belongs to, loaded or set aside by then.
+            var owner = WhoseProgress?.Invoke();
+            string Of(string key) =>
+                owner is null || WhoseProgress?.Invoke() == owner || ShelvedKey is null ? key : ShelvedKey(owner, key);
             try
             {
                 var isMovePending = Preferences.GetInt(MovePendingKey) == 1;
@@ -396,14 +415,14 @@ public static partial class DunmoLeaderboard
                 foreach (var formerId in isMovePending ? FormerIds : [])
                     await Service.Move(EventID, formerId, entry);
                 if (isMovePending)
-                    Preferences.DeleteKey(MovePendingKey);
-                Preferences.DeleteKey(ScorePendingKey);
+                    Preferences.DeleteKey(Of(MovePendingKey));
+                Preferences.DeleteKey(Of(ScorePendingKey));
                 return true;
             }
             catch (Exception e)
             {
                 Log.Warning("The score could not be sent. " + e.Message);
-                Preferences.SetInt(ScorePendingKey, 1);
+                Preferences.SetInt(Of(ScorePendingKey), 1);
                 return false;
             }
         }

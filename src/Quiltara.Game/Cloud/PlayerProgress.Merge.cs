@@ -68,10 +68,13 @@ public static partial class PlayerProgress
             && (takenUp || HoldsEveryPurchaseMadeHere(settings))
         )
         {
-            var moved = takenUp ? MovedSinceTheTakeUp() : null;
+            var (moved, owned) = (takenUp ? MovedSinceTheTakeUp() : null, OwnedForGood());
             TakeFreshInstallValues(settings);
             if (moved is not null)
+            {
                 AddWhatMovedSinceTheTakeUp(moved);
+                KeepWhatIsOwnedForGood(owned);
+            }
             if (cloud.decorations is { } decorations)
                 TakeDecorations(decorations);
         }

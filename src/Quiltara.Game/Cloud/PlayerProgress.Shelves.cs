@@ -80,11 +80,23 @@ public static partial class PlayerProgress
                 || !key.EndsWith(Entered, StringComparison.Ordinal)
             )
                 continue;
+            // A damaged row is named by its own name when its shelf comes back, and is not read here.
             var shelf = key[..^(Entered.Length - 1)];
-            if (Preferences.GetInt(key) == tournament && DunmoLeaderboard.IsAnythingWaitingSetAside(shelf))
+            if (
+                !Preferences.IsDamaged(key)
+                && Preferences.GetInt(key) == tournament
+                && DunmoLeaderboard.IsAnythingWaitingSetAside(shelf)
+            )
                 (shelves ??= []).Add(shelf);
         }
         return shelves;
+    }
+
+    /// <summary>Tells the leaderboard whose progress is loaded and where another account's keys lie, for a write under way across a take-up.</summary>
+    public static void LetTheLeaderboardFindShelves()
+    {
+        DunmoLeaderboard.WhoseProgress = () => ProgressAccount;
+        DunmoLeaderboard.ShelvedKey = (account, key) => ShelfPrefix + account + "." + key;
     }
 
     /// <summary>Whether the key belongs to the device, whichever account its progress is.</summary>
@@ -105,16 +117,14 @@ public static partial class PlayerProgress
 
         var (from, to) = (ProgressAccount, FrbsAuth.Instance.CurrentUser!.UserId);
         SaveAndFlush();
+        // The board open at the sign-in has been saved with the old account's progress: nothing more of it is copied.
+        puzzleOnBoard = (Packs.None, None);
         var waiting = Tournaments.comp.TournamentOfWhatWaits();
         Shelve(from);
         bool returning = Unshelve(to);
         Preferences.SetString(ProgressAccountKey, to);
         if (!returning)
-        {
             StartAsNewPlayer();
-            Preferences.SetInt(TakesTheAccountsBalancesKey, 1);
-            NoteTheTakeUpsBaseline();
-        }
         ReloadProgress();
         Preferences.Flush();
         Log.Info($"The device has taken up the progress of its new account ({(returning ? "shelved" : "new")}).");
@@ -179,6 +189,10 @@ public static partial class PlayerProgress
         ApplyStagedTuning();
         foreach (var key in Keys.All.Where(key => IsDeviceKey(key.Key)))
             key.Load();
+        // That the next merge takes the account's balances, and what they start from, go in the same commit as the
+        // shelf and the new player: the save below is the take-up's first write.
+        Preferences.SetInt(TakesTheAccountsBalancesKey, 1);
+        NoteTheTakeUpsBaseline();
         SetToSaveEverything();
         ForcePrefsSave();
         SaveProgress();
@@ -206,6 +220,8 @@ public static partial class PlayerProgress
         Info.comp.UpDateProgressText();
         if (Example.gameStatus == Example.START_MENU && Example.newGameStatus == Example.START_MENU)
         {
+            while (Grid.comp.InGallery)
+                Grid.comp.DealWithGalleryBackButton();
             if (Popup.comp.doingPopup)
                 Popup.comp.CloseAtOnce();
             FrontEnd.comp.setStartMenuItemsHidden(false, false);

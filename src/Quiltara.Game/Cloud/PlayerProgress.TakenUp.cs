@@ -32,6 +32,8 @@ public static partial class PlayerProgress
             () => totalInterstitialsWatched,
             value => totalInterstitialsWatched = value
         ),
+        (nameof(TokensInPiggyBank), () => TokensInPiggyBank, value => TokensInPiggyBank = value),
+        (nameof(EndlessTreasureTopLevel), () => EndlessTreasureTopLevel, value => EndlessTreasureTopLevel = value),
     ];
 
     /// <summary>For a take-up of a new player: what each value starts from, stored in the take-up's own write.</summary>
@@ -41,20 +43,35 @@ public static partial class PlayerProgress
             Preferences.SetInt(TakeUpBaselinePrefix + name, get());
     }
 
-    /// <summary>How far each value has moved here since the take-up; none for a value without a baseline.</summary>
+    /// <summary>
+    /// How far each value has moved here since the take-up; none for a value whose baseline is missing, damaged or
+    /// one that may not be held, which would otherwise add or take away a whole balance.
+    /// </summary>
     private static int[] MovedSinceTheTakeUp() =>
         [
             .. CarriedByTheirMoves.Select(value =>
-                Preferences.HasKey(TakeUpBaselinePrefix + value.Name)
-                    ? (int)
-                        Math.Clamp(
-                            (long)value.Get() - Preferences.GetInt(TakeUpBaselinePrefix + value.Name),
-                            -MostHeld,
-                            MostHeld
-                        )
-                    : 0
+                BaselineOf(value.Name) is { } from ? (int)Math.Clamp((long)value.Get() - from, -MostHeld, MostHeld) : 0
             ),
         ];
+
+    private static int? BaselineOf(string name)
+    {
+        var key = TakeUpBaselinePrefix + name;
+        if (!Preferences.HasKey(key) || Preferences.IsDamaged(key) || Preferences.HoldsText(key))
+            return null;
+        return Preferences.GetInt(key) is >= 0 and <= MostHeld and var from ? from : null;
+    }
+
+    /// <summary>What the device bought for good since the take-up stays over the document's: adverts bought away, the doubler.</summary>
+    private static (int NoAdverts, int Until, int Doubler) OwnedForGood() =>
+        (NoAdverts, NewNoAdvertsExpiryDateTime, CoinDoubler);
+
+    private static void KeepWhatIsOwnedForGood((int NoAdverts, int Until, int Doubler) owned)
+    {
+        StoreIfChanged(ref NoAdverts, Math.Max(NoAdverts, owned.NoAdverts));
+        StoreIfChanged(ref CoinDoubler, Math.Max(CoinDoubler, owned.Doubler));
+        TakeLarger(owned.Until, ref NewNoAdvertsExpiryDateTime, SAVESETTINGS);
+    }
 
     /// <summary>Adds to the document's values what the device moved them by since the take-up, kept to what may be held.</summary>
     private static void AddWhatMovedSinceTheTakeUp(int[] moved)

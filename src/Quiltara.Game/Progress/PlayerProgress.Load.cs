@@ -12,6 +12,7 @@ public static partial class PlayerProgress
     /// </summary>
     public static void LoadProgress(bool keepTuning = false)
     {
+        LetTheLeaderboardFindShelves();
         QuickHowManyComplete = None;
         ResetAllNumCompleted();
         InitialisePlayerProgress(keepTuning);

@@ -125,10 +125,18 @@ public class AccountsInAWindow
     private static Player SharedLaptop()
     {
         var player = Player.AfterTutorial(new() { Language = "en" }).WithoutCoachOffer();
+        // Robin has played the lessons on her phone, on the laptop's own cloud folder, as the program finds it.
+        using (
+            var phone = Player.AfterTutorial(
+                new() { Language = "en", CloudDirectory = Path.Combine(player.DataDirectory, "cloud") }
+            )
+        )
+            phone.SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        // Each leaves the menu with the Grand Quilt in the middle, whose card the clicks open.
         player.SignInAs("Alex").ToMainMenu().Do(() => PlayerProgress.SetCoins(AlexsCoins)).SyncWithCloud().Wait(1);
-        player.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
-        player.Do(() => PlayerProgress.SetCoins(RobinsCoins)).SyncWithCloud().Wait(1);
-        player.SignOut().ToMainMenu();
+        player.OpenPack(Packs.Main).ToMainMenu().SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
+        player.SyncWithCloud().Wait(1).Do(() => PlayerProgress.SetCoins(RobinsCoins)).SyncWithCloud().Wait(1);
+        player.OpenPack(Packs.Main).ToMainMenu().SignOut().ToMainMenu();
         return player.Close();
     }
 

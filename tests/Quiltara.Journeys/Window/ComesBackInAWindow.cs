@@ -75,13 +75,14 @@ public sealed class ComesBackInAWindow
         ];
 
     /// <summary>
-    /// Plays the probes on the published program, each after the change, and returns the screens that they leave. The
-    /// name box is opened by clicks on the garland, the profile and the box, found by a windowless rehearsal.
+    /// Plays the probes on the published program, each after the change, and returns the screens that they leave and
+    /// the name that the letters typed. The name box is opened by clicks on the garland, the profile and the box, and
+    /// the name kept by the panel's OK, all found by a windowless rehearsal.
     /// </summary>
     private static (List<byte[]> Screens, string Name) Play(string? change, string hold)
     {
         using var saved = new TempFolder();
-        var (setup, garland, profile, nameBox) = Prepared(saved);
+        var (setup, garland, profile, nameBox, ok) = Prepared(saved);
         using var display = new VirtualDisplay(Width, Height);
         using var player = Player.Install(setup);
         var game = display.StartGame(player, Width, Height);
@@ -110,8 +111,11 @@ public sealed class ComesBackInAWindow
             Thread.Sleep(TimeSpan.FromSeconds(Settle));
             screens.Add(ScreenSamples.Sample(display.Capture()));
         }
-        // Enter keeps the name that the letters typed.
+        // Enter puts the keys away, and the panel's OK keeps the name that the letters typed.
         display.Xdotool("key Return");
+        Thread.Sleep(1500);
+        var (okX, okY) = Pixel(ok);
+        display.Click(okX, okY);
         Thread.Sleep(1500);
         display.Terminate(game);
         Assert.DoesNotContain("[ERROR]", File.ReadAllText(Path.Combine(player.DataDirectory, "player.log")));
@@ -167,7 +171,9 @@ public sealed class ComesBackInAWindow
     }
 
     /// <summary>A player in a tournament, on the main menu, whose name box's clicks a windowless rehearsal finds.</summary>
-    private static (PlayerSetup Setup, Vector2 Garland, Vector2 Profile, Vector2 NameBox) Prepared(TempFolder saved)
+    private static (PlayerSetup Setup, Vector2 Garland, Vector2 Profile, Vector2 NameBox, Vector2 Ok) Prepared(
+        TempFolder saved
+    )
     {
         using var original = TournamentSteps
             .Entered(new() { Language = "en", Window = (Width, Height) })
@@ -189,7 +195,11 @@ public sealed class ComesBackInAWindow
         var nameBox = Centre("tournamentpopuppanelplayersavatarnamebox");
         rehearsal.Tap(nameBox).Wait(2);
         Assert.True(rehearsal.Sees("tournamentpopuppanelkeyboardbackground"), "The rehearsal's name box has no keys.");
-        return (setup, garland, profile, nameBox);
+        rehearsal.Type("QZ").PressKey(Key.Enter);
+        var ok = Centre("tournamentpopuppanelbutton");
+        rehearsal.Tap(ok).Wait(1);
+        Assert.Equal("AdaQZ", rehearsal.Read(() => PlayerProgress.PlayerName));
+        return (setup, garland, profile, nameBox, ok);
     }
 
     // xdotool fails while it finds nothing.
