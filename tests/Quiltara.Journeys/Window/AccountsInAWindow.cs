@@ -54,7 +54,7 @@ public class AccountsInAWindow
 
     /// <summary>
     /// Robin's laptop, signed out of her, where Alex has played before: Alex signs in on the cloud page of the pause
-    /// menu over a map, and at once opens the store from a map and buys the first box of coins, all with real clicks.
+    /// menu over a map, and at once opens the store from a map and buys its first box, all with real clicks.
     /// The box goes to Alex, whose progress the laptop took up at the sign-in, and Robin's set-aside balance stays.
     /// </summary>
     [Fact]
@@ -69,26 +69,26 @@ public class AccountsInAWindow
             rehearsal.Tap(centre).Wait(settle);
         }
         var card = new Vector2(0, CarouselRow.RestingY);
+        NuiBaseControl? Control(string id) => ControlInfo.All().FirstOrDefault(info => info.Id == id)?.Control;
         void ToTheMapsPauseMenu()
         {
             script.Add((rehearsal.Capture(), card));
             rehearsal.Tap(card).Wait(3);
+            // A map that the progress has not been on shows a lesson's tip first.
+            if (rehearsal.Sees("tutorialxbutton"))
+                Rehearse(() => Control("tutorialxbutton"));
             Rehearse(() => Info.comp.pauseButton);
         }
         ToTheMapsPauseMenu();
         Rehearse(() => Popup.comp.popupButton[2]);
         Rehearse(() => Popup.comp.cloudsaveButton);
         Rehearse(() => Popup.comp.popupButton[0]);
-        Rehearse(() => ControlInfo.All().FirstOrDefault(info => info.Id == "Alex")?.Control, settle: 4);
+        Rehearse(() => Control("Alex"), settle: 4);
         Assert.True(rehearsal.Read(() => PlayerProgress.Coins == AlexsCoins), "The rehearsal did not take up Alex's.");
         ToTheMapsPauseMenu();
         Rehearse(() => Popup.comp.popupButton[0]);
-        Rehearse(() => ControlInfo.All().FirstOrDefault(info => info.Id == "coinsButton")?.Control);
-        Rehearse(() => Popup.comp.popupButton[0]);
-        Rehearse(
-            () => ControlInfo.All().FirstOrDefault(info => info.Id == Services.PaymentSheet.BuyButton)?.Control,
-            4
-        );
+        Rehearse(() => Popup.comp.newstoreboxbackgroundButton[0]);
+        Rehearse(() => Control(Services.PaymentSheet.BuyButton), 4);
         var alexsNow = rehearsal.Read(() => PlayerProgress.Coins);
         Assert.True(alexsNow > AlexsCoins, "The rehearsal's purchase gave Alex nothing.");
         var paid = rehearsal.Capture();
@@ -113,9 +113,18 @@ public class AccountsInAWindow
         Assert.DoesNotContain("[ERROR]", File.ReadAllText(Path.Combine(player.DataDirectory, "player.log")));
         player.Open().WaitOutStartUp();
         Assert.Equal(alexsNow, player.Read(() => PlayerProgress.Coins));
-        player.DismissPopups();
-        player.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu();
-        Assert.Equal(RobinsCoins, player.Read(() => PlayerProgress.Coins));
+        // Robin's progress, the only one set aside now, keeps her balance.
+        Assert.Equal(
+            RobinsCoins,
+            player.Read(() =>
+                Preferences.GetInt(
+                    Preferences.Keys.Single(key =>
+                        key.StartsWith("ProgressShelf.", StringComparison.Ordinal)
+                        && key.EndsWith(".Coins", StringComparison.Ordinal)
+                    )
+                )
+            )
+        );
     }
 
     private const int AlexsCoins = 777;
