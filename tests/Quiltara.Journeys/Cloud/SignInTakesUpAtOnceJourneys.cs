@@ -116,6 +116,67 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             );
     }
 
+    /// <summary>Goods that an account owns once, which its document keeps and its other devices take.</summary>
+    public enum Good
+    {
+        TheDoubler,
+        APack,
+    }
+
+    public static TheoryData<Account, Where, Good> OwnedOnce()
+    {
+        var rows = new TheoryData<Account, Where, Good>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var where in Enum.GetValues<Where>())
+        foreach (var good in Enum.GetValues<Good>())
+            rows.Add(account, where, good);
+        return rows;
+    }
+
+    /// <summary>
+    /// As <see cref="WhatIsDoneJustAfterASignInIsTheSignedInAccounts"/>, for the doubler and a pack bought at once:
+    /// the signed-in account owns it, on the laptop and on its other device, and Robin, back on the laptop, does not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OwnedOnce))]
+    public void WhatIsOwnedOnceAndBoughtJustAfterASignInIsTheSignedInAccounts(Account account, Where where, Good good)
+    {
+        var (name, owns) = account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+        using var phone = PhoneOf(name, owns);
+        using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
+        if (where == Where.OverABoard)
+        {
+            laptop.JumpToMap(Packs.Main).DismissPopups();
+            Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
+        }
+        laptop.SignInAs(name);
+        Assert.False(Owns(laptop, good), "The account owned the good before it was bought.");
+
+        if (good == Good.TheDoubler)
+        {
+            laptop.ShowPopup(popupid.STORE_SPECIALS).Wait(0.5);
+            laptop.TapPopupButton(0).Pay().WaitForPopup(popupid.PURCHASE_SPECIALS_SUCCESS);
+        }
+        else
+        {
+            laptop.JumpToMap(Packs.HomeSweetHome).DismissPopups();
+            laptop.ShowPopup(popupid.STORE_BUY_A_PACK);
+            laptop.Tap("buypackIAPlowerpanel").Pay().WaitForPopup(popupid.PURCHASE_PACK_SUCCESS);
+        }
+        laptop.DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.True(Owns(laptop, good), "The signed-in account does not own what it bought.");
+
+        phone.SyncWithCloud().Wait(1);
+        Assert.True(Owns(phone, good), "The account's other device does not own what it bought on the laptop.");
+
+        laptop.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.False(Owns(laptop, good), "Robin owns what the other account bought.");
+    }
+
+    private static bool Owns(Player device, Good good) =>
+        device.Read(() => good == Good.TheDoubler ? CoinDoubler == 1 : IsPackBought(Packs.HomeSweetHome) == 1);
+
     public enum End
     {
         Killed,
