@@ -43,13 +43,18 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         ASolvedPuzzle,
     }
 
-    public static TheoryData<Account, Where, Act> Acts()
+    public static TheoryData<Account, Where, Act> Acts() => EveryCombination<Account, Where, Act>();
+
+    private static TheoryData<A, B, C> EveryCombination<A, B, C>()
+        where A : struct, Enum
+        where B : struct, Enum
+        where C : struct, Enum
     {
-        var rows = new TheoryData<Account, Where, Act>();
-        foreach (var account in Enum.GetValues<Account>())
-        foreach (var where in Enum.GetValues<Where>())
-        foreach (var act in Enum.GetValues<Act>())
-            rows.Add(account, where, act);
+        var rows = new TheoryData<A, B, C>();
+        foreach (var a in Enum.GetValues<A>())
+        foreach (var b in Enum.GetValues<B>())
+        foreach (var c in Enum.GetValues<C>())
+            rows.Add(a, b, c);
         return rows;
     }
 
@@ -63,17 +68,11 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     [MemberData(nameof(Acts))]
     public void WhatIsDoneJustAfterASignInIsTheSignedInAccounts(Account account, Where where, Act act)
     {
-        var (name, owns) = account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+        var (name, owns) = NameAndCoins(account);
         using var phone = PhoneOf(name, owns);
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
         var robins = Holding.Of(laptop);
-
-        if (where == Where.OverABoard)
-        {
-            laptop.JumpToMap(Packs.Main).DismissPopups();
-            Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
-        }
-        laptop.SignInAs(name);
+        SignInFrom(laptop, where, name);
         Assert.True(laptop.Read(() => ProgressAccount == CloudSave.Instance.UserId), "The sign-in took up nothing.");
         laptop.ToMainMenu().SyncWithCloud().Wait(1);
         var before = Holding.Of(laptop);
@@ -123,15 +122,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         APack,
     }
 
-    public static TheoryData<Account, Where, Good> OwnedOnce()
-    {
-        var rows = new TheoryData<Account, Where, Good>();
-        foreach (var account in Enum.GetValues<Account>())
-        foreach (var where in Enum.GetValues<Where>())
-        foreach (var good in Enum.GetValues<Good>())
-            rows.Add(account, where, good);
-        return rows;
-    }
+    public static TheoryData<Account, Where, Good> OwnedOnce() => EveryCombination<Account, Where, Good>();
 
     /// <summary>
     /// As <see cref="WhatIsDoneJustAfterASignInIsTheSignedInAccounts"/>, for the doubler and a pack bought at once:
@@ -141,15 +132,10 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     [MemberData(nameof(OwnedOnce))]
     public void WhatIsOwnedOnceAndBoughtJustAfterASignInIsTheSignedInAccounts(Account account, Where where, Good good)
     {
-        var (name, owns) = account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+        var (name, owns) = NameAndCoins(account);
         using var phone = PhoneOf(name, owns);
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
-        if (where == Where.OverABoard)
-        {
-            laptop.JumpToMap(Packs.Main).DismissPopups();
-            Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
-        }
-        laptop.SignInAs(name);
+        SignInFrom(laptop, where, name);
         Assert.False(Owns(laptop, good), "The account owned the good before it was bought.");
 
         if (good == Good.TheDoubler)
@@ -189,15 +175,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         Lost,
     }
 
-    public static TheoryData<Account, End, Cloud> Ends()
-    {
-        var rows = new TheoryData<Account, End, Cloud>();
-        foreach (var account in Enum.GetValues<Account>())
-        foreach (var end in Enum.GetValues<End>())
-        foreach (var line in Enum.GetValues<Cloud>())
-            rows.Add(account, end, line);
-        return rows;
-    }
+    public static TheoryData<Account, End, Cloud> Ends() => EveryCombination<Account, End, Cloud>();
 
     /// <summary>
     /// The laptop signs in while the cloud is slow, and the game ends before the account's document has been read:
@@ -208,7 +186,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     [MemberData(nameof(Ends))]
     public void NoEndBeforeTheFirstMergeLosesTheAccountsBalance(Account account, End end, Cloud line)
     {
-        var (name, owns) = account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+        var (name, owns) = NameAndCoins(account);
         using var phone = PhoneOf(name, owns);
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
 
@@ -284,6 +262,20 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     }
 
     private const int WaitingPoints = 57;
+
+    private static (string Name, int Coins) NameAndCoins(Account account) =>
+        account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
+
+    /// <summary>Signs in on the cloud page of the pause menu over the map, or over a board with Robin's puzzle begun.</summary>
+    private static void SignInFrom(Player laptop, Where where, string name)
+    {
+        if (where == Where.OverABoard)
+        {
+            laptop.JumpToMap(Packs.Main).DismissPopups();
+            Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
+        }
+        laptop.SignInAs(name);
+    }
 
     private const int RobinsOpenPuzzle = 205;
     private const int SolvedJustAfter = 206;
