@@ -257,6 +257,10 @@ public static partial class Input
 
         public bool IsTouch => Key is null && Text is null && Notches is null;
 
-        public bool IsMotion => IsTouch && Phase == TouchPhase.Moved;
+        /// <summary>
+        /// A motion, or a cancel that the engine queued when the hand lost its fingers: neither changes a page of itself,
+        /// and a cancel queued after a long pause, as a minimise makes, must not set how far the game runs behind.
+        /// </summary>
+        public bool IsMotion => IsTouch && Phase is TouchPhase.Moved or TouchPhase.Canceled;
     }
 }
