@@ -120,6 +120,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     {
         TheDoubler,
         APack,
+        NoAdverts,
     }
 
     public static TheoryData<Account, Where, Good> OwnedOnce() => EveryCombination<Account, Where, Good>();
@@ -143,6 +144,15 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             laptop.ShowPopup(popupid.STORE_SPECIALS).Wait(0.5);
             laptop.TapPopupButton(0).Pay().WaitForPopup(popupid.PURCHASE_SPECIALS_SUCCESS);
         }
+        else if (good == Good.NoAdverts)
+        {
+            laptop.JumpToMap(Packs.Main).DismissPopups();
+            laptop
+                .OpenStore(scrolling: true)
+                .TapStoreBox(StoreBox.NoAdverts)
+                .Pay()
+                .WaitForPopup(popupid.PURCHASE_NOADS_SUCCESS);
+        }
         else
         {
             laptop.JumpToMap(Packs.HomeSweetHome).DismissPopups();
@@ -160,8 +170,152 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         Assert.False(Owns(laptop, good), "Robin owns what the other account bought.");
     }
 
+    /// <summary>What a player earns or spends in play rather than buys.</summary>
+    public enum Earned
+    {
+        APowerUpSpent,
+        AVideoWatched,
+        ACardClaimed,
+        Points,
+    }
+
+    public static TheoryData<Account, Earned> EarnedRows()
+    {
+        var rows = new TheoryData<Account, Earned>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var earned in Enum.GetValues<Earned>())
+            rows.Add(account, earned);
+        return rows;
+    }
+
+    /// <summary>
+    /// Robin and the second account both play the running event and tournament, and hold power-ups. Robin's laptop is
+    /// signed out of her with one of her puzzles open; the second account signs in over it and at once spends a bomb,
+    /// watches a video, claims the event's first card or scores in the tournament. The act is that account's: on the
+    /// laptop, in its document or on its other device, and in the tournament's table. Robin comes back as she left.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EarnedRows))]
+    public void WhatIsEarnedOrSpentJustAfterASignInIsTheSignedInAccounts(Account account, Earned earned)
+    {
+        var (name, _) = NameAndCoins(account);
+        using var phone = Playing(Shared, seed: 1).SignInAs(name).ToMainMenu().HavingStars(SecondsStars);
+        phone.HavingEnteredTournament().SyncWithCloud().Wait(1);
+        using var laptop = Playing(Shared with { Now = phone.Now }, seed: 2).SignInAs("Robin").ToMainMenu();
+        laptop.HavingStars(RobinsStars).HavingEnteredTournament().SyncWithCloud().Wait(1);
+        if (account == Account.SetAsideThere)
+        {
+            laptop.SignOut().ToMainMenu().SignInAs(name).ToMainMenu().SyncWithCloud().Wait(1);
+            laptop.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        }
+        laptop.SignOut().ToMainMenu();
+        var robins = Earnings.Of(laptop);
+
+        laptop.JumpToMap(Packs.Main).DismissPopups();
+        laptop.OpenPuzzle(Packs.Main, laptop.FindPuzzle(Packs.Main, 15)).Fill(0, 0);
+        laptop.SignInAs(name);
+        var before = Earnings.Of(laptop);
+        Assert.Equal(SecondsStars, before.Stars);
+
+        laptop.WithoutInterstitials();
+        switch (earned)
+        {
+            case Earned.APowerUpSpent:
+                laptop.OpenPuzzle(Packs.Main, laptop.FindPuzzle(Packs.Main, 15));
+                laptop.UsePowerUp(() => Info.comp.HelperButtonBomb).Wait(4);
+                laptop.Pause().Tap(() => Popup.comp.popupBackTohome).Tap(() => Popup.comp.popupButton[1]);
+                laptop.WaitUntil(() => Example.gameStatus == Example.START_MENU, 3).Step(2);
+                break;
+            case Earned.AVideoWatched:
+                laptop.JumpToMap(Packs.Main).DismissPopups();
+                laptop.Pause().AskForTokenVideo().WatchAdvert().WaitForPopup(popupid.MAIN_GAME_PAUSE);
+                break;
+            case Earned.ACardClaimed:
+                laptop.OpenRewards().ClaimCard(0);
+                break;
+            default:
+                laptop.HavingEnteredTournament();
+                break;
+        }
+        laptop.DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        var after = Earnings.Of(laptop);
+        var expected = earned switch
+        {
+            Earned.APowerUpSpent => before with { Bombs = before.Bombs - 1, BombsUsed = before.BombsUsed + 1 },
+            Earned.AVideoWatched => before with { Tokens = before.Tokens + 1, Videos = before.Videos + 1 },
+            Earned.ACardClaimed => before with { FirstCard = true },
+            _ => before with { Points = after.Points },
+        };
+        Assert.Equal(expected, after with { Tokens = earned == Earned.AVideoWatched ? after.Tokens : before.Tokens });
+        if (earned == Earned.Points)
+            Assert.True(after.Points > before.Points, "The tournament gave no points.");
+
+        // The account's document holds the laptop's balances and counts; its other device takes the card and the
+        // tournament's table shows the account's points there.
+        var document = JsonNode.Parse(laptop.CloudDocument(laptop.CloudUser)!)!["settingsdatafreshinstall"]!;
+        Assert.Equal(
+            (after.Bombs, after.BombsUsed, after.Videos),
+            ((int)document["Bombs"]!, (int)document["BombsUsed"]!, (int)document["totalRVsWatched"]!)
+        );
+        phone.Now = laptop.Now;
+        phone.SyncWithCloud().Wait(1).ReadStandings();
+        Assert.Equal(after.FirstCard, phone.Read(() => StarPass.Running.IsRegularCardCollected(0)));
+        if (earned == Earned.Points)
+            Assert.Contains(after.Points, phone.TableScores);
+
+        laptop.SignOut().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(robins, Earnings.Of(laptop));
+    }
+
+    private const int SecondsStars = 12;
+    private const int RobinsStars = 40;
+
+    /// <summary>A device whose player is in the running event and qualified for the tournament, with three of each power-up.</summary>
+    private static Player Playing(PlayerSetup setup, int seed) =>
+        Player
+            .InAnEvent(setup with { Seed = seed })
+            .HavingSolved(Packs.Winter, allBut: 52)
+            .Do(() =>
+            {
+                Bombs = Edges = Coaches = 3;
+                SetToSaveEverything();
+            });
+
+    /// <summary>What play earns and spends, as one device shows it.</summary>
+    private sealed record Earnings(
+        int Bombs,
+        int BombsUsed,
+        int Tokens,
+        int Videos,
+        int Stars,
+        bool FirstCard,
+        int Points
+    )
+    {
+        public static Earnings Of(Player device) =>
+            device.Read(() =>
+                new Earnings(
+                    PlayerProgress.Bombs,
+                    PlayerProgress.BombsUsed,
+                    PlayerProgress.Tokens,
+                    totalRVsWatched,
+                    StarPass.Running.StarsHeld,
+                    StarPass.Running.IsRegularCardCollected(0),
+                    GetSimpleTournamentpointsHeld()
+                )
+            );
+    }
+
     private static bool Owns(Player device, Good good) =>
-        device.Read(() => good == Good.TheDoubler ? CoinDoubler == 1 : IsPackBought(Packs.HomeSweetHome) == 1);
+        device.Read(() =>
+            good switch
+            {
+                Good.TheDoubler => CoinDoubler == 1,
+                Good.NoAdverts => GetNoAdverts(),
+                _ => IsPackBought(Packs.HomeSweetHome) == 1,
+            }
+        );
 
     public enum End
     {
