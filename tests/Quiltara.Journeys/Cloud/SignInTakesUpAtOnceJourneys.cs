@@ -317,6 +317,80 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             }
         );
 
+    /// <summary>How the player goes back to play from the cloud page while the sign-in is still under way.</summary>
+    public enum WayBack
+    {
+        TheCloudPagesCross,
+        TheBackArrowThroughTheSettings,
+        ThePauseMenuOverABoard,
+    }
+
+    public static TheoryData<Account, WayBack> WaysBack()
+    {
+        var rows = new TheoryData<Account, WayBack>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var way in Enum.GetValues<WayBack>())
+            rows.Add(account, way);
+        return rows;
+    }
+
+    /// <summary>
+    /// The cloud is slow, so the sign-in is still under way when the player leaves the cloud page: by its cross, or by
+    /// the back arrow through the settings to the pause menu, over a map or over a board with Robin's puzzle. The
+    /// player opens the store from there, and the sign-in completes while it is open. What the player then buys is
+    /// the signed-in account's, on the laptop and in its document, and Robin's balance is as she left it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WaysBack))]
+    public void WhatIsBoughtOnTheWayBackFromASlowSignInIsTheSignedInAccounts(Account account, WayBack way)
+    {
+        var (name, owns) = NameAndCoins(account);
+        using var phone = PhoneOf(name, owns);
+        using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
+        var robins = Holding.Of(laptop);
+        if (way == WayBack.ThePauseMenuOverABoard)
+        {
+            laptop.JumpToMap(Packs.Main).DismissPopups();
+            Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
+        }
+        laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
+        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 3).Tap(name).Wait(0.3);
+        Assert.False(laptop.Read(() => CloudSave.Instance.IsSignedIn), "The sign-in was not under way.");
+
+        if (way == WayBack.TheCloudPagesCross)
+            laptop.TapClose().WaitForNoPopup().Pause();
+        else
+            laptop.TapBack().WaitForPopup(popupid.SETTINGS_MAINMENU).TapBack().WaitForPopup(popupid.MAIN_GAME_PAUSE);
+        laptop.Do(() => UseScrollingStore = 0).TapPopupButton(0).WaitForPopup(popupid.STORE_MENU);
+        laptop.WaitUntil(() => CloudSave.Instance.IsSignedIn, 10).Wait(0.5);
+        Assert.True(laptop.Read(() => ProgressAccount == CloudSave.Instance.UserId), "The sign-in took up nothing.");
+
+        // Wherever the take-up has left the player, the store is opened again and its first box of coins bought. For
+        // an account new to the laptop its document may land meanwhile, so what the box gave is read from the count
+        // of coins bought, which neither phone nor laptop has moved before.
+        var bought = laptop.Read(() => TotalCoinsPurchased);
+        laptop.DismissPopups();
+        Do(laptop, Act.Coins);
+        var gained = laptop.Read(() => TotalCoinsPurchased) - bought;
+        Assert.True(gained > 0, "The purchase gave nothing.");
+        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0).DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(owns + gained, laptop.Read(() => Coins));
+        var document = JsonNode.Parse(laptop.CloudDocument(laptop.CloudUser)!)!["settingsdatafreshinstall"]!;
+        Assert.Equal(owns + gained, (int)document["Coins"]!);
+
+        // A progress new to the laptop has never been reminded to sign in, so the reminder may greet the sign-out.
+        laptop
+            .OpenCloudMenu()
+            .TapPopupButton(0)
+            .WaitForPopup(popupid.CLOUD_SIGNOUT_CONFIRMATION)
+            .TapPopupButton(0)
+            .WaitForPopup(popupid.CLOUD_MAIN_MENU)
+            .DismissPopups();
+        laptop.WaitForCloudUser().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(robins, Holding.Of(laptop));
+    }
+
     public enum End
     {
         Killed,
