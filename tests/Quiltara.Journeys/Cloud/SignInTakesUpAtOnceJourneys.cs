@@ -399,31 +399,51 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
 
     public enum Cloud
     {
+        Fast,
         Slow,
         Lost,
     }
 
-    public static TheoryData<Account, End, Cloud> Ends() => EveryCombination<Account, End, Cloud>();
+    /// <summary>When the game ends: in the frame in which the sign-in completes, or half a second later.</summary>
+    public enum Moment
+    {
+        AtTheSignIn,
+        HalfASecondAfter,
+    }
+
+    public static TheoryData<Account, End, Cloud, Moment> Ends()
+    {
+        var rows = new TheoryData<Account, End, Cloud, Moment>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var end in Enum.GetValues<End>())
+        foreach (var line in Enum.GetValues<Cloud>())
+        foreach (var moment in Enum.GetValues<Moment>())
+            rows.Add(account, end, line, moment);
+        return rows;
+    }
 
     /// <summary>
-    /// The laptop signs in while the cloud is slow, and the game ends before the account's document has been read:
-    /// killed or closed. Or the cloud is lost just after the sign-in, and the laptop starts again offline first. When
-    /// it next starts online, it holds the account's balance, and so does the account's document on its other device.
+    /// The laptop signs in, and the game is killed or closed in the frame in which the sign-in completes or half a
+    /// second later: with the cloud fast, before or just after the account's first merge; with it slow, before the
+    /// account's document has been read; or with it lost just after the sign-in, when the laptop starts again offline
+    /// first. When it next starts online, it holds the account's balance, and so does the account's document on its
+    /// other device.
     /// </summary>
     [Theory]
     [MemberData(nameof(Ends))]
-    public void NoEndBeforeTheFirstMergeLosesTheAccountsBalance(Account account, End end, Cloud line)
+    public void NoEndBeforeTheFirstMergeLosesTheAccountsBalance(Account account, End end, Cloud line, Moment moment)
     {
         var (name, owns) = NameAndCoins(account);
         using var phone = PhoneOf(name, owns);
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
 
         laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
-        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 3).Tap(name);
+        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = line == Cloud.Fast ? 0 : 3).Tap(name);
         laptop.WaitUntil(() => CloudSave.Instance.IsSignedIn, 10);
         if (line == Cloud.Lost)
             laptop.Do(() => Backends.Get<CloudDatabase>().Line.Fails = true);
-        laptop.Wait(0.5);
+        if (moment == Moment.HalfASecondAfter)
+            laptop.Wait(0.5);
         if (end == End.Killed)
             laptop.Kill();
         else
