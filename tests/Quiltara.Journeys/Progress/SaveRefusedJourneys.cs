@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Quiltara.Services;
 
 namespace Quiltara.Journeys;
 
@@ -51,6 +52,65 @@ public sealed class SaveRefusedJourneys
             })
         );
     }
+
+    /// <summary>
+    /// Every write is refused from Robin's sign-out on her laptop, through Alex's sign-in there, a puzzle solved and a
+    /// close. The screen says so once, and the sign-in does not say it again. The next start, with the disk free, is
+    /// back where the last write left it: signed in to Robin, with her progress. Alex's puzzle has reached her document
+    /// and her phone, and her balance, the puzzle's coins included, is her own when she signs in on the laptop again.
+    /// </summary>
+    [Fact]
+    public void ARefusedSaveFromASignOutThroughASignInIsToldOnceAndLosesNeitherAccountsProgress()
+    {
+        using var cloud = new TempFolder();
+        var shared = new PlayerSetup { CloudDirectory = cloud.Path };
+        using var phone = Player.AfterTutorial(shared).SignInAs("Alex").ToMainMenu();
+        phone.Do(() => PlayerProgress.SetCoins(AlexsCoins)).SyncWithCloud().Wait(1);
+        using var laptop = Player.AfterTutorial(shared with { Now = phone.Now }).WithoutCoachOffer();
+        laptop.SignInAs("Robin").ToMainMenu().Do(() => PlayerProgress.SetCoins(RobinsCoins)).SyncWithCloud().Wait(1);
+        var robin = laptop.CloudUser;
+
+        laptop.ExpectError("could not be saved");
+        Refuse(laptop, true);
+        laptop.SignOut().ToMainMenu();
+        Assert.True(laptop.Eventually(() => Reads("QZsavefailingMess"), 5), "Nothing said that the save failed.");
+        laptop.Wait(3).SignInAs("Alex").ToMainMenu();
+        Assert.Equal(AlexsCoins, laptop.SyncWithCloud().Wait(1).Read(() => PlayerProgress.Coins));
+        var puzzle = 150;
+        laptop.OpenPuzzle(Packs.Main, puzzle).Solve().DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.False(laptop.Eventually(() => Reads("QZsavefailingMess"), 5), "The word of a failing save came again.");
+        var alexsCoins = laptop.Read(() => PlayerProgress.Coins);
+        laptop.Close();
+
+        Refuse(laptop, false);
+        // The lessons seen are written as the rest is, so the tips that they give are gone again at the next start.
+        laptop.Open().Do(() => Array.Fill(Tutorials.lessonStatus, 1)).WaitOutStartUp().DismissPopups();
+        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(
+            (robin, robin, RobinsCoins),
+            laptop.Read(() => (CloudSave.Instance.UserId, PlayerProgress.ProgressAccount, PlayerProgress.Coins))
+        );
+        phone.Now = laptop.Now;
+        phone.SyncWithCloud().Wait(1);
+        Assert.Equal(PuzzleStatus.Completed, StatusOf(phone, puzzle));
+
+        laptop.SignOut().ToMainMenu().SignInAs("Alex").ToMainMenu().SyncWithCloud().Wait(1);
+        Assert.Equal(
+            (alexsCoins, PuzzleStatus.Completed),
+            (laptop.Read(() => PlayerProgress.Coins), StatusOf(laptop, puzzle))
+        );
+    }
+
+    private const int AlexsCoins = 777;
+    private const int RobinsCoins = 1234;
+
+    private static int StatusOf(Player device, int puzzle) =>
+        device.Read(() =>
+        {
+            using var _ = FrontEnd.comp.WithCurrentPack(Packs.Main);
+            return PlayerProgress.GetStatusOfThisPuzzle(puzzle);
+        });
 
     // Whether the box that slides in from the top says so, with its text on the screen.
     private static bool Reads(string key) =>
