@@ -325,27 +325,22 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         ThePauseMenuOverABoard,
     }
 
-    public static TheoryData<Account, WayBack> WaysBack()
-    {
-        var rows = new TheoryData<Account, WayBack>();
-        foreach (var account in Enum.GetValues<Account>())
-        foreach (var way in Enum.GetValues<WayBack>())
-            rows.Add(account, way);
-        return rows;
-    }
+    public static TheoryData<Account, WayBack, Act> WaysBack() => EveryCombination<Account, WayBack, Act>();
 
     /// <summary>
     /// The cloud is slow, so the sign-in is still under way when the player leaves the cloud page: by its cross, or by
     /// the back arrow through the settings to the pause menu, over a map or over a board with Robin's puzzle. The
-    /// player opens the store from there, and the sign-in completes while it is open. What the player then buys is
-    /// the signed-in account's, on the laptop and in its document, and Robin's balance is as she left it.
+    /// player opens the store from there, and the sign-in completes while it is open. What the player then buys or
+    /// solves is the signed-in account's, on the laptop, in its document and on its other device, and Robin's
+    /// progress is as she left it.
     /// </summary>
     [Theory]
     [MemberData(nameof(WaysBack))]
-    public void WhatIsBoughtOnTheWayBackFromASlowSignInIsTheSignedInAccounts(Account account, WayBack way)
+    public void WhatIsDoneOnTheWayBackFromASlowSignInIsTheSignedInAccounts(Account account, WayBack way, Act act)
     {
         var (name, owns) = NameAndCoins(account);
         using var phone = PhoneOf(name, owns);
+        var tokens = phone.Read(() => Tokens);
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
         var robins = Holding.Of(laptop);
         if (way == WayBack.ThePauseMenuOverABoard)
@@ -354,7 +349,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
         }
         laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
-        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 3).Tap(name).Wait(0.3);
+        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = SlowCloud).Tap(name).Wait(0.3);
         Assert.False(laptop.Read(() => CloudSave.Instance.IsSignedIn), "The sign-in was not under way.");
 
         if (way == WayBack.TheCloudPagesCross)
@@ -365,19 +360,26 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         laptop.WaitUntil(() => CloudSave.Instance.IsSignedIn, 10).Wait(0.5);
         Assert.True(laptop.Read(() => ProgressAccount == CloudSave.Instance.UserId), "The sign-in took up nothing.");
 
-        // Wherever the take-up has left the player, the store is opened again and its first box of coins bought. For
-        // an account new to the laptop its document may land meanwhile, so what the box gave is read from the count
-        // of coins bought, which neither phone nor laptop has moved before.
-        var bought = laptop.Read(() => TotalCoinsPurchased);
+        // Wherever the take-up has left the player, the store is opened again and its first box bought, or a puzzle
+        // solved. For an account new to the laptop its document may land meanwhile, so what the box gave is read
+        // from the counts of what was bought, which neither phone nor laptop has moved before.
+        var bought = laptop.Read(() => (Coins: TotalCoinsPurchased, Tokens: TotalTokensPurchased));
         laptop.DismissPopups();
-        Do(laptop, Act.Coins);
-        var gained = laptop.Read(() => TotalCoinsPurchased) - bought;
-        Assert.True(gained > 0, "The purchase gave nothing.");
+        Do(laptop, act);
+        var gained = laptop.Read(() =>
+            (Coins: TotalCoinsPurchased - bought.Coins, Tokens: TotalTokensPurchased - bought.Tokens)
+        );
+        if (act != Act.ASolvedPuzzle)
+            Assert.True(gained.Coins + gained.Tokens > 0, "The purchase gave nothing.");
+        // The read that the sign-in asked for lands after the slow cloud's delay, and its merge fills the account.
         laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0).DismissPopups();
-        laptop.ToMainMenu().SyncWithCloud().Wait(1);
-        Assert.Equal(owns + gained, laptop.Read(() => Coins));
+        laptop.ToMainMenu().Wait(SlowCloud + 0.5).SyncWithCloud().Wait(1);
+        var expected = (owns + gained.Coins, tokens + gained.Tokens);
+        Assert.Equal(expected, laptop.Read(() => (Coins, Tokens)));
         var document = JsonNode.Parse(laptop.CloudDocument(laptop.CloudUser)!)!["settingsdatafreshinstall"]!;
-        Assert.Equal(owns + gained, (int)document["Coins"]!);
+        Assert.Equal(expected, ((int)document["Coins"]!, (int)document["Tokens"]!));
+        phone.SyncWithCloud().Wait(1);
+        Assert.Equal(act == Act.ASolvedPuzzle, Holding.Of(phone).Solved);
 
         // A progress new to the laptop has never been reminded to sign in, so the reminder may greet the sign-out.
         laptop
@@ -390,6 +392,9 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         laptop.WaitForCloudUser().ToMainMenu().SignInAs("Robin").ToMainMenu().SyncWithCloud().Wait(1);
         Assert.Equal(robins, Holding.Of(laptop));
     }
+
+    /// <summary>Seconds that a slow cloud takes to answer.</summary>
+    private const float SlowCloud = 3;
 
     public enum End
     {
@@ -438,7 +443,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
 
         laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
-        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = line == Cloud.Fast ? 0 : 3).Tap(name);
+        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = line == Cloud.Fast ? 0 : SlowCloud).Tap(name);
         laptop.WaitUntil(() => CloudSave.Instance.IsSignedIn, 10);
         if (line == Cloud.Lost)
             laptop.Do(() => Backends.Get<CloudDatabase>().Line.Fails = true);
