@@ -194,6 +194,13 @@ public static partial class DunmoLeaderboard
     {
         if (Preferences.GetInt(shelf + ScorePendingKey) != 1)
             return true;
+        // An entry damaged on the shelf has no score to send. It is not read here: its row is named, by its own name,
+        // when the shelf comes back, as a damaged row is at a start.
+        if (Preferences.IsDamaged(shelf + ScoreKey))
+        {
+            Preferences.DeleteKey(shelf + ScorePendingKey);
+            return true;
+        }
         ScoreDataLocalFile entry;
         try
         {
@@ -203,7 +210,7 @@ public static partial class DunmoLeaderboard
         {
             entry = default;
         }
-        // A shelf whose entry is damaged or missing has no score to send: named once, and nothing waits any more.
+        // A shelf whose entry is missing or holds no entry has no score to send: named once, and nothing waits any more.
         if (string.IsNullOrEmpty(entry.UID))
         {
             Log.Error(

@@ -29,8 +29,7 @@ public static partial class PlayerProgress
 
     /// <summary>
     /// For each change of the device's user. A fresh install's play goes to the first account that it signs in to;
-    /// any other account signed in to waits for its own progress, which the device takes up at the next screen that
-    /// allows it.
+    /// any other account signed in to has its own progress taken up in the same frame.
     /// </summary>
     public static void NoteProgressAccount()
     {

@@ -20,6 +20,45 @@ public sealed class LeaderboardTests : IDisposable
         assets.Dispose();
     }
 
+    // A score that waits on the shelf of an account set aside, whose entry was damaged on disk, has nothing to send.
+    // Sending it names nothing: the damaged row is named by its own name when its shelf comes back.
+    [Fact]
+    public void AWaitingScoreWhoseShelvedEntryIsDamagedIsDroppedWithoutAWord()
+    {
+        const string Shelf = "ProgressShelf.alex.";
+        Assert.True(Save(10));
+        Preferences.SetString(
+            Shelf + "TournamentLocalScoreData_Key",
+            Preferences.GetString("TournamentLocalScoreData_Key")
+        );
+        Preferences.SetInt(Shelf + "TournamentLocalScorePending_Key", 1);
+        cloud.Entries.Clear();
+        engine.Restart(whileStopped: () =>
+        {
+            foreach (var file in new[] { "preferences.db", "preferences.backup.db" })
+                Execute(
+                    App.DataPath(file),
+                    "CREATE TABLE loose(key TEXT PRIMARY KEY, value) WITHOUT ROWID; "
+                        + "INSERT INTO loose SELECT * FROM preferences; DROP TABLE preferences; "
+                        + "ALTER TABLE loose RENAME TO preferences; "
+                        + $"UPDATE preferences SET value = x'c0ffee' WHERE key = '{Shelf}TournamentLocalScoreData_Key'"
+                );
+        });
+
+        Assert.True(Done(DunmoLeaderboard.SendWhatWaitsSetAside(Shelf, Event)));
+        Assert.Empty(engine.TakeErrors());
+        Assert.False(DunmoLeaderboard.IsAnythingWaitingSetAside(Shelf));
+        Assert.Empty(cloud.Entries);
+    }
+
+    private static void Execute(string path, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
     [Fact]
     public void AnEntryKeepsItsFirstTimeAndItsBestScore()
     {
