@@ -463,6 +463,9 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         laptop.Open().WaitOutStartUp().DismissPopups();
         laptop.ToMainMenu().SyncWithCloud().Wait(1);
         Assert.Equal(owns, laptop.Read(() => Coins));
+        // The phone keeps its own balance whatever the document says, so the document is read itself.
+        var document = JsonNode.Parse(laptop.CloudDocument(laptop.CloudUser)!)!["settingsdatafreshinstall"]!;
+        Assert.Equal(owns, (int)document["Coins"]!);
         phone.SyncWithCloud().Wait(1);
         Assert.Equal(owns, phone.Read(() => Coins));
     }
