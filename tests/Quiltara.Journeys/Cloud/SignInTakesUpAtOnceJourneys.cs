@@ -470,21 +470,36 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         Assert.Equal(owns, phone.Read(() => Coins));
     }
 
+    /// <summary>How the points that wait cross a change of user on the laptop.</summary>
+    public enum Change
+    {
+        /// <summary>Back online, Alex signs in at once.</summary>
+        BackBeforeAlexSignsIn,
+
+        /// <summary>Robin signs out while still offline, and the laptop comes back online after.</summary>
+        BackAfterRobinSignsOut,
+
+        /// <summary>Robin signs out offline; the cloud refuses everything from Alex's sign-in until after it.</summary>
+        BackAfterAlexSignsIn,
+    }
+
     /// <summary>
-    /// Robin's laptop wins points in the tournament that the cloud does not hear of: it is offline. Either it comes back
-    /// online and Alex signs in there at once, or it signs out of Robin while still offline and comes back online
-    /// after. Either way the points go out for Robin, whose progress the laptop then sets aside or holds, and her
-    /// desktop's table shows them.
+    /// Robin's laptop wins points in the tournament that the cloud does not hear of: it is offline. Then the user
+    /// changes (see <see cref="Change"/>). Whichever way, the points go out for Robin, whose progress the laptop then
+    /// sets aside or holds, and her desktop's table shows them. Where the cloud is back only after Alex's sign-in, they
+    /// wait on Robin's shelf and go out from there.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PointsThatWaitToBeSentGoOutForTheirAccountAcrossAChangeOfUser(bool backAfterTheChange)
+    [InlineData(Change.BackBeforeAlexSignsIn)]
+    [InlineData(Change.BackAfterRobinSignsOut)]
+    [InlineData(Change.BackAfterAlexSignsIn)]
+    public void PointsThatWaitToBeSentGoOutForTheirAccountAcrossAChangeOfUser(Change change)
     {
         var start = new DateTime(2027, 3, 1, 12, 0, 0);
         using var laptop = Player.DeviceOf("Robin", cloud.Path, start, seed: 1).HavingEnteredTournament();
         using var desktop = Player.DeviceOf("Robin", cloud.Path, start, seed: 2).HavingEnteredTournament();
         laptop.Now = desktop.Now;
+        var robin = laptop.CloudUser;
 
         laptop
             .SetOnline(false)
@@ -495,7 +510,9 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             });
         laptop.Step(5);
         Assert.True(laptop.Read(() => DunmoLeaderboard.IsAnythingWaiting), "Nothing waits to be sent.");
-        if (backAfterTheChange)
+        if (change == Change.BackBeforeAlexSignsIn)
+            laptop.SetOnline(true).SignOut().ToMainMenu().SignInAs("Alex").ToMainMenu();
+        else
         {
             laptop
                 .OpenCloudMenu()
@@ -505,10 +522,26 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
                 .WaitForPopup(popupid.CLOUD_MAIN_MENU)
                 .TapClose()
                 .WaitForNoPopup();
-            laptop.ToMainMenu().SetOnline(true).Wait(2).WaitForCloudUser();
+            if (change == Change.BackAfterAlexSignsIn)
+                laptop.Do(() => CloudFails(true));
+            laptop.ToMainMenu().SetOnline(true).Wait(2);
+            if (change == Change.BackAfterAlexSignsIn)
+            {
+                Assert.True(laptop.Read(() => DunmoLeaderboard.IsAnythingWaiting), "The points went out before.");
+                // The cloud takes the sign-in, slowly, and refuses everything from then on: the first send of Robin's
+                // points, made as the laptop sets her progress aside, fails.
+                laptop.Do(() => CloudFails(false)).WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
+                laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 1).Tap("Alex").Wait(0.5);
+                laptop.Do(() => CloudFails(true)).WaitUntil(() => CloudSave.Instance.IsSignedIn).Wait(2);
+                Assert.True(
+                    laptop.Read(() => DunmoLeaderboard.IsAnythingWaitingSetAside($"ProgressShelf.{robin}.")),
+                    "Robin's points do not wait on her shelf."
+                );
+                laptop.Do(() => CloudFails(false)).Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0);
+                laptop.DismissPopups();
+            }
+            laptop.WaitForCloudUser();
         }
-        else
-            laptop.SetOnline(true).SignOut().ToMainMenu().SignInAs("Alex").ToMainMenu();
         // What failed is tried again every half minute while the device is online.
         laptop.Wait(35);
 
@@ -518,6 +551,8 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     }
 
     private const int WaitingPoints = 57;
+
+    private static void CloudFails(bool fails) => Backends.Get<CloudDatabase>().Line.Fails = fails;
 
     private static (string Name, int Coins) NameAndCoins(Account account) =>
         account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
