@@ -123,44 +123,56 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         NoAdverts,
     }
 
-    public static TheoryData<Account, Where, Good> OwnedOnce() => EveryCombination<Account, Where, Good>();
+    public static TheoryData<Account, Where, Good, Cloud> OwnedOnce()
+    {
+        var rows = new TheoryData<Account, Where, Good, Cloud>();
+        foreach (var account in Enum.GetValues<Account>())
+        foreach (var where in Enum.GetValues<Where>())
+        foreach (var good in Enum.GetValues<Good>())
+        foreach (var line in new[] { Cloud.Fast, Cloud.Slow })
+            rows.Add(account, where, good, line);
+        return rows;
+    }
 
     /// <summary>
-    /// As <see cref="WhatIsDoneJustAfterASignInIsTheSignedInAccounts"/>, for the doubler and a pack bought at once:
-    /// the signed-in account owns it, on the laptop and on its other device, and Robin, back on the laptop, does not.
+    /// As <see cref="WhatIsDoneJustAfterASignInIsTheSignedInAccounts"/>, for the doubler, a pack and the removal of
+    /// adverts bought at once: with the cloud fast, or slow so that the purchase comes before the account's document.
+    /// The signed-in account owns it, on the laptop and on its other device, and Robin, back on the laptop, does not.
     /// </summary>
     [Theory]
     [MemberData(nameof(OwnedOnce))]
-    public void WhatIsOwnedOnceAndBoughtJustAfterASignInIsTheSignedInAccounts(Account account, Where where, Good good)
+    public void WhatIsOwnedOnceAndBoughtJustAfterASignInIsTheSignedInAccounts(
+        Account account,
+        Where where,
+        Good good,
+        Cloud line
+    )
     {
         var (name, owns) = NameAndCoins(account);
         using var phone = PhoneOf(name, owns);
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
-        SignInFrom(laptop, where, name);
+        SignInFrom(laptop, where, name, line);
         Assert.False(Owns(laptop, good), "The account owned the good before it was bought.");
 
         if (good == Good.TheDoubler)
         {
             laptop.ShowPopup(popupid.STORE_SPECIALS).Wait(0.5);
-            laptop.TapPopupButton(0).Pay().WaitForPopup(popupid.PURCHASE_SPECIALS_SUCCESS);
+            PayOnceAsked(laptop.TapPopupButton(0)).WaitForPopup(popupid.PURCHASE_SPECIALS_SUCCESS);
         }
         else if (good == Good.NoAdverts)
         {
             laptop.JumpToMap(Packs.Main).DismissPopups();
-            laptop
-                .OpenStore(scrolling: true)
-                .TapStoreBox(StoreBox.NoAdverts)
-                .Pay()
+            PayOnceAsked(laptop.OpenStore(scrolling: true).TapStoreBox(StoreBox.NoAdverts))
                 .WaitForPopup(popupid.PURCHASE_NOADS_SUCCESS);
         }
         else
         {
             laptop.JumpToMap(Packs.HomeSweetHome).DismissPopups();
             laptop.ShowPopup(popupid.STORE_BUY_A_PACK);
-            laptop.Tap("buypackIAPlowerpanel").Pay().WaitForPopup(popupid.PURCHASE_PACK_SUCCESS);
+            PayOnceAsked(laptop.Tap("buypackIAPlowerpanel")).WaitForPopup(popupid.PURCHASE_PACK_SUCCESS);
         }
         laptop.DismissPopups();
-        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        WaitForTheFirstMerge(laptop);
         Assert.True(Owns(laptop, good), "The signed-in account does not own what it bought.");
 
         phone.SyncWithCloud().Wait(1);
@@ -557,16 +569,34 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     private static (string Name, int Coins) NameAndCoins(Account account) =>
         account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
 
-    /// <summary>Signs in on the cloud page of the pause menu over the map, or over a board with Robin's puzzle begun.</summary>
-    private static void SignInFrom(Player laptop, Where where, string name)
+    /// <summary>
+    /// Signs in on the cloud page of the pause menu over the map, or over a board with Robin's puzzle begun. With the
+    /// cloud slow, the player acts before the account's document has landed.
+    /// </summary>
+    private static void SignInFrom(Player laptop, Where where, string name, Cloud line = Cloud.Fast)
     {
         if (where == Where.OverABoard)
         {
             laptop.JumpToMap(Packs.Main).DismissPopups();
             Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
         }
+        if (line == Cloud.Slow)
+            laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = SlowCloud);
         laptop.SignInAs(name);
     }
+
+    /// <summary>A good owned once is sold only after the cloud has said whether the account owns it already.</summary>
+    private static Player PayOnceAsked(Player laptop) =>
+        laptop.WaitUntil(() => ServiceScreen.Top?.Name == PaymentSheet.Name, 3 * SlowCloud).Pay();
+
+    /// <summary>Lets the cloud answer at once again, and waits for the merge of the document that the sign-in asked for.</summary>
+    private static void WaitForTheFirstMerge(Player laptop) =>
+        laptop
+            .Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0)
+            .ToMainMenu()
+            .Wait(SlowCloud + 0.5)
+            .SyncWithCloud()
+            .Wait(1);
 
     private const int RobinsOpenPuzzle = 205;
     private const int SolvedJustAfter = 206;
