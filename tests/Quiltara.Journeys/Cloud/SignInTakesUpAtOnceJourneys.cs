@@ -191,12 +191,20 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         Points,
     }
 
-    public static TheoryData<Account, Earned> EarnedRows()
+    /// <summary>
+    /// Every act with the cloud fast. With it slow, so that the act comes before the account's document: every act of
+    /// the account set aside, whose shelf holds its stars and power-ups; and a video for the account new to the laptop,
+    /// which has neither until its document lands.
+    /// </summary>
+    public static TheoryData<Account, Earned, Cloud> EarnedRows()
     {
-        var rows = new TheoryData<Account, Earned>();
+        var rows = new TheoryData<Account, Earned, Cloud>();
         foreach (var account in Enum.GetValues<Account>())
         foreach (var earned in Enum.GetValues<Earned>())
-            rows.Add(account, earned);
+            rows.Add(account, earned, Cloud.Fast);
+        foreach (var earned in Enum.GetValues<Earned>())
+            rows.Add(Account.SetAsideThere, earned, Cloud.Slow);
+        rows.Add(Account.NewToTheLaptop, Earned.AVideoWatched, Cloud.Slow);
         return rows;
     }
 
@@ -208,11 +216,12 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     /// </summary>
     [Theory]
     [MemberData(nameof(EarnedRows))]
-    public void WhatIsEarnedOrSpentJustAfterASignInIsTheSignedInAccounts(Account account, Earned earned)
+    public void WhatIsEarnedOrSpentJustAfterASignInIsTheSignedInAccounts(Account account, Earned earned, Cloud line)
     {
         var (name, _) = NameAndCoins(account);
         using var phone = Playing(Shared, seed: 1).SignInAs(name).ToMainMenu().HavingStars(SecondsStars);
         phone.HavingEnteredTournament().SyncWithCloud().Wait(1);
+        var accounts = Earnings.Of(phone);
         using var laptop = Playing(Shared with { Now = phone.Now }, seed: 2).SignInAs("Robin").ToMainMenu();
         laptop.HavingStars(RobinsStars).HavingEnteredTournament().SyncWithCloud().Wait(1);
         if (account == Account.SetAsideThere)
@@ -225,8 +234,13 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
 
         laptop.JumpToMap(Packs.Main).DismissPopups();
         laptop.OpenPuzzle(Packs.Main, laptop.FindPuzzle(Packs.Main, 15)).Fill(0, 0);
+        if (line == Cloud.Slow)
+            laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = SlowCloud);
         laptop.SignInAs(name);
-        var before = Earnings.Of(laptop);
+        // A new player's progress, taken up for an account new to the laptop, holds what the account's document
+        // brings only once it lands: what the act moves is then added to the account's own.
+        var fromTheDocument = account == Account.NewToTheLaptop && line == Cloud.Slow;
+        var before = fromTheDocument ? accounts : Earnings.Of(laptop);
         Assert.Equal(SecondsStars, before.Stars);
 
         laptop.WithoutInterstitials();
@@ -246,12 +260,15 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
                 laptop.OpenRewards().ClaimCard(0);
                 break;
             default:
-                laptop.HavingEnteredTournament();
+                // As a solved puzzle scores; a slow cloud's table is read once it answers.
+                laptop.Do(() => Tournaments.comp.IncreasePlayersScore()).Step(3);
                 break;
         }
         laptop.DismissPopups();
-        laptop.ToMainMenu().SyncWithCloud().Wait(1);
+        WaitForTheFirstMerge(laptop);
         var after = Earnings.Of(laptop);
+        if (fromTheDocument)
+            before = before with { Points = after.Points };
         var expected = earned switch
         {
             Earned.APowerUpSpent => before with { Bombs = before.Bombs - 1, BombsUsed = before.BombsUsed + 1 },
