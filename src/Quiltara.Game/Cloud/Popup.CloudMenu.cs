@@ -69,9 +69,15 @@ public partial class Popup
         clouduserid = NoCloudUser;
     }
 
-    /// <summary>Slides in the box that says progress came from the cloud, or another word of the save's.</summary>
+    /// <summary>
+    /// Slides in the box that says progress came from the cloud, or another word of the save's. The word that the save
+    /// cannot be written is told once, so nothing takes its place in the box while it is showing.
+    /// </summary>
     public void StartCloudNotification(string key = "QZCloudUpdateMess")
     {
+        if (cloudnotificationcontrol > 0 && cloudnotificationkey == FailingSaveKey && key != FailingSaveKey)
+            return;
+        cloudnotificationkey = key;
         cloudnotificationtext.text = Text(key);
         cloudnotificationcontrol = 0.01f;
         Show(cloudnotificationbox);

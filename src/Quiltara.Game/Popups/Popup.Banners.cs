@@ -44,6 +44,11 @@ public partial class Popup
     // Whether the player has been told that the save cannot be written: once for each time that it stops.
     private bool toldOfAFailingSave;
 
+    private const string FailingSaveKey = "QZsavefailingMess";
+
+    // The word that the cloud's box shows, or last showed.
+    private string cloudnotificationkey = "";
+
     /// <summary>
     /// Tells the player, once, without holding play, that the save cannot be written just now (a full disk, a folder
     /// taken away): what the game holds is kept and written as soon as it can be, and the box says so.
@@ -52,7 +57,7 @@ public partial class Popup
     {
         var failing = Preferences.IsFailingToWrite;
         if (failing && !toldOfAFailingSave)
-            StartCloudNotification("QZsavefailingMess");
+            StartCloudNotification(FailingSaveKey);
         toldOfAFailingSave = failing;
     }
 

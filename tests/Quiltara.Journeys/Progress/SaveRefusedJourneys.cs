@@ -23,6 +23,12 @@ public sealed class SaveRefusedJourneys
             player.Eventually(() => Reads("QZsavefailingMess"), 5),
             "Nothing on the screen said that the save failed."
         );
+        // Told once, the word is not pushed out of the box by a merge's word that progress came from the cloud.
+        player.Do(() => Popup.comp.StartCloudNotification()).Wait(1);
+        Assert.True(
+            player.Read(() => Reads("QZsavefailingMess")),
+            "A merge's word took the place of the failing save's."
+        );
         // The word does not hold play: the pause menu under it still takes its buttons.
         player.TapClose().WaitForNoPopup();
         player.Solve().DismissPopups();
