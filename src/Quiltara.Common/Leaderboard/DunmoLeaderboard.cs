@@ -214,7 +214,7 @@ public static partial class DunmoLeaderboard
         if (string.IsNullOrEmpty(entry.UID))
         {
             Log.Error(
-                $"The saved value '{ScoreKey}' of an account set aside is damaged, so its unsent score is dropped."
+                $"The saved value '{ScoreKey}' of an account set aside holds no entry, so its unsent score is dropped."
             );
             Preferences.DeleteKey(shelf + ScorePendingKey);
             return true;

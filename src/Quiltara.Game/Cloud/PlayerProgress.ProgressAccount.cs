@@ -29,7 +29,8 @@ public static partial class PlayerProgress
 
     /// <summary>
     /// For each change of the device's user. A fresh install's play goes to the first account that it signs in to;
-    /// any other account signed in to has its own progress taken up in the same frame.
+    /// for any other account, the change takes up that account's own progress in the same frame
+    /// (<see cref="TakeUpTheAccountsOwnProgress"/>).
     /// </summary>
     public static void NoteProgressAccount()
     {

@@ -71,12 +71,15 @@ public partial class Popup
 
     /// <summary>
     /// Slides in the box that says progress came from the cloud, or another word of the save's. The word that the save
-    /// cannot be written is told once, so nothing takes its place in the box while it is showing.
+    /// cannot be written is told once, so another word that comes while it shows follows it once it has gone.
     /// </summary>
     public void StartCloudNotification(string key = "QZCloudUpdateMess")
     {
         if (cloudnotificationcontrol > 0 && cloudnotificationkey == FailingSaveKey && key != FailingSaveKey)
+        {
+            cloudnotificationafter = key;
             return;
+        }
         cloudnotificationkey = key;
         cloudnotificationtext.text = Text(key);
         cloudnotificationcontrol = 0.01f;

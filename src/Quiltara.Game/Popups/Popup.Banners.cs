@@ -46,8 +46,9 @@ public partial class Popup
 
     private const string FailingSaveKey = "QZsavefailingMess";
 
-    // The word that the cloud's box shows, or last showed.
+    // The word that the cloud's box shows, or last showed, and one that waits for it to go.
     private string cloudnotificationkey = "";
+    private string? cloudnotificationafter;
 
     /// <summary>
     /// Tells the player, once, without holding play, that the save cannot be written just now (a full disk, a folder
@@ -71,6 +72,11 @@ public partial class Popup
         {
             cloudnotificationcontrol = 0;
             Hide(cloudnotificationbox);
+            if (cloudnotificationafter is { } next)
+            {
+                cloudnotificationafter = null;
+                StartCloudNotification(next);
+            }
         }
         var slide = Math.Min(1, Math.Min(cloudnotificationcontrol, 4 - cloudnotificationcontrol));
         cloudnotificationbox.localPositionY = 1000 - 600 * MathF.Sin(1.57f * slide);

@@ -48,6 +48,10 @@ public sealed class LeaderboardTests : IDisposable
         Assert.True(Done(DunmoLeaderboard.SendWhatWaitsSetAside(Shelf, Event)));
         Assert.Empty(engine.TakeErrors());
         Assert.False(DunmoLeaderboard.IsAnythingWaitingSetAside(Shelf));
+        Assert.True(
+            Preferences.IsDamaged(Shelf + "TournamentLocalScoreData_Key"),
+            "The row is gone before it is named."
+        );
         Assert.Empty(cloud.Entries);
     }
 

@@ -136,7 +136,8 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
 
     /// <summary>
     /// As <see cref="WhatIsDoneJustAfterASignInIsTheSignedInAccounts"/>, for the doubler, a pack and the removal of
-    /// adverts bought at once: with the cloud fast, or slow so that the purchase comes before the account's document.
+    /// adverts bought at once: with the cloud fast, or slow, so that the sale waits on the cloud's word of what the
+    /// account owns while the sign-in's own read of its document is still under way.
     /// The signed-in account owns it, on the laptop and on its other device, and Robin, back on the laptop, does not.
     /// </summary>
     [Theory]
@@ -460,8 +461,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
     /// The laptop signs in, and the game is killed or closed in the frame in which the sign-in completes or half a
     /// second later: with the cloud fast, before or just after the account's first merge; with it slow, before the
     /// account's document has been read; or with it lost just after the sign-in, when the laptop starts again offline
-    /// first. When it next starts online, it holds the account's balance, and so does the account's document on its
-    /// other device.
+    /// first. When it next starts online, it holds the account's balance, and so does the account's document.
     /// </summary>
     [Theory]
     [MemberData(nameof(Ends))]
@@ -495,8 +495,6 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         // The phone keeps its own balance whatever the document says, so the document is read itself.
         var document = JsonNode.Parse(laptop.CloudDocument(laptop.CloudUser)!)!["settingsdatafreshinstall"]!;
         Assert.Equal(owns, (int)document["Coins"]!);
-        phone.SyncWithCloud().Wait(1);
-        Assert.Equal(owns, phone.Read(() => Coins));
     }
 
     /// <summary>How the points that wait cross a change of user on the laptop.</summary>

@@ -23,12 +23,14 @@ public sealed class SaveRefusedJourneys
             player.Eventually(() => Reads("QZsavefailingMess"), 5),
             "Nothing on the screen said that the save failed."
         );
-        // Told once, the word is not pushed out of the box by a merge's word that progress came from the cloud.
+        // Told once, the word is not pushed out of the box by a merge's word that progress came from the cloud, which
+        // follows it once it has gone.
         player.Do(() => Popup.comp.StartCloudNotification()).Wait(1);
         Assert.True(
             player.Read(() => Reads("QZsavefailingMess")),
             "A merge's word took the place of the failing save's."
         );
+        Assert.True(player.Eventually(() => Reads("QZCloudUpdateMess"), 6), "The merge's word was lost.");
         // The word does not hold play: the pause menu under it still takes its buttons.
         player.TapClose().WaitForNoPopup();
         player.Solve().DismissPopups();
@@ -80,7 +82,11 @@ public sealed class SaveRefusedJourneys
         Refuse(laptop, true);
         laptop.SignOut().ToMainMenu();
         Assert.True(laptop.Eventually(() => Reads("QZsavefailingMess"), 5), "Nothing said that the save failed.");
-        laptop.Wait(3).SignInAs("Alex").ToMainMenu();
+        // The box has gone again before the sign-in, whose take-up fails to write as well and says nothing more.
+        laptop.Wait(5);
+        Assert.False(laptop.Read(() => Reads("QZsavefailingMess")), "The word stayed.");
+        laptop.SignInAs("Alex").ToMainMenu();
+        Assert.False(laptop.Eventually(() => Reads("QZsavefailingMess"), 2), "The sign-in said it again.");
         Assert.Equal(AlexsCoins, laptop.SyncWithCloud().Wait(1).Read(() => PlayerProgress.Coins));
         var puzzle = 150;
         laptop.OpenPuzzle(Packs.Main, puzzle).Solve().DismissPopups();
