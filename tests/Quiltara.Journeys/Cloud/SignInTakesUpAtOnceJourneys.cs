@@ -236,7 +236,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         laptop.JumpToMap(Packs.Main).DismissPopups();
         laptop.OpenPuzzle(Packs.Main, laptop.FindPuzzle(Packs.Main, 15)).Fill(0, 0);
         if (line == Cloud.Slow)
-            laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = SlowCloud);
+            laptop.Do(() => CloudLine.Delay = SlowCloud);
         laptop.SignInAs(name);
         // A new player's progress, taken up for an account new to the laptop, holds what the account's document
         // brings only once it lands: what the act moves is then added to the account's own.
@@ -379,7 +379,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
         }
         laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
-        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = SlowCloud).Tap(name).Wait(0.3);
+        laptop.Do(() => CloudLine.Delay = SlowCloud).Tap(name).Wait(0.3);
         Assert.False(laptop.Read(() => CloudSave.Instance.IsSignedIn), "The sign-in was not under way.");
 
         if (way == WayBack.TheCloudPagesCross)
@@ -402,7 +402,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         if (act != Act.ASolvedPuzzle)
             Assert.True(gained.Coins + gained.Tokens > 0, "The purchase gave nothing.");
         // The read that the sign-in asked for lands after the slow cloud's delay, and its merge fills the account.
-        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0).DismissPopups();
+        laptop.Do(() => CloudLine.Delay = 0).DismissPopups();
         laptop.ToMainMenu().Wait(SlowCloud + 0.5).SyncWithCloud().Wait(1);
         var expected = (owns + gained.Coins, tokens + gained.Tokens);
         Assert.Equal(expected, laptop.Read(() => (Coins, Tokens)));
@@ -472,10 +472,10 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
         using var laptop = RobinsLaptop(withAlexSetAside: account == Account.SetAsideThere, phone.Now);
 
         laptop.WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
-        laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = line == Cloud.Fast ? 0 : SlowCloud).Tap(name);
+        laptop.Do(() => CloudLine.Delay = line == Cloud.Fast ? 0 : SlowCloud).Tap(name);
         laptop.WaitUntil(() => CloudSave.Instance.IsSignedIn, 10);
         if (line == Cloud.Lost)
-            laptop.Do(() => Backends.Get<CloudDatabase>().Line.Fails = true);
+            laptop.Do(() => CloudLine.Fails = true);
         if (moment == Moment.HalfASecondAfter)
             laptop.Wait(0.5);
         if (end == End.Killed)
@@ -550,21 +550,21 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
                 .TapClose()
                 .WaitForNoPopup();
             if (change == Change.BackAfterAlexSignsIn)
-                laptop.Do(() => CloudFails(true));
+                laptop.Do(() => CloudLine.Fails = true);
             laptop.ToMainMenu().SetOnline(true).Wait(2);
             if (change == Change.BackAfterAlexSignsIn)
             {
                 Assert.True(laptop.Read(() => DunmoLeaderboard.IsAnythingWaiting), "The points went out before.");
                 // The cloud takes the sign-in, slowly, and refuses everything from then on: the first send of Robin's
                 // points, made as the laptop sets her progress aside, fails.
-                laptop.Do(() => CloudFails(false)).WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
-                laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = 1).Tap("Alex").Wait(0.5);
-                laptop.Do(() => CloudFails(true)).WaitUntil(() => CloudSave.Instance.IsSignedIn).Wait(2);
+                laptop.Do(() => CloudLine.Fails = false).WaitForCloudUser().OpenCloudMenu().TapPopupButton(0);
+                laptop.Do(() => CloudLine.Delay = 1).Tap("Alex").Wait(0.5);
+                laptop.Do(() => CloudLine.Fails = true).WaitUntil(() => CloudSave.Instance.IsSignedIn).Wait(2);
                 Assert.True(
                     laptop.Read(() => DunmoLeaderboard.IsAnythingWaitingSetAside($"ProgressShelf.{robin}.")),
                     "Robin's points do not wait on her shelf."
                 );
-                laptop.Do(() => CloudFails(false)).Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0);
+                laptop.Do(() => (CloudLine.Fails, CloudLine.Delay) = (false, 0));
                 laptop.DismissPopups();
             }
             laptop.WaitForCloudUser();
@@ -579,7 +579,8 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
 
     private const int WaitingPoints = 57;
 
-    private static void CloudFails(bool fails) => Backends.Get<CloudDatabase>().Line.Fails = fails;
+    /// <summary>The line to the local cloud, which a row makes slow or lets fail.</summary>
+    private static ServiceLine CloudLine => Backends.Get<CloudDatabase>().Line;
 
     private static (string Name, int Coins) NameAndCoins(Account account) =>
         account == Account.SetAsideThere ? ("Alex", AlexsCoins) : ("Kim", KimsCoins);
@@ -596,7 +597,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
             Opened(laptop, RobinsOpenPuzzle).OpenPuzzle(Packs.Main, RobinsOpenPuzzle).Fill(0, 0);
         }
         if (line == Cloud.Slow)
-            laptop.Do(() => Backends.Get<CloudDatabase>().Line.Delay = SlowCloud);
+            laptop.Do(() => CloudLine.Delay = SlowCloud);
         laptop.SignInAs(name);
     }
 
@@ -606,12 +607,7 @@ public sealed class SignInTakesUpAtOnceJourneys : IDisposable
 
     /// <summary>Lets the cloud answer at once again, and waits for the merge of the document that the sign-in asked for.</summary>
     private static void WaitForTheFirstMerge(Player laptop) =>
-        laptop
-            .Do(() => Backends.Get<CloudDatabase>().Line.Delay = 0)
-            .ToMainMenu()
-            .Wait(SlowCloud + 0.5)
-            .SyncWithCloud()
-            .Wait(1);
+        laptop.Do(() => CloudLine.Delay = 0).ToMainMenu().Wait(SlowCloud + 0.5).SyncWithCloud().Wait(1);
 
     private const int RobinsOpenPuzzle = 205;
     private const int SolvedJustAfter = 206;

@@ -23,6 +23,7 @@ public sealed class SaveRefusedJourneys
             player.Eventually(() => Reads("QZsavefailingMess"), 5),
             "Nothing on the screen said that the save failed."
         );
+        player.Screenshot("cloud/save-failing");
         // Told once, the word is not pushed out of the box by a merge's word that progress came from the cloud, which
         // follows it once it has gone.
         player.Do(() => Popup.comp.StartCloudNotification()).Wait(1);
